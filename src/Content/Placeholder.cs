@@ -1,0 +1,3 @@
+namespace Tessivar.Content;
+
+public static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Tessivar.Engine;
+
+public static class Placeholder;

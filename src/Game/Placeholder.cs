@@ -1,0 +1,3 @@
+namespace Tessivar.Game;
+
+public static class Placeholder;

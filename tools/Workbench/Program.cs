@@ -1,0 +1,6 @@
+namespace Tessivar.Workbench;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
