@@ -1,3 +1,0 @@
-namespace Tessivar.Content;
-
-public static class Placeholder;

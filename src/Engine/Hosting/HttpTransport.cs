@@ -1,0 +1,35 @@
+namespace Tessivar.Engine;
+
+/// <summary>Carries web calls over real HTTP. It opens no socket until a call is made.</summary>
+public sealed class HttpTransport : IWebTransport
+{
+    private static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
+
+    public void Start(WebCall call) => Task.Run(() => Carry(call));
+
+    private static async Task Carry(WebCall call)
+    {
+        try
+        {
+            using var deadline = new CancellationTokenSource(call.Timeout);
+            using var request = new HttpRequestMessage(call.Method, call.Address);
+            foreach (var (name, value) in call.Headers)
+                request.Headers.TryAddWithoutValidation(name, value);
+            if (call.Form.Count > 0)
+                request.Content = new FormUrlEncodedContent(call.Form);
+
+            using var response = await Client.Value.SendAsync(request, deadline.Token);
+            foreach (var (name, values) in response.Headers.NonValidated)
+                call.AnswerHeaders[name] = values.ToString();
+            call.Answer((int)response.StatusCode, await response.Content.ReadAsStringAsync(deadline.Token));
+        }
+        catch (OperationCanceledException)
+        {
+            call.Fail("The request timed out.");
+        }
+        catch (Exception exception)
+        {
+            call.Fail(exception.Message);
+        }
+    }
+}

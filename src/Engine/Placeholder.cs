@@ -1,3 +1,0 @@
-namespace Tessivar.Engine;
-
-public static class Placeholder;

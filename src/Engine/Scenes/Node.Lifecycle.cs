@@ -1,0 +1,142 @@
+namespace Tessivar.Engine;
+
+public sealed partial class Node
+{
+    // Steps show and hide other nodes, so each change under way borrows a list of its own.
+    private static readonly Stack<List<Component>> SpareBatches = [];
+
+    private bool isWorldRoot;
+    private bool isBeingDestroyed;
+
+    /// <summary>The node's own flag. Setting it runs the creation, switch-on or switch-off steps below it inside the call.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            NoteRestructured();
+            RefreshShown();
+        }
+    } = true;
+
+    /// <summary>In the world, active, and with every ancestor active.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>A top-level node with this mark outlives scene loads.</summary>
+    public bool SurvivesLoads { get; set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Destruction has been asked for, and comes at the frame's end.</summary>
+    public bool IsDoomed { get; private set; }
+
+    internal bool CanStep => IsShown && !IsDoomed;
+
+    /// <summary>Destroys this node and its descendants at the frame's end.</summary>
+    public void Destroy()
+    {
+        if (IsDoomed)
+            return;
+
+        foreach (var node in Tree(includeInactive: true))
+            node.IsDoomed = true;
+        World.Current.Doom(this);
+    }
+
+    public void DestroyNow()
+    {
+        if (isBeingDestroyed)
+            return;
+
+        isBeingDestroyed = true;
+        RefreshShown();
+
+        // Listed only now: a switch-off step may have carried a child to safety.
+        var dying = Tree(includeInactive: true).ToList();
+        foreach (var node in dying)
+            node.IsDoomed = node.isBeingDestroyed = true;
+        foreach (var component in dying.SelectMany(node => node.components).ToList())
+            component.Perish();
+        foreach (var node in dying)
+            node.IsDestroyed = true;
+        Detach();
+        Parent = null;
+        isWorldRoot = false;
+    }
+
+    /// <summary>Puts nodes at the world's top level and shows them together.</summary>
+    internal static void Enter(params ReadOnlySpan<Node> roots)
+    {
+        var batch = BorrowBatch();
+        foreach (var root in roots)
+        {
+            if (root.Parent is not null || root.isWorldRoot)
+                throw new InvalidOperationException($"\"{root.Path}\" already has a place.");
+
+            root.isWorldRoot = true;
+            World.Current.RootList.Add(root);
+            root.CollectChanges(batch);
+        }
+        Show(batch);
+        ReturnBatch(batch);
+    }
+
+    private void RefreshShown()
+    {
+        var batch = BorrowBatch();
+        CollectChanges(batch);
+        if (IsShown)
+            Show(batch);
+        else
+            Hide(batch);
+        ReturnBatch(batch);
+    }
+
+    private void CollectChanges(List<Component> changed)
+    {
+        bool shown = Active && !isBeingDestroyed && (Parent?.IsShown ?? isWorldRoot);
+        if (shown == IsShown)
+            return;
+
+        IsShown = shown;
+        changed.AddRange(components);
+        foreach (var child in children)
+            child.CollectChanges(changed);
+    }
+
+    private static void Show(List<Component> batch)
+    {
+        if (batch.Exists(static component => component.CreationOrder != 0))
+            batch = [.. batch.OrderBy(static component => component.CreationOrder)];
+        foreach (var component in batch)
+            component.Create();
+        foreach (var component in batch)
+            component.SwitchOn();
+    }
+
+    private static void Hide(List<Component> batch)
+    {
+        foreach (var component in batch)
+        {
+            component.StopAllRoutines();
+            component.CancelCalls();
+        }
+        foreach (var component in batch)
+        {
+            if (!component.Node.IsShown)
+                component.SwitchOff();
+        }
+    }
+
+    private static List<Component> BorrowBatch() => SpareBatches.TryPop(out var batch) ? batch : [];
+
+    private static void ReturnBatch(List<Component> batch)
+    {
+        batch.Clear();
+        SpareBatches.Push(batch);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tessivar.Engine;
+
+/// <summary>The player's folder of saved files. A file in it is always whole: either the old one or the new.</summary>
+/// <remarks>Files are named relative to the folder, or by a full path that begins with <see cref="Path"/>.</remarks>
+public sealed class DataFolder(string path)
+{
+    private const string TemporarySuffix = ".tmp";
+    private const string DamagedSuffix = ".damaged";
+
+    private readonly Dictionary<string, string> lastWritten = [];
+    private readonly HashSet<string> unflushed = [];
+
+    /// <summary>Ends in a separator, so that a file name can be appended.</summary>
+    public string Path { get; } =
+        System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path)) + System.IO.Path.DirectorySeparatorChar;
+
+    public bool Exists(string name) => File.Exists(Locate(name));
+
+    /// <summary>Throws an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/> when it cannot be read.</summary>
+    public string Read(string name) => File.ReadAllText(Locate(name));
+
+    /// <summary>Replaces a file unless it already holds the text. A failure is logged and leaves the old file as it was.</summary>
+    public bool Write(string name, string text)
+    {
+        string file = Locate(name);
+        if (lastWritten.GetValueOrDefault(file) == text && File.Exists(file))
+            return true;
+
+        return Attempt("write", file, () =>
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
+            File.WriteAllText(file + TemporarySuffix, text);
+            File.Move(file + TemporarySuffix, file, overwrite: true);
+            lastWritten[file] = text;
+            unflushed.Add(file);
+        });
+    }
+
+    /// <summary>Moves a damaged file to a name that is still free, and logs why.</summary>
+    public bool SetAside(string name, string reason)
+    {
+        string file = Locate(name);
+        string kept = file + DamagedSuffix;
+        for (int number = 2; File.Exists(kept); number++)
+            kept = $"{file}{DamagedSuffix}{number}";
+
+        lastWritten.Remove(file);
+        Log.Error($"{file} cannot be read and is kept as {System.IO.Path.GetFileName(kept)}: {reason}");
+        return Attempt("set aside", file, () => File.Move(file, kept));
+    }
+
+    /// <summary>Waits until everything written so far is on the disk.</summary>
+    public void Flush()
+    {
+        foreach (string file in unflushed.Where(File.Exists).ToList())
+        {
+            Attempt("flush", file, () =>
+            {
+                using var stream = new FileStream(file, FileMode.Open, FileAccess.Write);
+                stream.Flush(flushToDisk: true);
+            });
+        }
+        unflushed.Clear();
+    }
+
+    private string Locate(string name) => System.IO.Path.Combine(Path, name);
+
+    private static bool Attempt(string verb, string file, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {verb} {file}: {exception.Message}");
+            return false;
+        }
+    }
+}

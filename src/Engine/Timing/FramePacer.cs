@@ -1,0 +1,28 @@
+namespace Tessivar.Engine;
+
+/// <summary>Turns the time between two presented pictures into a number of logic frames.</summary>
+public sealed class FramePacer
+{
+    public const int MostCatchUp = 5;
+
+    // A frame may run this much early or late, so that the jitter of a 60 Hz screen neither doubles nor drops one.
+    private const double Slack = 0.45;
+
+    // Screens sold as 60 Hz are a little off; this much drift per picture is forgiven rather than saved up for a skipped frame.
+    private const double ForgivenDrift = 0.004;
+
+    private double owed;
+
+    /// <summary>How long the caller may sleep before another frame is due.</summary>
+    public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(0, 1 - owed) / Time.FramesPerSecond);
+
+    public int FramesDue(TimeSpan elapsed)
+    {
+        owed += elapsed.TotalSeconds * Time.FramesPerSecond;
+        int frames = (int)(owed + Slack);
+        owed = frames > MostCatchUp ? 0 : owed - frames;
+        if (frames == 1)
+            owed -= Math.Clamp(owed, -ForgivenDrift, ForgivenDrift);
+        return Math.Min(frames, MostCatchUp);
+    }
+}
