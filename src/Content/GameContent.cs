@@ -5,6 +5,13 @@ public static class GameContent
 {
     public const string FirstScene = "00.Title";
 
+    /// <summary>Makes a world with no scene yet. Outside services that the host lacks get their local stand-ins.</summary>
+    public static World CreateWorld(Host host, GameSettings settings, int seed)
+    {
+        host.Provide(settings);
+        return new(CreateCatalog(), host, seed);
+    }
+
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog(typeof(GameContent).Assembly);

@@ -11,6 +11,8 @@ public abstract partial class Component : IPerishable
         internal set => node = value;
     }
 
+    public bool HasNode => node is not null;
+
     /// <summary>Among components that are shown together, a lower order is created and switched on first; ties go in tree order.</summary>
     public int CreationOrder { get; set; }
 

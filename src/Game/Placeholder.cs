@@ -1,3 +1,0 @@
-namespace Tessivar.Game;
-
-public static class Placeholder;

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Tessivar.Game;
+
+/// <summary>Writes this run's errors and exceptions to a file in the data folder.</summary>
+public sealed class ExceptionLogger : Component
+{
+    public const string LogFileName = "Vostrake_Log.txt";
+
+    private StreamWriter? sw;
+
+    // Start-up errors come before the first frame opens the file.
+    private List<string>? early = [];
+
+    public void HandleLog(string logString, string stackTrace, LogKind type)
+    {
+        if (type is not (LogKind.Error or LogKind.Exception))
+            return;
+
+        string time = World.Current.Host.Clock.GetLocalNow().DateTime.ToString("G", CultureInfo.CurrentCulture);
+        string line = $"Logged at : {time} - Log Desc : {logString} - Trace : {stackTrace} - Type : {type}";
+        if (early is null)
+            Write(line);
+        else
+            early.Add(line);
+    }
+
+    protected override void OnCreate() => World.Current.Logged += OnLogged;
+
+    protected override void OnFirstFrame()
+    {
+        Attempt(() => sw = new(new FileStream(World.Current.Host.Files.Path + LogFileName,
+            FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)));
+        early?.ForEach(Write);
+        early = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        World.Current.Logged -= OnLogged;
+        Attempt(() => sw?.Dispose());
+    }
+
+    // A log that cannot be written has nowhere to say so: the game goes on without it.
+    private static void Attempt(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"{LogFileName} cannot be written: {exception.Message}");
+        }
+    }
+
+    private void OnLogged(LogEntry entry)
+    {
+        // The logger of a duplicate root is destroyed before its first frame, and so never replaces the file.
+        if (!Node.IsDoomed)
+            HandleLog(entry.Message, entry.StackTrace, entry.Kind);
+    }
+
+    private void Write(string line) => Attempt(() =>
+    {
+        sw?.WriteLine(line);
+        sw?.Flush();
+    });
+}
