@@ -1,8 +1,16 @@
 namespace Tessivar.Engine;
 
-/// <summary>Advances state machines, skeletons, clips and tweens.</summary>
+/// <summary>Advances state machines, clips, skeletons and tweens, once a frame in game time.</summary>
 public sealed class AnimationSystem
 {
-    // TODO: fill in.
-    internal void Advance() { }
+    internal ComponentList<StateMachine> Machines { get; } = new();
+    internal ComponentList<ClipPlayer> ClipPlayers { get; } = new();
+    internal ComponentList<Tween> Tweens { get; } = new();
+
+    internal void Advance()
+    {
+        Machines.Run(static machine => machine.Advance(Time.Delta));
+        ClipPlayers.Run(static player => player.Advance(Time.Delta));
+        Tweens.Run(static tween => tween.Advance(Time.Delta));
+    }
 }
