@@ -1,0 +1,20 @@
+namespace Tessivar.Tests;
+
+public sealed class ExceptionLoggerTests : EngineTest
+{
+    [Fact]
+    public void TheLogHoldsThisRunsErrorsInOrderStartUpOnesIncluded()
+    {
+        World.Host.Files.Write(ExceptionLogger.LogFileName, "an older run");
+        var logger = Spawn(new ExceptionLogger());
+        Log.Error("before the file is open");
+        Step();
+        Log.Warning("only a warning");
+        Log.Exception(new InvalidOperationException("later"));
+        logger.Node.DestroyNow();
+
+        Assert.Matches(@"(?s)^Logged at : .* - Log Desc : before the file is open - Trace : .* - Type : Error\s+"
+            + @"Logged at : [^\n]*later - Trace :  - Type : Exception\s+$", World.Host.Files.Read(ExceptionLogger.LogFileName));
+        Assert.Equal(2, TakeFaults().Count);
+    }
+}
