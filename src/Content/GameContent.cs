@@ -9,7 +9,9 @@ public static class GameContent
     public static World CreateWorld(Host host, GameSettings settings, int seed)
     {
         host.Provide(settings);
-        return new(CreateCatalog(), host, seed);
+        var world = new World(CreateCatalog(), host, seed);
+        GameLayers.ApplyStartingMatrix();
+        return world;
     }
 
     public static Catalog CreateCatalog()
