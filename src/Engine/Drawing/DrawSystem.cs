@@ -1,8 +1,72 @@
+using System.Runtime.InteropServices;
+
 namespace Tessivar.Engine;
 
-/// <summary>Turns the shown renderers into quads.</summary>
+/// <summary>Knows the shown cameras and renderers, and turns what the cameras see into a list of triangles when asked.</summary>
 public sealed class DrawSystem
 {
-    // TODO: fill in.
-    internal void EndFrame() { }
+    private readonly List<Camera> cameras = [];
+    private readonly List<Renderer> sorted = [];
+    private readonly List<long> sortKeys = [];
+
+    public ArtLibrary Art
+    {
+        get => field ??= World.Current.Catalog.Resources is { } assembly
+            ? ArtLibrary.Of(assembly, World.Current.Host.CacheFolder is { } folder ? Path.Combine(folder, "art") : null)
+            : ArtLibrary.Empty;
+        set;
+    }
+
+    public FontSet Fonts { get; set; } = FontSet.English;
+
+    /// <summary>The shown cameras, the lowest depth first.</summary>
+    public IReadOnlyList<Camera> Cameras => cameras;
+
+    internal ComponentList<Renderer> Renderers { get; } = new();
+
+    internal ComponentList<Renderer> Watched { get; } = new();
+
+    /// <summary>Fills the painter's list with this frame, letterboxed in an output of the given size. Logic never depends on it.</summary>
+    public void Draw(Painter painter, int outputWidth, int outputHeight)
+    {
+        painter.BeginFrame(this, Screen.Letterbox(outputWidth, outputHeight));
+        SortRenderers();
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Image is null)
+                painter.PaintScreen(camera);
+        }
+    }
+
+    internal ReadOnlySpan<Renderer> InDrawingOrder => CollectionsMarshal.AsSpan(sorted);
+
+    internal void EndFrame() => Watched.Run(static renderer => renderer.CheckSeen());
+
+    internal void Add(Camera camera) => cameras.Insert(cameras.FindLastIndex(other => other.Depth <= camera.Depth) + 1, camera);
+
+    internal void Remove(Camera camera) => cameras.Remove(camera);
+
+    internal bool IsSeen(Rect bounds, int layer)
+    {
+        foreach (Camera camera in cameras)
+        {
+            if (camera.CullingMask.Has(layer) && camera.View.Overlaps(bounds))
+                return true;
+        }
+        return false;
+    }
+
+    private void SortRenderers()
+    {
+        sorted.Clear();
+        sortKeys.Clear();
+        foreach (Renderer renderer in Renderers)
+        {
+            if (renderer.DrawnByParent)
+                continue;
+            sorted.Add(renderer);
+            sortKeys.Add(renderer.SortKey);
+        }
+        CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(sorted));
+    }
 }

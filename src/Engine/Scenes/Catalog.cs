@@ -9,6 +9,8 @@ public sealed class Catalog(Assembly? resources = null)
     private readonly Dictionary<string, string> resourceNames =
         (resources?.GetManifestResourceNames() ?? []).ToDictionary(name => name.Replace('\\', '/'));
 
+    internal Assembly? Resources => resources;
+
     public OrderedDictionary<string, SceneBuilder> Scenes { get; } = [];
 
     /// <summary>By path, such as "Rooms/Stage/Mine_01".</summary>

@@ -17,7 +17,10 @@ public abstract partial class Component
         Physics = 1,
         Frame = 2,
         Late = 4,
+        NoLongerSeen = 8,
     }
+
+    internal bool WantsNoLongerSeen => (StepsOf(GetType()) & Steps.NoLongerSeen) != 0;
 
     internal void Create()
     {
@@ -98,7 +101,8 @@ public abstract partial class Component
         {
             steps = Overridden(type, nameof(OnPhysicsStep), Steps.Physics)
                 | Overridden(type, nameof(OnFrame), Steps.Frame)
-                | Overridden(type, nameof(OnLateFrame), Steps.Late);
+                | Overridden(type, nameof(OnLateFrame), Steps.Late)
+                | Overridden(type, nameof(OnNoLongerSeen), Steps.NoLongerSeen);
             StepsByType[type] = steps;
         }
         return steps;

@@ -1,0 +1,134 @@
+using System.Numerics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tessivar.Desktop;
+
+/// <summary>Hands a world's triangles to SDL, in a window or with no display at all.</summary>
+public sealed unsafe partial class SdlRenderer : IDisposable
+{
+    private const string SoftwareDriver = "software";
+
+    private readonly SDL_Renderer* renderer;
+    private readonly bool isSoftware;
+    private readonly Painter painter = new();
+    private readonly List<nint> textures = [];
+
+    /// <param name="driver">The name of one of SDL's render drivers, or null for the best that works.</param>
+    public SdlRenderer(SDL_Window* window, string? driver = null)
+    {
+        renderer = SDL_CreateRenderer(window, driver);
+        Require(renderer is not null, "start drawing");
+        isSoftware = SDL_GetRendererName(renderer) == SoftwareDriver;
+    }
+
+    /// <summary>The triangles of the last frame that was built.</summary>
+    public DrawList List => painter.List;
+
+    public (int Width, int Height) OutputSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Makes <see cref="Present"/> wait for the screen's refresh; false if the driver cannot.</summary>
+    public bool TrySetVSync(bool on) => SDL_SetRenderVSync(renderer, on ? 1 : 0);
+
+    /// <summary>The screen point under a place in the window, given as shares of its size from the top left.</summary>
+    public Vec2 ToScreen(Vec2 share) => Screen.FromOutput(share, OutputSize.Width, OutputSize.Height);
+
+    public void Draw(World world)
+    {
+        Build(world);
+        Submit();
+    }
+
+    /// <summary>The part of drawing that is ours: works out the frame's triangles.</summary>
+    public void Build(World world)
+    {
+        (int width, int height) = OutputSize;
+        world.Drawing.Draw(painter, width, height);
+        if (isSoftware)
+            SnapToPixels(List.Vertices);
+    }
+
+    /// <summary>The part of drawing that is SDL's: draws the triangles that were last built.</summary>
+    public void Submit()
+    {
+        UploadPictures();
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
+        SDL_RenderClear(renderer);
+        fixed (Vertex* vertices = List.Vertices)
+        fixed (int* indices = List.Indices)
+        {
+            foreach (DrawBatch batch in List.Batches)
+            {
+                SDL_RenderGeometry(renderer, (SDL_Texture*)textures[batch.Page],
+                    (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
+            }
+        }
+    }
+
+    public void Present() => SDL_RenderPresent(renderer);
+
+    /// <summary>To be called when SDL reports that the graphics device was reset, which loses every texture.</summary>
+    public void ForgetTextures()
+    {
+        DropTexturesFrom(0);
+        List.Pages.Clear();
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(renderer);
+        CloseOwnWindow();
+    }
+
+    private static void Require(bool succeeded, string action)
+    {
+        if (!succeeded)
+            throw new InvalidOperationException($"Could not {action}: {SDL_GetError()}");
+    }
+
+    // The software driver cuts a rectangle's place and size down to whole pixels separately, which would open seams between tiles.
+    private static void SnapToPixels(Span<Vertex> vertices)
+    {
+        var bias = new Vector2(0.49f);
+        foreach (ref Vertex vertex in vertices)
+            vertex.Position = Vector2.Truncate(vertex.Position + bias);
+    }
+
+    private void UploadPictures()
+    {
+        DropTexturesFrom(List.Pages.Count);
+        while (textures.Count < List.Pages.Count)
+            textures.Add((nint)CreatePage());
+
+        foreach ((int page, int x, int y, Pixels pixels) in List.Pages.Uploads)
+        {
+            var area = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
+            fixed (byte* bytes = pixels.Bytes)
+                SDL_UpdateTexture((SDL_Texture*)textures[page], &area, (nint)bytes, pixels.Width * Pixels.BytesPerPixel);
+        }
+        List.Pages.Uploads.Clear();
+    }
+
+    private SDL_Texture* CreatePage()
+    {
+        SDL_Texture* texture = SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, TexturePages.Size, TexturePages.Size);
+        Require(texture is not null, "make a texture");
+        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        return texture;
+    }
+
+    private void DropTexturesFrom(int page)
+    {
+        for (; textures.Count > page; textures.RemoveAt(textures.Count - 1))
+            SDL_DestroyTexture((SDL_Texture*)textures[^1]);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tessivar.Engine;
+
+/// <summary>All sheets of the game, read and baked only as they are needed; one library may serve many worlds.</summary>
+public sealed class ArtLibrary
+{
+    private const string ResourcePrefix = "Art/";
+
+    // Art never changes, so a game restarted in the same process finds it already read and baked.
+    private static readonly ConcurrentDictionary<(Assembly Assembly, string? CacheFolder), ArtLibrary> Embedded = new();
+
+    private readonly string[] paths;
+    private readonly Func<string, string> read;
+    private readonly BakeCache? cache;
+    private readonly Lazy<SharedArt> shared;
+    private readonly ConcurrentDictionary<string, Atlas> atlases = new();
+    private readonly ConcurrentDictionary<(string Atlas, string Name), bool> unknown = new();
+
+    /// <param name="paths">Paths such as "ui/buttons.svg", whose first folder is the atlas; files without a folder are shared parts.</param>
+    /// <param name="read">Gives the text of a path.</param>
+    /// <param name="cacheFolder">Where baked sheets are kept between runs, or null to bake every time.</param>
+    public ArtLibrary(IEnumerable<string> paths, Func<string, string> read, string? cacheFolder = null)
+    {
+        this.paths = [.. paths.Order(StringComparer.Ordinal)];
+        this.read = read;
+        cache = cacheFolder is null ? null : new BakeCache(cacheFolder);
+        shared = new(() => new SharedArt(this.paths.Where(path => !path.Contains('/')).Select(path => (path, read(path)))));
+    }
+
+    public static ArtLibrary Empty => new([], _ => "");
+
+    public IEnumerable<Atlas> Atlases => paths.Where(path => path.Contains('/')).Select(path => path.Split('/')[0]).Distinct().Select(Atlas);
+
+    /// <summary>Every "atlas: name" that was asked for and does not exist.</summary>
+    public IEnumerable<string> UnknownNames => unknown.Keys.Select(key => $"{key.Atlas}: {key.Name}").Order(StringComparer.Ordinal);
+
+    /// <summary>The library of an assembly's embedded "Art/**/*.svg" resources.</summary>
+    public static ArtLibrary Of(Assembly assembly, string? cacheFolder) =>
+        Embedded.GetOrAdd((assembly, cacheFolder), static key => FromResources(key.Assembly, key.CacheFolder));
+
+    public Atlas Atlas(string name) => atlases.GetOrAdd(name, static (key, library) => new Atlas(library, key), this);
+
+    /// <summary>Bakes every sheet and lists what is wrong with them.</summary>
+    public IReadOnlyList<string> FindFaults()
+    {
+        var faults = new List<string>();
+        foreach (Atlas atlas in Atlases)
+        {
+            try
+            {
+                faults.AddRange(atlas.Sheets.AsParallel().AsOrdered().SelectMany(sheet => sheet.FindFaults()));
+            }
+            catch (ArtException error)
+            {
+                faults.Add(error.Message);
+            }
+        }
+        return faults;
+    }
+
+    /// <summary>Bakes what the disk cache lacks on another thread, so that a first run does not stutter at each new figure.</summary>
+    public Task FillCacheInBackground() => Task.Run(() =>
+    {
+        foreach (Sheet sheet in Atlases.SelectMany(atlas => atlas.Sheets))
+            sheet.FillCache();
+    });
+
+    internal IEnumerable<Sheet> ReadSheets(string atlas) => paths
+        .Where(path => path.StartsWith(atlas + "/", StringComparison.Ordinal))
+        .Select(path => new Sheet(path, read(path), shared.Value, cache));
+
+    internal void NoteUnknown(string atlas, string name) => unknown[(atlas, name)] = true;
+
+    private static ArtLibrary FromResources(Assembly assembly, string? cacheFolder)
+    {
+        Dictionary<string, string> resources = assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal))
+            .ToDictionary(name => name[ResourcePrefix.Length..].Replace('\\', '/'));
+        return new ArtLibrary(resources.Keys, Read, cacheFolder);
+
+        string Read(string path)
+        {
+            using var reader = new StreamReader(assembly.GetManifestResourceStream(resources[path])!);
+            return reader.ReadToEnd();
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tessivar.Engine;
+
+/// <summary>A picture in memory: rows from the top, each pixel premultiplied R, G, B, A bytes.</summary>
+public readonly record struct Pixels(int Width, int Height, byte[] Bytes)
+{
+    public const int BytesPerPixel = 4;
+
+    public Pixels(int width, int height) : this(width, height, new byte[width * height * BytesPerPixel])
+    {
+    }
+
+    private Span<uint> Words => MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
+
+    private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public Color this[int x, int y]
+    {
+        get
+        {
+            int at = (y * Width + x) * BytesPerPixel;
+            return new Color(Bytes[at] / 255f, Bytes[at + 1] / 255f, Bytes[at + 2] / 255f, Bytes[at + 3] / 255f);
+        }
+    }
+
+    /// <summary>Half the size, each pixel the mean of four.</summary>
+    public Pixels Halved()
+    {
+        var half = new Pixels((Width + 1) / 2, (Height + 1) / 2);
+        Span<uint> from = Words;
+        Span<uint> to = half.Words;
+        for (int y = 0; y < half.Height; y++)
+        {
+            int upper = 2 * y * Width;
+            int lower = Math.Min(2 * y + 1, Height - 1) * Width;
+            for (int x = 0; x < half.Width; x++)
+            {
+                int right = Math.Min(2 * x + 1, Width - 1);
+                to[y * half.Width + x] = Mean(from[upper + 2 * x], from[upper + right], from[lower + 2 * x], from[lower + right]);
+            }
+        }
+        return half;
+    }
+
+    public void SavePng(string path)
+    {
+        using SKImage image = SKImage.FromPixelCopy(Info, Bytes);
+        using SKPixmap pixmap = image.PeekPixels();
+        using SKData png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    internal static unsafe Pixels Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var pixels = new Pixels(width, height);
+        fixed (byte* start = pixels.Bytes)
+        {
+            using SKSurface surface = SKSurface.Create(pixels.Info, (nint)start);
+            paint(surface.Canvas);
+        }
+        return pixels;
+    }
+
+    internal void Whiten()
+    {
+        foreach (ref uint pixel in Words)
+            pixel = (pixel >> 24) * 0x01010101;
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel that is not clear; empty if there is none.</summary>
+    internal SKRectI Covered()
+    {
+        var covered = new SKRectI(Width, Height, 0, 0);
+        for (int y = 0; y < Height; y++)
+        {
+            Span<uint> row = Words.Slice(y * Width, Width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            int right = Math.Max(covered.Right, row.LastIndexOfAnyExcept(0u) + 1);
+            covered = new SKRectI(Math.Min(covered.Left, first), Math.Min(covered.Top, y), right, y + 1);
+        }
+        return covered.Right == 0 ? SKRectI.Empty : covered;
+    }
+
+    internal Pixels Cropped(SKRectI area)
+    {
+        var part = new Pixels(area.Width, area.Height);
+        for (int y = 0; y < area.Height; y++)
+            Words.Slice((area.Top + y) * Width + area.Left, area.Width).CopyTo(part.Words[(y * area.Width)..]);
+        return part;
+    }
+
+    /// <summary>Adds a rim that repeats the edge pixels, so that filtering never reads a neighbour on the page.</summary>
+    internal Pixels WithRim(int rim)
+    {
+        var padded = new Pixels(Width + 2 * rim, Height + 2 * rim);
+        for (int y = 0; y < padded.Height; y++)
+        {
+            Span<uint> from = Words.Slice(Math.Clamp(y - rim, 0, Height - 1) * Width, Width);
+            Span<uint> to = padded.Words.Slice(y * padded.Width, padded.Width);
+            to[..rim].Fill(from[0]);
+            from.CopyTo(to[rim..]);
+            to[^rim..].Fill(from[^1]);
+        }
+        return padded;
+    }
+
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint Lanes = 0x00ff00ff;
+        const uint Rounding = 0x00020002;
+        uint even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + Rounding;
+        uint odd = (a >> 8 & Lanes) + (b >> 8 & Lanes) + (c >> 8 & Lanes) + (d >> 8 & Lanes) + Rounding;
+        return (even >> 2 & Lanes) | (odd >> 2 & Lanes) << 8;
+    }
+}

@@ -1,0 +1,133 @@
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Tessivar.Engine;
+
+/// <summary>One SVG file, whose top-level elements are sprites that are baked together when the first is needed.</summary>
+public sealed class Sheet
+{
+    private readonly string source;
+    private readonly SharedArt shared;
+    private readonly BakeCache? cache;
+    private readonly List<Sprite> sprites = [];
+    private readonly List<string> faults = [];
+    private readonly Lock baking = new();
+    private BakedSprite[]? baked;
+
+    internal Sheet(string path, string source, SharedArt shared, BakeCache? cache)
+    {
+        Path = path;
+        this.source = source;
+        this.shared = shared;
+        this.cache = cache;
+
+        XElement root = Parse(path, source);
+        foreach (XElement element in SpriteElements(root))
+        {
+            string name = root.Attribute("prefix")?.Value + element.Attribute("id")?.Value;
+            sprites.Add(Explained(element, () => new Sprite(this, sprites.Count, name, ReadBorder(element))));
+        }
+    }
+
+    /// <summary>The file's path below the art folder, such as "ui/buttons.svg".</summary>
+    public string Path { get; }
+
+    public IReadOnlyList<Sprite> Sprites => sprites;
+
+    public bool IsBaked => baked is not null;
+
+    private string CacheKey => field ??= BakeCache.KeyOf(shared.Source + source);
+
+    /// <summary>Bakes the sheet if need be and says what is wrong with its sprites; a faulty sprite draws nothing.</summary>
+    public IReadOnlyList<string> FindFaults()
+    {
+        EnsureBaked();
+        return faults;
+    }
+
+    internal static XElement Parse(string path, string source)
+    {
+        try
+        {
+            return XElement.Parse(source, LoadOptions.SetLineInfo);
+        }
+        catch (XmlException error)
+        {
+            throw new ArtException($"Art/{path}: {error.Message}", error);
+        }
+    }
+
+    internal BakedSprite Baked(int index) => (baked ?? EnsureBaked())[index];
+
+    internal void FillCache()
+    {
+        if (cache?.Holds(CacheKey) == false)
+            EnsureBaked();
+    }
+
+    private static IEnumerable<XElement> SpriteElements(XElement root) => root.Elements()
+        .Where(element => element.Name.LocalName is not ("defs" or "linearGradient" or "radialGradient" or "clipPath" or "title" or "desc"));
+
+    private static Border ReadBorder(XElement element) => SvgValues.Numbers(element.Attribute("slice")?.Value ?? "0") switch
+    {
+        [var all] => new Border(all, all, all, all),
+        [var sides, var ends] => new Border(sides, ends, sides, ends),
+        [var left, var top, var right, var bottom] => new Border(left, top, right, bottom),
+        _ => throw new FormatException("'slice' takes 1, 2 or 4 numbers"),
+    };
+
+    private static SKRect? ReadBox(XElement element) => element.Attribute("box") is not { } box ? null : SvgValues.Numbers(box.Value) switch
+    {
+        [var x, var y, > 0 and var width, > 0 and var height] => SKRect.Create(x, y, width, height),
+        _ => throw new FormatException("'box' takes x, y, width and height"),
+    };
+
+    private static float ReadScale(XElement element) => (element.Attribute("bake") ?? element.Parent!.Attribute("bake")) is { } bake
+        ? SvgValues.Single(bake.Value) is > 0 and var scale ? scale : throw new FormatException("'bake' must be above 0")
+        : SpriteBaker.DefaultScale;
+
+    private BakedSprite[] EnsureBaked()
+    {
+        lock (baking)
+            return baked ??= cache?.Read(CacheKey) ?? BakeAll();
+    }
+
+    private BakedSprite[] BakeAll()
+    {
+        XElement root = Parse(Path, source);
+        Dictionary<string, XElement> parts = shared.PartsWith(root);
+        BakedSprite[] result = [.. SpriteElements(root).Select(element => Bake(element, parts))];
+        if (faults.Count == 0)
+            cache?.Write(CacheKey, result);
+        return result;
+    }
+
+    private BakedSprite Bake(XElement element, Dictionary<string, XElement> parts)
+    {
+        try
+        {
+            return Explained(element, () =>
+                SpriteBaker.Bake(SvgExpander.Expand(element, parts, shared.Scope, SpriteBaker.Reach), ReadBox(element), ReadScale(element)));
+        }
+        catch (ArtException error)
+        {
+            faults.Add(error.Message);
+            return BakedSprite.Blank;
+        }
+    }
+
+    private T Explained<T>(XElement element, Func<T> read)
+    {
+        string id = element.Attribute("id")?.Value
+            ?? throw new ArtException($"Art/{Path}, line {((IXmlLineInfo)element).LineNumber}: a top-level element needs an id");
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is FormatException or ArtException)
+        {
+            throw new ArtException($"Art/{Path}, sprite '{id}': {error.Message}", error);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Tessivar.Engine;
+
+/// <summary>A named picture with a pivot. There is one object for each name, so sprites compare by identity.</summary>
+public sealed class Sprite
+{
+    private readonly int index;
+    private readonly Vec2 imageSize;
+
+    internal Sprite(Sheet sheet, int index, string name, Border border)
+    {
+        Sheet = sheet;
+        this.index = index;
+        Name = name;
+        Border = border;
+    }
+
+    internal Sprite(Camera camera, Vec2 size)
+    {
+        Camera = camera;
+        imageSize = size;
+        Name = "camera image";
+    }
+
+    public string Name { get; }
+
+    public Border Border { get; }
+
+    /// <summary>What the sprite covers about its pivot, in art pixels with y up. Reading it bakes the sheet, or loads it from the cache.</summary>
+    public Rect Bounds => Sheet is null
+        ? Rect.Around(Vec2.Zero, imageSize)
+        : new Rect(Baked.Area.Left, -Baked.Area.Bottom, Baked.Area.Width, Baked.Area.Height);
+
+    /// <summary><see cref="Bounds"/> in world units.</summary>
+    public Rect UnitBounds => Bounds.Placed(Affine.Scaling(Vec2.One * Screen.UnitsPerPixel));
+
+    public Vec2 Size => Bounds.Size;
+
+    /// <summary>The pivot in art pixels from the bottom left corner.</summary>
+    public Vec2 Pivot => -Bounds.Min;
+
+    internal Sheet? Sheet { get; }
+
+    /// <summary>The camera whose live view this sprite shows in place of baked art.</summary>
+    internal Camera? Camera { get; }
+
+    internal BakedSprite Baked => field ??= Sheet!.Baked(index);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,192 @@
+using System.Numerics;
+
+namespace Tessivar.Engine;
+
+/// <summary>What renderers draw with: it places, tints, culls and clips their quads and adds them to the frame's list.</summary>
+public sealed partial class Painter
+{
+    private const float FaintestAlpha = 1f / 512;
+
+    private readonly List<ClipBox> outerClips = [];
+    private DrawSystem system = null!;
+    private Rect canvas;
+    private State state;
+
+    public DrawList List { get; } = new();
+
+    /// <summary>From the space that rectangles are given in to the world.</summary>
+    public Affine Transform
+    {
+        get => state.Transform;
+        set
+        {
+            state.Transform = value;
+            state.ToOutput = state.View * value;
+        }
+    }
+
+    /// <inheritdoc cref="Renderer.Tint"/>
+    public Color Tint { get => state.Tint; set => state.Tint = value; }
+
+    /// <inheritdoc cref="Renderer.Black"/>
+    public Color Black { get => state.Black; set => state.Black = value; }
+
+    /// <inheritdoc cref="Renderer.Additive"/>
+    public bool Additive { get => state.Additive; set => state.Additive = value; }
+
+    /// <inheritdoc cref="Renderer.FlatWhite"/>
+    public bool FlatWhite { get => state.FlatWhite; set => state.FlatWhite = value; }
+
+    /// <summary>The camera whose view is being painted.</summary>
+    public Camera Camera => state.Camera;
+
+    /// <summary>A rectangle in the current space outside which nothing can be seen.</summary>
+    public Rect VisibleArea =>
+        Rect.Spanning(new Vec2(state.Clip.Min.X, state.Clip.Min.Y), new Vec2(state.Clip.Max.X, state.Clip.Max.Y)).Placed(state.ToOutput.Inverse);
+
+    /// <summary>Draws a renderer at its node's placement, within the current tint and clip. An exception ends only its drawing.</summary>
+    public void Paint(Renderer renderer)
+    {
+        State outer = state;
+        int clipDepth = outerClips.Count;
+        Transform = renderer.Node.Matrix;
+        state.Tint *= renderer.Tint with { A = Maths.Clamp01(renderer.Tint.A) };
+        (state.Black, state.Additive, state.FlatWhite) = (renderer.Black, renderer.Additive, renderer.FlatWhite);
+        renderer.Guard(static call => call.renderer.Draw(call.Item2), (renderer, this));
+        outerClips.RemoveRange(clipDepth, outerClips.Count - clipDepth);
+        state = outer;
+    }
+
+    public bool IsVisible(Rect area) => state.Clip.Overlaps(BoxOf(area));
+
+    /// <summary>Keeps drawing inside the area's upright bounds, until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect area)
+    {
+        outerClips.Add(state.Clip);
+        state.Clip = state.Clip.Intersect(BoxOf(area));
+    }
+
+    public void PopClip()
+    {
+        state.Clip = outerClips[^1];
+        outerClips.RemoveAt(outerClips.Count - 1);
+    }
+
+    public void Fill(Rect area, Color color) => Fill(area, color, color);
+
+    /// <summary>Fills with a gradient from the top to the bottom.</summary>
+    public void Fill(Rect area, Color top, Color bottom)
+    {
+        if (top.A * Tint.A < FaintestAlpha && bottom.A * Tint.A < FaintestAlpha)
+            return;
+
+        TextureSlot white = TexturePages.WhiteOn(List.CurrentPage);
+        Span<Vertex> quad = stackalloc Vertex[4];
+        SetQuad(quad, area, Whole, white, Blend(bottom));
+        quad[2].Color = quad[3].Color = Blend(top);
+        Add(white.Page, quad);
+    }
+
+    internal void BeginFrame(DrawSystem drawing, Rect letterbox)
+    {
+        system = drawing;
+        canvas = letterbox;
+        outerClips.Clear();
+        List.BeginFrame();
+    }
+
+    internal void PaintScreen(Camera camera)
+    {
+        // The output's y runs down.
+        var flipped = new Affine(new Vec2(canvas.Width, 0), new Vec2(0, -canvas.Height), new Vec2(canvas.Left, canvas.Top));
+        state = new State { View = flipped, Tint = Color.White, Black = Color.Black };
+        Transform = Affine.Identity;
+        state.Clip = BoxOf(Whole);
+        PaintView(camera, camera.Viewport, Color.White);
+    }
+
+    /// <summary>Paints what the camera sees into an area of the current space.</summary>
+    private void PaintView(Camera camera, Rect area, Color color)
+    {
+        State outer = state;
+        state.Clip = state.Clip.Intersect(BoxOf(area));
+        state.Tint *= color;
+        state.Camera = camera;
+        if (camera.ClearColor is { } background)
+            Fill(area, background);
+
+        Rect view = camera.View.Moved(camera.ShakeOffset);
+        var scale = new Vec2(area.Width / view.Width, area.Height / view.Height);
+        state.View = state.ToOutput * Affine.From(area.Min - view.Min * scale, 0, scale);
+        foreach (Renderer renderer in system.InDrawingOrder)
+        {
+            if (camera.CullingMask.Has(renderer.Node.Layer))
+                Paint(renderer);
+        }
+        state = outer;
+    }
+
+    private Vector2 ToOutput(float x, float y)
+    {
+        ref Affine m = ref state.ToOutput;
+        return new Vector2(m.XAxis.X * x + m.YAxis.X * y + m.Origin.X, m.XAxis.Y * x + m.YAxis.Y * y + m.Origin.Y);
+    }
+
+    private ClipBox BoxOf(Rect area) => ClipBox.Around(
+        ToOutput(area.Left, area.Bottom), ToOutput(area.Right, area.Bottom), ToOutput(area.Right, area.Top), ToOutput(area.Left, area.Top));
+
+    /// <summary>The premultiplied vertex colour. With no alpha it covers nothing and only adds light, so glows need no batch of their own.</summary>
+    private Vector4 Blend(Color color)
+    {
+        float alpha = Maths.Clamp01(color.A) * Maths.Clamp01(Tint.A);
+        Vector3 light = Vector3.Clamp(new Vector3(color.R * Tint.R, color.G * Tint.G, color.B * Tint.B), Vector3.Zero, Vector3.One);
+        return new Vector4(light * alpha, Additive ? 0 : alpha);
+    }
+
+    private void SetQuad(Span<Vertex> quad, Rect area, Rect part, in TextureSlot slot, Vector4 color)
+    {
+        quad[0] = new Vertex(ToOutput(area.Left, area.Bottom), color, slot.At(part.Left, part.Bottom));
+        quad[1] = new Vertex(ToOutput(area.Right, area.Bottom), color, slot.At(part.Right, part.Bottom));
+        quad[2] = new Vertex(ToOutput(area.Right, area.Top), color, slot.At(part.Right, part.Top));
+        quad[3] = new Vertex(ToOutput(area.Left, area.Top), color, slot.At(part.Left, part.Top));
+    }
+
+    private void AddQuad(Rect area, Rect part, in TextureSlot slot, Vector4 color)
+    {
+        Span<Vertex> quad = stackalloc Vertex[4];
+        SetQuad(quad, area, part, slot, color);
+        Add(slot.Page, quad);
+    }
+
+    /// <summary>Adds a triangle or a quad.</summary>
+    private void Add(int page, ReadOnlySpan<Vertex> corners)
+    {
+        var box = ClipBox.Around(corners[0].Position, corners[1].Position, corners[2].Position, corners[^1].Position);
+        if (!state.Clip.Overlaps(box))
+            return;
+        if (state.Clip.Contains(box))
+            List.AddPolygon(page, corners);
+        else
+            AddClipped(page, corners);
+    }
+
+    private void AddClipped(int page, ReadOnlySpan<Vertex> corners)
+    {
+        Span<Vertex> cut = stackalloc Vertex[ClipBox.MaxCorners];
+        List.AddPolygon(page, cut[..state.Clip.Cut(corners, cut)]);
+    }
+
+    private struct State
+    {
+        public Camera Camera;
+        public Affine View;
+        public Affine Transform;
+        public Affine ToOutput;
+        public ClipBox Clip;
+        public Color Tint;
+        public Color Black;
+        public bool Additive;
+        public bool FlatWhite;
+        public bool InCameraImage;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tessivar.Engine;
+
+/// <summary>Says where a line may end: at spaces, and between Chinese or Japanese characters unless that strands punctuation.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = "、。，．・：；？！ー～…‥）」』】〕》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々％,.:;?!)]%";
+    private const string NeverLast = "（「『【〔《〈“‘([";
+
+    public static bool AllowedBetween(int before, int after)
+    {
+        if (after == ' ')
+            return false;
+        if (before == ' ')
+            return true;
+        if (NeverFirst.Contains((char)after) || NeverLast.Contains((char)before))
+            return false;
+        return IsUnspaced(before) || IsUnspaced(after) || (before == '-' && char.IsLetter((char)after));
+    }
+
+    // Hangul is left out: Korean has spaces and breaks at them.
+    private static bool IsUnspaced(int character) =>
+        character is (>= 0x2e80 and <= 0x30ff) or (>= 0x3400 and <= 0x9fff) or (>= 0xf900 and <= 0xfaff) or (>= 0xff00 and <= 0xff9f);
+}
