@@ -5,9 +5,20 @@ public sealed partial class Driver
     /// <summary>Where <see cref="Shot"/> writes; null takes no pictures.</summary>
     public string? ShotFolder { get; set; }
 
-    /// <summary>Writes a picture of this moment, if pictures were asked for.</summary>
+    /// <summary>Takes pictures at twice the canvas's size.</summary>
+    public bool LargeShots { get; set; }
+
+    public int ShotsTaken { get; private set; }
+
+    /// <summary>Writes a picture of this moment, if pictures were asked for. A slash in the name becomes a dash in the file's.</summary>
     public void Shot(string name)
     {
-        // TODO: draw the world into ShotFolder.
+        if (ShotFolder is null)
+            return;
+
+        string path = Path.Combine(ShotFolder, name.Replace('/', '-') + ".png");
+        Photographer.Take(World, LargeShots).SavePng(path);
+        ShotsTaken++;
+        Say(path);
     }
 }

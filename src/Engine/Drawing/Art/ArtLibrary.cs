@@ -52,7 +52,7 @@ public sealed class ArtLibrary
             {
                 faults.AddRange(atlas.Sheets.AsParallel().AsOrdered().SelectMany(sheet => sheet.FindFaults()));
             }
-            catch (ArtException error)
+            catch (ContentException error)
             {
                 faults.Add(error.Message);
             }

@@ -37,7 +37,7 @@ public sealed class Atlas
         foreach (Sprite sprite in sheets.SelectMany(sheet => sheet.Sprites))
         {
             if (!sprites.TryAdd(sprite.Name, sprite))
-                throw new ArtException($"Art/{sprite.Sheet!.Path}, sprite '{sprite}': Art/{sprites[sprite.Name].Sheet!.Path} has that name too");
+                throw new ContentException($"Art/{sprite.Sheet!.Path}, sprite '{sprite}': Art/{sprites[sprite.Name].Sheet!.Path} has that name too");
         }
         return (sheets, sprites);
     }

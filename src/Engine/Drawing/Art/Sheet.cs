@@ -54,7 +54,7 @@ public sealed class Sheet
         }
         catch (XmlException error)
         {
-            throw new ArtException($"Art/{path}: {error.Message}", error);
+            throw new ContentException($"Art/{path}: {error.Message}");
         }
     }
 
@@ -110,7 +110,7 @@ public sealed class Sheet
             return Explained(element, () =>
                 SpriteBaker.Bake(SvgExpander.Expand(element, parts, shared.Scope, SpriteBaker.Reach), ReadBox(element), ReadScale(element)));
         }
-        catch (ArtException error)
+        catch (ContentException error)
         {
             faults.Add(error.Message);
             return BakedSprite.Blank;
@@ -120,14 +120,14 @@ public sealed class Sheet
     private T Explained<T>(XElement element, Func<T> read)
     {
         string id = element.Attribute("id")?.Value
-            ?? throw new ArtException($"Art/{Path}, line {((IXmlLineInfo)element).LineNumber}: a top-level element needs an id");
+            ?? throw new ContentException($"Art/{Path}, line {((IXmlLineInfo)element).LineNumber}: a top-level element needs an id");
         try
         {
             return read();
         }
-        catch (Exception error) when (error is FormatException or ArtException)
+        catch (Exception error) when (error is FormatException or ContentException)
         {
-            throw new ArtException($"Art/{Path}, sprite '{id}': {error.Message}", error);
+            throw new ContentException($"Art/{Path}, sprite '{id}': {error.Message}");
         }
     }
 }

@@ -67,7 +67,7 @@ internal sealed partial class SvgExpander
         }
         catch (FormatException error)
         {
-            throw new ArtException($"line {((IXmlLineInfo)source).LineNumber}: {error.Message}", error);
+            throw new ContentException($"line {((IXmlLineInfo)source).LineNumber}: {error.Message}");
         }
     }
 

@@ -1,0 +1,8 @@
+namespace Tessivar.Workbench;
+
+/// <summary>A family of views. Deriving from it adds them to the shots command.</summary>
+public abstract class Gallery
+{
+    /// <summary>A world is running while this is walked, but each view gets a fresh one.</summary>
+    public abstract IEnumerable<View> Views { get; }
+}
