@@ -11,7 +11,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
 
     private readonly SDL_Renderer* renderer;
     private readonly bool isSoftware;
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private readonly List<nint> textures = [];
 
     /// <param name="driver">The name of one of SDL's render drivers, or null for the best that works.</param>
@@ -20,6 +20,9 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         renderer = SDL_CreateRenderer(window, driver);
         Require(renderer is not null, "start drawing");
         isSoftware = SDL_GetRendererName(renderer) == SoftwareDriver;
+
+        // The software driver's triangles ignore the premultiplied blend mode.
+        painter = new Painter(premultiplied: !isSoftware);
     }
 
     /// <summary>The triangles of the last frame that was built.</summary>
@@ -67,7 +70,9 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         {
             foreach (DrawBatch batch in List.Batches)
             {
-                SDL_RenderGeometry(renderer, (SDL_Texture*)textures[batch.Page],
+                var texture = (SDL_Texture*)textures[batch.Page];
+                SDL_SetTextureBlendMode(texture, BlendModeOf(batch));
+                SDL_RenderGeometry(renderer, texture,
                     (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
             }
         }
@@ -102,6 +107,9 @@ public sealed unsafe partial class SdlRenderer : IDisposable
             vertex.Position = Vector2.Truncate(vertex.Position + bias);
     }
 
+    private SDL_BlendMode BlendModeOf(DrawBatch batch) =>
+        (SDL_BlendMode)(batch.Additive ? SDL_BLENDMODE_ADD : isSoftware ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+
     private void UploadPictures()
     {
         DropTexturesFrom(List.Pages.Count);
@@ -110,6 +118,8 @@ public sealed unsafe partial class SdlRenderer : IDisposable
 
         foreach ((int page, int x, int y, Pixels pixels) in List.Pages.Uploads)
         {
+            if (isSoftware)
+                pixels.Unpremultiply();
             var area = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
             fixed (byte* bytes = pixels.Bytes)
                 SDL_UpdateTexture((SDL_Texture*)textures[page], &area, (nint)bytes, pixels.Width * Pixels.BytesPerPixel);
@@ -122,7 +132,6 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         SDL_Texture* texture = SDL_CreateTexture(
             renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, TexturePages.Size, TexturePages.Size);
         Require(texture is not null, "make a texture");
-        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         return texture;
     }
 

@@ -44,6 +44,17 @@ public readonly record struct Pixels(int Width, int Height, byte[] Bytes)
         return half;
     }
 
+    /// <summary>Turns the pixels to straight alpha, in place.</summary>
+    public void Unpremultiply()
+    {
+        for (int at = 0; at < Bytes.Length; at += BytesPerPixel)
+        {
+            int alpha = Bytes[at + 3];
+            for (int channel = at; alpha is > 0 and < byte.MaxValue && channel < at + 3; channel++)
+                Bytes[channel] = (byte)Math.Min(byte.MaxValue, (Bytes[channel] * byte.MaxValue + alpha / 2) / alpha);
+        }
+    }
+
     public void SavePng(string path)
     {
         using SKImage image = SKImage.FromPixelCopy(Info, Bytes);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tessivar.Engine;
 
-/// <summary>One frame as triangles, to be drawn in order over black with premultiplied blending.</summary>
+/// <summary>One frame as triangles, to be drawn in order over black.</summary>
 public sealed class DrawList
 {
     private readonly List<Vertex> vertices = [];
@@ -27,12 +27,12 @@ public sealed class DrawList
         Pages.BeginFrame();
     }
 
-    internal void AddPolygon(int page, ReadOnlySpan<Vertex> corners)
+    internal void AddPolygon(int page, bool additive, ReadOnlySpan<Vertex> corners)
     {
         if (corners.Length < 3)
             return;
-        if (batches.Count == 0 || batches[^1].Page != page)
-            batches.Add(new DrawBatch(page, vertices.Count, 0, indices.Count, 0));
+        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Additive != additive)
+            batches.Add(new DrawBatch(page, additive, vertices.Count, 0, indices.Count, 0));
 
         ref DrawBatch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
         for (int i = 2; i < corners.Length; i++)

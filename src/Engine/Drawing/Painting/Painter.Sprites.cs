@@ -165,13 +165,14 @@ public sealed partial class Painter
 
     private void AddPiece(Sprite sprite, int level, Rect area, Rect part, Color color)
     {
-        Vector4 blended = Blend(color);
-        AddQuad(area, part, List.Pages.SlotOf(sprite, level, FlatWhite), blended);
+        AddQuad(area, part, List.Pages.SlotOf(sprite, level, FlatWhite), Blend(color));
 
         // Laying the silhouette over the art turns its black into this colour and leaves its white as it is.
         float lift = Math.Max(Black.R, Math.Max(Black.G, Black.B));
-        if (lift > 0)
-            AddQuad(area, part, List.Pages.SlotOf(sprite, level, white: true), new Vector4(Black.R, Black.G, Black.B, lift) * blended.W);
+        if (lift <= 0)
+            return;
+        Vector4 overlay = VertexColor(new Vector3(Black.R, Black.G, Black.B) / lift, lift * Maths.Clamp01(color.A));
+        AddQuad(area, part, List.Pages.SlotOf(sprite, level, white: true), overlay);
     }
 
     private void DrawCameraImage(Camera camera, Rect area, Color color)

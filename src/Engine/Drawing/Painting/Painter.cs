@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Tessivar.Engine;
 
 /// <summary>What renderers draw with: it places, tints, culls and clips their quads and adds them to the frame's list.</summary>
-public sealed partial class Painter
+/// <param name="premultiplied">False for a driver that cannot blend premultiplied colours; glows then need batches of their own.</param>
+public sealed partial class Painter(bool premultiplied = true)
 {
     private const float FaintestAlpha = 1f / 512;
 
@@ -135,12 +136,14 @@ public sealed partial class Painter
     private ClipBox BoxOf(Rect area) => ClipBox.Around(
         ToOutput(area.Left, area.Bottom), ToOutput(area.Right, area.Bottom), ToOutput(area.Right, area.Top), ToOutput(area.Left, area.Top));
 
-    /// <summary>The premultiplied vertex colour. With no alpha it covers nothing and only adds light, so glows need no batch of their own.</summary>
-    private Vector4 Blend(Color color)
+    private Vector4 Blend(Color color) => VertexColor(new Vector3(color.R * Tint.R, color.G * Tint.G, color.B * Tint.B), color.A);
+
+    /// <summary>A premultiplied colour with no alpha covers nothing and only adds light, so glows do not break a batch.</summary>
+    private Vector4 VertexColor(Vector3 light, float alpha)
     {
-        float alpha = Maths.Clamp01(color.A) * Maths.Clamp01(Tint.A);
-        Vector3 light = Vector3.Clamp(new Vector3(color.R * Tint.R, color.G * Tint.G, color.B * Tint.B), Vector3.Zero, Vector3.One);
-        return new Vector4(light * alpha, Additive ? 0 : alpha);
+        alpha = Maths.Clamp01(alpha) * Maths.Clamp01(Tint.A);
+        light = Vector3.Clamp(light, Vector3.Zero, Vector3.One);
+        return premultiplied ? new Vector4(light * alpha, Additive ? 0 : alpha) : new Vector4(light, alpha);
     }
 
     private void SetQuad(Span<Vertex> quad, Rect area, Rect part, in TextureSlot slot, Vector4 color)
@@ -165,7 +168,7 @@ public sealed partial class Painter
         if (!state.Clip.Overlaps(box))
             return;
         if (state.Clip.Contains(box))
-            List.AddPolygon(page, corners);
+            List.AddPolygon(page, Additive && !premultiplied, corners);
         else
             AddClipped(page, corners);
     }
@@ -173,7 +176,7 @@ public sealed partial class Painter
     private void AddClipped(int page, ReadOnlySpan<Vertex> corners)
     {
         Span<Vertex> cut = stackalloc Vertex[ClipBox.MaxCorners];
-        List.AddPolygon(page, cut[..state.Clip.Cut(corners, cut)]);
+        List.AddPolygon(page, Additive && !premultiplied, cut[..state.Clip.Cut(corners, cut)]);
     }
 
     private struct State
