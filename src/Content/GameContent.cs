@@ -1,3 +1,5 @@
+using Tessivar.Services;
+
 namespace Tessivar.Content;
 
 /// <summary>The index of everything the game is made of.</summary>
@@ -9,6 +11,7 @@ public static class GameContent
     public static World CreateWorld(Host host, GameSettings settings, int seed)
     {
         host.Provide(settings);
+        ProvideStandIns(host, settings);
         var world = new World(CreateCatalog(), host, seed);
         GameLayers.ApplyStartingMatrix();
         return world;
@@ -18,5 +21,12 @@ public static class GameContent
     {
         var catalog = new Catalog(typeof(GameContent).Assembly);
         return catalog;
+    }
+
+    private static void ProvideStandIns(Host host, GameSettings settings)
+    {
+        string folder = host.Files.Path + "services";
+        host.Provide(host.Find<IPhonePlugin>() ?? new LocalPhonePlugin(folder, settings.AdOutcome));
+        host.Provide(host.Find<IAnalyticsSink>() ?? new AnalyticsLog(Path.Combine(folder, "probe-events.log")));
     }
 }

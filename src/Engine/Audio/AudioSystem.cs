@@ -1,8 +1,30 @@
 namespace Tessivar.Engine;
 
-/// <summary>Plays effects and music.</summary>
-public sealed class AudioSystem
+/// <summary>The world's way to the speakers. Until an audio device gives it a <see cref="Mixer"/>, nothing is synthesised.</summary>
+public sealed class AudioSystem(Host host)
 {
-    // TODO: fill in.
-    internal void EndFrame() { }
+    /// <summary>Raised for every effect, heard or not, with its volume.</summary>
+    public event Action<SoundClip, float>? EffectPlayed;
+
+    public event Action<Song>? MusicStarted;
+
+    /// <summary>Raised with an id that names no sound. The game stays silent about it; tools may listen.</summary>
+    public event Action<string>? SoundMissed;
+
+    public Mixer? Mixer { get; set; }
+
+    public void ReportMissing(string id) => SoundMissed?.Invoke(id);
+
+    internal void PlayEffect(SoundClip clip, float volume, float pitch)
+    {
+        Mixer?.PlayEffect(clip, volume, pitch);
+        EffectPlayed?.Invoke(clip, volume);
+    }
+
+    internal void PlayMusic(Song song, bool loop)
+    {
+        Mixer?.PlayMusic(song, loop).ContinueWith(
+            failed => host.Post(() => Log.Exception(failed.Exception!.GetBaseException())), TaskContinuationOptions.OnlyOnFaulted);
+        MusicStarted?.Invoke(song);
+    }
 }

@@ -33,7 +33,6 @@ public sealed partial class World
         while (doomed.TryDequeue(out var node))
             node.DestroyNow();
         Drawing.EndFrame();
-        Audio.EndFrame();
     }
 
     internal void Doom(Node node) => doomed.Enqueue(node);

@@ -22,7 +22,7 @@ public sealed partial class World : IDisposable
         Animation = new();
         Drawing = new();
         Ui = new();
-        Audio = new();
+        Audio = new(host);
     }
 
     public event Action<LogEntry>? Logged;

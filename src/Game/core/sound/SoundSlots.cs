@@ -31,4 +31,13 @@ public static class SoundSlots
     public const int CrateBreak = 24;
     public const int BossRoar = 25;
     public const int BossDeath = 26;
+
+    public static float VolumeOf(int slot) => slot switch
+    {
+        >= PickupGold and <= Smoke => 0.2f,
+        BossThud => 6,
+        Shield => 2,
+        BossDeath => 1.5f,
+        _ => 1,
+    };
 }
