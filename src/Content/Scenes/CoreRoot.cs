@@ -1,0 +1,43 @@
+namespace Tessivar.Content;
+
+/// <summary>The objects that are created with the title and outlive every scene.</summary>
+public static class CoreRoot
+{
+    /// <summary>Throws a <see cref="ContentException"/> when a design table is faulty.</summary>
+    public static Node Build() =>
+        new Node("Core", new DontDestoryObject()).With(Members().Select(member => new Node(member.GetType().Name, member)));
+
+    // Each is created, and has its first frame, after those above it.
+    private static Component[] Members()
+    {
+        var settings = GameSettings.Current;
+        var tables = Txt_Data.Editor_Data_Read();
+        return
+        [
+            new ExceptionLogger(),
+            GameSet.From(settings),
+            tables,
+            new FixedData(tables),
+            new RealTimer { Address = settings.ClockAddress },
+            new GameData(),
+            new PlayerData(),
+            new AnalyticManager(),
+            new BackEnd_Server_DB(),
+            new All_Data(),
+            new ItemData(),
+            new QuestData(),
+            Hub(),
+            new SoundManager(),
+        ];
+    }
+
+    private static GameManager Hub() => new()
+    {
+        UIAtlas = Art.Atlas("ui"),
+        ItemAtlas = Art.Atlas("items"),
+        ArtifactAtlas = Art.Atlas("artifacts"),
+        InteriorAtlas = Art.Atlas("interiors"),
+        ObjectAtlas = Art.Atlas("objects"),
+        MonsterAtlas = Art.Atlas("monsters"),
+    };
+}

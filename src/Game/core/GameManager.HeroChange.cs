@@ -1,0 +1,45 @@
+namespace Tessivar.Game;
+
+public sealed partial class GameManager
+{
+    private static readonly (string Hero, string First, string Second)[] HeroSkills =
+    [
+        (HeroIds.Wilhelm, "BloodExplosion", "BloodLaser"),
+        (HeroIds.Natalia, "Rapid", "TripleCharge"),
+        (HeroIds.Hotaru, "ShadowPartner", "ShurikenCyclone"),
+        (HeroIds.Tammy, "Buyitem", "Sellitem"),
+    ];
+
+    /// <summary>Makes the hero of the equipped soul the one that a change leads to.</summary>
+    public void ChangeCharacterSetting()
+    {
+        if (EquippedSoul() is { } soul)
+            Game.WaitingPlayer = HeroIds.OfSoul(soul.Unique_Id);
+    }
+
+    /// <summary>Fills the skill slots for the hero in play, ready for use.</summary>
+    public void ChangeSkill()
+    {
+        foreach (var (hero, first, second) in HeroSkills)
+        {
+            ChangeSkill_Initialize(hero, first, 0);
+            ChangeSkill_Initialize(hero, second, 1);
+        }
+    }
+
+    public void ChangeSkill_Initialize(string playerName, string unique_Id, int skillIdx)
+    {
+        if (Game.CurrentPlayer != playerName || Txt_Data.Instance.Skill.FindLast(row => row.Unique_Id == unique_Id) is not { } skill)
+            return;
+
+        PlayerData.SkillData slot = Hero.ArtifactAndSkill.Skill[skillIdx];
+        slot.Idx = skill.Idx;
+        slot.Unique_Id = skill.Unique_Id;
+        slot.Comment = skill.Comment;
+        slot.Use_Ap = skill.Use_Ap;
+        slot.CurrentCooltime = slot.Cooltime = skill.CoolTime;
+    }
+
+    private static MySoul? EquippedSoul() =>
+        ItemData.Instance.saveData.MySoul_Info.Find(static soul => soul.Unique_Id == All_Data.Instance.m_Character.Soul_UniqueId);
+}

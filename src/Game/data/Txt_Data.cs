@@ -1,0 +1,48 @@
+namespace Tessivar.Game;
+
+/// <summary>The design tables and the text table, which everything reads and nothing changes.</summary>
+public sealed partial class Txt_Data : CoreObject<Txt_Data>
+{
+    private const string TextTable = "Talk_Data";
+
+    public Language_Data Language { get; private set; } = new();
+
+    /// <summary>The text with this id in the player's language. An id beyond the table throws.</summary>
+    public string DisPlayTalk(int Num)
+    {
+        bool global = GameSet.Instance.m_PublishMode == GameSet.Publish_Mode.Global;
+        return Language.In(global ? All_Data.Instance.m_Option.Language : Language_Data.Korean)?[Num] ?? "";
+    }
+
+    /// <summary>Fills a new store while its scene is built, so that a bad table stops the start instead of being logged.</summary>
+    public static Txt_Data Editor_Data_Read()
+    {
+        var tables = new Txt_Data();
+        tables.TxT_Data_Read();
+        return tables;
+    }
+
+    public void Initialize_Language() => Language = ReadLanguage();
+
+    /// <summary>Whether the Korean texts still match their resource.</summary>
+    public bool TxT_Data_Check() => ReadLanguage().Kr.SequenceEqual(Language.Kr);
+
+    /// <summary>Whether the basic table still matches its resource.</summary>
+    public bool Check_Basic()
+    {
+        var rows = Read<Basic_Data>();
+        return rows.Count == Basic.Count && rows.Zip(Basic, (a, b) => a.Unique_Id == b.Unique_Id && a.Value.SequenceEqual(b.Value)).All(same => same);
+    }
+
+    private static Language_Data ReadLanguage()
+    {
+        var rows = CSVReader.Read(TextTable);
+        var texts = new Language_Data();
+        foreach (var (language, column) in Language_Data.Columns.Index())
+            texts.In(language)!.AddRange(rows.Select((row, id) => RowConverter.ReadCell(TextTable, id, row, column, cell => cell.TextForm)));
+        return texts;
+    }
+
+    /// <summary>A table is named after its row record.</summary>
+    private static List<T> Read<T>() where T : class, IRow, new() => RowConverter.Convert<T>(CSVReader.Read(typeof(T).Name));
+}

@@ -1,0 +1,7 @@
+namespace Tessivar.Game;
+
+/// <summary>The challenge room's waves.</summary>
+public sealed class Challenge_Spawn : Component
+{
+    // TODO: the behaviour.
+}

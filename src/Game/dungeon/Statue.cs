@@ -1,0 +1,7 @@
+namespace Tessivar.Game;
+
+/// <summary>A statue that gives a blessing.</summary>
+public sealed class Statue : Component
+{
+    // TODO: the behaviour.
+}

@@ -1,0 +1,7 @@
+namespace Tessivar.Game;
+
+/// <summary>The equipment page.</summary>
+public sealed class Equipment_PopUp : Component
+{
+    // TODO: the behaviour.
+}

@@ -1,0 +1,7 @@
+namespace Tessivar.Game;
+
+/// <summary>One of the two artifact and skill buttons.</summary>
+public sealed class Button_Artifact : Component
+{
+    // TODO: the behaviour.
+}

@@ -1,0 +1,74 @@
+namespace Tessivar.Game;
+
+public sealed partial class All_Data
+{
+    private static readonly string[] FileCodes = ["SA", "OP", "ST", "CH", "TI", "UN", "PE"];
+
+    public static string Get_FilePath(string fileName) => World.Current.Host.Files.Path + fileName;
+
+    public static string FileNameOf(SavePart part) => $"Tessivar_SModule_{FileCodes[(int)part]}.json";
+
+    public void Save(SavePart part) => SaveFile.Write(FileNameOf(part), RecordOf(part));
+
+    /// <summary>Null when the part has no file, or one that cannot be read.</summary>
+    public T? Load<T>(SavePart part) where T : class => SaveFile.Read<T>(FileNameOf(part));
+
+    public void Save_Data_All()
+    {
+        SaveEveryPart();
+        ItemData.Instance.Save();
+        QuestData.Instance.Save();
+    }
+
+    /// <summary>Saves a part and hands the fields that were changed, by name, to the backend mirror.</summary>
+    public void Commit(SavePart part, params ReadOnlySpan<string> fields)
+    {
+        Save(part);
+        Mirror(part, fields);
+    }
+
+    /// <summary>Queues the present values of some fields of a part for the backend, under the fields' own names.</summary>
+    public void Mirror(SavePart part, params ReadOnlySpan<string> fields)
+    {
+        var record = (IMirroredRecord)RecordOf(part);
+        ColumnSet columns = [];
+        foreach (string name in fields)
+            columns[name] = RecordCopy.ColumnOf(record, name);
+
+        // The mirrored parts are numbered like their backend tables.
+        BackEnd_Server_DB.Instance.SendColumns((BackEnd_Server_DB.SendDataType)part, record.inDate, columns);
+    }
+
+    private object RecordOf(SavePart part) => part switch
+    {
+        SavePart.SaveData => m_SaveData,
+        SavePart.Option => m_Option,
+        SavePart.Store => m_Store,
+        SavePart.Character => m_Character,
+        SavePart.Timer => m_Timer,
+        SavePart.Unique_Events => m_Unique_Events,
+        SavePart.Personal_Option => m_Personal_Option,
+        _ => throw new ArgumentOutOfRangeException(nameof(part)),
+    };
+
+    private void SaveEveryPart()
+    {
+        foreach (SavePart part in Enum.GetValues<SavePart>())
+            Save(part);
+    }
+
+    private void LoadEveryPart()
+    {
+        m_SaveData = Load<SaveGameData>(SavePart.SaveData) ?? m_SaveData;
+        m_Option = Load<Option>(SavePart.Option) ?? m_Option;
+        m_Store = Load<Store>(SavePart.Store) ?? m_Store;
+        m_Character = Load<Character>(SavePart.Character) ?? m_Character;
+        m_Timer = Load<Timer>(SavePart.Timer) ?? m_Timer;
+        m_Unique_Events = Load<Unique_Events>(SavePart.Unique_Events) ?? m_Unique_Events;
+        m_Personal_Option = Load<Personal_Option>(SavePart.Personal_Option) ?? m_Personal_Option;
+
+        // Were this file left set aside, the next start would count as a first run and overwrite the other six.
+        if (!SaveFile.Exists(FileNameOf(SavePart.SaveData)))
+            Save(SavePart.SaveData);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tessivar.Game;
+
+public sealed partial class All_Data
+{
+    private const int StartingStat = 10;
+    private const int DailyQuests = 6;
+
+    /// <summary>Gives all seven records their new-game values.</summary>
+    public void Initialize_Data()
+    {
+        Txt_Data tables = Txt_Data.Instance;
+        string now = RealTimer.ToText(RealTimer.GameTime);
+        m_SaveData = new()
+        {
+            FirstStart = true,
+            MarketPortalClose = true,
+            TownContentsLock = true,
+            OpenChapter = NewOpenChapters(tables.Area),
+            MainQuestName = tables.MainQuest.FirstOrDefault()?.Unique_Id ?? SaveGameData.FirstQuest,
+            StoryComplete = true,
+            Immunestone = RefillCap,
+            DailyQuestCount = DailyQuests,
+        };
+        m_Option = new()
+        {
+            CameraShaking = true,
+            Log = true,
+            BGM = true,
+            SoundEffect = true,
+            Language = Language_Data.English,
+            Server_Save_Timer = now,
+            Server_Load_Timer = now,
+        };
+        m_Store = new() { RandomStoreTime = now };
+        m_Character = NewCharacter(tables.Exp[0]);
+        m_Timer = NewTimer();
+        m_Unique_Events = new() { Non_DuplicateStore = [.. OnceOnlyPurchases()] };
+        m_Personal_Option = new() { Event_Popup_Open = true };
+    }
+
+    /// <summary>The Chinese texts are in simplified script, so readers of the traditional one get English.</summary>
+    public void LanguageSetting() => m_Option.Language = World.Current.Host.SystemLanguage.Replace('_', '-').Split('-') switch
+    {
+        ["ko", ..] => Language_Data.Korean,
+        ["ja", ..] => Language_Data.Japanese,
+        ["zh", "Hans" or "CN" or "SG", ..] => Language_Data.Chinese,
+        _ => Language_Data.English,
+    };
+
+    private static List<bool> NewOpenChapters(List<Area_Data> areas)
+    {
+        List<bool> open = [];
+        foreach (var (position, area) in areas.Index())
+        {
+            if (area.Chapter == open.Count + 1)
+                open.Add(position == 0);
+        }
+        return [.. open, false];
+    }
+
+    private static Character NewCharacter(Exp_Data firstLevel) => new()
+    {
+        Stat_Str = StartingStat,
+        Stat_Dex = StartingStat,
+        Stat_Hp = StartingStat,
+        Stat_Int = StartingStat,
+        Level = 1,
+        MaxExp = firstLevel.Needed(),
+        InventorySize_Equipment = 10,
+        InventorySize_Loot = 15,
+        InventorySize_Jewel = 10,
+        InventorySize_Important = 200,
+    };
+
+    private static Timer NewTimer()
+    {
+        DateTime now = RealTimer.GameTime;
+        return new()
+        {
+            ResetTimer = RealTimer.ToText(now.AddDays(7)),
+            NextDayTime = RealTimer.ToText(now.Date.AddDays(1)),
+            AutoRewardTime = RealTimer.ToText(now + RealTimer.RefillInterval),
+            RewardStoreTime = [.. Txt_Data.Instance.Store.Where(row => row.Need_Goods == "Reward").Select(_ => RealTimer.NotRunning)],
+            RewardStoreCount = [.. Timer.RewardsPerDay],
+            ADRewardTime = RealTimer.NotRunning,
+            FreeRewardTime = RealTimer.NotRunning,
+            Exp_Up_Time = RealTimer.NotRunning,
+        };
+    }
+
+    private static IEnumerable<Unique_Event> OnceOnlyPurchases() =>
+        Txt_Data.Instance.Store.Where(row => !row.Duplicate_Purchase).Select(row => new Unique_Event(row.Unique_Id, false, ""));
+}

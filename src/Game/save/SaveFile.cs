@@ -1,0 +1,65 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Tessivar.Game;
+
+/// <summary>Reads and writes a record as one JSON object in the player's data folder.</summary>
+public static class SaveFile
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static DataFolder Folder => World.Current.Host.Files;
+
+    public static bool Exists(string fileName) => Folder.Exists(fileName);
+
+    /// <summary>A failure is logged and leaves the old file as it was.</summary>
+    public static void Write(string fileName, object record)
+    {
+        bool plain = GameSet.Instance is { IsDeveloperMode: true, JsonConvert: true };
+        Folder.Write(fileName, plain ? JsonSerializer.Serialize(record) : ToJson(record));
+    }
+
+    /// <summary>Null when there is no file, or when it cannot be read: then it is logged and set aside.</summary>
+    public static T? Read<T>(string fileName) where T : class
+    {
+        if (!Exists(fileName))
+            return null;
+
+        try
+        {
+            return FromJson<T>(Folder.Read(fileName));
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Folder.SetAside(fileName, exception.Message);
+            return null;
+        }
+    }
+
+    public static string ToJson(object record) => JsonSerializer.Serialize(record, Format);
+
+    /// <summary>Throws a <see cref="JsonException"/> unless the text is an object with a member of the record and no null in a list.</summary>
+    public static T FromJson<T>(string text) where T : class
+    {
+        using var document = JsonDocument.Parse(text);
+        JsonElement root = document.RootElement;
+        var members = Format.GetTypeInfo(typeof(T)).Properties;
+        if (root.ValueKind != JsonValueKind.Object || !members.Any(member => root.TryGetProperty(member.Name, out _)) || HasNullEntry(root))
+            throw new JsonException($"It holds no {typeof(T).Name} record.");
+
+        return root.Deserialize<T>(Format)!;
+    }
+
+    private static bool HasNullEntry(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Object => element.EnumerateObject().Any(member => HasNullEntry(member.Value)),
+        JsonValueKind.Array => element.EnumerateArray().Any(entry => entry.ValueKind == JsonValueKind.Null || HasNullEntry(entry)),
+        _ => false,
+    };
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+
+namespace Tessivar.Game;
+
+/// <summary>The game clock, which follows a web server's date when given an address, and the tick that settles the timers.</summary>
+public sealed partial class RealTimer : CoreObject<RealTimer>
+{
+    /// <summary>What a saved timer holds while it is not running.</summary>
+    public const string NotRunning = "Non";
+
+    private const string TextForm = "yyyy-MM-dd HH:mm:ss";
+    private const string DateEnd = "GMT";
+    private const int FetchSeconds = 300;
+    private const int RetrySeconds = 10;
+
+    private static readonly TimeSpan ServerOffset = TimeSpan.FromHours(9);
+    private static readonly Wait check_Time = Wait.Seconds(1);
+
+    private Routine? fetching;
+    private DateTime ServerTime;
+    private bool Server_Check;
+    private float Flow_Game_Time;
+
+    public static DateTime GameTime => Singleton<RealTimer>.Current?.ReadClock() ?? DeviceTime;
+
+    public static DateTime DeviceTime => World.Current.Host.Clock.GetLocalNow().DateTime;
+
+    /// <summary>A fetch has succeeded since the game started.</summary>
+    public static bool IsReady => Singleton<RealTimer>.Current?.ServerTime > DateTime.MinValue;
+
+    /// <summary>A web page whose date header sets the clock. With none, nothing is sent and the clock is local time.</summary>
+    public string Address { get; set; } = "";
+
+    /// <summary>The one form in which moments are saved, whatever the device's region.</summary>
+    public static string ToText(DateTime moment) => moment.ToString(TextForm, CultureInfo.InvariantCulture);
+
+    /// <summary>Null for <see cref="NotRunning"/> and any other text that is not a moment.</summary>
+    public static DateTime? FromText(string text) =>
+        DateTime.TryParseExact(text, TextForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime moment) ? moment : null;
+
+    /// <summary>Whether a saved moment has been reached. One that is not running has.</summary>
+    public static bool Check_Time(string compare_Date) => FromText(compare_Date) is not { } moment || GameTime >= moment;
+
+    protected override void OnPublished() => RestartFetching();
+
+    protected override void OnFirstFrame() => StartRoutine(Time_Checker());
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused)
+            RestartFetching();
+    }
+
+    private DateTime ReadClock()
+    {
+        // Before the first answer the clock already keeps the server's zone, or saved timers would jump by hours.
+        if (!IsReady)
+            return Address == "" ? DeviceTime : World.Current.Host.Clock.GetUtcNow().DateTime + ServerOffset;
+
+        float counted = Server_Check ? Flow_Game_Time : 0;
+        Server_Check = true;
+        return ServerTime.AddSeconds(counted);
+    }
+
+    private void RestartFetching()
+    {
+        fetching?.Stop();
+        if (Address != "")
+            fetching = StartRoutine(DownloadTimeRoutine());
+    }
+
+    private IEnumerator<Wait> DownloadTimeRoutine()
+    {
+        while (true)
+        {
+            WebCall call = new WebCall(HttpMethod.Get, Address).Send();
+            yield return Wait.For(call);
+            if (DateOf(call) is { } universal)
+            {
+                ServerTime = universal + ServerOffset;
+                Flow_Game_Time = 0;
+            }
+            else if (Flow_Game_Time >= FetchSeconds)
+            {
+                yield return Wait.Seconds(RetrySeconds);
+            }
+
+            while (Flow_Game_Time < FetchSeconds)
+            {
+                yield return check_Time;
+                Flow_Game_Time++;
+            }
+        }
+    }
+
+    private static DateTime? DateOf(WebCall call)
+    {
+        if (!call.Succeeded || !call.AnswerHeaders.TryGetValue("DATE", out string? header))
+            return null;
+
+        string date = header.Split(DateEnd)[0].TrimStart() + DateEnd;
+        return DateTime.TryParseExact(date, "r", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime moment) ? moment : null;
+    }
+
+    private IEnumerator<Wait> Time_Checker()
+    {
+        while (true)
+        {
+            // A fault in one pass must not end the tick for the rest of the game.
+            Guard(static timer => timer.Tick(), this);
+            yield return check_Time;
+        }
+    }
+
+    private void Tick()
+    {
+        CurrentTimeCheck();
+        All_Data.Instance.RepairTimers();
+        if (GameManager.Instance.TownSystem is not { } town)
+            return;
+
+        TownTimerCheck(town);
+        Initialize_NextDay();
+    }
+
+    private static void CurrentTimeCheck() => All_Data.Instance.CurrentTime = ToText(GameTime);
+}

@@ -1,0 +1,39 @@
+namespace Tessivar.Game;
+
+/// <summary>Story progress, currencies and daily counters: what the saved record and its backend twin share.</summary>
+public abstract class SaveGameFields
+{
+    public string GameVersion { get; set; } = "";
+    public string Player_ID { get; set; } = "";
+
+    /// <summary>The town has never been reached.</summary>
+    public bool FirstStart { get; set; }
+
+    public bool MarketPortalClose { get; set; }
+    public bool TownContentsLock { get; set; }
+    public int LimitChapter { get; set; }
+    public int LimitStage { get; set; }
+
+    /// <summary>Chapter 1 first, with one spare entry at the end.</summary>
+    public List<bool> OpenChapter { get; set; } = [];
+
+    public string MainQuestName { get; set; } = "";
+
+    /// <summary>The goal of the current main quest is met.</summary>
+    public bool StoryComplete { get; set; }
+
+    /// <summary>A position in the area table.</summary>
+    public int CurrentStage { get; set; }
+
+    /// <summary>The running number that makes the ids of owned items unique.</summary>
+    public int Unique_idx { get; set; }
+
+    public float Immunestone { get; set; }
+    public float Gold { get; set; }
+    public float Terranite { get; set; }
+    public bool DailyQuestRenewal { get; set; }
+    public int DailyQuestCount { get; set; }
+    public int DailyRewardCount { get; set; }
+    public bool GetDailyReward { get; set; }
+    public bool Event_Item_Get { get; set; }
+}

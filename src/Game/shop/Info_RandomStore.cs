@@ -1,0 +1,8 @@
+namespace Tessivar.Game;
+
+/// <summary>The random store's window.</summary>
+public sealed class Info_RandomStore : Component
+{
+    // TODO: the behaviour.
+    public void RandomMix() { }
+}

@@ -1,0 +1,7 @@
+namespace Tessivar.Game;
+
+/// <summary>The dungeon selection page.</summary>
+public sealed class DungeonSelect : Component
+{
+    // TODO: the behaviour.
+}

@@ -1,0 +1,9 @@
+namespace Tessivar.Game;
+
+/// <summary>The owner of quest progress.</summary>
+public sealed class QuestData : CoreObject<QuestData>
+{
+    // TODO: the behaviour.
+    public void Initialize_DailyQuest(bool send) { }
+    public void Save() { }
+}

@@ -1,0 +1,7 @@
+namespace Tessivar.Game;
+
+/// <summary>The controller of the tutorial.</summary>
+public sealed class Story_Tutorial : Component
+{
+    // TODO: the behaviour.
+}

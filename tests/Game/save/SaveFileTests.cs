@@ -1,0 +1,113 @@
+using static Tessivar.Game.All_Data;
+
+namespace Tessivar.Tests;
+
+public sealed class SaveFileTests : GameTest
+{
+    private static readonly SavePart[] Parts = Enum.GetValues<SavePart>();
+
+    public static TheoryData<SavePart> EveryPart => [.. Parts];
+
+    [Fact]
+    public void AFirstStartWritesEveryPartAndASecondReadsThem()
+    {
+        Assert.All(Parts, part => Assert.True(File.Exists(PathOf(part))));
+        Saves.m_SaveData.inDate = "row";
+        Saves.m_SaveData.Gold = 77;
+        Saves.m_Character.Level = 9;
+        Saves.m_Unique_Events.Event_List.Add(new("gift", true, ""));
+
+        Game.World.Quit();
+        Game.StartCore();
+
+        Assert.Equal((77, 9, ""), (Saves.m_SaveData.Gold, Saves.m_Character.Level, Saves.m_SaveData.inDate));
+        Assert.StartsWith("{\"GameVersion\":\"1.0.0\",\"Player_ID\":\"\",\"FirstStart\":true,", TextOf(SavePart.SaveData));
+        Assert.Contains("\"Event_List\":[{\"Unique_Id\":\"gift\",\"Get\":true,\"Expire_Date\":\"\"}]", TextOf(SavePart.Unique_Events));
+        Assert.EndsWith("\"Login_Type\":2}", TextOf(SavePart.Personal_Option));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryPart))]
+    public void ADamagedPartIsSetAsideAndTheOthersSurvive(SavePart damaged)
+    {
+        Saves.m_SaveData.Gold = Saves.m_Character.Level = Saves.m_Store.RenewalCount_Ad = Saves.m_Personal_Option.Login_Day = 7;
+        Saves.m_Option.BGM = false;
+        Saves.m_Timer.Exp_Up_Sprite = "book";
+        Saves.m_Unique_Events.Add_Event("gift");
+        Game.World.Quit();
+        string whole = TextOf(damaged);
+        string firstMember = whole[..(whole.IndexOf(':') + 1)];
+        var others = Parts.Where(part => part != damaged).ToDictionary(part => part, TextOf);
+
+        foreach (string text in new[] { "", whole[..^9], "null", "[1]", "{\"x\":1}", firstMember + "{}}", firstMember + "null}" })
+        {
+            File.WriteAllText(PathOf(damaged), text);
+
+            var faults = Game.CatchFaults(Game.StartCore);
+
+            Assert.Contains(FileNameOf(damaged), Assert.Single(faults).Message);
+            Assert.Contains(text, Directory.GetFiles(Game.DataPath, "*.damaged*").Select(File.ReadAllText));
+
+            // Killed before anything else is saved, the game must still not take the next start for a first one.
+            Game.StartCore();
+            Game.World.Quit();
+            Assert.All(others, other => Assert.Equal(other.Value, TextOf(other.Key)));
+        }
+    }
+
+    [Fact]
+    public void AMemberThatAFileLacksIsFreshRatherThanNewGame()
+    {
+        File.WriteAllText(PathOf(SavePart.Personal_Option), "{\"Purchase_Count\":2,\"Unknown\":1}");
+
+        Game.StartCore();
+
+        var options = Saves.m_Personal_Option;
+        Assert.Equal((2, 1, false), (options.Purchase_Count, options.Login_Day, options.Event_Popup_Open));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTheOperationFinishes()
+    {
+        string before = TextOf(SavePart.Timer);
+        Directory.CreateDirectory(PathOf(SavePart.Timer) + ".tmp");
+        Game.Clock.Now += TimeSpan.FromMinutes(1);
+
+        var faults = Game.CatchFaults(() => Saves.m_SaveData.Remove_Goods(Currency.Immunestone, 3, true));
+
+        Assert.Single(faults);
+        Assert.Equal(before, TextOf(SavePart.Timer));
+        Assert.Contains("\"Immunestone\":17,", TextOf(SavePart.SaveData));
+    }
+
+    [Fact]
+    public void AnOlderSaveGainsWhatTheTablesGained()
+    {
+        int cooldowns = Saves.m_Timer.RewardStoreTime.Count;
+        Saves.m_Timer.RewardStoreTime[0] = "2030-01-01 00:00:00";
+        Tables.Store.Add(new() { Unique_Id = "NewGift", Need_Goods = "Reward", Duplicate_Purchase = false });
+        Tables.Area.Add(new() { Chapter = 5 });
+
+        Saves.Patch_Update();
+        Saves.Patch_Update();
+        Game.StartCore();
+
+        Assert.Equal(["2030-01-01 00:00:00", .. Enumerable.Repeat("Non", cooldowns)], Saves.m_Timer.RewardStoreTime);
+        Assert.Single(Saves.m_Unique_Events.Non_DuplicateStore, entry => entry is { Unique_Id: "NewGift", Get: false });
+        Assert.Equal([false, false, false, false, false], Saves.m_SaveData.OpenChapter[1..]);
+    }
+
+    [Fact]
+    public void ALostItemCounterIsRaisedAboveEveryOwnedItem()
+    {
+        ItemData.Instance.saveData.MyJewel_Info.Add(new() { Unique_Id = "Ruby-41" });
+
+        Saves.Patch_Update();
+
+        Assert.Contains("\"Unique_idx\":42,", TextOf(SavePart.SaveData));
+    }
+
+    private string PathOf(SavePart part) => Game.DataPath + FileNameOf(part);
+
+    private string TextOf(SavePart part) => File.ReadAllText(PathOf(part));
+}
