@@ -19,7 +19,11 @@ internal static class MineTheme
 
     private const string CavernChords = "Gm7 | Dm | Gm7 | Am | Bbmaj7 | F | Gm7 | A7";
 
-    private const string Cavern = "Bb5 - F5 D5 | A5 - - . | Bb5 - D6 F5 | E5 - - . | D5 F5 A5 D6 | C6 - A5 F5 | G5 - Bb5 D5 | C#5 E5 G5 A5";
+    private const string Cavern = """
+        Bb5 - F5 D5 | A5 - - . | Bb5 - D6 F5 | E5 - - . |
+        D5 F5 A5 D6 | C6 - A5 F5 | G5 - Bb5 D5 | C#5 E5 G5 A5
+        """;
+
     private const string Walk = "1 - . 1 5 - 8 5";
 
     public static Song Compose() => new(SoundIds.MineMusic, tempo: 108, beatsPerBar: 4,

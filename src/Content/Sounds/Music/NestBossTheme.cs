@@ -15,7 +15,11 @@ internal static class NestBossTheme
 
     private const string QueenChords = "Eb | Bb | Cm | Gm | Ab | Eb | A7 | D7";
 
-    private const string Queen = "G5 - Bb5 G5 | F5 - D5 - | Eb5 - G5 C6 | Bb5 - G5 . | Ab5 - C6 Ab5 | G5 - Eb5 G5 | A5 G5 E5 C#5 | D5 F#5 A5 C6";
+    private const string Queen = """
+        G5 - Bb5 G5 | F5 - D5 - | Eb5 - G5 C6 | Bb5 - G5 . |
+        Ab5 - C6 Ab5 | G5 - Eb5 G5 | A5 G5 E5 C#5 | D5 F#5 A5 C6
+        """;
+
     private const string SwarmChords = "Gm | Ab | Gm | Ab | Bbm | Cm | C#dim | D";
     private const string Spin = "1 3 5 8 5 3 1 3 5 8 5 3";
     private const string Stamp = "1 . 1 5 . 5 8 . 8 5 . 5";

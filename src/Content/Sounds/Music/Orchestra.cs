@@ -38,7 +38,8 @@ internal static class Orchestra
     public static readonly Instrument Spiccato = new(Saw(1, 0.12f).Swell(0.008f).Hold(0.4f, 0.05f).Low(3000, 1300), -34, "G3", pan: 0.4f);
 
     public static readonly Instrument Strings = new(
-        Saw(0.997f, 1).Swell(0.3f).Hold(0.85f, 0.55f).Low(1400) + Saw(1.003f, 1).Swell(0.4f).Hold(0.85f, 0.55f).Low(1700).Vibrato(4.6f, 0.06f),
+        Saw(0.997f, 1).Swell(0.3f).Hold(0.85f, 0.55f).Low(1400)
+        + Saw(1.003f, 1).Swell(0.4f).Hold(0.85f, 0.55f).Low(1700).Vibrato(4.6f, 0.06f),
         -38, "G3", pan: -0.2f, reverb: 0.5f);
 
     public static readonly Instrument Choir = new(
@@ -47,7 +48,8 @@ internal static class Orchestra
         -37, "A3", pan: 0.2f, reverb: 0.65f);
 
     public static readonly Instrument Organ = new(
-        Sine(1, 0.1f).Swell(0.012f).Hold(0.8f, 0.09f).Fm(2, 1.1f) + Triangle(2.002f, 0.1f).Hold(0.8f, 0.09f).Tremolo(6.2f, 0.3f).Gain(0.5f),
+        Sine(1, 0.1f).Swell(0.012f).Hold(0.8f, 0.09f).Fm(2, 1.1f)
+        + Triangle(2.002f, 0.1f).Hold(0.8f, 0.09f).Tremolo(6.2f, 0.3f).Gain(0.5f),
         -36, "A3", pan: -0.3f, reverb: 0.4f);
 
     // Bass
