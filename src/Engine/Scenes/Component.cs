@@ -1,7 +1,7 @@
 namespace Tessivar.Engine;
 
 /// <summary>One duty of a node. The world calls its steps; an exception in a step ends only that step.</summary>
-public abstract partial class Component : IPerishable
+public abstract partial class Component : IPerishable, IHasNode
 {
     private Node? node;
 

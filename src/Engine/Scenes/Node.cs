@@ -1,7 +1,7 @@
 namespace Tessivar.Engine;
 
 /// <summary>A thing in a scene: a name, a placement, components and children. It gets no step until it is shown in the world.</summary>
-public sealed partial class Node : IPerishable
+public sealed partial class Node : IPerishable, IHasNode
 {
     private readonly List<Component> components = [];
     private readonly List<Node> children = [];
@@ -40,6 +40,8 @@ public sealed partial class Node : IPerishable
 
     /// <summary>Changes whenever a node or component at or below this one is added, removed, reordered, shown or hidden.</summary>
     public int StructureVersion { get; private set; }
+
+    Node IHasNode.Node => this;
 
     private List<Node>? Siblings => Parent?.children ?? (isWorldRoot ? World.Current.RootList : null);
 

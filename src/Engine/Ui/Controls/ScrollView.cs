@@ -1,0 +1,107 @@
+namespace Tessivar.Engine;
+
+/// <summary>A window onto a longer box, moved by dragging, by the wheel and by its track.</summary>
+public sealed class ScrollView : Control
+{
+    public const float PixelsPerNotch = 100;
+
+    private const float GlideKept = 0.92f;
+    private const float WheelShare = 0.3f;
+    private const float Rest = 0.05f;
+
+    private float lastPoint;
+    private float dragged;
+    private float speed;
+    private float wheelLeft;
+    private Vec2 syncedLengths = new(-1, -1);
+    private bool isSyncing;
+
+    public Axis Axis { get; init; } = Axis.Vertical;
+
+    /// <summary>A child anchored at the top or the left, so that the anchored position (0, 0) shows its start.</summary>
+    public Box Content { get; set; } = null!;
+
+    public ScrollTrack? Track { get; set; }
+
+    /// <summary>How far the view can scroll, in pixels.</summary>
+    public float Range => MathF.Max(0, Content.Size.On(Axis) - Box.Inner.Size.On(Axis));
+
+    /// <summary>Pixels from the start of the content.</summary>
+    public float Offset
+    {
+        get => Content.AnchoredPosition.On(Axis) * Sign;
+        set => Content.AnchoredPosition = Content.AnchoredPosition.With(Axis, Maths.Clamp(value, 0, Range) * Sign);
+    }
+
+    private float Sign => Axis == Axis.Vertical ? 1 : -1;
+
+    internal void Turn(float notches) => wheelLeft -= notches * PixelsPerNotch;
+
+    /// <summary>Brings offset and track in line with the sizes that the layout has just settled.</summary>
+    internal void Sync()
+    {
+        Offset = Offset;
+        if (Track is null)
+            return;
+
+        var lengths = new Vec2(Box.Inner.Size.On(Axis), Content.Size.On(Axis));
+        if (lengths != syncedLengths)
+            Track.HandleSize = Range > 0 ? lengths.X / lengths.Y : 1;
+        syncedLengths = lengths;
+        isSyncing = true;
+        Track.Value = FlippedForTrack(Range > 0 ? Offset / Range : 0);
+        isSyncing = false;
+        Track.Box.Tint = Range > 0 ? Color.White : Color.Clear;
+        Track.ShowValue();
+    }
+
+    protected override void OnCreate() => Track?.Changed += FollowTrack;
+
+    protected override void OnSwitchOn() => World.Current.Ui.ScrollViews.Add(this);
+
+    protected override void OnSwitchOff()
+    {
+        World.Current.Ui.ScrollViews.Remove(this);
+        speed = wheelLeft = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsPressed)
+        {
+            speed = (speed + dragged) / 2;
+            dragged = 0;
+        }
+        else if (MathF.Abs(speed) > Rest || MathF.Abs(wheelLeft) > Rest)
+        {
+            Offset += speed + wheelLeft * WheelShare;
+            speed *= GlideKept;
+            wheelLeft *= 1 - WheelShare;
+        }
+    }
+
+    protected internal override void OnPress(Vec2 point)
+    {
+        lastPoint = point.On(Axis);
+        speed = wheelLeft = dragged = 0;
+    }
+
+    protected internal override void OnDrag(Vec2 point)
+    {
+        float moved = (point.On(Axis) - lastPoint) * Sign;
+        lastPoint = point.On(Axis);
+        dragged += moved;
+        Offset += moved;
+    }
+
+    private float FlippedForTrack(float share) => Axis == Axis.Vertical ? 1 - share : share;
+
+    private void FollowTrack(float value)
+    {
+        if (isSyncing)
+            return;
+
+        speed = wheelLeft = 0;
+        Offset = FlippedForTrack(value) * Range;
+    }
+}

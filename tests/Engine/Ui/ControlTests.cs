@@ -1,0 +1,142 @@
+namespace Tessivar.Tests;
+
+public sealed class ControlTests : UiTest
+{
+    [Fact]
+    public void A_press_and_release_inside_one_frame_reaches_only_the_topmost_button()
+    {
+        AddButton("under", Key.X);
+        AddButton("over", Key.X);
+
+        Tap(Vec2.Zero);
+        AssertHeard("over down", "over up", "over click");
+        Tap(Key.X);
+        AssertHeard("over down", "over up", "over click");
+    }
+
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("disabled")]
+    [InlineData("covered")]
+    [InlineData("covered by another canvas")]
+    [InlineData("off the screen")]
+    public void A_key_presses_nothing_that_a_touch_could_not_reach(string obstacle)
+    {
+        var button = AddButton("jump", Key.C);
+        button.Node.Active = obstacle != "hidden";
+        button.Interactable = obstacle != "disabled";
+        button.Node.At(obstacle == "off the screen" ? 700 : 0, 0);
+        var owner = obstacle == "covered" ? Canvas : Spawn(new Canvas { SortingOrder = 1 });
+        AddBox(Length.Fill, Length.Fill, owner).Solid = obstacle.StartsWith("covered", StringComparison.Ordinal);
+        Step();
+
+        Tap(Key.C);
+        Tap(Vec2.Zero);
+
+        AssertHeard();
+    }
+
+    [Fact]
+    public void A_held_button_always_comes_up_but_clicks_only_if_it_is_let_go_in_reach()
+    {
+        var button = AddButton("attack", Key.X);
+        Play(() => Input.KeyDown(Key.X));
+        Play(() => Input.KeyDown(Key.X));
+        Play(Input.FocusLost);
+        AssertHeard("attack down", "attack up");
+        Assert.False(Input.IsHeld(Key.X));
+
+        Play(() => Input.PointerDown(Vec2.Zero));
+        Play(() => Input.PointerUp(new(300, 0)));
+        AssertHeard("attack down", "attack up");
+
+        Play(() => Input.KeyDown(Key.X));
+        button.Node.Active = false;
+        Play(() => Input.KeyUp(Key.X));
+        AssertHeard("attack down", "attack up");
+    }
+
+    [Fact]
+    public void A_cutout_lets_touches_through_its_hole_only()
+    {
+        AddButton("framed");
+        AddButton("other").Node.At(200, 0);
+        var cover = AddBox(Length.Fill, Length.Fill);
+        cover.Solid = true;
+        cover.Node.Add(new Cutout { Hole = AddBox(120, 120, cover) });
+        Step();
+
+        Tap(new Vec2(200, 0));
+        Tap(Vec2.Zero);
+
+        AssertHeard("framed down", "framed up", "framed click");
+    }
+
+    [Fact]
+    public void Arrows_push_the_stick_as_a_still_touch_on_the_left_until_it_is_covered()
+    {
+        var pad = AddBox(130, 130);
+        var stick = pad.Node.Add(new Joystick { Stick = AddBox(50, 50, pad) }).Stick;
+
+        Play(() => Input.KeyDown(Key.Right));
+        var pointer = Input.Pointer;
+        Assert.True(stick.AnchoredPosition.X > 0 && Input.PointerPressed && pointer.X < 0);
+
+        Play(() => Input.KeyDown(Key.Left));
+        Assert.True(stick.AnchoredPosition.X < 0);
+        Play(() => Input.PointerMove(new(30, 30)));
+        Assert.Equal(pointer, Input.Pointer);
+        Play(() => Input.KeyUp(Key.Left));
+        Assert.True(stick.AnchoredPosition.X > 0);
+
+        AddBox(1280, 720).Solid = true;
+        Step();
+        Assert.Equal(0, stick.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_wheel_and_track_and_a_drag_is_no_tap()
+    {
+        var window = AddBox(100, 200);
+        window.Clips = true;
+        var content = AddBox(Length.Fill, Length.Fit, window);
+        content.Anchor = content.Pivot = Anchors.Top;
+        content.Node.Add(new LineLayout(Axis.Vertical));
+        var rows = Enumerable.Range(0, 6).Select(row => AddButton($"row {row}", parent: content)).ToList();
+        var track = AddBox(10, 200).Node.At(300, 0).Add(new ScrollTrack { Axis = Axis.Vertical });
+        var list = window.Node.Add(new ScrollView { Content = content, Track = track });
+        Step();
+        Assert.False(World.Ui.CanReach(rows[2]));
+
+        Play(() => Input.PointerDown(new(0, -50)));
+        Play(() => Input.PointerMove(new(0, 50)));
+        Assert.Equal(100, list.Offset);
+        Play(() => Input.PointerUp(new(0, 50)));
+        AssertHeard("row 1 down", "row 1 up");
+
+        Input.Wheel(Vec2.Zero, -20);
+        Step(60);
+        Assert.Equal((400, 0), (list.Offset, track.Value));
+        Assert.True(World.Ui.CanReach(rows[5]));
+
+        Play(() => track.Value = 1);
+        Assert.Equal(0, list.Offset);
+    }
+
+    [Fact]
+    public void While_typing_only_enter_and_escape_press_controls()
+    {
+        AddButton("roll", Key.Z).Node.At(300, 0);
+        AddButton("ok", Key.Enter).Node.At(-300, 0);
+        var node = AddBox(200, 50).Node;
+        var field = node.Add(new TextField { Label = node.Add(new Label()) });
+
+        Tap(Key.Z);
+        Play(() => Input.Text("z한😀"));
+        Tap(Key.Backspace);
+        Tap(Key.Enter);
+
+        Assert.Equal("z한", field.Text);
+        AssertHeard("ok down", "ok up", "ok click");
+    }
+}
