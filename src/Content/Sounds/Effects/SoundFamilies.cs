@@ -4,7 +4,7 @@ namespace Tessivar.Content;
 internal static class SoundFamilies
 {
     public static readonly SoundFamily Steps = new("steps", Loudness: -36, Reverb: 0.05f, RoomSeconds: 0.3f);
-    public static readonly SoundFamily Motion = new("motion", Loudness: -29, Reverb: 0.05f, RoomSeconds: 0.3f);
+    public static readonly SoundFamily Movement = new("movement", Loudness: -29, Reverb: 0.05f, RoomSeconds: 0.3f);
     public static readonly SoundFamily Interface = new("interface", Loudness: -25, Reverb: 0.06f, RoomSeconds: 0.4f);
     public static readonly SoundFamily Pickups = new("pickups", Loudness: -25, Reverb: 0.12f, RoomSeconds: 0.7f);
     public static readonly SoundFamily Weapons = new("weapons", Loudness: -23, Reverb: 0.08f, RoomSeconds: 0.5f);
