@@ -1,0 +1,38 @@
+namespace Tessivar.Content;
+
+/// <summary>The mine's backdrop and lit props. Props stand on their node.</summary>
+public static class MineScenery
+{
+    public const string Place = "mine";
+
+    public static readonly Color MoteColor = Color.Hex(0xbfeaff, 0.8f);
+
+    private const float FrameHeight = 2.78f;
+
+    /// <summary>To be placed where the camera is when it looks at the floor.</summary>
+    public static Node Backdrop() => new Node("Backdrop").With(
+        Scenery.ScreenCover("mine/air", SceneryOrder.Backdrop),
+        Scenery.Strip("mine/far-roof", 3.9f, follow: new(0.85f, 1)),
+        Scenery.Strip("mine/far-floor", -3.7f, follow: new(0.85f, 0.95f)),
+        Scenery.Strip("mine/near-roof", 3.75f, follow: new(0.65f, 1)),
+        Scenery.Strip("mine/near-floor", -3.7f, follow: new(0.65f, 0.9f)),
+        Scenery.ScreenCover("mine/vignette", SceneryOrder.Air));
+
+    /// <summary>Hangs from its node.</summary>
+    public static Node Lantern() => Scenery.Prop("mine/lantern")
+        .With(Scenery.Light(Scenery.WarmLight.WithAlpha(0.75f), radius: 1.9f, flickerSeconds: 0.9f).At(0, -0.47f));
+
+    /// <summary>A timber frame with a lantern under its beam.</summary>
+    public static Node Frame() => Scenery.Prop("mine/frame").With(Lantern().At(0, FrameHeight));
+
+    public static Node Crystal() => Glowing("mine/crystal", Scenery.ColdLight, radius: 1.7f, height: 0.4f);
+
+    public static Node RoseCrystal() => Glowing("mine/crystal-rose", Color.Hex(0xd58bff), radius: 1.6f, height: 0.4f);
+
+    public static Node SmallCrystal() => Glowing("mine/crystal-small", Scenery.ColdLight, radius: 0.9f, height: 0.2f);
+
+    public static Node Mushrooms() => Glowing("mine/mushrooms", Color.Hex(0x5fe0c8), radius: 0.6f, height: 0.18f);
+
+    private static Node Glowing(string sprite, Color light, float radius, float height) =>
+        Scenery.Prop(sprite).With(Scenery.Light(light.WithAlpha(0.6f), radius).At(0, height));
+}
