@@ -5,7 +5,9 @@ public static class CoreRoot
 {
     /// <summary>Throws a <see cref="ContentException"/> when a design table is faulty.</summary>
     public static Node Build() =>
-        new Node("Core", new DontDestoryObject()).With(Members().Select(member => new Node(member.GetType().Name, member)));
+        new Node("Core", new DontDestoryObject())
+            .With(Members().Select(member => new Node(member.GetType().Name, member)))
+            .With(GameSounds.Players());
 
     // Each is created, and has its first frame, after those above it.
     private static Component[] Members()
@@ -21,13 +23,15 @@ public static class CoreRoot
             new RealTimer { Address = settings.ClockAddress },
             new GameData(),
             new PlayerData(),
+            new SDK_JNI(),
             new AnalyticManager(),
+            new AdManager(),
+            new Simple_GPGS(),
             new BackEnd_Server_DB(),
             new All_Data(),
             new ItemData(),
             new QuestData(),
             Hub(),
-            new SoundManager(),
         ];
     }
 

@@ -53,4 +53,10 @@ public static class GameSounds
         TownTheme.Compose(), MineTheme.Compose(), MineBossTheme.Compose(), NestTheme.Compose(), NestBossTheme.Compose(),
         SwampTheme.Compose(), SwampBossTheme.Compose(), AbyssTheme.Compose(), AbyssBossTheme.Compose(),
     ];
+
+    public static Node[] Players() =>
+    [
+        new("Effects", new EffectPlayer(), new SoundManager { SoundArray = Effects, Sounds = NumberedEffects }),
+        new("Music", new MusicPlayer(), new BGM { MainBGM = Music }),
+    ];
 }

@@ -4,4 +4,7 @@ namespace Tessivar.Game;
 public sealed class DungeonSystem : Component
 {
     // TODO: the behaviour.
+    public Controller_Common_Confirm Common_Confirm { get; set; } = null!;
+    public UI_Dying UI_Dying { get; set; } = null!;
+    public void ResultAppear(bool isClear) { }
 }

@@ -5,4 +5,5 @@ public sealed class Info_RandomStore : Component
 {
     // TODO: the behaviour.
     public void RandomMix() { }
+    public void MixRenewal_Ad() { }
 }

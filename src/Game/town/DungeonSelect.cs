@@ -4,4 +4,5 @@ namespace Tessivar.Game;
 public sealed class DungeonSelect : Component
 {
     // TODO: the behaviour.
+    public void EnterDungeon_AD() { }
 }

@@ -5,4 +5,9 @@ public sealed class TownSystem : Component
 {
     // TODO: the behaviour.
     public Info_RandomStore Info_RandomStore { get; set; } = null!;
+    public Controller_Common_Confirm Common_Confirm { get; set; } = null!;
+    public Info_Setting Info_Setting { get; set; } = null!;
+    public Info_Store Info_Store { get; set; } = null!;
+    public Info_RandomBox Info_RandomBox { get; set; } = null!;
+    public Info_Quest Info_Quest { get; set; } = null!;
 }

@@ -46,6 +46,7 @@ public sealed partial class Driver(int seed = 1) : IDisposable
         ProvideFakes?.Invoke(host);
         world = GameContent.CreateWorld(host, Settings, seed + starts++);
         world.Logged += OnLogged;
+        world.Audio.SoundMissed += id => Log.Error($"There is no sound \"{id}\".");
     }
 
     /// <summary>Starts the game as a player does.</summary>

@@ -1,7 +1,7 @@
 namespace Tessivar.Game;
 
 /// <summary>Mirrors every change of saved state to the backend's tables, while <see cref="BackEnd_Server.On_Server"/> is set.</summary>
-public sealed partial class BackEnd_Server_DB : Component
+public sealed partial class BackEnd_Server_DB : CoreObject<BackEnd_Server_DB>
 {
     /// <summary>A table: first the six parts of the save, then the item and quest lists.</summary>
     public enum SendDataType
@@ -27,8 +27,6 @@ public sealed partial class BackEnd_Server_DB : Component
         Async,
         SendQueue,
     }
-
-    public static BackEnd_Server_DB Instance => Singleton<BackEnd_Server_DB>.Instance;
 
     public static string Get_Table_Name(SendDataType type) => type switch
     {
@@ -65,8 +63,6 @@ public sealed partial class BackEnd_Server_DB : Component
         if (BackEnd_Server.On_Server && type is >= SendDataType.Equipment and <= SendDataType.DailyQuest)
             UpdateList(type);
     }
-
-    protected override void OnCreate() => Singleton<BackEnd_Server_DB>.Claim(this);
 
     // TODO: send the update through the backend client.
     partial void UpdateRow(SendType type, string tableName, string inDate, ColumnSet columns);

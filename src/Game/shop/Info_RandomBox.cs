@@ -1,0 +1,8 @@
+namespace Tessivar.Game;
+
+/// <summary>The random boxes' window.</summary>
+public sealed class Info_RandomBox : Component
+{
+    // TODO: the behaviour.
+    public void PopUp_UI() { }
+}
