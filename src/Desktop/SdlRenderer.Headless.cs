@@ -7,8 +7,8 @@ public sealed unsafe partial class SdlRenderer
 {
     private SDL_Window* ownWindow;
 
-    /// <summary>A renderer that needs no display and no graphics card.</summary>
-    public static SdlRenderer Headless(int width = Screen.Width, int height = Screen.Height)
+    /// <summary>A renderer that needs no display and no graphics card. It draws as a window would if the machine has OpenGL.</summary>
+    public static SdlRenderer Headless(int width = Screen.Width, int height = Screen.Height, bool software = false)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
@@ -16,7 +16,7 @@ public sealed unsafe partial class SdlRenderer
         Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "start the offscreen video driver");
         SDL_Window* window = SDL_CreateWindow("", width, height, 0);
         Require(window is not null, "make an offscreen window");
-        return new SdlRenderer(window, SoftwareDriver) { ownWindow = window };
+        return new SdlRenderer(window, software ? SoftwareDriver : $"opengl,opengles2,{SoftwareDriver}") { ownWindow = window };
     }
 
     /// <summary>What has been drawn since the last <see cref="Present"/>.</summary>
@@ -32,6 +32,13 @@ public sealed unsafe partial class SdlRenderer
         }
         SDL_DestroySurface(surface);
         return pixels;
+    }
+
+    /// <summary>Waits until all that was submitted has been drawn, which a driver may otherwise put off.</summary>
+    public void Finish()
+    {
+        var onePixel = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(renderer, &onePixel));
     }
 
     private void CloseOwnWindow()

@@ -10,20 +10,20 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     private const string SoftwareDriver = "software";
 
     private readonly SDL_Renderer* renderer;
-    private readonly bool isSoftware;
     private readonly Painter painter;
     private readonly List<nint> textures = [];
 
-    /// <param name="driver">The name of one of SDL's render drivers, or null for the best that works.</param>
+    /// <param name="driver">SDL's render drivers to try, between commas, or null for the best that works.</param>
     public SdlRenderer(SDL_Window* window, string? driver = null)
     {
         renderer = SDL_CreateRenderer(window, driver);
         Require(renderer is not null, "start drawing");
-        isSoftware = SDL_GetRendererName(renderer) == SoftwareDriver;
-
-        // The software driver's triangles ignore the premultiplied blend mode.
-        painter = new Painter(premultiplied: !isSoftware);
+        IsSoftware = SDL_GetRendererName(renderer) == SoftwareDriver;
+        painter = new Painter(IsSoftware);
     }
+
+    /// <summary>Whether SDL's own rasteriser draws, which neither filters pictures nor blends premultiplied colours.</summary>
+    public bool IsSoftware { get; }
 
     /// <summary>The triangles of the last frame that was built.</summary>
     public DrawList List => painter.List;
@@ -55,7 +55,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     {
         (int width, int height) = OutputSize;
         world.Drawing.Draw(painter, width, height);
-        if (isSoftware)
+        if (IsSoftware)
             SnapToPixels(List.Vertices);
     }
 
@@ -108,7 +108,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     }
 
     private SDL_BlendMode BlendModeOf(DrawBatch batch) =>
-        (SDL_BlendMode)(batch.Additive ? SDL_BLENDMODE_ADD : isSoftware ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        (SDL_BlendMode)(batch.Additive ? SDL_BLENDMODE_ADD : IsSoftware ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
 
     private void UploadPictures()
     {
@@ -118,7 +118,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
 
         foreach ((int page, int x, int y, Pixels pixels) in List.Pages.Uploads)
         {
-            if (isSoftware)
+            if (IsSoftware)
                 pixels.Unpremultiply();
             var area = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
             fixed (byte* bytes = pixels.Bytes)

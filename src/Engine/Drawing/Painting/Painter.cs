@@ -3,10 +3,15 @@ using System.Numerics;
 namespace Tessivar.Engine;
 
 /// <summary>What renderers draw with: it places, tints, culls and clips their quads and adds them to the frame's list.</summary>
-/// <param name="premultiplied">False for a driver that cannot blend premultiplied colours; glows then need batches of their own.</param>
-public sealed partial class Painter(bool premultiplied = true)
+/// <param name="forSoftware">
+/// Suits the list to a software driver: colours are not premultiplied, so glows need batches of their own, and triangles are kept small.
+/// </param>
+public sealed partial class Painter(bool forSoftware = false)
 {
     private const float FaintestAlpha = 1f / 512;
+
+    // The software driver drops a triangle whose area times the page's size overflows 32 bits.
+    private const float SoftwareCell = 320;
 
     private readonly List<ClipBox> outerClips = [];
     private DrawSystem system = null!;
@@ -143,7 +148,7 @@ public sealed partial class Painter(bool premultiplied = true)
     {
         alpha = Maths.Clamp01(alpha) * Maths.Clamp01(Tint.A);
         light = Vector3.Clamp(light, Vector3.Zero, Vector3.One);
-        return premultiplied ? new Vector4(light * alpha, Additive ? 0 : alpha) : new Vector4(light, alpha);
+        return forSoftware ? new Vector4(light, alpha) : new Vector4(light * alpha, Additive ? 0 : alpha);
     }
 
     private void SetQuad(Span<Vertex> quad, Rect area, Rect part, in TextureSlot slot, Vector4 color)
@@ -167,16 +172,27 @@ public sealed partial class Painter(bool premultiplied = true)
         var box = ClipBox.Around(corners[0].Position, corners[1].Position, corners[2].Position, corners[^1].Position);
         if (!state.Clip.Overlaps(box))
             return;
-        if (state.Clip.Contains(box))
-            List.AddPolygon(page, Additive && !premultiplied, corners);
+        if (forSoftware)
+            AddInCells(page, corners, box.Intersect(state.Clip));
+        else if (state.Clip.Contains(box))
+            List.AddPolygon(page, additive: false, corners);
         else
-            AddClipped(page, corners);
+            AddClipped(page, corners, state.Clip);
     }
 
-    private void AddClipped(int page, ReadOnlySpan<Vertex> corners)
+    private void AddInCells(int page, ReadOnlySpan<Vertex> corners, ClipBox box)
+    {
+        for (float y = box.Min.Y; y < box.Max.Y; y += SoftwareCell)
+        {
+            for (float x = box.Min.X; x < box.Max.X; x += SoftwareCell)
+                AddClipped(page, corners, box.Intersect(new ClipBox(new Vector2(x, y), new Vector2(x + SoftwareCell, y + SoftwareCell))));
+        }
+    }
+
+    private void AddClipped(int page, ReadOnlySpan<Vertex> corners, ClipBox clip)
     {
         Span<Vertex> cut = stackalloc Vertex[ClipBox.MaxCorners];
-        List.AddPolygon(page, Additive && !premultiplied, cut[..state.Clip.Cut(corners, cut)]);
+        List.AddPolygon(page, Additive && forSoftware, cut[..clip.Cut(corners, cut)]);
     }
 
     private struct State

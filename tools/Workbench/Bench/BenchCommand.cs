@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Tessivar.Desktop;
+
+namespace Tessivar.Workbench;
+
+/// <summary>Times the bench scenes and ends with the worst figures as one line of JSON.</summary>
+public sealed class BenchCommand : Command
+{
+    private const int DefaultFrames = 600;
+    private const double BytesPerMegabyte = 1 << 20;
+
+    public override string Name => "bench";
+    public override string Usage => "[SCENE] [--frames N] [--software]";
+
+    public override bool Run(Arguments arguments)
+    {
+        bool software = arguments.Flag("--software");
+        int frames = arguments.Number("--frames") ?? DefaultFrames;
+        string pattern = arguments.Word() ?? "*";
+        arguments.End();
+        var scenes = Discovery.All<BenchScene>().Where(scene => Discovery.Matches(pattern, scene.Name)).ToList();
+        if (scenes.Count == 0)
+            throw new UsageException($"There is no bench scene \"{pattern}\".");
+        if (frames < 1)
+            throw new UsageException("--frames needs a number above 0.");
+
+        using var renderer = SdlRenderer.Headless(software: software);
+        double startTime = TimeStart(renderer);
+        List<BenchFigures> results = [];
+        foreach (var scene in scenes)
+        {
+            var figures = new BenchRun(scene, renderer, frames).Measure();
+            using var process = Process.GetCurrentProcess();
+            results.Add(figures with { StartMs = startTime, PeakMb = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte) });
+            Console.WriteLine($"{scene.Name}: {results[^1].ToJson()}");
+        }
+        Console.WriteLine(BenchFigures.Worst(results).ToJson());
+        return true;
+    }
+
+    /// <summary>Milliseconds from the start of the process to the first picture.</summary>
+    private static double TimeStart(SdlRenderer renderer)
+    {
+        using var game = new Driver();
+        game.Boot();
+        if (game.World.Catalog.Scenes.ContainsKey(GameContent.FirstScene))
+            game.Load(GameContent.FirstScene);
+        else
+            game.Load(SampleScene.Build);
+        renderer.Draw(game.World);
+        renderer.Finish();
+        using var process = Process.GetCurrentProcess();
+        return Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+    }
+}
