@@ -4,4 +4,6 @@ namespace Tessivar.Game;
 public sealed class Challenge_Spawn : Component
 {
     // TODO: the behaviour.
+    public const int KillsToWin = 20;
+    public void GetReward(Node target) { }
 }

@@ -7,4 +7,6 @@ public sealed class DungeonSystem : Component
     public Controller_Common_Confirm Common_Confirm { get; set; } = null!;
     public UI_Dying UI_Dying { get; set; } = null!;
     public void ResultAppear(bool isClear) { }
+    public UI_BossInfo UI_BossInfo { get; set; } = null!;
+    public RoomManager RoomManager { get; set; } = null!;
 }

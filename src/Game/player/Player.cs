@@ -15,4 +15,10 @@ public sealed class Player : Component
     public void DotDamageReduce(CC ccType, float second, float damaged) { }
     public void SpawnCC(CC ccType) { }
     public void FontSpawn_Message(string message, int type) { }
+    public List<Node> EnemyList { get; set; } = [];
+    public Node CenterPos { get; set; } = null!;
+    public void TakeDamage(float damage, float coefficient, float immortalTime) { }
+    public void Heal_Hp(int amount) { }
+    public void AllCC_Cancel() { }
+    public void Change_Cancel() { }
 }

@@ -4,4 +4,5 @@ namespace Tessivar.Game;
 public sealed class Button_Artifact : Component
 {
     // TODO: the behaviour.
+    public void DisplayImage() { }
 }

@@ -6,4 +6,5 @@ public sealed class QuestData : CoreObject<QuestData>
     // TODO: the behaviour.
     public void Initialize_DailyQuest(bool send) { }
     public void Save() { }
+    public void QuestCheck_Kill(string unique_Id) { }
 }

@@ -4,4 +4,5 @@ namespace Tessivar.Game;
 public sealed class Room_Tutorial : Component
 {
     // TODO: the behaviour.
+    public List<Node> EnemyList { get; } = [];
 }

@@ -94,14 +94,14 @@ public static class Biped
 
     public static Motion Roll(float seconds = 0.42f)
     {
-        Pose tuck = Pose.Of(Body.Shift(0, 9).Size(0.86f), Torso.Turn(26).Shift(-8, 6), Head.Turn(22).Shift(0, 6), Wince,
-            Legs(-88, -66), LegFront.Shift(4, -4), LegBack.Shift(8, -2), ArmBack.Turn(-70), Wield(-30, -95));
+        Pose tuck = Pose.Of(Body.Shift(0, 8).Size(0.84f), Torso.Turn(26).Shift(-22, 11), Head.Turn(22).Shift(0, 6), Wince,
+            Legs(-88, -66), LegFront.Shift(-10, 2), LegBack.Shift(-6, 5), ArmBack.Turn(-70), Wield(-30, -150));
         return new Motion(seconds, tuck).Blend(0.04f)
             .Key(0, Body.Turn(20))
             .Key(seconds, Ease.Linear, Body.Turn(360));
     }
 
-    public static Motion Hurt() => new Motion(0.4f, Wince, Body.Turn(-13).Shift(-5, 0), Head.Turn(-12), Legs(-22, 16), Arms(-92, -70))
+    public static Motion Hurt() => new Motion(0.4f, Wince, AnyWeapon.Turn(48), Body.Turn(-13).Shift(-5, 0), Head.Turn(-12), Legs(-22, 16), Arms(-80, -70))
         .Blend(0.03f)
         .Wave(Body.Shift(1.5f, 0), cycles: 4)
         .Wave(Arms(8, -10));
@@ -120,12 +120,12 @@ public static class Biped
     /// <summary>A blow from over the shoulder.</summary>
     public static Motion Chop(Pose carry, float hit = 0.13f, float seconds = 0.42f) => Swing(carry, hit, seconds,
         windUp: Pose.Of(Lean(-14), Wield(-205, 20), ArmFront.Shift(-9, -3), ArmBack.Turn(-30), Root.Squash(-0.05f)),
-        strike: Pose.Of(Lean(20), Lunge(9), Wield(-82, 62), ArmFront.Shift(4, 0), ArmBack.Turn(55)),
-        followThrough: Pose.Of(Lean(24), Wield(-66, 66)));
+        strike: Pose.Of(Lean(20), Lunge(9), Wield(-92, 56), ArmFront.Shift(4, 0), ArmBack.Turn(55)),
+        followThrough: Pose.Of(Lean(24), Wield(-80, 62)));
 
     /// <summary>A blow from below.</summary>
     public static Motion Uppercut(Pose carry, float hit = 0.13f, float seconds = 0.42f) => Swing(carry, hit, seconds,
-        windUp: Pose.Of(Lean(22), Lunge(-2), Wield(48, 80), ArmBack.Turn(-25), Root.Squash(0.07f)),
+        windUp: Pose.Of(Lean(22), Lunge(-2), Wield(40, 105), ArmBack.Turn(-25), Root.Squash(0.07f)),
         strike: Pose.Of(Lean(-4), Legs(-24, 34), Body.Shift(11, -2), Wield(-104, 84), ArmFront.Shift(7, 0), ArmBack.Turn(45)),
         followThrough: Pose.Of(Lean(-14), Wield(-128, 66), Root.Squash(-0.06f)));
 
@@ -166,7 +166,7 @@ public static class Biped
             .Hold(hit + (seconds - hit) * 0.5f);
 
     private static Motion Stride(float seconds, Pose carry, float vigour) => new Motion(seconds, carry, Lean(12 * vigour * vigour))
-        .Wave(Pose.Of(Legs(-52, 52), Arms(16, -55)) * vigour)
+        .Wave(Pose.Of(Legs(-52, 52), Arms(9, -55)) * vigour)
         .Wave(Pose.Of(LegFront.Shift(0, -3), LegBack.Shift(0, 3)) * vigour, lag: -0.25f)
         .Bounce(Body.Shift(0, -5 * vigour * vigour), cycles: 2)
         .Wave(Head.Turn(2.5f).Shift(0, 1) * vigour, cycles: 2, lag: 0.15f)

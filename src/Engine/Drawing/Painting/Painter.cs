@@ -8,6 +8,9 @@ namespace Tessivar.Engine;
 /// </param>
 public sealed partial class Painter(bool forSoftware = false)
 {
+    /// <summary>A distance in output pixels that nobody sees.</summary>
+    private const float Hair = 0.02f;
+
     private const float FaintestAlpha = 1f / 512;
 
     // The software driver drops a triangle whose area times the page's size overflows 32 bits.
@@ -157,6 +160,10 @@ public sealed partial class Painter(bool forSoftware = false)
         quad[1] = new Vertex(ToOutput(area.Right, area.Bottom), color, slot.At(part.Right, part.Bottom));
         quad[2] = new Vertex(ToOutput(area.Right, area.Top), color, slot.At(part.Right, part.Top));
         quad[3] = new Vertex(ToOutput(area.Left, area.Top), color, slot.At(part.Left, part.Top));
+
+        // The software driver copies any upright rectangle unturned, so a quarter-turned one must not be quite a rectangle.
+        if (Math.Abs(quad[1].Position.X - quad[0].Position.X) < Hair)
+            quad[2] = new Vertex(quad[2].Position + new Vector2(Hair), color, slot.At(part.Right, part.Top));
     }
 
     private void AddQuad(Rect area, Rect part, in TextureSlot slot, Vector4 color)

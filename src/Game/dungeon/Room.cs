@@ -1,0 +1,10 @@
+namespace Tessivar.Game;
+
+/// <summary>One room of a stage.</summary>
+public class Room : Component
+{
+    // TODO: the behaviour.
+    public List<Node> EnemyList { get; } = [];
+    public Room_Type RoomType { get; set; }
+    public void NormalReward() { }
+}
