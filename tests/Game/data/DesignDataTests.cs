@@ -1,0 +1,67 @@
+namespace Tessivar.Tests;
+
+public sealed class DesignDataTests : GameTest
+{
+    [Fact]
+    public void ConstantsTakeTheLastRowOfTheirKeyScaledByItsUnits()
+    {
+        Tables.Basic.Add(new() { Unique_Id = "Max_Level", Value = [30.9f] });
+        Tables.Basic.Add(new() { Unique_Id = "max_level", Value = [1] });
+        Tables.Basic.Add(new() { Unique_Id = "RandomBox_Count", Value = [1, 5.5f] });
+        Tables.Rune.Add(new() { Unique_Id = "PowerUp", Value = [10, 5, 7], Unit = ["%", " %"], MaxCount = 4 });
+        Tables.Rune.Add(new() { Unique_Id = "CritDamage", Value = [50] });
+        Tables.Artifact.Add(new() { Unique_Id = "LightningOrb", Coefficient = [300, 2], Unit = ["%", ""] });
+        Tables.Artifact.Add(new() { Unique_Id = "LightingOrb", Coefficient = [9], Unit = [""] });
+        Tables.MemorySoul.Add(new() { Unique_Id = "Soul_Natalia", SpecialValue = 7.7f });
+
+        var constants = new FixedData(Tables);
+
+        Assert.Equal((30, 7), (constants.Basic_value.Max_Level, constants.Special_value.Special_Natalia));
+        Assert.Equal([1, 5], constants.Basic_value.RandomBox_Count);
+        Assert.Equal([0.1f, 5], constants.Rune_value.PowerUp);
+        Assert.Equal((0.5f, 4), (constants.Rune_value.CritDamage, constants.Rune_value.MaxCount_PowerUp));
+        Assert.Equal([3, 2], constants.Artifact_value.Artifact_LightingOrb);
+    }
+
+    [Theory]
+    [InlineData(GameSet.Publish_Mode.Global, Language_Data.English, "Darkness")]
+    [InlineData(GameSet.Publish_Mode.Global, Language_Data.Chinese, "黑暗")]
+    [InlineData(GameSet.Publish_Mode.Global, Language_Data.Japanese, "暗闇")]
+    [InlineData(GameSet.Publish_Mode.Global, 7, "")]
+    [InlineData(GameSet.Publish_Mode.Korea, Language_Data.Chinese, "암흑")]
+    public void TextsFollowTheLanguageOptionExceptInTheKoreanEdition(GameSet.Publish_Mode edition, int language, string text)
+    {
+        GameSet.Instance.m_PublishMode = edition;
+        Saves.m_Option.Language = language;
+
+        Assert.Equal(text, Tables.DisPlayTalk(Texts.InDarkness));
+    }
+
+    [Fact]
+    public void TheContentCheckFindsBrokenRowsAndTexts()
+    {
+        var content = new Inspection(Game);
+        var tables = Txt_Data.Editor_Data_Read();
+        tables.Rune.RemoveAll(row => row.Unique_Id == "Luck");
+        tables.Artifact[0].Effect[0] = "NoSuchEffect";
+        tables.Enchant.Insert(0, new() { Unique_Id = "MoveSpeed", Unit = "%" });
+        tables.Monster.Insert(0, new() { Unique_Id = "Slime", Name = 10_999 });
+        tables.Language.Cn[Texts.Rooted] = "";
+        tables.Language.Jp[Texts.Slowed] = "{0}";
+
+        foreach (var rule in new TableRule[] { new HeroTablesRule(), new ItemTablesRule(), new DungeonTablesRule(), new TextsRule() })
+            rule.Check(content, tables);
+
+        string[] expected =
+        [
+            "Rune_Data: it has no row \"Luck\"",
+            "Artifact_Data, row 0 (LightningOrb): \"NoSuchEffect\" is no tag of the player's pools",
+            "Enchant_Data, row 0 (MoveSpeed): its unit does not fit the stat's formula",
+            "Monster_Data, row 0 (Slime): the key does not hold a chapter",
+            "Monster_Data, row 0, column Name: text 10999 is not written",
+            "Talk_Data, text 470: it is missing in a language",
+            "Talk_Data, text 473: its placeholders differ between languages",
+        ];
+        Assert.Empty(expected.Except(content.Problems));
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Tessivar.Tests;
+
+public sealed class TableReadingTests
+{
+    [Theory]
+    [InlineData(" 7 ", 7)]
+    [InlineData("007", 7)]
+    [InlineData("2.5", 2.5f)]
+    [InlineData("1e3", 1000f)]
+    [InlineData("\"10,20\"", 1020f)]
+    [InlineData("3000000000", 3e9f)]
+    [InlineData("1e99", "1e99")]
+    [InlineData("infinity", "infinity")]
+    [InlineData("\"0.5,1\"", "0.5,1")]
+    [InlineData("a<br>b<c>\\c", "a\nb,c")]
+    [InlineData("\"say \"\"hi\"\"\",dropped", "say \"\"hi")]
+    public void CellsAreCleanedAndTypedTheSameInEveryRegion(string cell, object value)
+    {
+        var region = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        try
+        {
+            Assert.Equal(value, CSVReader.Parse($"Idx,Name\n1,{cell}").Single()["Name"].Value);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = region;
+        }
+    }
+
+    [Fact]
+    public void EveryLineEndSplitsAndLinesWithoutAFirstCellAreSkipped()
+    {
+        var rows = CSVReader.Parse("\uFEFFIdx,Name\r\n1,a\n\r,skipped\r2\n\n3,c\n");
+
+        Assert.Equal([1, 2, 3], rows.Select(row => row["Idx"].Value));
+        Assert.False(rows[1].ContainsKey("Name"));
+    }
+
+    [Fact]
+    public void ListsSplitTheTextAsWrittenWhileOtherFieldsTakeThePlainNumber()
+    {
+        var row = Convert<Craft_Data>("Idx,Unique_Id,Need_Chapter,Need_Gold,Need_Item,Need_ItemCount\n0,1.50,12.0,2.5,\"a,b,,c\",10<c>20").Single();
+
+        Assert.Equal(("1.5", 12, 2.5f), (row.Unique_Id, row.Need_Chapter, row.Need_Gold));
+        Assert.Equal(["a", "b", "", "c"], row.Need_Item);
+        Assert.Equal([10, 20], row.Need_ItemCount);
+        Assert.Equal([5, 2.5f], Convert<Basic_Data>("Idx,Unique_Id,Value\n0,Key,\"5,2.5\"").Single().Value);
+    }
+
+    [Theory]
+    [InlineData("Sound_Data", "Idx,Unique_Id,Loop,Volume\n0,a,tRUE,1\n1,b,yes,1", "Sound_Data, row 1, column Loop")]
+    [InlineData("Sound_Data", "Idx,Unique_Id,Loop,Volume\n0,a,True", "Sound_Data, row 0, column Volume")]
+    [InlineData("SocketCount_Data", "Idx,NeedCount\n0,12.5", "SocketCount_Data, row 0, column NeedCount")]
+    [InlineData("Basic_Data", "Idx,Unique_Id,Value\n0,Max_Level,", "Basic_Data, row 0, column Value")]
+    [InlineData("DailyQuest_Data", "Idx,Unique_Id,Chapter\n0,a,1.0", "DailyQuest_Data, row 0, column Chapter")]
+    [InlineData("Talk_Data", "Idx,kr,en,cn,jp\n0,a,b,c", "Talk_Data, row 0, column jp")]
+    [InlineData("Rune_Data", "Idx,Unique_Id,Sprite,Color,Name,Comment,Value,Unit,MaxCount,Condition_Stage,Consumable\n"
+        + "0,PowerUp,,,0,0,10,%<c>%,1,0,False", "Rune_Data, key PowerUp")]
+    public void ABadTableStopsTheStartAndNamesThePlace(string table, string text, string place)
+    {
+        using var game = new Driver { Tables = { [table] = text } };
+
+        Assert.StartsWith(place, Assert.Throws<ContentException>(game.StartCore).Message);
+        Assert.Empty(Directory.GetFiles(game.DataPath));
+    }
+
+    private static List<T> Convert<T>(string text) where T : class, IRow, new() => RowConverter.Convert<T>(CSVReader.Parse(text));
+}

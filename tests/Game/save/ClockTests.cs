@@ -1,0 +1,137 @@
+namespace Tessivar.Tests;
+
+public sealed class ClockTests : GameTest, IWebTransport
+{
+    private readonly List<WebCall> requests = [];
+    private string? dateHeader;
+
+    [Fact]
+    public void WithoutAnAddressNothingIsSentAndTheClockIsLocal()
+    {
+        StartWith(address: "");
+        Game.Seconds(2);
+
+        Assert.Empty(requests);
+        Assert.Equal(Game.Clock.Now, RealTimer.GameTime);
+    }
+
+    [Fact]
+    public void TheClockKeepsOneZoneBeforeAndAfterTheServerAnswers()
+    {
+        dateHeader = "soon";
+        StartWith("https://time.example");
+        Assert.Equal((false, Game.Clock.Now.AddHours(9)), (RealTimer.IsReady, RealTimer.GameTime));
+
+        dateHeader = "Fri, 18 Dec 2026 01:46:20 GMT, later";
+        Game.World.SetPaused(false);
+        Game.Seconds(5.5f);
+
+        Assert.Equal(new DateTime(2026, 12, 18, 10, 46, 25), RealTimer.GameTime);
+    }
+
+    [Fact]
+    public void FailedRequestsAreSpacedOut()
+    {
+        StartWith("https://time.example");
+
+        Game.Seconds(340);
+
+        Assert.InRange(requests.Count, 3, 6);
+    }
+
+    [Theory]
+    [InlineData("10:00:00", 0, 15, 15, "10:00:00")]
+    [InlineData("10:13:30", 0, 15, 18, "10:18:00")]
+    [InlineData("10:40:05", 0, 19, 20, "10:42:00")]
+    [InlineData("10:01:00", 2, 5, 20, "10:06:00")]
+    [InlineData("10:40:05", 0, 25, 25, "10:00:00")]
+    public void ImmunestonesRefillOnASixMinuteGrid(string time, int daysLater, float held, float after, string next)
+    {
+        (Saves.m_Timer.AutoRewardTime, Saves.m_SaveData.Immunestone) = ("2027-03-01 10:00:00", held);
+
+        TickInTown($"2027-03-0{1 + daysLater} {time}");
+
+        Assert.Equal((after, $"2027-03-0{1 + daysLater} {next}"), (Saves.m_SaveData.Immunestone, Saves.m_Timer.AutoRewardTime));
+    }
+
+    [Theory]
+    [InlineData("2028-01-01", "2027-12-31 23:59:59", false, 9)]
+    [InlineData("2028-01-01", "2028-01-01 00:00:01", true, 9)]
+    [InlineData("2028-01-16", "2028-01-21 12:00:00", true, 9)]
+    [InlineData("2028-01-16", "2028-02-02 12:00:00", true, 0)]
+    [InlineData("2028-01-16", "2029-01-02 12:00:00", true, 0)]
+    public void TheDayChangesOnceHoweverLongThePlayerWasAway(string due, string now, bool changes, int attendance)
+    {
+        (Saves.m_Timer.NextDayTime, Saves.m_Timer.RewardStoreCount) = (due + " 00:00:00", [0, 0, 0]);
+        Saves.m_SaveData.Setting_RewardDay(9, true);
+
+        TickInTown(now);
+        TickInTown(now);
+
+        Assert.Equal(changes ? (2, false, 13) : (1, true, 0),
+            (Saves.m_Personal_Option.Login_Day, Saves.m_SaveData.GetDailyReward, Saves.m_Timer.RewardStoreCount.Sum()));
+        Assert.Equal(attendance, Saves.m_SaveData.DailyRewardCount);
+    }
+
+    [Fact]
+    public void TimersWaitOutsideTheTownAndSettleInIt()
+    {
+        Saves.m_Timer.ExpBuffTimer(1, "book");
+        Saves.m_Timer.RewardStoreTime = ["Non", "2027-04-01 09:00:00", "2027-04-01 09:00:01"];
+        Saves.m_Store.RenewalCount_Ad = 2;
+        Game.Seconds(3);
+        Assert.True(Saves.m_Timer.Exp_Up);
+
+        TickInTown("2027-04-01 09:00:00", storePhaseEnd: "2027-03-01 00:00:00");
+
+        Assert.Equal((false, "Non"), (Saves.m_Timer.Exp_Up, Saves.m_Timer.Exp_Up_Time));
+        Assert.Equal(["Non", "Non", "2027-04-01 09:00:01"], Saves.m_Timer.RewardStoreTime);
+        Assert.Equal((false, 0, "2027-04-01 11:00:00"), (Saves.m_Store.RandomStore, Saves.m_Store.RenewalCount_Ad, Saves.m_Store.RandomStoreTime));
+    }
+
+    [Fact]
+    public void AnUnreadableTimerIsLoggedAndGetsItsNewGameValue()
+    {
+        List<string> logged = [];
+        Game.World.Logged += entry => logged.Add(entry.Message);
+        Saves.m_Timer.NextDayTime = "13.03.2027 00:00";
+        Saves.m_Timer.FreeRewardTime = "";
+
+        Game.Seconds(3);
+
+        Assert.Equal(("2027-03-11 00:00:00", "Non"), (Saves.m_Timer.NextDayTime, Saves.m_Timer.FreeRewardTime));
+        Assert.Single(logged, line => line.Contains("13.03.2027"));
+    }
+
+    void IWebTransport.Start(WebCall call)
+    {
+        requests.Add(call);
+        if (dateHeader is null)
+        {
+            call.Fail("There is no network.");
+            return;
+        }
+        call.AnswerHeaders["Date"] = dateHeader;
+        call.Answer(200, "");
+    }
+
+    private void StartWith(string address)
+    {
+        Game.Settings = new() { ClockAddress = address };
+        Game.Web = this;
+        Game.StartCore();
+    }
+
+    // The town is registered but never shown, so that none of its pages is needed.
+    private void TickInTown(string now, string storePhaseEnd = "2099-01-01 00:00:00")
+    {
+        Hub.TownSystem = new();
+        (Saves.m_Store.RandomStore, Saves.m_Store.RandomStoreTime) = (true, storePhaseEnd);
+        for (int frame = 0; frame <= Time.FramesPerSecond; frame++)
+        {
+            Game.Clock.Now = RealTimer.FromText(now)!.Value;
+            Game.World.Step();
+        }
+        Game.FailOnFaults();
+    }
+}
