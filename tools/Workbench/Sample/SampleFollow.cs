@@ -6,7 +6,7 @@ public sealed class SampleFollow : Component
     public const float LowestHeight = 2.55f;
 
     private const float Stiffness = 6;
-    private const float SideMargin = 6.2f;
+    private const float SideMargin = 6;
 
     private SampleHero hero = null!;
 

@@ -15,13 +15,14 @@ public static class ContactSheet
     private static readonly TextStyle LabelStyle = new(13) { Wrap = true, MinSize = 10, Bold = false, LineSpacing = 0.85f };
 
     /// <summary>Takes the pictures "name", "name-2" and so on.</summary>
-    public static void Shoot(Driver game, string name, IEnumerable<Exhibit> exhibits)
+    public static void Shoot(Driver game, string name, IEnumerable<Exhibit> exhibits, float secondsToPlay = 0)
     {
         List<Exhibit> all = [.. exhibits];
         var pages = Zooms.Select(zoom => LayOut(all, zoom)).FirstOrDefault(layout => layout.Count == 1) ?? LayOut(all, Zooms[^1]);
         foreach (var (index, page) in pages.Index())
         {
             game.Load(() => [new Node("Camera", new Camera { ClearColor = Paper }), .. page.SelectMany(Show)]);
+            game.Seconds(secondsToPlay);
             game.Shot(index == 0 ? name : $"{name}-{index + 1}");
         }
     }

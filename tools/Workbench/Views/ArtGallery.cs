@@ -10,9 +10,9 @@ public sealed class ArtGallery : Gallery
         string name = $"art/{Path.ChangeExtension(sheet.Path, null)}";
         return new(name, game =>
         {
-            ContactSheet.Shoot(game, name, sheet.Sprites.Select(Exhibit.Of));
             if (sheet.FindFaults() is [_, ..] faults)
                 throw new ContentException(string.Join('\n', faults));
+            ContactSheet.Shoot(game, name, sheet.Sprites.Select(Exhibit.Of));
         });
     }
 }

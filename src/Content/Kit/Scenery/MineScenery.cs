@@ -13,14 +13,14 @@ public static class MineScenery
     public static Node Backdrop() => new Node("Backdrop").With(
         Scenery.ScreenCover("mine/air", SceneryOrder.Backdrop),
         Scenery.Strip("mine/far-roof", 3.9f, follow: new(0.85f, 1)),
-        Scenery.Strip("mine/far-floor", -3.7f, follow: new(0.85f, 0.95f)),
+        Scenery.Strip("mine/far-floor", -2.5f, follow: new(0.85f, 0.95f)),
         Scenery.Strip("mine/near-roof", 3.75f, follow: new(0.65f, 1)),
-        Scenery.Strip("mine/near-floor", -3.7f, follow: new(0.65f, 0.9f)),
+        Scenery.Strip("mine/near-floor", -2.55f, follow: new(0.65f, 0.9f)),
         Scenery.ScreenCover("mine/vignette", SceneryOrder.Air));
 
     /// <summary>Hangs from its node.</summary>
     public static Node Lantern() => Scenery.Prop("mine/lantern")
-        .With(Scenery.Light(Scenery.WarmLight.WithAlpha(0.75f), radius: 1.9f, flickerSeconds: 0.9f).At(0, -0.47f));
+        .With(Scenery.Light(Scenery.WarmLight.WithAlpha(0.9f), radius: 2.1f, flickerSeconds: 0.9f).At(0, -0.47f));
 
     /// <summary>A timber frame with a lantern under its beam.</summary>
     public static Node Frame() => Scenery.Prop("mine/frame").With(Lantern().At(0, FrameHeight));

@@ -41,7 +41,11 @@ public sealed class RockTiles(string place, Func<int, int, bool> isSolid)
     }
 
     // A hash of the cell, so that a room looks the same at every visit.
-    private static int Variant(int x, int y, int count) => (int)((uint)(x * 73856093 ^ y * 19349663) * 2654435761u >> 16) % count;
+    private static int Variant(int x, int y, int count)
+    {
+        uint hash = (uint)(x * 73856093 ^ y * 19349663);
+        return (int)((hash ^ hash >> 13) * 2654435761u >> 16) % count;
+    }
 
     private IEnumerable<(Layer Layer, string Name, float Alpha)> TilesAt(int x, int y)
     {

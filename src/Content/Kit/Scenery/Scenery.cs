@@ -5,7 +5,8 @@ public static class Scenery
 {
     public const string Atlas = "scenery";
 
-    public static readonly Color WarmLight = Color.Hex(0xffb650);
+    // Has less blue than a lamp seems to, since it is added to blue air.
+    public static readonly Color WarmLight = Color.Hex(0xffa00a);
     public static readonly Color ColdLight = Color.Hex(0x55e6ff);
 
     private const int StripRepeats = 15;

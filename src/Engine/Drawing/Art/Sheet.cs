@@ -11,7 +11,7 @@ public sealed class Sheet
     private readonly SharedArt shared;
     private readonly BakeCache? cache;
     private readonly List<Sprite> sprites = [];
-    private readonly List<string> faults = [];
+    private readonly SortedDictionary<int, string> faults = [];
     private readonly Lock baking = new();
     private BakedSprite[]? baked;
 
@@ -43,7 +43,7 @@ public sealed class Sheet
     public IReadOnlyList<string> FindFaults()
     {
         EnsureBaked();
-        return faults;
+        return [.. faults.Values];
     }
 
     internal static XElement Parse(string path, string source)
@@ -58,7 +58,13 @@ public sealed class Sheet
         }
     }
 
-    internal BakedSprite Baked(int index) => (baked ?? EnsureBaked())[index];
+    internal BakedSprite Baked(int index)
+    {
+        BakedSprite sprite = EnsureBaked()[index];
+        if (faults.TryGetValue(index, out string? fault))
+            Log.Error(fault);
+        return sprite;
+    }
 
     internal void FillCache()
     {
@@ -97,13 +103,13 @@ public sealed class Sheet
     {
         XElement root = Parse(Path, source);
         Dictionary<string, XElement> parts = shared.PartsWith(root);
-        BakedSprite[] result = [.. SpriteElements(root).Select(element => Bake(element, parts))];
+        BakedSprite[] result = [.. SpriteElements(root).Select((element, index) => Bake(element, index, parts))];
         if (faults.Count == 0)
             cache?.Write(CacheKey, result);
         return result;
     }
 
-    private BakedSprite Bake(XElement element, Dictionary<string, XElement> parts)
+    private BakedSprite Bake(XElement element, int index, Dictionary<string, XElement> parts)
     {
         try
         {
@@ -112,7 +118,7 @@ public sealed class Sheet
         }
         catch (ContentException error)
         {
-            faults.Add(error.Message);
+            faults[index] = error.Message;
             return BakedSprite.Blank;
         }
     }

@@ -1,0 +1,144 @@
+using Tessivar.Desktop;
+
+namespace Tessivar.Tests;
+
+/// <summary>Draws small scenes through SDL and reads pixels back.</summary>
+public sealed class PictureTests : EngineTest
+{
+    private const string Sheet = """
+        <svg stroke="none">
+          <rect id="white" x="-50" y="-50" width="100" height="100" fill="#fff" box="-50 -50 100 100"/>
+          <rect id="red" x="-50" y="-50" width="100" height="100" fill="#f00"/>
+          <rect id="tile" x="-40" y="-40" width="80" height="80" fill="#fff" box="-37.5 -30 75 60"/>
+          <g id="frame" box="0 0 30 30" slice="10"><rect width="30" height="30" fill="#f00"/><path d="M10 10h10v10H10z" fill="#00f"/></g>
+          <rect id="huge-0" width="1200" height="1200" fill="#f00"/>
+          <rect id="huge-1" width="1200" height="1200" fill="#0f0"/>
+        </svg>
+        """;
+
+    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly ArtLibrary Library = new(["a/sheet.svg"], _ => Sheet);
+
+    private readonly Camera camera;
+    private Pixels picture;
+
+    public PictureTests()
+    {
+        World.Drawing.Art = Library;
+        camera = Spawn(new Camera { ClearColor = Blue, CullingMask = LayerMask.Of(Layers.Default) });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ColoursOrdersAndSlicesComeOutAsAsked(bool software)
+    {
+        Put(-5, new(Sprite("red"), sortingOrder: 1));
+        Put(-5, new(Sprite("white"), sortingOrder: -1));
+        Put(-4, new(Sprite("red")) { Black = new(0.7f, 0.7f, 0.7f) });
+        Put(-3, new(Sprite("red")) { Additive = true });
+        Put(-2, new(Sprite("red")) { FlatWhite = true, Color = new(1, 1, 1, 7) });
+        Put(-1, new(Sprite("white")) { Tint = new(0, 1, 0, 0.5f) });
+        Put(0, new(Sprite("red")) { Color = new(1, 1, 1, -1), Tint = new(1, 1, 1, -1) });
+        Put(1, new(Sprite("red"))).Node.Layer = Layers.Ui;
+        Put(2.5f, new(Sprite("red"))).Node.Add(new SpriteOutline { Width = 0.1f });
+        Put(4, new(Sprite("frame")) { Size = new(2, 2) });
+        Draw(software);
+
+        Color[] row = [Color.Red, new(1, 0.7f, 0.7f), new(1, 0, 1), Color.White, new(0, 0.5f, 0.5f), Blue, Blue];
+        foreach (var (index, color) in row.Index())
+            AssertColor(color, index - 5, 0);
+        AssertColor(Color.White, 3.05f, 0);
+        AssertColor(Color.Red, 4.05f, -1);
+        AssertColor(Blue, 4.25f, -1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TilesShowNoSeamsInALetterboxedWindowOfAnOddSize(bool software)
+    {
+        var tiles = Spawn(new Tilemap());
+        for (int i = 0; i < 30 * 30; i++)
+            tiles.SetTile(i % 30 - 15, i / 30 - 15, Sprite("tile"));
+        camera.Position = new(0.1234f, 0.0567f, 0);
+        Draw(software, 1111, 901);
+
+        var canvas = Screen.Letterbox(1111, 901);
+        int wrong = Enumerable.Range(0, 1111 * 901).Count(i =>
+            picture[i % 1111, i / 1111].R != (canvas.Contains(new(i % 1111 + 0.5f, i / 1111 + 0.5f)) ? 1 : 0));
+        Assert.Equal(0, wrong);
+    }
+
+    [Fact]
+    public void ACameraImageShowsOnlyItsOwnLayersCutToItsFrame()
+    {
+        var minimap = Spawn(new Camera { HalfHeight = 0.25f, CullingMask = LayerMask.Of(Layers.Ui), ClearColor = Color.Black });
+        minimap.Position = new(40.5f, 0, 0);
+        Put(40, new(Sprite("red"))).Node.Layer = Layers.Ui;
+        Put(41, new(Sprite("white")));
+        Put(0, new(minimap.DrawIntoImage(new(200, 200))));
+        Draw(software: false);
+
+        AssertColor(Color.Red, -0.9f, 0);
+        AssertColor(Color.Black, 0.5f, 0);
+        AssertColor(Blue, -1.1f, 0);
+    }
+
+    [Fact]
+    public void AFullPageIsEmptiedOfWhatIsNoLongerDrawn()
+    {
+        using var renderer = SdlRenderer.Headless();
+        var shown = Put(-6, new(Sprite("huge-0")));
+        renderer.Draw(World);
+        shown.Sprite = Sprite("huge-1");
+        foreach (int pages in (int[])[2, 1, 1])
+        {
+            renderer.Draw(World);
+            picture = renderer.Capture();
+            AssertColor(new(0, 1, 0), 0, -1);
+            Assert.Equal(pages, renderer.List.Pages.Count);
+        }
+    }
+
+    [Fact]
+    public void TheSampleSceneIsOneDrawCallAndDrawingItAgainAllocatesNothing()
+    {
+        World.Drawing.Art = ArtLibrary.Of(typeof(GameContent).Assembly, null);
+        foreach (var node in SampleScene.Build())
+            World.Spawn(node);
+        Spawn(new TextRenderer("<color=#FF0000>128</color>!") { OutlineWidth = 2 });
+        Step();
+        var painter = new Painter();
+        for (int warmUp = 0; warmUp < 2; warmUp++)
+            World.Drawing.Draw(painter, Screen.Width, Screen.Height);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        World.Drawing.Draw(painter, Screen.Width, Screen.Height);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, painter.List.Batches.Length);
+    }
+
+    private static Sprite Sprite(string name) => Art.Find("a", name)!;
+
+    private static SpriteRenderer Put(float x, SpriteRenderer renderer)
+    {
+        Spawn(renderer).Position = new(x, 0, 0);
+        return renderer;
+    }
+
+    private void Draw(bool software, int width = Screen.Width, int height = Screen.Height)
+    {
+        using var renderer = SdlRenderer.Headless(width, height, software);
+        renderer.Draw(World);
+        picture = renderer.Capture();
+    }
+
+    private void AssertColor(Color expected, float x, float y)
+    {
+        var point = camera.WorldToScreen(new(x, y));
+        var seen = picture[(int)point.X, Screen.Height - (int)point.Y];
+        float error = Math.Abs(seen.R - expected.R) + Math.Abs(seen.G - expected.G) + Math.Abs(seen.B - expected.B);
+        Assert.True(error < 0.04f, $"At ({x}, {y}) is {seen}, not {expected}.");
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tessivar.Tests;
+
+public sealed class TextLayoutTests : EngineTest
+{
+    private static readonly TextStyle Wrapping = new(20) { Wrap = true };
+
+    private static Vec2 Measure(string text) => new TextLayout().Set(text, Wrapping).Size;
+
+    [Theory]
+    [InlineData("one two three", "one two", "one two|three")]
+    [InlineData("a\r\n\nb", "abc", "a||b")]
+    [InlineData("mmmmm", "mmm", "mmm|mm")]
+    [InlineData("a <color=#FF0000>red</color> gem", "a red gem", "a red gem")]
+    [InlineData("1 <color=#XYZ> 2", "1 <color=#XYZ> 2", "1 <color=#XYZ> 2")]
+    [InlineData("矿井深处", "矿井深", "矿井深|处")]
+    [InlineData("矿井深。处", "矿井深", "矿井|深。处")]
+    [InlineData("낡은 등불이", "낡은 등불", "낡은|등불이")]
+    public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string expected)
+    {
+        var layout = new TextLayout().Set(text, Wrapping, new(Measure(asWideAs).X, 0));
+        Assert.Equal(expected, string.Join('|', Enumerable.Range(0, layout.LineCount).Select(layout.LineText)));
+    }
+
+    [Fact]
+    public void ATextShrinksBeforeItCutsAWordButNotBelowItsSmallestSize()
+    {
+        const string Word = "Resurrection";
+        var style = Wrapping with { MinSize = 10 };
+        var layout = new TextLayout().Set(Word, style, new(Measure(Word).X * 0.75f, 200));
+        Assert.InRange(layout.FontSize, 14, 15);
+        Assert.True(layout is { LineCount: 1, Fits: true });
+
+        layout.Set(Word, style, new(20, 10));
+        Assert.True(layout is { FontSize: 10, Fits: false });
+        Assert.Equal(20, layout.Set(Word, style, new(500, 22)).FontSize);
+    }
+}
