@@ -4,10 +4,14 @@ namespace Tessivar.Content;
 public static class CoreRoot
 {
     /// <summary>Throws a <see cref="ContentException"/> when a design table is faulty.</summary>
-    public static Node Build() =>
-        new Node("Core", new DontDestoryObject())
+    public static Node Build()
+    {
+        var root = new Node("Core", new DontDestoryObject())
             .With(Members().Select(member => new Node(member.GetType().Name, member)))
             .With(GameSounds.Players());
+        root.FindBelow<GameSet>()!.LogOverlay = root.Add(LogOverlay.Build());
+        return root;
+    }
 
     // Each is created, and has its first frame, after those above it.
     private static Component[] Members()

@@ -6,6 +6,9 @@ public sealed class GameData : CoreObject<GameData>
     /// <summary>Seconds that a hero change lasts, and that the wait after it lasts.</summary>
     public const float ChangeSeconds = 30;
 
+    /// <summary>The frame's seconds on the game's own <see cref="TimeScale"/>.</summary>
+    public static float Delta => Time.Delta * Instance.TimeScale;
+
     public string CurrentPlayer { get; set; } = "";
 
     /// <summary>The hero that a change leads to, or <see cref="HeroIds.None"/>.</summary>

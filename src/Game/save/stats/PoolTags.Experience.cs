@@ -1,0 +1,6 @@
+namespace Tessivar.Game;
+
+public static partial class PoolTags
+{
+    public const string LevelUpEffect = "LevelupEffect";
+}
