@@ -9,4 +9,7 @@ public sealed class DungeonSystem : Component
     public void ResultAppear(bool isClear) { }
     public UI_BossInfo UI_BossInfo { get; set; } = null!;
     public RoomManager RoomManager { get; set; } = null!;
+    public bool Testing { get; set; }
+    public Node RunePopUp { get; set; } = null!;
+    public void RuneSelect(int percent, bool isFirst) { }
 }

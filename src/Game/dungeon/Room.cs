@@ -7,4 +7,7 @@ public class Room : Component
     public List<Node> EnemyList { get; } = [];
     public Room_Type RoomType { get; set; }
     public void NormalReward() { }
+    public Node?[] NextRoom { get; set; } = new Node?[4];
+    public Node?[] PassageObject { get; set; } = new Node?[4];
+    public bool Visit { get; set; }
 }

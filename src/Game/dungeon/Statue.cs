@@ -4,4 +4,6 @@ namespace Tessivar.Game;
 public sealed class Statue : Component
 {
     // TODO: the behaviour.
+    public bool Use { get; set; }
+    public void EffectOn() { }
 }

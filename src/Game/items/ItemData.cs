@@ -19,4 +19,7 @@ public sealed class ItemData : CoreObject<ItemData>
     public void Equip(string unique_Id, bool save) { }
     public void Add_Equipment(string unique_Id, Rank rank, bool save) { }
     public void Add_Important(string unique_Id, int count, bool save) { }
+    public void Add_Soul(string unique_Id, int count, bool save) { }
+    public void Add_Material(string unique_Id, int count, bool decomposition, bool save) { }
+    public void Add_Equipment(int num) { }
 }

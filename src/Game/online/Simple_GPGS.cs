@@ -6,4 +6,5 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
     // TODO: the snapshot; until then nothing can be loaded.
     public string OnSavedGameSaved() => "";
     public bool OnSavedGameLoaded(string data) => false;
+    public void Test_SendData() { }
 }

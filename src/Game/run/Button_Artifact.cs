@@ -5,4 +5,6 @@ public sealed class Button_Artifact : Component
 {
     // TODO: the behaviour.
     public void DisplayImage() { }
+    public int Num { get; set; }
+    public void Click() { }
 }

@@ -5,4 +5,5 @@ public sealed class UI_Dying : Component
 {
     // TODO: the behaviour.
     public void Resurrection_AD() { }
+    public void DyingCheck() { }
 }

@@ -5,4 +5,5 @@ public sealed class Info_RandomBox : Component
 {
     // TODO: the behaviour.
     public void PopUp_UI() { }
+    public void RandomBox_Open(bool instance_Popup) { }
 }

@@ -10,4 +10,5 @@ public sealed class TownSystem : Component
     public Info_Store Info_Store { get; set; } = null!;
     public Info_RandomBox Info_RandomBox { get; set; } = null!;
     public Info_Quest Info_Quest { get; set; } = null!;
+    public void PlaceMove(string place) { }
 }

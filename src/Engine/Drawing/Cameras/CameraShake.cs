@@ -12,6 +12,9 @@ public class CameraShake : Component
     private float secondsLeft;
     private float direction;
 
+    /// <summary>How far the picture moves for an amount of 1, in units.</summary>
+    public float Gain { get; set; } = 1;
+
     /// <summary>Requests are ignored while this answers false.</summary>
     public Func<bool>? IsAllowed { get; set; }
 
@@ -35,7 +38,7 @@ public class CameraShake : Component
         bool moves = IsShaking && Time.Delta > 0;
         if (moves)
             direction = Maths.WrapAngle(direction + Rng.Decor.Range(MinTurnDegrees, 360 - MinTurnDegrees));
-        camera.ShakeOffset = moves ? Vec2.FromAngle(direction) * Strength : Vec2.Zero;
+        camera.ShakeOffset = moves ? Vec2.FromAngle(direction) * (Strength * Gain) : Vec2.Zero;
         secondsLeft = Math.Max(0, secondsLeft - Time.Delta);
     }
 

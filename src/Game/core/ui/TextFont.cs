@@ -6,4 +6,6 @@ public sealed class TextFont : Component
     // TODO: the behaviour.
     public float Speed { get; set; }
     public void MonsterFont(float value, FontType type) { }
+    public void PlayerFont(string name, float count, FontType type) { }
+    public void PlayerFont_Message(string message, int type) { }
 }

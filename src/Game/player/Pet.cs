@@ -1,0 +1,9 @@
+namespace Tessivar.Game;
+
+/// <summary>The companion that follows the hero.</summary>
+public class Pet : Component
+{
+    // TODO: the behaviour.
+    public string Unique_Id { get; set; } = "";
+    public void Attack() { }
+}

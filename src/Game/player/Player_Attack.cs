@@ -1,7 +1,0 @@
-namespace Tessivar.Game;
-
-/// <summary>A hitbox of the hero.</summary>
-public class Player_Attack : Component
-{
-    // TODO: the behaviour.
-}

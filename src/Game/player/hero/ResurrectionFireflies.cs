@@ -1,0 +1,28 @@
+namespace Tessivar.Game;
+
+/// <summary>Circles the hero for as long as he holds the resurrection rune that it stands for.</summary>
+public sealed class ResurrectionFireflies : Component
+{
+    private const float Height = 0.7f;
+
+    public Node Player { get; set; } = null!;
+
+    /// <summary>Radians a second.</summary>
+    public float speed { get; set; }
+
+    public float radiusX { get; set; }
+    public float radiusY { get; set; }
+    public float runningTime { get; set; }
+
+    public void Explosion()
+    {
+        PlayerObjectPooler.Instance.Show(PoolTags.ResurrectionBurst, Player.Position);
+        Node.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        runningTime += Time.Delta * speed;
+        Position = Player.Position.XY + new Vec2(radiusX * MathF.Cos(runningTime), Height + radiusY * MathF.Sin(runningTime));
+    }
+}

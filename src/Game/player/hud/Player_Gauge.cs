@@ -1,0 +1,28 @@
+namespace Tessivar.Game;
+
+/// <summary>Shows one of the hero's three bars with its numbers.</summary>
+public sealed class Player_Gauge : Component
+{
+    private (int Value, int Most)? shown;
+
+    public Gauge_Type GaugeType { get; set; }
+    public Image Gauge { get; set; } = null!;
+    public Label GaugeText { get; set; } = null!;
+
+    protected override void OnFrame()
+    {
+        var stats = PlayerData.Instance.Ap;
+        var (value, most) = GaugeType switch
+        {
+            Gauge_Type.Hp => (stats.Hp, stats.TotalMaxHp),
+            Gauge_Type.Sp => (stats.Sp, stats.TotalMaxSp),
+            _ => (stats.Ap, stats.MaxAp),
+        };
+        if (shown == (value, most))
+            return;
+
+        shown = (value, most);
+        Gauge.FillAmount = (float)value / most;
+        GaugeText.Text = FormattableString.Invariant($"{value} / {most}");
+    }
+}
