@@ -61,7 +61,7 @@ public sealed partial class Player
         Game.ChangeCoolTime = GameData.ChangeSeconds;
         while (Game.ChangeCoolTime > 0)
         {
-            Game.ChangeCoolTime -= Time.Delta * Game.TimeScale;
+            Game.ChangeCoolTime -= GameData.Delta;
             Hub.Button_Change?.Fill(1 - Game.ChangeCoolTime / GameData.ChangeSeconds);
             yield return Wait.Frame;
         }
@@ -114,7 +114,7 @@ public sealed partial class Player
         while (Game.ChangePoint > 0)
         {
             if (!GameSet.Instance.Hero_Change_Set)
-                Game.ChangePoint -= Time.Delta * Game.TimeScale;
+                Game.ChangePoint -= GameData.Delta;
             Hub.Button_Change?.Fill(Game.ChangePoint / GameData.ChangeSeconds);
             yield return Wait.Frame;
         }
