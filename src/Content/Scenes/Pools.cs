@@ -9,14 +9,17 @@ public static class Pools
 
     public static IEnumerable<Pool> Monster =>
     [
+        .. EnemyEffects.MonsterPools,
     ];
 
     public static IEnumerable<Pool> Spawn =>
     [
+        .. Monsters.SpawnPools,
     ];
 
     public static IEnumerable<Pool> Ui =>
     [
+        .. EnemyEffects.UiPools,
     ];
 
     public static Node Build()

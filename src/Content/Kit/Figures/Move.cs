@@ -28,6 +28,9 @@ public sealed class Move
 
     public bool Loops { get; init; }
 
+    /// <summary>How many times its animation plays before the move has ended.</summary>
+    public int Laps { get; init; } = 1;
+
     /// <summary>The machine's number that sets the state's speed, in place of the graph's.</summary>
     public string? Speed { get; init; }
 
@@ -62,7 +65,7 @@ public sealed class Move
             rig.Animate(Animation, poses, Seconds);
 
         SkeletonAnimation animation = rig.Data.Animation(Animation);
-        MachineState state = new(Name, animation.Seconds)
+        MachineState state = new(Name, animation.Seconds * Laps)
         {
             Tag = Tag,
             Loops = Loops,
@@ -74,7 +77,7 @@ public sealed class Move
         };
 
         // A looping state passes its start on every lap, when the skeleton is already looping by itself.
-        state.At(0, Loops ? () => skeleton.KeepLooping(Animation) : () => skeleton.Play(Animation));
+        state.At(0, Loops ? () => skeleton.KeepLooping(Animation) : () => skeleton.Play(Animation, loop: Laps > 1));
         foreach ((float time, Action? action) in Cues(animation))
         {
             if (action is not null)
@@ -87,8 +90,11 @@ public sealed class Move
     private IEnumerable<(float Time, Action? Action)> Cues(SkeletonAnimation animation) =>
     [
         (0, Starts),
-        .. animation.Cues.Where(cue => cue.Cue == Motion.HitEvent).Select(cue => (cue.Time, OnHit)),
+        .. from lap in Enumerable.Range(0, Laps)
+           from cue in animation.Cues
+           where cue.Cue == Motion.HitEvent
+           select (lap * animation.Seconds + cue.Time, OnHit),
         .. Events,
-        (animation.Seconds, Ends),
+        (animation.Seconds * Laps, Ends),
     ];
 }

@@ -1,0 +1,52 @@
+namespace Tessivar.Content;
+
+/// <summary>Builds an ordinary monster, with the usual moves ready to use whole or one by one.</summary>
+/// <remarks>They play the rig's "idle", "walk", "attack", "hurt" and "die".</remarks>
+public sealed class MonsterBuilder<T> : EnemyBuilder<T> where T : Monster_All, new()
+{
+    public const string IdleState = "Idle";
+    public const string WalkState = "Walk";
+    public const string AttackState = "Attack";
+
+    private const float WalkSeconds = 4;
+
+    public MonsterBuilder(string id, Rig rig, Vec2 body, Species species)
+        : base(id, rig, body, species) => Enemy.Monster_Unique_ID = id;
+
+    public Transition ToAttack { get; } = When.Trigger(EnemyStates.AttackTrigger).Go(AttackState);
+
+    /// <summary>A monster that walks, stops for breath now and then, and stops after each attack long enough to be punished.</summary>
+    public Node Walker() => Build(Idle(then: WalkState), Walk(), Attack(), Damaged(), Die());
+
+    /// <summary>A monster that stays where it was placed.</summary>
+    public Node Rooted() => Build(Idle(), Attack(), Damaged(), Die());
+
+    public Move Idle(string? then = null) =>
+        new(IdleState, "idle") { Tag = EnemyStates.NoMoveTag, Loops = then is null, Exits = [ToAttack], Then = then };
+
+    public Move Walk() => new(WalkState, "walk")
+    {
+        Tag = EnemyStates.WalkTag,
+        Laps = (int)MathF.Ceiling(WalkSeconds / Enemy.MySkeletonAnimation.Data.Animation("walk").Seconds),
+        Exits = [ToAttack],
+        Then = IdleState,
+    };
+
+    public Move Attack(params (float Time, Action Action)[] events) => new(AttackState, "attack")
+    {
+        Tag = EnemyStates.NoMoveTag,
+        OnHit = Sound(Species.AttackSound),
+        Events = events,
+        Ends = Enemy.CoolTimeReduce,
+        Then = IdleState,
+    };
+
+    public Move Damaged() => new("Damaged", "hurt")
+    {
+        On = When.Set(EnemyStates.DamagedFlag),
+        Starts = Sound(Species.HurtSound),
+        Exits = [When.Clear(EnemyStates.DamagedFlag).Go(IdleState)],
+    };
+
+    public Move Die() => Die(Enemy.Delete);
+}
