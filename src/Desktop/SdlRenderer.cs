@@ -130,7 +130,8 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     private SDL_Texture* CreatePage()
     {
         SDL_Texture* texture = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, TexturePages.Size, TexturePages.Size);
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            TexturePages.Size, TexturePages.Size);
         Require(texture is not null, "make a texture");
         return texture;
     }

@@ -26,7 +26,7 @@ public sealed class ArtTests : EngineTest
     [InlineData("""<rect id="s" x="5" width="10" height="10" stroke="none" mirror="0"/>""", -15.5f, 31)]
     [InlineData("""<path id="s" d="M0 0h10" tube="4" stroke="#fff"/>""", -5.5f, 21)]
     [InlineData("""<rect id="s" width="10" height="10" stroke="none"><circle r="99"/></rect>""", -0.5f, 11)]
-    [InlineData("""<defs><rect id="p" with="w=5" width="$w" height="9" stroke="none"/></defs><use id="s" href="#p" with="w=20" x="3"/>""", 2.5f, 21)]
+    [InlineData("""<rect id="p" with="w=5" width="$w" height="9"/><use id="s" href="#p" with="w=20" x="3"/>""", 1, 24)]
     [InlineData("""<circle id="s" r="99" box="-4 -4 8 8"/>""", -4, 8)]
     public void ShorthandsShapeTheSprite(string body, float left, float width)
     {

@@ -3,7 +3,9 @@ using Tessivar.Desktop;
 
 namespace Tessivar.Workbench;
 
-/// <summary>Times one scene: each frame as the window would run it, and then the same triangles handed to SDL with no game around them.</summary>
+/// <summary>
+/// Times one scene: each frame as the window would run it, and then the same triangles handed to SDL with no game around them.
+/// </summary>
 public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
 {
     // Long enough for the runtime to have compiled the frame's code at its best.
@@ -41,7 +43,8 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
 
     private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
-    private static double Percentile(double[] times, double share) => Math.Round(times.Order().ElementAt((int)(share * (times.Length - 1))), 3);
+    private static double Percentile(double[] times, double share) =>
+        Math.Round(times.Order().ElementAt((int)(share * (times.Length - 1))), 3);
 
     private void Frame(Driver game, int frame, int sample)
     {

@@ -53,6 +53,6 @@ public sealed class SampleScenario : Scenario
         }
 
         void ExpectStandingAt(float height, string place) =>
-            game.Expect(hero.IsStanding && Math.Abs(hero.Position.Y - height) < 0.03f, $"the hero on {place}, but he is at {hero.Position}");
+            game.Expect(hero.IsStanding && Math.Abs(hero.Position.Y - height) < 0.03f, $"the hero on {place}, not at {hero.Position}");
     }
 }

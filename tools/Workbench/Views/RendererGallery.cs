@@ -35,9 +35,12 @@ public sealed class RendererGallery : Gallery
         Show("outline", () => [new SpriteRenderer(Scenery.Sprite("mine/crystal")), new SpriteOutline()]),
         Show("additive", () => [new SpriteRenderer(Crate) { Additive = true }]),
         Show("tiled", () => [new SpriteRenderer(Scenery.Sprite("mine/plank")) { Size = new(1.8f, 0.55f), Fit = SpriteFit.Tile }]),
-        Show("line", () => [new TexturedLine(Scenery.Sprite("mine/plank")) { WorldSpace = false, Start = Cell.Min / 1.2f, End = Cell.Max / 1.2f }]),
-        Show("particles", () => [new ParticleEmitter(Art.Find("fx", "basic/star")) { Rate = 80, Speed = (0.5f, 1.6f), EndColor = Color.Red }]),
-        new("trail", Cell, () => new Node("Hub", new Spinner()).With(new Node("Tip", new Trail(Art.Find("fx", "basic/streak"))).At(0.6f, 0))),
+        Show("line", () =>
+            [new TexturedLine(Scenery.Sprite("mine/plank")) { WorldSpace = false, Start = Cell.Min, End = Cell.Max }]),
+        Show("particles", () =>
+            [new ParticleEmitter(Art.Find("fx", "basic/star")) { Rate = 80, Speed = (0.5f, 1.6f), EndColor = Color.Red }]),
+        new("trail", Cell, () =>
+            new Node("Hub", new Spinner()).With(new Node("Tip", new Trail(Art.Find("fx", "basic/streak"))).At(0.6f, 0))),
         new("camera image", Cell, CameraImage),
     ];
 
@@ -46,7 +49,7 @@ public sealed class RendererGallery : Gallery
         {
             ("left, top", new(20) { Wrap = true, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top }, 0),
             ("outlined", new(20) { Wrap = true }, 2.5f),
-            ("right, bottom, light", new(17) { Wrap = true, Align = TextAlign.Right, VerticalAlign = VerticalAlign.Bottom, Bold = false }, 0),
+            ("right, light", new(17) { Wrap = true, Align = TextAlign.Right, VerticalAlign = VerticalAlign.Bottom, Bold = false }, 0),
             ("shrunk from 60", new(60) { Wrap = true, MinSize = 12 }, 0),
             ("shrunk to one line", new(30) { MinSize = 6 }, 0),
         }

@@ -1,6 +1,8 @@
 namespace Tessivar.Content;
 
-/// <summary>Dresses a map of solid cells in a place's rock: turf on top, edges where it meets air, and stones that fade with depth.</summary>
+/// <summary>
+/// Dresses a map of solid cells in a place's rock: turf on top, edges where it meets air, and stones that fade with depth.
+/// </summary>
 /// <param name="place">The prefix of the place's tiles, such as "mine".</param>
 /// <param name="isSolid">Is also asked about cells beyond the ones that are drawn.</param>
 public sealed class RockTiles(string place, Func<int, int, bool> isSolid)

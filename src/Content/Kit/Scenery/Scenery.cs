@@ -17,7 +17,12 @@ public static class Scenery
     public static Node Prop(string sprite) => new(sprite, new SpriteRenderer(Sprite(sprite), SceneryOrder.Props));
 
     public static Node Light(Color color, float radius, float flickerSeconds = 3) => new Node("Light",
-        new SpriteRenderer(Art.Find("fx", "basic/glow"), SceneryOrder.Light) { Color = color, Additive = true, Size = Vec2.One * 2 * radius },
+        new SpriteRenderer(Art.Find("fx", "basic/glow"), SceneryOrder.Light)
+        {
+            Color = color,
+            Additive = true,
+            Size = Vec2.One * 2 * radius,
+        },
         new Flicker { Seconds = flickerSeconds });
 
     /// <summary>A picture that fills the main camera's view wherever it looks, with room to spare for a shake.</summary>

@@ -18,7 +18,7 @@ public sealed class ArtLibrary
     private readonly ConcurrentDictionary<string, Atlas> atlases = new();
     private readonly ConcurrentDictionary<(string Atlas, string Name), bool> unknown = new();
 
-    /// <param name="paths">Paths such as "ui/buttons.svg", whose first folder is the atlas; files without a folder are shared parts.</param>
+    /// <param name="paths">Paths such as "ui/buttons.svg", whose first folder is the atlas; files with no folder are shared.</param>
     /// <param name="read">Gives the text of a path.</param>
     /// <param name="cacheFolder">Where baked sheets are kept between runs, or null to bake every time.</param>
     public ArtLibrary(IEnumerable<string> paths, Func<string, string> read, string? cacheFolder = null)
@@ -31,7 +31,8 @@ public sealed class ArtLibrary
 
     public static ArtLibrary Empty => new([], _ => "");
 
-    public IEnumerable<Atlas> Atlases => paths.Where(path => path.Contains('/')).Select(path => path.Split('/')[0]).Distinct().Select(Atlas);
+    public IEnumerable<Atlas> Atlases =>
+        paths.Where(path => path.Contains('/')).Select(path => path.Split('/')[0]).Distinct().Select(Atlas);
 
     /// <summary>Every "atlas: name" that was asked for and does not exist.</summary>
     public IEnumerable<string> UnknownNames => unknown.Keys.Select(key => $"{key.Atlas}: {key.Name}").Order(StringComparer.Ordinal);

@@ -36,8 +36,9 @@ public sealed class Atlas
         var sprites = new Dictionary<string, Sprite>();
         foreach (Sprite sprite in sheets.SelectMany(sheet => sheet.Sprites))
         {
-            if (!sprites.TryAdd(sprite.Name, sprite))
-                throw new ContentException($"Art/{sprite.Sheet!.Path}, sprite '{sprite}': Art/{sprites[sprite.Name].Sheet!.Path} has that name too");
+            if (sprites.GetValueOrDefault(sprite.Name)?.Sheet is { } first)
+                throw new ContentException($"Art/{sprite.Sheet!.Path}, sprite '{sprite}': Art/{first.Path} has that name too");
+            sprites[sprite.Name] = sprite;
         }
         return (sheets, sprites);
     }

@@ -73,7 +73,7 @@ public sealed class Sheet
     }
 
     private static IEnumerable<XElement> SpriteElements(XElement root) => root.Elements()
-        .Where(element => element.Name.LocalName is not ("defs" or "linearGradient" or "radialGradient" or "clipPath" or "title" or "desc"));
+        .Where(child => child.Name.LocalName is not ("defs" or "linearGradient" or "radialGradient" or "clipPath" or "title" or "desc"));
 
     private static Border ReadBorder(XElement element) => SvgValues.Numbers(element.Attribute("slice")?.Value ?? "0") switch
     {
@@ -113,8 +113,8 @@ public sealed class Sheet
     {
         try
         {
-            return Explained(element, () =>
-                SpriteBaker.Bake(SvgExpander.Expand(element, parts, shared.Scope, SpriteBaker.Reach), ReadBox(element), ReadScale(element)));
+            return Explained(element, () => SpriteBaker.Bake(
+                SvgExpander.Expand(element, parts, shared.Scope, SpriteBaker.Reach), ReadBox(element), ReadScale(element)));
         }
         catch (ContentException error)
         {

@@ -25,7 +25,9 @@ public sealed class Sprite
 
     public Border Border { get; }
 
-    /// <summary>What the sprite covers about its pivot, in art pixels with y up. Reading it bakes the sheet, or loads it from the cache.</summary>
+    /// <summary>
+    /// What the sprite covers about its pivot, in art pixels with y up. Reading it bakes the sheet, or loads it from the cache.
+    /// </summary>
     public Rect Bounds => Sheet is null
         ? Rect.Around(Vec2.Zero, imageSize)
         : new Rect(Baked.Area.Left, -Baked.Area.Bottom, Baked.Area.Width, Baked.Area.Height);

@@ -128,9 +128,14 @@ internal sealed partial class SvgExpander
         return group;
     }
 
-    private static XElement Mirrored(XElement source, XElement result) => source.Attribute("mirror") is { } axis
-        ? Group(result, Group(new XAttribute("transform", $"matrix(-1 0 0 1 {SvgValues.Format(2 * SvgValues.Single(axis.Value))} 0)"), result))
-        : result;
+    private static XElement Mirrored(XElement source, XElement result)
+    {
+        if (source.Attribute("mirror") is not { } axis)
+            return result;
+
+        string shift = SvgValues.Format(2 * SvgValues.Single(axis.Value));
+        return Group(result, Group(new XAttribute("transform", $"matrix(-1 0 0 1 {shift} 0)"), result));
+    }
 
     private XElement Blurred(XElement source, XElement result)
     {

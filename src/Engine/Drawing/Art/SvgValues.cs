@@ -20,7 +20,8 @@ internal static partial class SvgValues
         return [.. Number().Matches(text).Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
     }
 
-    public static float Single(string text) => Numbers(text) is [var value] ? value : throw new FormatException($"'{text}' is not a number");
+    public static float Single(string text) =>
+        Numbers(text) is [var value] ? value : throw new FormatException($"'{text}' is not a number");
 
     public static string Format(float value) => value.ToString(CultureInfo.InvariantCulture);
 

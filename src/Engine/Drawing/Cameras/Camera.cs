@@ -63,7 +63,9 @@ public class Camera : Component
 
     private float PixelsPerUnit => ScreenArea.Height / (2 * HalfHeight);
 
-    /// <summary>Takes the camera off the screen and gives a sprite, of this size in pixels, that shows its live view wherever it is drawn.</summary>
+    /// <summary>
+    /// Takes the camera off the screen and gives a sprite, of this size in pixels, that shows its live view wherever it is drawn.
+    /// </summary>
     public Sprite DrawIntoImage(Vec2 size) => Image = new Sprite(this, size);
 
     public Vec2 WorldToScreen(Vec2 point) => ScreenArea.Center + (point - Position.XY) * PixelsPerUnit;

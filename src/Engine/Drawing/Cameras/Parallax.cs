@@ -5,7 +5,9 @@ public sealed class Parallax : Component
 {
     private Vec2? home;
 
-    /// <summary>How much of the camera's movement the layer shares on each axis: 0 stands in the world, 1 is fixed to the screen.</summary>
+    /// <summary>
+    /// How much of the camera's movement the layer shares on each axis: 0 stands in the world, 1 is fixed to the screen.
+    /// </summary>
     public Vec2 Follow { get; set; } = new(0.5f, 0.5f);
 
     protected override void OnLateFrame()

@@ -8,6 +8,8 @@ internal readonly record struct ClipBox(Vector2 Min, Vector2 Max)
     /// <summary>The corners that a quad can have once four edges have cut it, even if it is twisted.</summary>
     public const int MaxCorners = 16;
 
+    public Rect Area => new(Min.X, Min.Y, Max.X - Min.X, Max.Y - Min.Y);
+
     public static ClipBox Around(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
         new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
 

@@ -12,7 +12,9 @@ public sealed partial class Painter
 
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
-    /// <summary>Draws the sprite at its own size in world units, with its pivot at the placement's origin. It ignores <see cref="Transform"/>.</summary>
+    /// <summary>
+    /// Draws the sprite at its own size in world units, with its pivot at the placement's origin. It ignores <see cref="Transform"/>.
+    /// </summary>
     public void DrawSprite(Sprite? sprite, in Affine toWorld, Color color)
     {
         if (sprite is null)
@@ -40,7 +42,9 @@ public sealed partial class Painter
             AddPiece(sprite, LevelOf(sprite, area.Size), PartOf(area, part), part, color);
     }
 
-    /// <summary>Stretches the middle and keeps the borders at <paramref name="pixelSize"/> to an art pixel, or less if room is short.</summary>
+    /// <summary>
+    /// Stretches the middle and keeps the borders at <paramref name="pixelSize"/> to an art pixel, or less if room is short.
+    /// </summary>
     public void DrawSliced(Sprite? sprite, Rect area, Color color, float pixelSize = 1)
     {
         if (sprite is null || sprite.Border == default)
@@ -108,7 +112,8 @@ public sealed partial class Painter
         }
 
         Vertex Corner(Vec2 offset) => new(
-            ToOutput(area.Center.X + offset.X * area.Width, area.Center.Y + offset.Y * area.Height), blended, slot.At(0.5f + offset.X, 0.5f + offset.Y));
+            ToOutput(area.Center.X + offset.X * area.Width, area.Center.Y + offset.Y * area.Height), blended,
+            slot.At(0.5f + offset.X, 0.5f + offset.Y));
     }
 
     /// <summary>Draws the sprite's silhouette grown by a width; the sprite itself is then drawn over it.</summary>

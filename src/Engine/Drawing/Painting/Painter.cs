@@ -50,8 +50,7 @@ public sealed partial class Painter(bool forSoftware = false)
     public Camera Camera => state.Camera;
 
     /// <summary>A rectangle in the current space outside which nothing can be seen.</summary>
-    public Rect VisibleArea =>
-        Rect.Spanning(new Vec2(state.Clip.Min.X, state.Clip.Min.Y), new Vec2(state.Clip.Max.X, state.Clip.Max.Y)).Placed(state.ToOutput.Inverse);
+    public Rect VisibleArea => state.Clip.Area.Placed(state.ToOutput.Inverse);
 
     /// <summary>Draws a renderer at its node's placement, within the current tint and clip. An exception ends only its drawing.</summary>
     public void Paint(Renderer renderer)

@@ -1,6 +1,8 @@
 namespace Tessivar.Engine;
 
-/// <summary>A grid of sprites. Cell (0, 0) has its bottom left corner on the node, and each sprite's pivot is at its cell's centre.</summary>
+/// <summary>
+/// A grid of sprites. Cell (0, 0) has its bottom left corner on the node, and each sprite's pivot is at its cell's centre.
+/// </summary>
 public class Tilemap(int sortingOrder = 0) : Renderer(sortingOrder)
 {
     // How far a tile's art may reach out of its cell, such as grass over an edge.

@@ -28,7 +28,8 @@ public sealed class FontSet
 
     public static FontSet Chinese { get; } = new("zh-Hans", "汉语", "Noto Sans CJK SC", "Noto Sans SC", "Microsoft YaHei", "PingFang SC");
 
-    public static FontSet Japanese { get; } = new("ja", "あア語", "Noto Sans CJK JP", "Noto Sans JP", "Yu Gothic UI", "Meiryo", "Hiragino Sans");
+    public static FontSet Japanese { get; } =
+        new("ja", "あア語", "Noto Sans CJK JP", "Noto Sans JP", "Yu Gothic UI", "Meiryo", "Hiragino Sans");
 
     /// <summary>The set that the running world lays its texts out in. Han characters have different shapes in each language.</summary>
     public static FontSet Current
@@ -40,8 +41,8 @@ public sealed class FontSet
     /// <summary>Whether this machine has glyphs for the language.</summary>
     public bool IsInstalled => sample.All(character => !GlyphOf(character, bold: true).IsMissing);
 
-    internal Glyph GlyphOf(int character, bool bold) =>
-        glyphs.GetOrAdd((character, bold), static (key, set) => new Glyph(set.FaceWith(key.Character, key.Bold), key.Character, key.Bold), this);
+    internal Glyph GlyphOf(int character, bool bold) => glyphs.GetOrAdd(
+        (character, bold), static (key, set) => new Glyph(set.FaceWith(key.Character, key.Bold), key.Character, key.Bold), this);
 
     private static SKFontStyle StyleOf(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 

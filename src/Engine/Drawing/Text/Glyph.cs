@@ -51,5 +51,6 @@ internal sealed class Glyph
         return (pixels, new Rect(area.Left, -area.Bottom, area.Width, area.Height));
     }
 
-    private SKFont FontOf(float size) => new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Embolden = embolden };
+    private SKFont FontOf(float size) =>
+        new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Embolden = embolden };
 }
