@@ -1,1 +1,49 @@
-return 0;
+namespace Tessivar.Desktop;
+
+/// <summary>Starts the game in a window. Whatever stops it from starting is told in one line.</summary>
+public static class Program
+{
+    private const string Usage = "usage: Tessivar [--data-dir DIR]";
+
+    public static int Main(string[] args)
+    {
+        try
+        {
+            var arguments = new Arguments(args);
+            string? folder = arguments.Option("--data-dir");
+            bool help = arguments.Flag("--help");
+            arguments.End();
+            if (help)
+                Console.WriteLine(Usage);
+            else
+                Play(folder ?? PlayerFolder.Default);
+            return 0;
+        }
+        catch (UsageException problem)
+        {
+            Console.Error.WriteLine($"{problem.Message} {Usage}");
+            return 2;
+        }
+        catch (Exception problem) when (problem is StartException or ContentException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(string path)
+    {
+        using var folder = new PlayerFolder(path);
+        var settings = SettingsFile.Read(folder.Files);
+        using var window = new GameWindow("Tessivar");
+        using var world = GameContent.CreateWorld(DesktopHost.Create(folder.Files), settings, Random.Shared.Next());
+        world.Logged += entry =>
+        {
+            if (entry.Kind != LogKind.Info)
+                Console.Error.WriteLine($"{entry.Kind}: {entry.Message}");
+        };
+        world.Scenes.Load(GameContent.FirstScene);
+        Art.Library.FillCacheInBackground();
+        window.Run(world);
+    }
+}

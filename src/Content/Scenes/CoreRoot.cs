@@ -24,6 +24,7 @@ public static class CoreRoot
             GameSet.From(settings),
             tables,
             new FixedData(tables),
+            new ErrorManager(),
             new RealTimer { Address = settings.ClockAddress },
             new GameData(),
             new PlayerData(),

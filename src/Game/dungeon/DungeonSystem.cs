@@ -12,4 +12,5 @@ public sealed class DungeonSystem : Component
     public bool Testing { get; set; }
     public Node RunePopUp { get; set; } = null!;
     public void RuneSelect(int percent, bool isFirst) { }
+    public Vec3 WorldPos_To_UIPos(Vec3 position) => position;
 }

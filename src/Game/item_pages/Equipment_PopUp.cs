@@ -4,4 +4,5 @@ namespace Tessivar.Game;
 public sealed class Equipment_PopUp : Component
 {
     // TODO: the behaviour.
+    public void DisPlay_Info() { }
 }

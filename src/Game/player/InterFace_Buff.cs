@@ -10,4 +10,5 @@ public sealed class InterFace_Buff : Component
     public void DisPlayBuffDeBuff_CountAndContinuous(string type, string sprite, string count, float second) { }
     public void ArtifactBuff_Cancle() { }
     public void CheckBuff_DungeonEndless() { }
+    public void ApplyBuff_Continuous(int idx, bool buffName, string type, string sprite) { }
 }

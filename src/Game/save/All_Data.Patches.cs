@@ -50,7 +50,7 @@ public sealed partial class All_Data
     }
 
     // The counter starts again when its file was lost, while the items that it numbered are still owned.
-    private void KeepItemNumbersUnique()
+    internal void KeepItemNumbersUnique()
     {
         Item owned = ItemData.Instance.saveData;
         int highest = owned.MyEquipment_Info.Select(item => item.Unique_Id)

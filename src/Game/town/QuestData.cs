@@ -7,4 +7,5 @@ public sealed class QuestData : CoreObject<QuestData>
     public void Initialize_DailyQuest(bool send) { }
     public void Save() { }
     public void QuestCheck_Kill(string unique_Id) { }
+    public void QuestCheck_Collection(Quest_Type type, bool save) { }
 }

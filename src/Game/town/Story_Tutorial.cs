@@ -4,4 +4,5 @@ namespace Tessivar.Game;
 public sealed class Story_Tutorial : Component
 {
     // TODO: the behaviour.
+    public Vec3 WorldPos_To_UIPos(Vec3 position) => position;
 }

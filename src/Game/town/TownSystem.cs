@@ -1,7 +1,7 @@
 namespace Tessivar.Game;
 
 /// <summary>The controller of the town scene.</summary>
-public sealed class TownSystem : Component
+public sealed partial class TownSystem : Component
 {
     // TODO: the behaviour.
     public Info_RandomStore Info_RandomStore { get; set; } = null!;
@@ -11,4 +11,7 @@ public sealed class TownSystem : Component
     public Info_RandomBox Info_RandomBox { get; set; } = null!;
     public Info_Quest Info_Quest { get; set; } = null!;
     public void PlaceMove(string place) { }
+    public Info_Storage? Info_Storage { get; set; }
+    public void Icon_Control() { }
+    public void FullInventoryCheck() { }
 }

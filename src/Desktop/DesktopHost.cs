@@ -1,0 +1,24 @@
+using System.Globalization;
+using static SDL.SDL3;
+
+namespace Tessivar.Desktop;
+
+/// <summary>What a desktop offers the game: the real clock, network, language and browser.</summary>
+internal static class DesktopHost
+{
+    public static Host Create(DataFolder files) => new()
+    {
+        Files = files,
+        Web = new HttpTransport(),
+        SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+        Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(fieldCount: 3),
+        OpenUrl = OpenUrl,
+        CacheFolder = Path.Combine(files.Path, "cache"),
+    };
+
+    private static void OpenUrl(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+    }
+}

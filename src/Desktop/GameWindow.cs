@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tessivar.Desktop;
+
+/// <summary>The window and its loop: events in, sixty logic frames a second, pictures out.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int IdleWaitMs = 250;
+
+    private readonly SDL_Window* window;
+    private readonly SdlRenderer renderer;
+    private readonly SdlInput input;
+    private readonly FramePacer pacer = new();
+    private volatile bool closing;
+    private bool minimized;
+
+    public GameWindow(string title)
+    {
+        SdlInput.SetHints();
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || HasNoRealDisplay())
+            throw new StartException("There is no display to open a window on.");
+
+        window = SDL_CreateWindow(title, Screen.Width, Screen.Height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is null)
+            throw new StartException($"The window could not be opened: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(window, Screen.Width / 2, Screen.Height / 2);
+        renderer = new(window);
+        renderer.TrySetVSync(true);
+        input = new(window, renderer.ToScreen);
+    }
+
+    public void Run(World world)
+    {
+        using var audio = new SdlAudio(world.Audio);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+
+        world.Step();
+        long before = Stopwatch.GetTimestamp();
+        while (!closing && !world.QuitRequested)
+        {
+            HandleEvents(world, audio);
+            long now = Stopwatch.GetTimestamp();
+            if (minimized)
+                SDL_WaitEventTimeout(null, IdleWaitMs);
+            else
+                Advance(world, pacer.FramesDue(Stopwatch.GetElapsedTime(before, now)));
+            before = now;
+        }
+        world.Quit();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    // Without a display SDL falls back on a driver that shows nothing, which is right only when it was asked for.
+    private static bool HasNoRealDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    private void Advance(World world, int frames)
+    {
+        if (frames == 0)
+        {
+            SDL_DelayPrecise((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+            return;
+        }
+
+        for (int i = 0; i < frames; i++)
+            world.Step();
+        input.SetTyping(world.Ui.IsTyping);
+        renderer.Draw(world);
+        renderer.Present();
+    }
+
+    private void HandleEvents(World world, SdlAudio audio)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    closing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                    or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when minimized != Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED):
+                    minimized = !minimized;
+                    audio.Paused = minimized;
+                    world.SetPaused(minimized);
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11:
+                    if (!e.key.repeat)
+                        SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                    break;
+                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                    renderer.ForgetTextures();
+                    break;
+                default:
+                    input.Handle(e, world.Input);
+                    break;
+            }
+        }
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
+
+    // The loop ends in its own time, so that the game is saved.
+    private void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        closing = true;
+    }
+}

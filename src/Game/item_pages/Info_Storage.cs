@@ -1,0 +1,10 @@
+namespace Tessivar.Game;
+
+/// <summary>The character and storage window.</summary>
+public sealed class Info_Storage : Component
+{
+    // TODO: the behaviour.
+    public Info_Item? Info_Item { get; set; }
+    public Equipment_PopUp? Equipment_PopUp { get; set; }
+    public void DisPlayInfo(string category) { }
+}
