@@ -20,6 +20,9 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog(typeof(GameContent).Assembly);
+        catalog.Scenes[SceneNames.Title] = TitleScene.Build;
+        catalog.Scenes[SceneNames.Loading] = LoadingScene.Build;
+        catalog.Scenes[SceneNames.Town] = TownScene.Build;
         return catalog;
     }
 

@@ -34,6 +34,7 @@ public static class CoreRoot
             new Simple_GPGS(),
             new BackEnd_Server_DB(),
             new All_Data(),
+            new LanguageFonts(),
             new ItemData(),
             new QuestData(),
             Hub(),

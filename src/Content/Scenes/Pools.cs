@@ -20,6 +20,7 @@ public static class Pools
     public static IEnumerable<Pool> Ui =>
     [
         .. EnemyEffects.UiPools,
+        FloatingText.Pool,
     ];
 
     public static Node Build()

@@ -13,10 +13,14 @@ public sealed class AudioSystem(Host host)
 
     public Mixer? Mixer { get; set; }
 
+    /// <summary>The last frame in which an effect was started.</summary>
+    public long LastEffectFrame { get; private set; } = -1;
+
     public void ReportMissing(string id) => SoundMissed?.Invoke(id);
 
     internal void PlayEffect(SoundClip clip, float volume, float pitch)
     {
+        LastEffectFrame = Time.Frame;
         Mixer?.PlayEffect(clip, volume, pitch);
         EffectPlayed?.Invoke(clip, volume);
     }

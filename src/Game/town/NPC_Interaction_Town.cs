@@ -4,4 +4,5 @@ namespace Tessivar.Game;
 public sealed class NPC_Interaction_Town : Component
 {
     // TODO: the behaviour.
+    public Node InteractionPopUp { get; set; } = null!;
 }

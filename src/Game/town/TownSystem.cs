@@ -14,4 +14,24 @@ public sealed partial class TownSystem : Component
     public Info_Storage? Info_Storage { get; set; }
     public void Icon_Control() { }
     public void FullInventoryCheck() { }
+
+    protected override void OnCreate()
+    {
+        GameManager.Instance.TownSystem = this;
+        IncomeScreen.ShowArrival(this);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var hub = GameManager.Instance;
+        var saves = All_Data.Instance;
+        saves.OpenModePlay();
+        GameData.Instance.InTown = true;
+        BGM.Instance.BGMcontrol();
+        hub.DataReset();
+        hub.TotalStat_Apply();
+        saves.Initialize_Bagstorage();
+        hub.Goods_Text?.DisPlay_Goods();
+        saves.m_SaveData.FirstStart = false;
+    }
 }

@@ -24,7 +24,7 @@ public sealed class BoundReferencesRule : ContentRule
         content.Require(value is not null, component, $"{property.Name} is not set");
         if (value is Component bound)
             content.Require(bound.HasNode, component, $"{property.Name} is a component that was never added to a node");
-        if (value is IList entries && entries.Contains(null) && EntryState(property) == NullabilityState.NotNull)
+        if (value is IList entries && entries.Cast<object?>().Contains(null) && EntryState(property) == NullabilityState.NotNull)
             content.Report(component, $"{property.Name} has an entry that is not set");
     }
 

@@ -13,6 +13,8 @@ public sealed partial class Driver
     /// <summary>Writes a picture of this moment, if pictures were asked for. A slash in the name becomes a dash in the file's.</summary>
     public void Shot(string name)
     {
+        foreach (var label in World.All<Label>().Where(label => label.Overflows))
+            SayOnce($"warning: \"{label.Text}\" does not fit \"{label.Node}\"");
         if (ShotFolder is null)
             return;
 

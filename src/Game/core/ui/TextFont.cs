@@ -1,11 +1,103 @@
+using System.Globalization;
+
 namespace Tessivar.Game;
 
-/// <summary>A floating number or message.</summary>
+/// <summary>A pooled number or short message that floats over someone.</summary>
 public sealed class TextFont : Component
 {
-    // TODO: the behaviour.
+    public const string PoolTag = "TextFont";
+    public const float NumberSpeed = 1.5f;
+
+    /// <summary>The message type of pickups and refusals: red with a white outline.</summary>
+    public const int Notice = 0;
+
+    /// <summary>The message type of crowd control: white.</summary>
+    public const int Status = 6;
+
+    private const float NumberSize = 30;
+    private const float MessageSize = 25;
+
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Cyan = new(0, 1, 1);
+    private static readonly Color Magenta = new(1, 0, 1);
+    private static readonly Color Orange = new(1, 0.5f, 0);
+    private static readonly Color Yellow = Color.Bytes(255, 235, 4);
+    private static readonly Color[] MessageColors = [Color.Red, Green, Orange, Yellow, Magenta, Cyan, Color.White];
+
+    public Label Mytext => field ??= Node.Get<Label>();
+
+    public Color Outline
+    {
+        get => Mytext.OutlineColor;
+        set => Mytext.OutlineColor = value;
+    }
+
+    /// <summary>Units a second.</summary>
     public float Speed { get; set; }
-    public void MonsterFont(float value, FontType type) { }
-    public void PlayerFont(string name, float count, FontType type) { }
-    public void PlayerFont_Message(string message, int type) { }
+
+    /// <summary>Shows a text from the pool at a place, for the caller to fill; null while the player has floating texts switched off.</summary>
+    public static TextFont? Spawn(Vec3 position) =>
+        All_Data.Instance.m_Option.Log ? UIObjectPooler.Instance.Show(PoolTag, position)?.Get<TextFont>() : null;
+
+    /// <summary>Shows a message that stays on an anchor, unless floating texts are switched off.</summary>
+    public static void ShowMessage(string message, int type, Node anchor)
+    {
+        if (Spawn(anchor.Position) is not { } text)
+            return;
+
+        text.PlayerFont_Message(message, type);
+        text.Speed = 0;
+        text.Node.Get<Trace>().Target = anchor;
+    }
+
+    public void MonsterFont(float value, FontType type)
+    {
+        string text = type switch
+        {
+            FontType.Damaged_Crit => Whole(value) + "!",
+            FontType.Heal_Hp => "+ " + Whole(value),
+            _ => Whole(value),
+        };
+        ShowNumber(text, ColorOf(type, normal: Color.White));
+    }
+
+    /// <param name="name">The sign or label before the number.</param>
+    public void PlayerFont(string name, float count, FontType type) => ShowNumber(name + Whole(count), ColorOf(type, normal: Color.Red));
+
+    /// <param name="type">0 red, 1 green, 2 orange, 3 yellow, 4 magenta, 5 cyan, 6 white; any other keeps the colours.</param>
+    public void PlayerFont_Message(string message, int type)
+    {
+        Mytext.FontSize = MessageSize;
+        Mytext.Text = message;
+        if (type >= 0 && type < MessageColors.Length)
+            (Mytext.Color, Outline) = (MessageColors[type], type == Notice ? Color.White : Color.Black);
+    }
+
+    /// <summary>Goes back to the pool.</summary>
+    public void Destroy()
+    {
+        Node.Get<Trace>().Target = null;
+        Node.Active = false;
+    }
+
+    protected override void OnFrame() => Node.MoveAlongOwnAxes(Vec3.Up * (Speed * Time.Delta));
+
+    private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+
+    private static Color ColorOf(FontType type, Color normal) => type switch
+    {
+        FontType.Damaged_Crit or FontType.Get_Gold => Yellow,
+        FontType.Damaged_Magic or FontType.Get_Item => Cyan,
+        FontType.Damaged_Fixed => Magenta,
+        FontType.Heal_Hp => Green,
+        FontType.Heal_Ap => Orange,
+        _ => normal,
+    };
+
+    private void ShowNumber(string text, Color color)
+    {
+        (Mytext.FontSize, Mytext.Text, Mytext.Color) = (NumberSize, text, color);
+        Outline = Color.Black;
+        Speed = NumberSpeed;
+    }
 }

@@ -1,7 +1,0 @@
-namespace Tessivar.Game;
-
-/// <summary>The fade with which a scene starts.</summary>
-public sealed class StartFade : Component
-{
-    // TODO: the behaviour.
-}

@@ -1,0 +1,40 @@
+namespace Tessivar.Game;
+
+/// <summary>The screen that covers a scene while it is left or arrived in.</summary>
+public sealed class Controller_LoadingScreen : Component
+{
+    private const float ArrivalStart = 0.9f;
+
+    /// <summary>The plain look has neither a message nor a portrait.</summary>
+    public Label? Message { get; set; }
+    public Image? Character { get; set; }
+
+    public Image LoadingBar { get; set; } = null!;
+
+    /// <summary>For a scene's controller to call when it is created: finishes the bar if the loading scene led here.</summary>
+    public void ShowArrival(Component controller)
+    {
+        if (!GameManager.Instance.NextSceneActive)
+            return;
+
+        GameManager.Instance.NextSceneActive = false;
+        Show(ArrivalStart);
+        controller.StartRoutine(FinishArrival());
+    }
+
+    /// <summary>Shows the screen, with the hub's tip if it has room for one.</summary>
+    public void Show(float barValue)
+    {
+        if (Character is not null && Message is not null && GameManager.Instance.NextSceneIdx != SceneHandOff.NoTip)
+            SceneHandOff.ShowTip(Character, Message);
+        LoadingBar.FillAmount = barValue;
+        Node.Active = true;
+    }
+
+    private IEnumerator<Wait> FinishArrival()
+    {
+        LoadingBar.FillAmount = 1;
+        yield return Wait.Frame;
+        Node.Active = false;
+    }
+}
