@@ -10,7 +10,7 @@ internal static class DesktopHost
     {
         Files = files,
         Web = new HttpTransport(),
-        SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+        SystemLanguage = CultureInfo.CurrentUICulture.Name,
         Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(fieldCount: 3),
         OpenUrl = OpenUrl,
         CacheFolder = Path.Combine(files.Path, "cache"),

@@ -3,7 +3,7 @@ namespace Tessivar.Tests;
 /// <summary>A test that runs on the game's core, with the real tables and a data folder of its own, but with no page.</summary>
 public abstract class GameTest : IDisposable
 {
-    /// <param name="start">False leaves <see cref="Driver.StartCore"/> to the test, which can first arrange settings, tables or files.</param>
+    /// <param name="start">False leaves <see cref="Driver.StartCore"/> to the test, which can arrange things first.</param>
     protected GameTest(bool start = true)
     {
         if (start)

@@ -10,7 +10,7 @@ public static class LogOverlay
 
     public static Node Build()
     {
-        var camera = new Camera { Depth = OverEverything };
+        var camera = new Camera { Depth = OverEverything, CullingMask = LayerMask.Of(Layers.Ui) };
         var output = new Label
         {
             Style = new(17) { Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top, Wrap = true },
@@ -18,6 +18,7 @@ public static class LogOverlay
         };
         return new Node("Log overlay", new ScreenLog { Output = output }).At(Place).Hidden().With(
             new Node("Camera", camera),
-            new Node("Canvas", new Box(), new Canvas { Camera = camera }).With(new Node("Lines", new Box { Size = new(1240, 680) }, output)));
+            new Node("Canvas", new Box(), new Canvas { Camera = camera }) { Layer = Layers.Ui }
+                .With(new Node("Lines", new Box { Size = new(1240, 680) }, output) { Layer = Layers.Ui }));
     }
 }

@@ -13,7 +13,7 @@ public sealed class Host
 
     public IWebTransport Web { get; init; } = new OfflineTransport();
 
-    /// <summary>A two-letter code such as "en" or "ko".</summary>
+    /// <summary>A language tag such as "en", "ko-KR" or "zh-CN".</summary>
     public string SystemLanguage { get; init; } = "en";
 
     public string Version { get; init; } = "1.0.0";

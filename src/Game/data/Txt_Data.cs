@@ -31,7 +31,8 @@ public sealed partial class Txt_Data : CoreObject<Txt_Data>
     public bool Check_Basic()
     {
         var rows = Read<Basic_Data>();
-        return rows.Count == Basic.Count && rows.Zip(Basic, (a, b) => a.Unique_Id == b.Unique_Id && a.Value.SequenceEqual(b.Value)).All(same => same);
+        return rows.Select(row => row.Unique_Id).SequenceEqual(Basic.Select(row => row.Unique_Id))
+            && rows.SelectMany(row => row.Value).SequenceEqual(Basic.SelectMany(row => row.Value));
     }
 
     private static Language_Data ReadLanguage()
@@ -39,7 +40,10 @@ public sealed partial class Txt_Data : CoreObject<Txt_Data>
         var rows = CSVReader.Read(TextTable);
         var texts = new Language_Data();
         foreach (var (language, column) in Language_Data.Columns.Index())
-            texts.In(language)!.AddRange(rows.Select((row, id) => RowConverter.ReadCell(TextTable, id, row, column, cell => cell.TextForm)));
+        {
+            foreach (var (id, row) in rows.Index())
+                texts.In(language)!.Add(RowConverter.ReadCell(TextTable, id, row, column, cell => cell.TextForm));
+        }
         return texts;
     }
 

@@ -44,13 +44,14 @@ public static class SaveFile
 
     public static string ToJson(object record) => JsonSerializer.Serialize(record, Format);
 
-    /// <summary>Throws a <see cref="JsonException"/> unless the text is an object with a member of the record and no null in a list.</summary>
+    /// <summary>Throws a <see cref="JsonException"/> unless the text has a member of the record, and no null in a list.</summary>
     public static T FromJson<T>(string text) where T : class
     {
         using var document = JsonDocument.Parse(text);
         JsonElement root = document.RootElement;
         var members = Format.GetTypeInfo(typeof(T)).Properties;
-        if (root.ValueKind != JsonValueKind.Object || !members.Any(member => root.TryGetProperty(member.Name, out _)) || HasNullEntry(root))
+        bool recognised = root.ValueKind == JsonValueKind.Object && members.Any(member => root.TryGetProperty(member.Name, out _));
+        if (!recognised || HasNullEntry(root))
             throw new JsonException($"It holds no {typeof(T).Name} record.");
 
         return root.Deserialize<T>(Format)!;

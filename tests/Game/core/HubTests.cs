@@ -43,7 +43,8 @@ public sealed class HubTests : GameTest
 
         Assert.False(buffs.SilverClock || Hero.crowdControl.Abyss || Hero.crowdControl.Darkness);
         Assert.Equal((0, 1), (buffs.MusicalBox, Run.TimeScale));
-        Assert.All([buffs.BerserkerDagger, Saves.Rune_Luck, Hero.StatueAp.Fairy, Run.CurrentGold], kept => Assert.Equal(wholeRun ? 0 : 1, kept));
+        int[] runLong = [buffs.BerserkerDagger, Saves.Rune_Luck, Hero.StatueAp.Fairy, Run.CurrentGold];
+        Assert.All(runLong, kept => Assert.Equal(wholeRun ? 0 : 1, kept));
     }
 
     [Fact]

@@ -42,7 +42,9 @@ public sealed class TableReadingTests
     [Fact]
     public void ListsSplitTheTextAsWrittenWhileOtherFieldsTakeThePlainNumber()
     {
-        var row = Convert<Craft_Data>("Idx,Unique_Id,Need_Chapter,Need_Gold,Need_Item,Need_ItemCount\n0,1.50,12.0,2.5,\"a,b,,c\",10<c>20").Single();
+        const string header = "Idx,Unique_Id,Need_Chapter,Need_Gold,Need_Item,Need_ItemCount\n";
+
+        var row = Convert<Craft_Data>(header + "0,1.50,12.0,2.5,\"a,b,,c\",10<c>20").Single();
 
         Assert.Equal(("1.5", 12, 2.5f), (row.Unique_Id, row.Need_Chapter, row.Need_Gold));
         Assert.Equal(["a", "b", "", "c"], row.Need_Item);

@@ -86,7 +86,8 @@ public sealed class ClockTests : GameTest, IWebTransport
 
         Assert.Equal((false, "Non"), (Saves.m_Timer.Exp_Up, Saves.m_Timer.Exp_Up_Time));
         Assert.Equal(["Non", "Non", "2027-04-01 09:00:01"], Saves.m_Timer.RewardStoreTime);
-        Assert.Equal((false, 0, "2027-04-01 11:00:00"), (Saves.m_Store.RandomStore, Saves.m_Store.RenewalCount_Ad, Saves.m_Store.RandomStoreTime));
+        Assert.Equal((false, 0, "2027-04-01 11:00:00"),
+            (Saves.m_Store.RandomStore, Saves.m_Store.RenewalCount_Ad, Saves.m_Store.RandomStoreTime));
     }
 
     [Fact]

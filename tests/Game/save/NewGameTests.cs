@@ -40,12 +40,13 @@ public sealed class NewGameTests() : GameTest(start: false)
     [InlineData(GameSet.Game_Mode.Developer_Editor_NonServer, true)]
     public void DeveloperSwitchesActOnlyInADeveloperMode(GameSet.Game_Mode mode, bool act)
     {
-        Game.Settings = new() { GameMode = mode, DeveloperSwitches = [DeveloperSwitch.UnDead, DeveloperSwitch.Data_Set, DeveloperSwitch.Get_Resources] };
+        Game.Settings = new() { GameMode = mode, DeveloperSwitches = Enum.GetValues<DeveloperSwitch>() };
         Game.StartCore();
 
         Saves.OpenModePlay();
 
         Assert.Equal(act, GameSet.Instance.UnDead);
-        Assert.Equal(act ? (46, 100, 1_000_000f) : (0, 10, 0f), (Saves.m_SaveData.LimitStage, Saves.m_Character.Stat_Hp, Saves.m_SaveData.Gold));
+        Assert.Equal(act ? (46, 100, 1_000_000f) : (0, 10, 0f),
+            (Saves.m_SaveData.LimitStage, Saves.m_Character.Stat_Hp, Saves.m_SaveData.Gold));
     }
 }

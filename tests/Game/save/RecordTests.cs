@@ -1,3 +1,5 @@
+using Tessivar.Services;
+
 namespace Tessivar.Tests;
 
 public sealed class RecordTests : GameTest
@@ -63,10 +65,28 @@ public sealed class RecordTests : GameTest
 
         Game.StartCore();
 
-        Assert.Equal(("MainQuest_1_4", false, 13), (Saves.m_SaveData.MainQuestName, Saves.m_SaveData.StoryComplete, Saves.m_SaveData.LimitStage));
+        Assert.Equal(("MainQuest_1_4", false, 13),
+            (Saves.m_SaveData.MainQuestName, Saves.m_SaveData.StoryComplete, Saves.m_SaveData.LimitStage));
         Assert.Equal(20, Saves.m_Character.InventorySize_Loot);
         Assert.Equal(("book", RealTimer.ToText(Game.Clock.Now.AddMinutes(1))), (Saves.m_Timer.Exp_Up_Sprite, Saves.m_Timer.Exp_Up_Time));
         Assert.True(Saves.m_Unique_Events.Check_Event("link"));
+    }
+
+    [Fact]
+    public void ProgressAndPlayTimeAreReported()
+    {
+        var plugin = new FakePhonePlugin();
+        Game.ProvideFakes = host => host.Provide<IPhonePlugin>(plugin);
+        Game.StartCore();
+        plugin.Calls.Clear();
+        Saves.m_SaveData.OpenChapter = [true, false, false];
+
+        Saves.m_SaveData.Open_Stage(2);
+        Saves.m_Character.Expansion_Jewel(5);
+        Game.Seconds(61);
+
+        Assert.Equal([true, true, false], Saves.m_SaveData.OpenChapter);
+        Assert.Equal(["act_unlock_chapter_2", "act_shop_expand_mine_use", "act_gametime"], plugin.Events);
     }
 
     [Fact]

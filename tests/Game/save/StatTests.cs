@@ -7,7 +7,8 @@ public sealed class StatTests : GameTest
     {
         Saves.PlusStat_Initialize();
         var basic = FixedData.Instance.Basic_value;
-        (basic.Basic_Hp, basic.Basic_MoveSpeed, basic.Basic_AttackSpeed, basic.Basic_RollSp, basic.Basic_JumpAttackSp) = (100, 6, 6, 20, 10);
+        (basic.Basic_Hp, basic.Basic_MoveSpeed, basic.Basic_AttackSpeed) = (100, 6, 6);
+        (basic.Basic_RollSp, basic.Basic_JumpAttackSp) = (20, 10);
         basic.Coefficient_Str = [1, 1, 300];
         basic.Coefficient_Hp = [1, 10, 0.01f, 0.25f, 999.9f];
         FixedData.Instance.Rune_value.PowerUp = [0.25f, 5];
@@ -69,7 +70,7 @@ public sealed class StatTests : GameTest
         var soul = Tables.MemorySoul.ById("Soul_Natalia")!;
         Assert.Equal((soul.LevelValue[2] * 0.01f, 6 + (int)soul.SpecialValue), (Stats.SoulPower, Stats.TotalMoveSpeed));
         Assert.Equal(["Rapid", "TripleCharge"], Hero.ArtifactAndSkill.Skill.Select(skill => skill.Unique_Id));
-        Assert.All(Hero.ArtifactAndSkill.Skill, skill => Assert.True(skill.CurrentCooltime > 0 && skill.CurrentCooltime == skill.Cooltime));
+        Assert.All(Hero.ArtifactAndSkill.Skill, skill => Assert.True(skill.Cooltime > 0 && skill.CurrentCooltime == skill.Cooltime));
     }
 
     [Fact]

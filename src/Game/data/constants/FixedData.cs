@@ -36,7 +36,9 @@ public sealed partial class FixedData : CoreObject<FixedData>
 
     public void Initialize_RuneValue()
     {
-        Fill(Rune_value, tables.Rune, row => Scaled(row, row.Value, row.Unique_Id == nameof(Rune_Value.CritDamage) ? [Percent] : row.Unit));
+        static List<string> UnitsOf(Rune_Data row) => row.Unique_Id == nameof(Rune_Value.CritDamage) ? [Percent] : row.Unit;
+
+        Fill(Rune_value, tables.Rune, row => Scaled(row, row.Value, UnitsOf(row)));
         foreach (Rune_Data row in tables.Rune)
             Rune_value.MaxCounts[row.Unique_Id] = row.MaxCount;
     }

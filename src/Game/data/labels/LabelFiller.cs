@@ -3,7 +3,8 @@ namespace Tessivar.Game;
 /// <summary>Puts fixed texts on labels before its first frame, so a new language reaches them when their scene is loaded again.</summary>
 public abstract class LabelFiller : Component
 {
-    public static void TextInput_public(IEnumerable<Label> labels, int Idx) => TextInput_public(labels, Txt_Data.Instance.DisPlayTalk(Idx));
+    public static void TextInput_public(IEnumerable<Label> labels, int Idx) =>
+        TextInput_public(labels, Txt_Data.Instance.DisPlayTalk(Idx));
 
     public static void TextInput_public(IEnumerable<Label> labels, string Text)
     {

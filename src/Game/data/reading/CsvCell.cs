@@ -18,9 +18,7 @@ public readonly record struct CsvCell(string Text, object Value)
     public static CsvCell Typed(string text)
     {
         if (TryWhole(text, out int whole))
-        {
             return new CsvCell(text, whole);
-        }
 
         return TryDecimal(text, out float number) ? new CsvCell(text, number) : Plain(text);
     }

@@ -59,9 +59,7 @@ public static class RowConverter
     {
         Func<CsvCell, object> read = Readers[property.PropertyType];
         if (property.GetCustomAttribute<WholeNumberAttribute>() is not { } rule)
-        {
             return read;
-        }
 
         return cell =>
         {

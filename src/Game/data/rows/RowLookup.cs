@@ -9,9 +9,7 @@ public static class RowLookup
         foreach (T row in table)
         {
             if (row.Unique_Id == uniqueId)
-            {
                 return row;
-            }
         }
 
         return null;

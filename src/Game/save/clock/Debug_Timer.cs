@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tessivar.Game;
 
 /// <summary>A developer's overlay that shows the clock and the saved timers.</summary>
@@ -31,7 +29,7 @@ public sealed class Debug_Timer : Component
         yield return "경험의서 시간 : " + timers.Exp_Up_Time;
         yield return "면역의돌 자동 : " + timers.AutoRewardTime;
         if (!store.RandomStore && RealTimer.FromText(store.RandomStoreTime) - RealTimer.GameTime is { } left)
-            yield return "랜덤상점 돌아오는 시간 : " + TimeSpan.FromSeconds((long)left.TotalSeconds).ToString("c", CultureInfo.InvariantCulture);
+            yield return "랜덤상점 돌아오는 시간 : " + TimeSpan.FromSeconds((long)left.TotalSeconds);
     }
 
     private IEnumerator<Wait> Refresh()

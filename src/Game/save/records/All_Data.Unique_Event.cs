@@ -7,7 +7,8 @@ public sealed partial class All_Data
     {
         public Unique_Event() { }
 
-        public Unique_Event(string unique_Id, bool get, string expire_Date) => (Unique_Id, Get, Expire_Date) = (unique_Id, get, expire_Date);
+        public Unique_Event(string unique_Id, bool get, string expire_Date) =>
+            (Unique_Id, Get, Expire_Date) = (unique_Id, get, expire_Date);
 
         public void Copy(Unique_Event_T t) => RecordCopy.Fields<UniqueEventFields>(t, this);
     }

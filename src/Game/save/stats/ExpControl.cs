@@ -88,7 +88,8 @@ public sealed class ExpControl : Component
         }
     }
 
-    public void SpawnEffect() => PlayerObjectPooler.Instance.Show(PoolTags.LevelUpEffect, CurrentBar.Position)?.LocalScale = Vec3.One * EffectScale;
+    public void SpawnEffect() =>
+        PlayerObjectPooler.Instance.Show(PoolTags.LevelUpEffect, CurrentBar.Position)?.LocalScale = Vec3.One * EffectScale;
 
     protected override void OnFirstFrame()
     {

@@ -40,7 +40,6 @@ public sealed partial class GameManager
             return;
         }
 
-        // Listed before it starts, because damage over time lasts only while it finds its entry.
         var entry = new SetCrowdControl { CC_Type = ccType, CC_Duration = cc_Second, CC_Coefficient = cc_Coefficient };
         player.CrowdControl.Add(entry);
         StartCrowdControl(player, entry, dir);
@@ -78,6 +77,16 @@ public sealed partial class GameManager
     {
         if (!Game.InTown)
             InterFace_Buff?.CheckBuff_DungeonEndless();
+    }
+
+    /// <summary>Shows an effect of the player's pools for some seconds.</summary>
+    public void PlayerEffect_CC(string tag, float second)
+    {
+        if (PlayerObjectPooler.Instance.SpawnFromPool<Timer_Second>(tag) is not { } effect)
+            return;
+
+        effect.Second = second;
+        effect.Node.Active = true;
     }
 
     private static void StartCrowdControl(Player player, SetCrowdControl entry, Vec2 dir)

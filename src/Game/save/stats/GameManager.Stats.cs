@@ -39,5 +39,6 @@ public sealed partial class GameManager
     }
 
     /// <summary>A soul gives nothing until its hero has been changed to.</summary>
-    private static MySoul? SoulInPlay() => EquippedSoul() is { } soul && HeroIds.OfSoul(soul.Unique_Id) == Game.CurrentPlayer ? soul : null;
+    private static MySoul? SoulInPlay() =>
+        EquippedSoul() is { } soul && HeroIds.OfSoul(soul.Unique_Id) == Game.CurrentPlayer ? soul : null;
 }

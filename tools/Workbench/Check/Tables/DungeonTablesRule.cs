@@ -3,11 +3,19 @@ namespace Tessivar.Workbench;
 /// <summary>The areas, enemies, stones and statues hold what the dungeon's code reads.</summary>
 public sealed class DungeonTablesRule : TableRule
 {
-    private static readonly string[] SummonedMonsters = [.. "1_1 2_1 2_3 2_4 2_7 2_8 2_9 3_2 4_8".Split(' ').Select(id => "Monster_" + id)];
+    private static readonly string[] SummonedMonsters =
+    [
+        "Monster_1_1", "Monster_2_1", "Monster_2_3", "Monster_2_4", "Monster_2_7", "Monster_2_8", "Monster_2_9",
+        "Monster_3_2", "Monster_4_8",
+    ];
+
     private static readonly string[] NamedBosses = ["Boss_2_2", "Boss_2_3", "Boss_2_3_1", "Boss_4_1", "Boss_4_5"];
 
     private static readonly string[] Blessings =
-        ["BonFire", "Witch", "Monster", "Death", "Goddess", "Dancer", "Blacksmith", "Duke", "Insight", "Robber", "Warrior", "Fairy", "Vostrake"];
+    [
+        "BonFire", "Witch", "Monster", "Death", "Goddess", "Dancer", "Blacksmith", "Duke",
+        "Insight", "Robber", "Warrior", "Fairy", "Vostrake",
+    ];
 
     protected override void CheckTables()
     {

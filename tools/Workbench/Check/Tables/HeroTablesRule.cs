@@ -46,15 +46,18 @@ public sealed class HeroTablesRule : TableRule
         .OneOf(row => row.Type, "Active", "Buff")
         .Each(row => HasNumbers(row, row.Coefficient), "it has too few coefficients")
         .Parallel(row => [row.Coefficient.Count, row.Unit.Count], "Coefficient and Unit")
-        .Each(row => row.Coefficient.Count(number => number != 0) <= (row.EffectSecond == 0 ? 4 : 2), "its card cannot show so many numbers")
+        .Each(row => row.Coefficient.Count(number => number != 0) <= (row.EffectSecond == 0 ? 4 : 2),
+            "its card cannot show so many numbers")
         .Parallel(row => [row.Effect.Count, row.Pos.Count], "Effect and Pos")
         .Names(row => row.Effect, EffectTags, "tag of the player's pools")
         .Names(row => row.Pos, [Nothing, .. Placements], "placement")
         .Each(row => row.Unique_Id != "QuestionablePendant" || row.Condition_Open >= Tables.Area.Count, "it does nothing, yet is offered")
-        .Each(row => row.Unique_Id != "RapidRing" || row is { Consume: false, Condition_Open: 0 }, "the tutorial needs it open and lasting")
+        .Each(row => row.Unique_Id != "RapidRing" || row is { Consume: false, Condition_Open: 0 },
+            "the tutorial needs it open and lasting")
         .Holds(Tables.Artifact.Count(row => row.Condition_Open == 0) >= 5, "the first offer needs five artifacts to draw from");
 
-    private void Skills() => Table(Tables.Skill).UniqueKeys().IdxIsPosition().HasKeys(FixedData.ConstantsOf<FixedData.ChangeSkill_Value>().Keys)
+    private void Skills() => Table(Tables.Skill).UniqueKeys().IdxIsPosition()
+        .HasKeys(FixedData.ConstantsOf<FixedData.ChangeSkill_Value>().Keys)
         .Each(row => row.Sprite == "skill_" + row.Unique_Id, "the buff bar needs the sprite \"skill_\" and its key")
         .Sprites("artifacts", row => [row.Sprite])
         .Each(row => HasNumbers(row, row.Coefficient), "it has too few coefficients")
@@ -73,7 +76,8 @@ public sealed class HeroTablesRule : TableRule
     private void Companions()
     {
         Table(Tables.MemorySoul).UniqueKeys().IdxIsPosition().HasKeys(FixedData.ConstantsOf<FixedData.Special_Value>().Keys)
-            .Each(row => row is { LevelValue.Count: SoulLevels, LevelExp.Count: SoulLevels, ChangeCount.Count: SoulLevels }, "it needs ten levels")
+            .Each(row => row is { LevelValue.Count: SoulLevels, LevelExp.Count: SoulLevels, ChangeCount.Count: SoulLevels },
+                "it needs ten levels")
             .Each(row => row.LevelExp.Skip(1).All(fragments => fragments > 0), "a level costs nothing")
             .Each(row => row.SkillRelease.Count == 2, "SkillRelease needs two levels")
             .Names(row => [row.SkillSprite1, row.SkillSprite2], Tables.Skill.Select(skill => skill.Sprite), "skill's sprite")

@@ -9,7 +9,10 @@ public sealed class ItemTablesRule : TableRule
 
     // The stat formulas multiply by these bonuses, and add all others as they are.
     private static readonly string[] Fractions =
-        ["Str", "Dex", "Hp", "Int", "AllStat", "Power", "Defence", "MaxHp", "CritPercent", "CritDamage", "Exp", "LifeSteal", "DamageReduce", "TrapReduce"];
+    [
+        "Str", "Dex", "Hp", "Int", "AllStat", "Power", "Defence", "MaxHp",
+        "CritPercent", "CritDamage", "Exp", "LifeSteal", "DamageReduce", "TrapReduce",
+    ];
 
     protected override void CheckTables()
     {
@@ -26,12 +29,15 @@ public sealed class ItemTablesRule : TableRule
     private void Equipment()
     {
         Items(Tables.Equipment)
-            .HasKeys("Pickaxe_Stone_00", "Armor_Stone_00", "Bag_Stone_00", "Pickaxe_Diamond_00", "Armor_Puregold_00", "Bag_Puregold_00", "Runestone")
+            .HasKeys("Pickaxe_Stone_00", "Armor_Stone_00", "Bag_Stone_00", "Runestone")
+            .HasKeys("Pickaxe_Diamond_00", "Armor_Puregold_00", "Bag_Puregold_00")
             .OneOf(row => row.Category, "Pickaxe", "Armor", "Bag", "Runestone", "Relic")
             .Each(row => row.Prefix_Category == Nothing == (row.Prefix_Value == -1), "no prefix is written as both \"-\" and -1")
             .Each(row => row.Category != "Runestone" || row.Prefix_Category == Nothing, "a rune stone has no prefix")
-            .Each(row => row.Tier_Percentage.Count <= Ranks && Rises(row.Tier_Percentage), "Tier_Percentage is not up to five rising weights")
-            .Each(row => row.Shop_Percentage.Count == Ranks && Rises(row.Shop_Percentage, Certain), "Shop_Percentage is not five thresholds")
+            .Each(row => row.Tier_Percentage.Count <= Ranks && Rises(row.Tier_Percentage),
+                "Tier_Percentage is not up to five rising weights")
+            .Each(row => row.Shop_Percentage.Count == Ranks && Rises(row.Shop_Percentage, Certain),
+                "Shop_Percentage is not five thresholds")
             .Each(row => row.Reinforce_Need_Gold.Count == ReinforceLevels, "it needs a price for each reinforcement")
             .Parallel(row => [row.Decomposition.Count, row.Decomposition_Amount.Count], "Decomposition and its amounts")
             .Names(row => Some(row.Decomposition), Goods, "item")
@@ -66,14 +72,16 @@ public sealed class ItemTablesRule : TableRule
         Table(Tables.SocketCount).HasRows(JewelUpgrades);
         Table(Tables.Reinforce).HasRows(ReinforceLevels)
             .Holds(Tables.Reinforce is [{ Success_Chance: 100 }, ..], "the town guide needs the first reinforcement to succeed")
-            .Each(row => row.Fail_Effect is [var destroys, var lowers, 100] && (destroys <= 0 || lowers >= destroys), "Fail_Effect is malformed");
+            .Each(row => row.Fail_Effect is [var destroys, var lowers, 100] && (destroys <= 0 || lowers >= destroys),
+                "Fail_Effect is malformed");
     }
 
     private void Stacks()
     {
         Items(Tables.Material).IdxIsPosition().HasKeys("Stone", "Mercury")
             .OneOf(row => row.Category, "Jewel", "Loot")
-            .Holds(Tables.Material.SkipWhile(row => row.Category == "Jewel").All(row => row.Category != "Jewel"), "the codex needs jewels first")
+            .Holds(Tables.Material.SkipWhile(row => row.Category == "Jewel").All(row => row.Category != "Jewel"),
+                "the codex needs jewels first")
             .Each(row => row.Stack_Amount > 0, "a stack holds nothing")
             .Sprites("items", row => [row.Sprite]);
 

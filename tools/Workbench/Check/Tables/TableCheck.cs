@@ -36,11 +36,13 @@ public sealed class TableCheck<T>(Inspection content, List<T> rows) where T : IR
     public TableCheck<T> Names(Func<T, IEnumerable<string>> namesOf, IEnumerable<string> known, string kind)
     {
         HashSet<string> all = [.. known];
-        return all.Count == 0 ? this : Report(row => namesOf(row).Where(name => !all.Contains(name)).Select(name => $"\"{name}\" is no {kind}"));
+        return all.Count == 0
+            ? this
+            : Report(row => namesOf(row).Where(name => !all.Contains(name)).Select(name => $"\"{name}\" is no {kind}"));
     }
 
     public TableCheck<T> OneOf(Func<T, string> valueOf, params string[] values) =>
-        Names(row => [valueOf(row)], values, $"one of {string.Join(", ", values)}");
+        Names(row => [valueOf(row)], values, $"choice among {string.Join(", ", values)}");
 
     /// <summary>Nothing is reported until the first of these sprites has been drawn.</summary>
     public TableCheck<T> Sprites(string atlas, Func<T, IEnumerable<string>> spritesOf) =>
@@ -50,8 +52,9 @@ public sealed class TableCheck<T>(Inspection content, List<T> rows) where T : IR
     {
         foreach (var (position, row) in rows.Index())
         {
+            string key = row is IKeyedRow keyed ? $" ({keyed.Unique_Id})" : "";
             foreach (string problem in problemsOf(row))
-                content.Report(row is IKeyedRow keyed ? $"{Name}, row {position} ({keyed.Unique_Id})" : $"{Name}, row {position}", problem);
+                content.Report($"{Name}, row {position}{key}", problem);
         }
         return this;
     }

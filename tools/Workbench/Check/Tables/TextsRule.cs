@@ -7,6 +7,7 @@ namespace Tessivar.Workbench;
 public sealed partial class TextsRule : TableRule
 {
     private const string TextTable = "Talk_Data";
+    private const BindingFlags OwnTables = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     [GeneratedRegex(@"(?<=\{)\d+")]
     private static partial Regex Placeholder { get; }
@@ -19,8 +20,8 @@ public sealed partial class TextsRule : TableRule
             CheckTranslations(id);
         foreach (var (name, id) in Inspection.Constants<int>(typeof(Texts)))
             RequireText(name, id);
-        foreach (var table in typeof(Txt_Data).GetProperties().Where(table => table.PropertyType.IsAssignableTo(typeof(IEnumerable<IRow>))))
-            CheckTextIds((IEnumerable<IRow>)table.GetValue(Tables)!);
+        foreach (var rows in typeof(Txt_Data).GetProperties(OwnTables).Select(table => table.GetValue(Tables)).OfType<IEnumerable<IRow>>())
+            CheckTextIds(rows);
     }
 
     private static string PlaceholdersOf(string text) =>

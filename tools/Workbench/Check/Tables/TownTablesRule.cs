@@ -27,7 +27,8 @@ public sealed class TownTablesRule : TableRule
         Table(quests).UniqueKeys().IdxIsPosition().HasKeys("MainQuest_1_3", "MainQuest_1_4", "MainQuest_1_5", "MainQuest_1_6")
             .Holds(quests is [{ Unique_Id: All_Data.SaveGameData.FirstQuest }, ..], "the first row is not the start")
             .Holds(quests.ById("MainQuest_1_6") is null or { Idx: 6 }, "\"MainQuest_1_6\" is not row 6")
-            .Each(row => quests.ElementAtOrDefault(row.Idx + 1) is not { } next || row.Increase_Story == next.Unique_Id, "it skips the next row")
+            .Each(row => quests.ElementAtOrDefault(row.Idx + 1) is not { } next || row.Increase_Story == next.Unique_Id,
+                "it skips the next row")
             .OneOf(row => row.Category[0], "Talk", "DungeonTalk", "Collect", "Clear", "Enter_BossRoom", "ArtifactSelect")
             .Each(row => row.LimitDungeonStage is not [_, var area, ..] || IsLastArea(area), "LimitDungeonStage names no last area")
             .Names(row => [row.Unique_Id], Tables.NPCAppear.Select(cast => cast.Stage), "quest with characters in town");
@@ -41,9 +42,12 @@ public sealed class TownTablesRule : TableRule
         Table(Tables.NPCAppear).Names(row => [row.Stage], Keys(Tables.MainQuest), "main quest");
         Table(Tables.NPCTalk).Names(row => [row.Stage], Keys(Tables.MainQuest), "main quest")
             .Names(row => [row.Unique_Id], Keys(lines), "talk");
-        Table(lines).Each(row => row.Turn_Idx == "End" == (After(row)?.Unique_Id != row.Unique_Id), "\"End\" marks exactly a talk's last row")
-            .Each(row => row.Turn_Idx != "End" || lines.Count(line => line.Unique_Id == row.Unique_Id) > 1, "a talk of one row shows nothing")
-            .Each(row => row.Turn_Idx != "End" || lines.FindLast(line => line.Unique_Id == row.Unique_Id) == row, "the talk's rows are apart")
+        Table(lines)
+            .Each(row => row.Turn_Idx == "End" == (After(row)?.Unique_Id != row.Unique_Id), "\"End\" marks exactly a talk's last row")
+            .Each(row => row.Turn_Idx != "End" || lines.Count(line => line.Unique_Id == row.Unique_Id) > 1,
+                "a talk of one row shows nothing")
+            .Each(row => row.Turn_Idx != "End" || lines.FindLast(line => line.Unique_Id == row.Unique_Id) == row,
+                "the talk's rows are apart")
             .Each(row => row.Turn_Idx != Nothing || After(row)?.Turn_Idx != "End", "an emotion is followed by the end");
     }
 
@@ -74,7 +78,8 @@ public sealed class TownTablesRule : TableRule
             .Names(row => [row.Get_Item_Unique_Id], Goods, "item")
             .Sprites("items", row => [row.Sprite, row.Goods_Sprite]);
 
-        Table(Tables.RandomBox).Holds(Rises(Tables.RandomBox.Select(row => row.Percentage), Certain), $"Percentage does not rise to {Certain}")
+        Table(Tables.RandomBox)
+            .Holds(Rises(Tables.RandomBox.Select(row => row.Percentage), Certain), $"Percentage does not rise to {Certain}")
             .OneOf(row => row.Category, "Material", "Important", "Pet", "Soul")
             .Names(row => [row.Unique_Id], Goods, "item");
     }
@@ -88,13 +93,15 @@ public sealed class TownTablesRule : TableRule
         Table(Tables.EventPage_First_Purchase)
             .Holds(Tables.EventPage_First_Purchase.Select(row => row.Day).SequenceEqual([0, 1, 2]), "the days are not 0, 1 and 2")
             .Each(row => row.Unique_Id_List.Count <= 3, "a day has three cells")
-            .Parallel(row => [row.Unique_Id_List.Count, row.Name_List.Count, row.Sprite_List.Count, row.Value_List.Count], "the reward lists")
+            .Parallel(row => [row.Unique_Id_List.Count, row.Name_List.Count, row.Sprite_List.Count, row.Value_List.Count],
+                "the reward lists")
             .Names(row => row.Unique_Id_List.Except(Expansions), Goods, "item")
             .Sprites("items", row => row.Sprite_List);
 
         Table(Tables.Coupon_List).UniqueKeys()
             .Each(row => !CsvCell.TryDecimal(row.Unique_Id, out _), "a code that looks like a number is rewritten by the reader")
-            .Each(row => DateOnly.TryParseExact(row.Expire_Date, "yyyy.MM.dd", CultureInfo.InvariantCulture, default, out _), "the date is not yyyy.MM.dd")
+            .Each(row => DateOnly.TryParseExact(row.Expire_Date, "yyyy.MM.dd", CultureInfo.InvariantCulture, default, out _),
+                "the date is not yyyy.MM.dd")
             .Parallel(row => [row.Category.Count, row.Get_Item_Unique_Id.Count, row.Get_Item_Amount.Count], "the reward lists")
             .Names(row => row.Get_Item_Unique_Id, Goods, "item");
     }
