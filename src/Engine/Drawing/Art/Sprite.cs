@@ -3,8 +3,11 @@ namespace Tessivar.Engine;
 /// <summary>A named picture with a pivot. There is one object for each name, so sprites compare by identity.</summary>
 public sealed class Sprite
 {
+    private static int made;
+
     private readonly int index;
     private readonly Vec2 imageSize;
+    private Rect? unitBounds;
 
     internal Sprite(Sheet sheet, int index, string name, Border border)
     {
@@ -33,12 +36,15 @@ public sealed class Sprite
         : new Rect(Baked.Area.Left, -Baked.Area.Bottom, Baked.Area.Width, Baked.Area.Height);
 
     /// <summary><see cref="Bounds"/> in world units.</summary>
-    public Rect UnitBounds => Bounds.Placed(Affine.Scaling(Vec2.One * Screen.UnitsPerPixel));
+    public Rect UnitBounds => unitBounds ??= Bounds.Placed(Affine.Scaling(Vec2.One * Screen.UnitsPerPixel));
 
     public Vec2 Size => Bounds.Size;
 
     /// <summary>The pivot in art pixels from the bottom left corner.</summary>
     public Vec2 Pivot => -Bounds.Min;
+
+    /// <summary>Unique in the process; cheaper to look up by than the object.</summary>
+    internal int Id { get; } = Interlocked.Increment(ref made);
 
     internal Sheet? Sheet { get; }
 

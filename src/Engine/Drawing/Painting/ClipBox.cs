@@ -11,7 +11,8 @@ internal readonly record struct ClipBox(Vector2 Min, Vector2 Max)
     public Rect Area => new(Min.X, Min.Y, Max.X - Min.X, Max.Y - Min.Y);
 
     public static ClipBox Around(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
-        new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        new(Vector2.MinNative(Vector2.MinNative(a, b), Vector2.MinNative(c, d)),
+            Vector2.MaxNative(Vector2.MaxNative(a, b), Vector2.MaxNative(c, d)));
 
     public ClipBox Intersect(ClipBox other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 

@@ -7,7 +7,6 @@ public sealed partial class Painter
 {
     // Beyond this many baked pixels to an output pixel, filtering skips some and thin lines sparkle: a halved copy is used.
     private const float MaxShrink = 2.8f;
-    private const int MaxLevel = 3;
     private const int OutlineCopies = 8;
 
     private static readonly Rect Whole = new(0, 0, 1, 1);
@@ -163,7 +162,7 @@ public sealed partial class Painter
         float across = state.ToOutput.XAxis.Length * Math.Abs(size.X) / sprite.Baked.Width;
         float upward = state.ToOutput.YAxis.Length * Math.Abs(size.Y) / sprite.Baked.Height;
         int level = 0;
-        for (float shrink = 1 / Math.Max(across, upward); shrink > MaxShrink && level < MaxLevel; shrink /= 2)
+        for (float shrink = 1 / Math.Max(across, upward); shrink > MaxShrink && level < TexturePages.Levels - 1; shrink /= 2)
             level++;
         return level;
     }

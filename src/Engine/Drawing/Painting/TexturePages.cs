@@ -7,11 +7,14 @@ public sealed class TexturePages
 {
     public const int Size = 4096;
 
+    /// <summary>How many sizes of a sprite there may be, each half the one before.</summary>
+    internal const int Levels = 4;
+
     private const int Rim = 1;
     private const int WhiteSide = 4;
 
     private readonly List<PagePacker> pages = [];
-    private readonly Dictionary<(Sprite Sprite, int Level, bool White), TextureSlot> sprites = [];
+    private readonly Dictionary<int, TextureSlot> sprites = [];
     private readonly Dictionary<(Glyph Glyph, GlyphRaster Raster), (TextureSlot Slot, Rect Area)> glyphs = [];
     private int pagesNeeded = 1;
     private bool wasCleared;
@@ -49,7 +52,8 @@ public sealed class TexturePages
     /// <summary>The sprite halved <paramref name="level"/> times, or its white silhouette.</summary>
     internal TextureSlot SlotOf(Sprite sprite, int level, bool white)
     {
-        if (sprites.TryGetValue((sprite, level, white), out TextureSlot slot))
+        int key = (sprite.Id * Levels + level) * 2 + (white ? 1 : 0);
+        if (sprites.TryGetValue(key, out TextureSlot slot))
             return slot;
 
         Pixels pixels = sprite.Baked.Unpack();
@@ -57,7 +61,7 @@ public sealed class TexturePages
             pixels = pixels.Halved();
         if (white)
             pixels.Whiten();
-        return sprites[(sprite, level, white)] = Place(pixels);
+        return sprites[key] = Place(pixels);
     }
 
     internal (TextureSlot Slot, Rect Area) SlotOf(Glyph glyph, GlyphRaster raster)
