@@ -26,6 +26,7 @@ public sealed class CrowdControlEntryTests : GameTest
     [InlineData(5, 5)]
     public void ARepeatOnlyExtendsWhateverItsStrength(float seconds, float left)
     {
+        Game.Until(() => SoundManager.Instance.MyAudioSource is not null, "the sound to start");
         int sounds = 0;
         Game.World.Audio.EffectPlayed += (_, _) => sounds++;
         Slow(seconds: 2, percent: 50);
