@@ -22,7 +22,7 @@ public static class MineMonsters
     public static Rig HellRootFigure()
     {
         const int Segments = 3;
-        const float Length = 24;
+        const float Length = 20;
         const float Taper = 0.9f;
         float neck = Stalk.Top(Segments, Length, Taper);
         Pose stance = Pose.Of(Stalk.Bend(-16, 13), "jaw".Turn(8));
@@ -32,7 +32,7 @@ public static class MineMonsters
             .Sway("jaw".Turn(6), 0.9f)
             .WithStalkMotions(stance)
             .Animate("attack", Stalk.Lash(stance,
-                coiled: Pose.Of(Stalk.Bend(-30, -2), Stalk.Crown.Turn(8), "jaw".Turn(52)),
+                coiled: Pose.Of(Stalk.Bend(-30, -2), Stalk.Crown.Turn(8), "jaw".Turn(64)),
                 struck: Pose.Of(Stalk.Bend(44, 16), "stalk-*".Shift(0, -5), Stalk.Crown.Turn(-66).Size(1.15f), "jaw".Turn(0))));
     }
 

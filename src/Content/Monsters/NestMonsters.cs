@@ -3,7 +3,7 @@ namespace Tessivar.Content;
 /// <summary>The monsters of the spiders' nest.</summary>
 public static class NestMonsters
 {
-    public static Rig BlackSpiderFigure() => Spider.Build("black-spider", hip: -23, spread: 9, eyes: new(28, -32), fangs: new(30, -21))
+    public static Rig BlackSpiderFigure() => Spider.Build("black-spider", hip: -23, spread: 11, eyes: new(28, -32), fangs: new(30, -21))
         .WithSpiderMotions(stride: 0.3f)
         .Animate("attack", Spider.Bite(windUp: 0.42f, reach: 44));
 
@@ -16,7 +16,7 @@ public static class NestMonsters
 
     public static Rig WardenSpiderFigure() => Spider.Build("warden-spider", hip: -30, spread: 14, eyes: new(38, -40), fangs: new(42, -29))
         .WithSpiderMotions(stride: 0.6f)
-        .Animate("die", Spider.Die(height: 76))
+        .Animate("die", Spider.Die(height: 90))
         .Animate("attack", Spider.Stamp(windUp: 0.65f));
 
     public static Node WardenSpider()

@@ -11,14 +11,14 @@ public static class SwampMonsters
             .WithStalkMotions(stance)
             .Animate("attack", Stalk.Lash(stance,
                 coiled: Stalk.Bend(-12, -17),
-                struck: Pose.Of(Stalk.Bend(52, 6), "stalk-1".Turn(18), "stalk-*".Shift(0, -3)),
+                struck: Pose.Of(Stalk.Bend(58, 6), "stalk-1".Turn(18), "stalk-*".Shift(0, -3)),
                 windUp: 0.55f));
     }
 
     public static Node Tentacle()
     {
         Species species = Species.Plant.Tinted(0xc77ac4);
-        var tentacle = new MonsterBuilder<Monster_Tentacle>(MonsterIds.Tentacle, TentacleFigure(), body: new(0.7f, 1.3f), species);
+        var tentacle = new MonsterBuilder<Monster_Tentacle>(MonsterIds.Tentacle, TentacleFigure(), body: new(0.7f, 1.4f), species);
         tentacle.Enemy.AttackCol = tentacle.Hitbox(from: 0.15f, to: 1.65f, height: 0.7f, Attacks.Shove(2));
         return tentacle.Rooted();
     }

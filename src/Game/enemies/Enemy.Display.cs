@@ -2,8 +2,6 @@ namespace Tessivar.Game;
 
 public abstract partial class Enemy
 {
-    private const float NumberRiseSpeed = 1.5f;
-
     /// <summary>Taken from the pool on first use and kept for life.</summary>
     public Node? HpBar { get => field.OrNull(); set; }
 
@@ -37,16 +35,7 @@ public abstract partial class Enemy
         sign.Node.Active = true;
     }
 
-    public void FontSpawn(float damage, FontType type)
-    {
-        if (!All_Data.Instance.m_Option.Log || UIObjectPooler.Instance.SpawnFromPool<TextFont>(PoolTags.TextFont) is not { } number)
-            return;
-
-        number.Node.Active = true;
-        number.MonsterFont(damage, type);
-        number.Speed = NumberRiseSpeed;
-        number.Position = FontPos.Position;
-    }
+    public void FontSpawn(float damage, FontType type) => TextFont.Spawn(FontPos.Position)?.MonsterFont(damage, type);
 
     public void PlaySound_Array(int array)
     {

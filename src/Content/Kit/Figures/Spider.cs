@@ -31,14 +31,14 @@ public static class Spider
         foreach ((string bone, string art, float place, bool pointsBack) in Pairs)
             rig.Stamp($"{bone}-far", art, place * spread + spread * 0.9f, hip - 1, on: Root, mirror: pointsBack).Shaded();
 
-        rig.Part(Abdomen, -spread * 0.3f, hip)
-            .Part(Fangs, fangs.X, fangs.Y, on: Head)
-            .Part(Head, spread, hip)
-            .Eyes(eyes.X, eyes.Y, on: Head);
+        rig.Part(Abdomen, -spread * 0.3f, hip);
         foreach ((string bone, string art, float place, bool pointsBack) in Pairs)
             rig.Stamp($"{bone}-near", art, place * spread - spread * 0.3f, hip, on: Root, mirror: pointsBack);
 
-        return rig.Sway(Fangs.Turn(5), 0.7f);
+        return rig.Part(Fangs, fangs.X, fangs.Y, on: Head)
+            .Part(Head, spread, hip)
+            .Eyes(eyes.X, eyes.Y, on: Head)
+            .Sway(Fangs.Turn(5), 0.7f);
     }
 
     /// <summary>Gives the rig "idle", "walk", "hurt" and "die".</summary>
@@ -77,7 +77,7 @@ public static class Spider
         .Wave(Root.Shift(1.5f, 0), cycles: 4);
 
     /// <summary>Flips onto its back, with its legs curling.</summary>
-    public static Motion Die(float height = 46)
+    public static Motion Die(float height = 60)
     {
         Pose flipped = Pose.Of(Root.Turn(-180).Shift(-8, -height), Legs(-42, -42), "eyes".Size(1.1f, 0.25f));
         return new Motion(0.8f).Blend(0.03f)
@@ -91,15 +91,15 @@ public static class Spider
 
     /// <summary>Rears back with bared fangs, then darts <paramref name="reach"/> pixels ahead.</summary>
     public static Motion Bite(float windUp = 0.42f, float reach = 34) => new Motion(windUp + 0.5f)
-        .Key(windUp * 0.7f, Ease.Out, Root.Shift(-9, 0), Body.Turn(-20).Shift(0, -5), Legs(62, 0), Fangs.Turn(-45), "eyes".Size(1.3f))
+        .Key(windUp * 0.7f, Ease.Out, Root.Shift(-9, 0), Body.Turn(-20).Shift(0, -5), Legs(78, 0), Fangs.Turn(-45), "eyes".Size(1.3f))
         .Hold(windUp, Root.Shift(-12, 0))
         .Strike(windUp + 0.08f, Root.Shift(reach, 0), Body.Turn(9).Shift(5, 1), Legs(8, 14), Fangs.Turn(22), "shadow*".Shift(reach, 0))
         .Hold(windUp + 0.22f, Legs(0, 0));
 
     /// <summary>Stands up on its back legs and comes down with all its weight.</summary>
     public static Motion Stamp(float windUp = 0.6f) => new Motion(windUp + 0.65f)
-        .Key(windUp * 0.75f, Ease.Out, Root.Turn(-30).Shift(-10, -14), Abdomen.Turn(18), Legs(58, -22), Fangs.Turn(-35), "eyes".Size(1.3f))
-        .Hold(windUp, Root.Turn(-35).Shift(-12, -18))
+        .Key(windUp * 0.75f, Ease.Out, Root.Turn(-30).Shift(-10, -20), Abdomen.Turn(18), Legs(66, 10), Fangs.Turn(-35), "eyes".Size(1.3f))
+        .Hold(windUp, Root.Turn(-35).Shift(-12, -24))
         .Strike(windUp + 0.1f, Root.Shift(24, 0).Squash(0.1f), Body.Turn(7).Shift(0, 5), Abdomen.Turn(14), "shadow*".Shift(24, 0))
         .Hold(windUp + 0.35f, Root.Squash(0), Abdomen.Turn(0));
 

@@ -15,6 +15,9 @@ public static class Stalk
     private const string Root = Rig.Root;
     private const string Segments = "stalk-*";
 
+    /// <summary>The share of a segment by which the stalk starts above the ground, which keeps its round end inside the base.</summary>
+    private const float FootLift = 0.7f;
+
     /// <param name="length">Of the lowest segment; each next one is <paramref name="taper"/> times as large.</param>
     public static Rig Build(string sheet, int segments, float length, float taper, float baseWidth)
     {
@@ -31,7 +34,8 @@ public static class Stalk
     }
 
     /// <summary>The height (negative) of the top of so many segments, where parts of the crown are stamped.</summary>
-    public static float Top(int segments, float length, float taper) => -Enumerable.Range(0, segments).Sum(i => length * MathF.Pow(taper, i));
+    public static float Top(int segments, float length, float taper) =>
+        -length * FootLift - Enumerable.Range(0, segments).Sum(i => length * MathF.Pow(taper, i));
 
     /// <summary>Gives the rig "idle", "hurt" and "die".</summary>
     public static Rig WithStalkMotions(this Rig rig, Pose stance) => rig

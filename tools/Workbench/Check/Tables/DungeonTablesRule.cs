@@ -60,6 +60,7 @@ public sealed class DungeonTablesRule : TableRule
         .Each(row => row is { Cognizance_Chase.Count: 2, Cognizance_Attack.Count: 2 }, "a detection box is two numbers")
         .Parallel(row => [row.Item_Material.Count, row.Item_Material_Amount.Count, row.Material_Chance.Count], "the drop lists")
         .Each(row => row.Material_Chance.Order().SequenceEqual(row.Material_Chance), "Material_Chance does not rise")
+        .Each(row => row.Material_Chance is [.., Certain], $"Material_Chance does not end at {Certain}, so high rolls get the first entry")
         .Names(row => Some(row.Item_Material), Goods, "item");
 
     private void Bosses() => Table(Tables.Boss).UniqueKeys().IdxIsPosition().HasKeys(InChaptersOf(Tables.Boss, NamedBosses))
