@@ -26,7 +26,10 @@ public static class ConfirmDialog
                     Ok(captions[1], Key.None))),
             dialog.Item = Popup(Width - 80,
                 dialog.Item_Confirm_Text = Paragraph(Theme.Heading),
-                Group(Halo(Theme.Gold.WithAlpha(0.5f), 300), Picture("popup_collection_artifact_bg", 150, 150), dialog.Item_Sprite = Icon(100)),
+                Group(
+                    Halo(Theme.Gold.WithAlpha(0.5f), 300),
+                    Picture("popup_collection_artifact_bg", 150, 150),
+                    dialog.Item_Sprite = Icon(100)),
                 dialog.Item_Name = Text(Theme.Price),
                 dialog.Item_Explain_Text = Paragraph(Theme.Quiet),
                 Row(Ok(captions[3], Key.Escape))),

@@ -1,6 +1,6 @@
 namespace Tessivar.Content;
 
-/// <summary>The screen layer that the town and the dungeon share: its camera, the popups that lie over every page, and the loading covers.</summary>
+/// <summary>The screen layer that the town and the dungeon share: its camera, its common popups and its loading covers.</summary>
 public sealed class GameScreen
 {
     public GameScreen()

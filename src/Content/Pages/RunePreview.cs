@@ -7,6 +7,8 @@ public static class RunePreview
     private const float Rise = 0.05f;
     private const float Pixels = 112;
 
+    private static readonly KeyCurve Bob = new([(0, 0, Ease.InOut), (Seconds / 2, Rise, Ease.InOut), (Seconds, 0, Ease.InOut)]);
+
     public static Skeleton Build()
     {
         var data = new SkeletonData("rune preview", [new Bone("rune", null, Vec2.Zero)]);
@@ -25,7 +27,7 @@ public static class RunePreview
         animation.AddSwap(0, 0, picture);
         animation.AddCurve(0, BoneChannel.ScaleX, new KeyCurve([(0, growth, Ease.Hold)]));
         animation.AddCurve(0, BoneChannel.ScaleY, new KeyCurve([(0, growth, Ease.Hold)]));
-        animation.AddCurve(0, BoneChannel.Y, new KeyCurve([(0, 0, Ease.InOut), (Seconds / 2, Rise, Ease.InOut), (Seconds, 0, Ease.InOut)]));
+        animation.AddCurve(0, BoneChannel.Y, Bob);
         return animation;
     }
 }

@@ -9,7 +9,9 @@ public static class SettingsPage
         var page = new Info_Setting { ButtonSprite = Theme.ChoiceFaces };
         return Page("Info_Setting", Texts.Settings,
                 Panel(
-                    TabBar(page, page.GraphicsTabText = Text(), page.SoundTabText = Text(), page.LanguageTabText = Text(), page.AccountTabText = Text()),
+                    TabBar(page,
+                        page.GraphicsTabText = Text(), page.SoundTabText = Text(),
+                        page.LanguageTabText = Text(), page.AccountTabText = Text()),
                     TabPages(page, Graphics(page, arrangeButtons), Sound(page), Languages(page), Account(page))),
                 About(page, screen).Width(380))
             .InHeader(Wallet())
@@ -20,9 +22,10 @@ public static class SettingsPage
     private static Node Graphics(Info_Setting page, Action? arrangeButtons) => Column(
         Option("ui_shake", page.ShakeText = Text(), Texts.ShakeHint, Switch(page, page.Shake_On, page.Shake_Off)),
         Option("ui_burst", page.LogText = Text(), Texts.LogHint, Switch(page, page.Log_On, page.Log_Off)))
-        .Holding(arrangeButtons is null
-            ? []
-            : [Option("ui_pad", page.Text_ButtonSetting = Text(), Texts.ButtonLayoutHint, SecondaryButton(Texts.Arrange, arrangeButtons))]);
+        .Holding(arrangeButtons is null ? [] : [ButtonLayout(page, arrangeButtons)]);
+
+    private static Node ButtonLayout(Info_Setting page, Action arrange) =>
+        Option("ui_pad", page.Text_ButtonSetting = Text(), Texts.ButtonLayoutHint, SecondaryButton(Texts.Arrange, arrange));
 
     private static Node Sound(Info_Setting page) => Column(
         Option("ui_music", page.BGMText = Text(), Texts.MusicHint, Switch(page, page.BGM_On, page.BGM_Off)),
@@ -31,7 +34,8 @@ public static class SettingsPage
     private static Node Languages(Info_Setting page)
     {
         Button[] buttons = [.. GameLanguage.All.Select(language => LanguageButton(page, language))];
-        (page.KoreanButton, page.EnglishButton, page.ChineseButton, page.JapaneseButton) = (buttons[0], buttons[1], buttons[2], buttons[3]);
+        (page.KoreanButton, page.EnglishButton, page.ChineseButton, page.JapaneseButton) =
+            (buttons[0], buttons[1], buttons[2], buttons[3]);
         page.ButtonImage.AddRange(buttons.Select(button => button.Face));
         return Column(24, Option("ui_globe", page.LanguageText = Text(), Texts.LanguageHint), Grid(2, new(340, 84), 20, buttons));
     }
@@ -44,13 +48,20 @@ public static class SettingsPage
         Option("ui_upload", page.Text_Account = Text(), Texts.CloudHint,
             page.Login_Button = PrimaryButton(Texts.SignIn, page.Btn_Login_Warning).Hidden().Node),
         page.Server_Setting_Button = Row(20,
-            page.Server_Upload_Button = SecondaryButton(Texts.Upload, page.Btn_Upload_Data).WithIcon("ui_upload").Size(260, 84).Node,
-            page.Server_Download_Button = SecondaryButton(Texts.Download, page.Btn_Download_Data).WithIcon("ui_download").Size(260, 84).Node));
+            page.Server_Upload_Button = Transfer("ui_upload", Texts.Upload, page.Btn_Upload_Data),
+            page.Server_Download_Button = Transfer("ui_download", Texts.Download, page.Btn_Download_Data)));
+
+    private static Node Transfer(string icon, int caption, Action ask) =>
+        Pressable("ui_button", Column(4, Icon(icon, 80), Text(caption, Theme.Heading)).Aligned(Anchors.Center), ask).Size(300, 190).Node;
 
     private static Node About(Info_Setting page, GameScreen screen)
     {
         (string Url, int Caption)[] links =
-            [(screen.Ui.Community_URL, Texts.CommunityLink), (screen.Ui.Social_URL, Texts.SocialLink), (screen.Ui.ChatInvite_URL, Texts.ChatLink)];
+        [
+            (screen.Ui.Community_URL, Texts.CommunityLink),
+            (screen.Ui.Social_URL, Texts.SocialLink),
+            (screen.Ui.ChatInvite_URL, Texts.ChatLink),
+        ];
         var hero = new Node("Hero").Add(Marsen.Figure().Skeleton());
         return Panel(
             Picture(SpriteOf("title", "title_logo"), 320, 88),
@@ -64,7 +75,8 @@ public static class SettingsPage
     }
 
     private static Node Option(string icon, Label name, int hint, params IHasNode[] controls) => Card(
-        Row(16, [Icon(icon, 56), Column(0, Text(name, Theme.Heading).Left(), Text(hint, Theme.Small).Left()), .. controls])).Padded(20, 22);
+        Row(16, [Icon(icon, 56), Column(0, Text(name, Theme.Heading).Left(), Text(hint, Theme.Small).Left()), .. controls]))
+        .Padded(20, 30);
 
     private static Node Switch(Info_Setting page, Action on, Action off)
     {

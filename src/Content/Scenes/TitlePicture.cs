@@ -44,7 +44,8 @@ public static class TitlePicture
         }).At(0, 2.2f));
 
     private static Node Lantern() =>
-        Swaying(Prop("title_lantern", SceneryOrder.Props), around: 0, by: 5, seconds: 3).With(Scenery.Light(Scenery.WarmLight, 2.6f).At(0, -0.8f));
+        Swaying(Prop("title_lantern", SceneryOrder.Props), around: 0, by: 5, seconds: 3)
+            .With(Scenery.Light(Scenery.WarmLight, 2.6f).At(0, -0.8f));
 
     private static Node Beam(float x, float degrees, float seconds)
     {

@@ -32,7 +32,8 @@ public static class TitleScene
         return Overlay(
             TouchArea(title.Load_Data).OnKey(Key.Enter, Key.Space),
             Picture("ui_band", 900, 52).Anchored(Anchors.Bottom, 0, 30),
-            title.TouchToScreen = Text(Texts.TouchToStart, Theme.Heading).Size(700, 52).Anchored(Anchors.Bottom, 0, 30).Carrying(new Pulse(faintest: 0.6f)),
+            title.TouchToScreen = Text(Texts.TouchToStart, Theme.Heading).Size(700, 52).Anchored(Anchors.Bottom, 0, 30)
+                .Carrying(new Pulse(faintest: 0.6f)),
             fill,
             Text(World.Current.Host.Version, Theme.Small).Right().Width(200).Anchored(Anchors.BottomRight, -18, 12));
     }

@@ -1,6 +1,6 @@
 namespace Tessivar.Engine;
 
-/// <summary>The root of a tree of widgets. It takes one place in the sorting order and draws every renderer below it in tree order.</summary>
+/// <summary>The root of a tree of widgets. It has one place in the sorting order, and draws all below it in tree order.</summary>
 public sealed class Canvas : Renderer
 {
     private readonly List<Renderer> adopted = [];

@@ -64,7 +64,8 @@ public sealed partial class UiSystem
 
     private static bool IsCandidate(Canvas canvas, Canvas? best) => !canvas.IsNested && (best is null || canvas.IsOver(best));
 
-    private static Control? UsableControl(Node? node) => node?.Find<Control>() is { IsOn: true, Interactable: true } control ? control : null;
+    private static Control? UsableControl(Node? node) =>
+        node?.Find<Control>() is { IsOn: true, Interactable: true } control ? control : null;
 
     private static Canvas? CanvasOf(Node? node) => node is null ? null : CanvasOf(node.Parent) ?? node.Find<Canvas>();
 
@@ -102,6 +103,7 @@ public sealed partial class UiSystem
             if (node.Children[i].Active && Keyed(node.Children[i], key) is { } found)
                 return found;
         }
-        return node.Find<Control>() is { } control && (control.Key == key || control.OtherKey == key) && CanReach(control) ? control : null;
+        var control = node.Find<Control>();
+        return control is not null && (control.Key == key || control.OtherKey == key) && CanReach(control) ? control : null;
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class Driver
 
     public Button FindButton(string captionOrName) =>
         ReachableButtons.FirstOrDefault(button => NamesOf(button).Contains(captionOrName))
-        ?? throw Failure($"No reachable button is called \"{captionOrName}\"; there are: {string.Join(", ", ReachableButtons.Select(Describe))}");
+        ?? throw Failure($"No \"{captionOrName}\" among the reachable buttons {string.Join(", ", ReachableButtons.Select(Describe))}");
 
     /// <summary>Whether a shown label holds a text.</summary>
     public static bool Shows(string text) => World.All<Label>().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
@@ -91,7 +91,8 @@ public sealed partial class Driver
         Frames();
     }
 
-    private static IEnumerable<string> NamesOf(Button button) => button.Node.AllBelow<Label>().Select(label => label.Text).Append(button.Node.Name);
+    private static IEnumerable<string> NamesOf(Button button) =>
+        button.Node.AllBelow<Label>().Select(label => label.Text).Append(button.Node.Name);
 
     private static string Describe(Button button) => $"\"{NamesOf(button).First(name => name.Length > 0)}\"";
 

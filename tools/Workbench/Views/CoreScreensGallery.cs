@@ -18,10 +18,12 @@ public sealed class CoreScreensGallery : Gallery
         InTown("dialog/message", () => Dialog.Show_ConfirmMessage(false, Talk(Texts.Uploaded))),
         InTown("dialog/question", () => Dialog.Show_ConfirmMessage(true, Talk(Texts.AskDownload))),
         InTown("dialog/coupon", () => Dialog.Coupon_Page_Open()),
-        InTown("dialog/item", () => Dialog.Show_ConfirmMessage_Item(Talk(Texts.RewardReceived), "100" + Talk(Texts.TerraniteName), Currency.Terranite, "")),
+        InTown("dialog/item", () =>
+            Dialog.Show_ConfirmMessage_Item(Talk(Texts.RewardReceived), "100" + Talk(Texts.TerraniteName), Currency.Terranite, "")),
         InTown("dialog/list", () => Dialog.Show_ConfirmMessage_Item_List(Talk(Texts.RewardReceived), ["5,000", "100", "10"], Currencies)),
         InTown("explain/artifact", () => Screen.PopUpExplain("Artifact", 0, "", 0, closeButton: false, timeReset: true)),
-        InTown("explain/rune", () => Screen.PopUpExplain("Rune", 0, Txt_Data.Instance.Rune[0].Sprite, 1, closeButton: true, timeReset: true)),
+        InTown("explain/rune", () =>
+            Screen.PopUpExplain("Rune", 0, Txt_Data.Instance.Rune[0].Sprite, 1, closeButton: true, timeReset: true)),
         InTown("floating-text", ShowFloatingTexts),
         .. SettingsTabs.Select((name, tab) => new View($"settings/{name}", game => ShowSettings(game, tab))),
     ];
@@ -63,6 +65,7 @@ public sealed class CoreScreensGallery : Gallery
     {
         foreach (var type in Enum.GetValues<FontType>())
             TextFont.Spawn(Camera.Main!.Position.XY + new Vec2((int)type - 3.5f, 0))?.MonsterFont(128, type);
-        TextFont.ShowMessage(Talk(Texts.Poisoned), TextFont.Notice, World.Spawn(new Node("Anchor").At(Camera.Main!.Position.XY + Vec2.Down)));
+        var anchor = World.Spawn(new Node("Anchor").At(Camera.Main!.Position.XY + Vec2.Down));
+        TextFont.ShowMessage(Talk(Texts.Poisoned), TextFont.Notice, anchor);
     }
 }

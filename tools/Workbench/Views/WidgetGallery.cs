@@ -26,6 +26,7 @@ public sealed class WidgetGallery : Gallery
         health.FillAmount = 0.78f;
         var slider = SliderBar();
         slider.Value = 0.4f;
+        var slots = ScrollGrid(6, new(98, 98), Several(200, slot => slot < 9 ? Gem(slot % 5) : ItemCell()));
         return Page("Sample", Texts.Settings,
                 Panel(
                     Text("Lv. 12 Marsen", Theme.Heading),
@@ -41,9 +42,9 @@ public sealed class WidgetGallery : Gallery
                     Row(SecondaryButton(Texts.Cancel).Width(Fill), PrimaryButton(Texts.Confirm).OnKey(Key.Enter).Width(Fill))).Width(450),
                 Panel(
                     TabBar(page, Several<Caption>(4, tab => Texts.GraphicsTab + tab)),
-                    TabPages(page, ScrollGrid(6, new(98, 98), Several(200, slot => slot < 9 ? Gem(slot % 5) : ItemCell())), Group(), Group(), Group()),
-                    Row(TextBox(Texts.TypeCoupon), IconButton("ui_plus").Holding(Badge()), SecondaryButton(Texts.Close).Width(130).Disabled(),
-                        DangerButton(Texts.QuitGame).Width(150))))
+                    TabPages(page, slots, Group(), Group(), Group()),
+                    Row(TextBox(Texts.TypeCoupon), IconButton("ui_plus").Holding(Badge()),
+                        SecondaryButton(Texts.Close).Width(130).Disabled(), DangerButton(Texts.QuitGame).Width(150))))
             .InHeader(Wallet()).With(page);
     }
 
@@ -60,7 +61,8 @@ public sealed class WidgetGallery : Gallery
             Panel(
                     Spacer(10),
                     Well(Paragraph(Texts.AskUpload), Divider(), Amount(ItemSprite(Currency.Gold), Text("1,200", Theme.Price))),
-                    Row(Several(3, card => CardButton(Column(Icon("ui_star", 56), Text(Texts.ActiveKind + card))).OnKey(Key.Digit1 + card))),
+                    Row(Several(3, card => CardButton(Column(Icon("ui_star", 56), Text(Texts.ActiveKind + card)))
+                        .OnKey(Key.Digit1 + card))),
                     Spacer(4),
                     Ribbon(Texts.RewardReceived).Anchored(Anchors.Top, 0, 24),
                     CloseButton().Anchored(Anchors.TopRight, 16, 16))

@@ -1,6 +1,6 @@
 namespace Tessivar.Content;
 
-/// <summary>Shows hover, press and disabled on its node's button, and keeps the caption readable on whichever face the button has.</summary>
+/// <summary>Shows hover, press and disabled on a button, and keeps its caption readable on whichever face it has.</summary>
 public sealed class ButtonLook(Button button, Image face, Image shine, Box body) : Component
 {
     private const float HoverShine = 0.16f;

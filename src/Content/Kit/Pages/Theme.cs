@@ -40,7 +40,7 @@ public static class Theme
 
     /// <summary>The frames of item cells, from Normal to Legendary.</summary>
     public static Sprite[] RankFrames =>
-        [UiSprite("ui_cell_normal"), UiSprite("ui_cell_advanced"), UiSprite("ui_cell_rare"), UiSprite("ui_cell_epic"), UiSprite("ui_cell_legendary")];
+        [.. new[] { "normal", "advanced", "rare", "epic", "legendary" }.Select(rank => UiSprite($"ui_cell_{rank}"))];
 
     /// <summary>The faces of a button that is chosen and of one that is not. A caption follows its button's face.</summary>
     public static Sprite[] ChoiceFaces => [UiSprite("ui_button_gold"), UiSprite("ui_button")];

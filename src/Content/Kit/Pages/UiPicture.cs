@@ -1,6 +1,6 @@
 namespace Tessivar.Content;
 
-/// <summary>The picture on a widget: a sprite, the name of one in the interface's atlas, or nothing until the page's component sets one.</summary>
+/// <summary>The picture on a widget: a sprite, the name of one in the interface's atlas, or nothing until the rules set one.</summary>
 public readonly record struct UiPicture(Sprite? Sprite)
 {
     public static implicit operator UiPicture(Sprite? sprite) => new(sprite);

@@ -30,7 +30,8 @@ public static class WidgetModifiers
         public T At(float x, float y) => widget.Do(node => node.At(x, y));
 
         /// <summary>Floats the widget with one of its corners or edges on the same one of its parent, plus an offset (y up).</summary>
-        public T Anchored(Vec2 anchor, float x = 0, float y = 0) => widget.Floating().At(x, y).OnBox(box => box.Anchor = box.Pivot = anchor);
+        public T Anchored(Vec2 anchor, float x = 0, float y = 0) =>
+            widget.Floating().At(x, y).OnBox(box => box.Anchor = box.Pivot = anchor);
 
         /// <summary>Takes the widget out of its parent's row, column or grid.</summary>
         public T Floating() => widget.OnBox(box => box.Floats = true);

@@ -2,7 +2,7 @@ namespace Tessivar.Content;
 
 public static partial class Widgets
 {
-    /// <summary>The player's balance of one <see cref="Currency"/>. Anywhere on a <see cref="GameScreen"/> it keeps itself up to date.</summary>
+    /// <summary>The balance of one <see cref="Currency"/>. On a <see cref="GameScreen"/> it keeps itself up to date.</summary>
     public static Node Balance(string currency)
     {
         var amount = Text("0", Theme.Body).Right().Width(Fit.AtLeast(70));
@@ -14,5 +14,6 @@ public static partial class Widgets
 
     /// <summary>All three balances in a row.</summary>
     public static Node Wallet() =>
-        Row(18, Balance(Currency.Immunestone), Balance(Currency.Gold), Balance(Currency.Terranite)).Named("Wallet").Width(Fit).Padded(8, 0);
+        Row(18, Balance(Currency.Immunestone), Balance(Currency.Gold), Balance(Currency.Terranite))
+            .Named("Wallet").Width(Fit).Padded(8, 0);
 }

@@ -80,9 +80,10 @@ public static partial class Widgets
 
     /// <summary>A bar in a trough; its fill amount is the value. Children, such as a number, are drawn over it.</summary>
     public static Image Gauge(Color color, params IEnumerable<IHasNode> children) =>
-        Boxed("Gauge", Fill, 24).Backed("ui_trough").Holding(children).Add(new Image { Sprite = UiSprite("ui_fill"), Color = color, Inset = 4 });
+        Boxed("Gauge", Fill, 24).Backed("ui_trough").Holding(children)
+            .Add(new Image { Sprite = UiSprite("ui_fill"), Color = color, Inset = 4 });
 
-    /// <summary>Something made for the world, such as a skeleton or particles, drawn among widgets with its origin at this one's place.</summary>
+    /// <summary>A skeleton, particles or the like among widgets, with its origin at this widget's place.</summary>
     public static Node Showcase(IHasNode figure, float scale = 1)
     {
         var holder = new Node("Scale") { LocalScale = new(scale * Screen.PixelsPerUnit, scale * Screen.PixelsPerUnit, 1) };

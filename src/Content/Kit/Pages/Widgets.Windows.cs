@@ -42,8 +42,9 @@ public static partial class Widgets
     public static Node TabBar(Info_All page, params Caption[] captions)
     {
         page.TabSprite = Theme.TabFaces;
-        page.TabButton = Several(captions.Length, tab => Captioned(tab == 0 ? "ui_tab_on" : "ui_tab", captions[tab], [() => page.DisPlay_Info(tab)])
-            .Named($"Tab {tab}").Size(tab == 0 ? Info_All.SelectedTabSize : Info_All.TabSize).Undimmed());
+        page.TabButton = Several(captions.Length, tab =>
+            Captioned(tab == 0 ? "ui_tab_on" : "ui_tab", captions[tab], [() => page.DisPlay_Info(tab)])
+                .Named($"Tab {tab}").Size(tab == 0 ? Info_All.SelectedTabSize : Info_All.TabSize).Undimmed());
         page.TabImage = [.. page.TabButton.Select(button => button.Face)];
         page.TabTransform = [.. page.TabButton.Select(button => button.Box)];
         return Row(6, page.TabButton).Named("Tabs");

@@ -73,7 +73,8 @@ public static partial class Widgets
     public static Node Well(params IEnumerable<IHasNode> children) => Column(8, children).Named("Well").Backed("ui_well").Padded(14);
 
     /// <summary>A light column for speech and notes; write on it with <see cref="Theme.Written"/>.</summary>
-    public static Node Paper(params IEnumerable<IHasNode> children) => Column(8, children).Named("Paper").Backed("ui_paper").Padded(20, 16);
+    public static Node Paper(params IEnumerable<IHasNode> children) =>
+        Column(8, children).Named("Paper").Backed("ui_paper").Padded(20, 16);
 
     /// <summary>A dark row, one line high.</summary>
     public static Node Strip(params IEnumerable<IHasNode> children) =>

@@ -1,6 +1,6 @@
 namespace Tessivar.Engine;
 
-/// <summary>The bar beside a scroll view. A vertical one is at 1 when the top of the list shows, a horizontal one at 0 for its left end.</summary>
+/// <summary>The bar beside a scroll view. At the start of the list a vertical one is at 1, a horizontal one at 0.</summary>
 public sealed class ScrollTrack : Slider
 {
     private const float SmallestHandle = 48;

@@ -33,7 +33,7 @@ public sealed partial class Box : Component
     /// <summary>The room kept free inside, at the sides (x) and at the top and bottom (y).</summary>
     public Vec2 Padding { get; set => Change(ref field, value); }
 
-    /// <summary>A floating box is left out of its parent's row, column or grid, ignores its padding and adds nothing to its size.</summary>
+    /// <summary>A floating box ignores its parent's layout and padding, and adds nothing to its size.</summary>
     public bool Floats { get; set => Change(ref field, value); }
 
     /// <summary>A solid box stops touches from reaching what is drawn under it.</summary>

@@ -20,7 +20,7 @@ public static class SceneHandOff
         load.AllowActivation = true;
     }
 
-    /// <summary>Goes to the loading scene, which goes on to <paramref name="target"/>. The bar runs up to <paramref name="barEnd"/>.</summary>
+    /// <summary>Goes to a scene by way of the loading scene, running a bar up to <paramref name="barEnd"/>.</summary>
     public static IEnumerator<Wait> Leave(string target, Image bar, float barEnd)
     {
         GameManager.Instance.NextSceneName = target;

@@ -35,7 +35,7 @@ public sealed class TextFont : Component
     /// <summary>Units a second.</summary>
     public float Speed { get; set; }
 
-    /// <summary>Shows a text from the pool at a place, for the caller to fill; null while the player has floating texts switched off.</summary>
+    /// <summary>Shows a text from the pool at a place, for the caller to fill; null while floating texts are switched off.</summary>
     public static TextFont? Spawn(Vec3 position) =>
         All_Data.Instance.m_Option.Log ? UIObjectPooler.Instance.Show(PoolTag, position)?.Get<TextFont>() : null;
 

@@ -67,10 +67,12 @@ public sealed partial class UI_Game
             { Type: "Buff" } => Talk(Texts.BuffKind),
             _ => "",
         };
-        var pieces = artifact.Coefficient.Index().Where(entry => entry.Item != 0).Select(entry => Piece(entry.Item, artifact.Unit[entry.Index]));
+        var pieces = artifact.Coefficient.Index().Where(entry => entry.Item != 0)
+            .Select(entry => Piece(entry.Item, artifact.Unit[entry.Index]));
         if (artifact.EffectSecond != 0)
             pieces = pieces.Prepend(Piece(artifact.EffectSecond, ""));
-        return new(Talk(artifact.Name), Golden(kind), Filled(artifact.Comment, [.. pieces]), Hub.ArtifactAtlas.Find(artifact.Sprite), ArtifactBackground);
+        var picture = Hub.ArtifactAtlas.Find(artifact.Sprite);
+        return new(Talk(artifact.Name), Golden(kind), Filled(artifact.Comment, [.. pieces]), picture, ArtifactBackground);
     }
 
     private static Explanation Describe(Rune_Data rune)

@@ -1,6 +1,6 @@
 namespace Tessivar.Game;
 
-/// <summary>The screen layer of the town and the dungeon: it opens and closes pages, explains things in a popup and follows links.</summary>
+/// <summary>The screen layer of the town and the dungeon: it opens and closes pages, explains things and follows links.</summary>
 public sealed partial class UI_Game : Component
 {
     private const int PageDepth = 3;

@@ -1,0 +1,107 @@
+namespace Tessivar.Tests;
+
+public sealed class GameScreenTests : TownScreenTest
+{
+    private const string Community = "https://community.invalid/";
+
+    public GameScreenTests()
+    {
+        Game.Settings = new() { CommunityUrl = Community };
+        EnterTown();
+    }
+
+    [Fact]
+    public void The_community_link_pays_once_in_the_dialog_of_whichever_scene_is_loaded_and_an_empty_link_does_nothing()
+    {
+        var dialog = Dialog;
+        Hub.TownSystem = null;
+        Hub.DungeonSystem = new Node("Dungeon").Add(new DungeonSystem { Common_Confirm = dialog });
+        float before = Saves.m_SaveData.Terranite;
+
+        Ui.Link_URL(Ui.Social_URL);
+        Ui.Link_URL(Community);
+        Ui.Link_URL(Community);
+
+        Assert.Equal([Community, Community], Game.OpenedLinks);
+        Assert.Equal(before + 100, Saves.m_SaveData.Terranite);
+        Assert.True(dialog.Item.Active);
+    }
+
+    [Fact]
+    public void A_popup_that_pauses_without_a_close_button_is_closed_and_unpaused_by_a_tap_on_it()
+    {
+        Ui.PopUpExplain("Artifact", 0, "", timeScale: 0, closeButton: false, timeReset: true);
+        Game.Frames();
+        Assert.Equal(0, Time.Scale);
+
+        Game.ClickAt(Vec2.Zero);
+
+        Assert.Equal((1, false), (Time.Scale, Ui.ExplainPopUp.Active));
+    }
+
+    [Fact]
+    public void An_artifact_is_described_by_its_duration_and_its_nonzero_numbers_on_its_own_background()
+    {
+        const int Format = 10999;
+        Tables.Language.En[Format] = "{0}|{1}|{2}";
+        Tables.Artifact[0] = Tables.Artifact[0] with
+        {
+            Comment = Format,
+            Consume = true,
+            EffectSecond = 5,
+            Coefficient = [0, 25, 0, 0.5f],
+            Unit = ["a", "%", "b", "s"],
+        };
+        Ui.PopUpExplain("Rune", 0, Tables.Rune[0].Sprite, 1, true, true);
+        Ui.PopUpExplain("Artifact", 0, "", 1, true, true);
+
+        Assert.Equal("<color=#FFFF00>5</color>|<color=#FFFF00>25%</color>|<color=#FFFF00>0.5s</color>", Ui.ExplainText[2].Text);
+        Assert.Contains(Tables.DisPlayTalk(Texts.ConsumableKind), Ui.ExplainText[1].Text, StringComparison.Ordinal);
+        Assert.Equal("popup_collection_artifact_bg", Ui.BgImage.Sprite?.Name);
+    }
+
+    [Fact]
+    public void No_page_opens_or_closes_during_a_story()
+    {
+        Run.Storying = true;
+        Ui.PopUp(Settings.Node);
+        Assert.False(Settings.Node.Active);
+
+        Settings.Node.Active = true;
+        Ui.Close(Settings.Node);
+        Assert.True(Settings.Node.Active);
+    }
+
+    [Fact]
+    public void Balances_follow_every_change_and_count_down_to_the_next_immunestone()
+    {
+        var goods = Hub.Goods_Text!;
+        Saves.m_SaveData.Add_Goods(Currency.Gold, 16_000_001 - Saves.m_SaveData.Gold, save: false);
+        Saves.m_SaveData.Remove_Goods(Currency.Immunestone, Saves.m_SaveData.Immunestone - 12, save: false);
+        Saves.m_Timer.AutoRewardTime = RealTimer.ToText(RealTimer.GameTime + TimeSpan.FromSeconds(247));
+
+        Game.Until(() => Driver.Shows("04:05"), "the countdown", seconds: 3);
+        Assert.All(goods.Gold, label => Assert.Equal("16,000,001", label.Text));
+        Assert.All(goods.Stone, label => Assert.Equal("12 / 20", label.Text));
+    }
+
+    [Fact]
+    public void A_reused_floating_text_keeps_nothing_of_its_last_use()
+    {
+        var anchor = World.Spawn(new Node("Anchor"));
+        TextFont.ShowMessage("refused", TextFont.Notice, anchor);
+        var text = World.Find<TextFont>()!;
+        Game.Until(() => !text.Node.Active, "the text to end");
+        TextFont.ShowMessage("rooted!", TextFont.Status, anchor);
+        Assert.Equal((Color.White, Color.Black), (text.Mytext.Color, text.Outline));
+        Game.Until(() => !text.Node.Active, "the text to end");
+
+        TextFont.Spawn(new(5, 0))!.MonsterFont(1234.9f, FontType.Damaged_Crit);
+        Game.Seconds(0.5f);
+
+        Assert.Equal(("1234!", 1), (text.Mytext.Text, text.Mytext.Tint.A));
+        Assert.True(Vec2.Distance(new(5, 0.75f), text.Position) < 0.05f, $"The number is at {text.Position}.");
+        Saves.m_Option.Log = false;
+        Assert.Null(TextFont.Spawn(Vec3.Zero));
+    }
+}
