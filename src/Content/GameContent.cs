@@ -25,6 +25,7 @@ public static class GameContent
         catalog.Scenes[SceneNames.Town] = TownScene.Build;
         foreach ((string id, Template monster) in Monsters.ById)
             catalog.Templates[$"Monsters/{id}"] = monster;
+        catalog.Templates[HeroTemplate.Path] = () => HeroTemplate.Build().Node;
         return catalog;
     }
 

@@ -19,5 +19,8 @@ public static class Marsen
         .Animate("attack_1", Biped.Chop(Biped.Armed))
         .Animate("attack_2", Biped.Uppercut(Biped.Armed))
         .Animate("attack_3", Biped.Smash(Biped.Armed))
+        .Animate("smite", Biped.Smash(Biped.Armed, hit: 0.25f, seconds: 0.6f))
+        .Animate("charge", Biped.Thrust(Biped.Armed, hit: 0.05f))
+        .Animate("resurrection", Biped.Cast(Biped.Armed))
         .Animate("jump_attack", Biped.AirSpin(Biped.Armed));
 }

@@ -5,6 +5,8 @@ public static class Pools
 {
     public static IEnumerable<Pool> Player =>
     [
+        .. HeroBlows.Pools,
+        .. HeroEffects.Pools,
     ];
 
     public static IEnumerable<Pool> Monster =>

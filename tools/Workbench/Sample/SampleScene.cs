@@ -35,7 +35,6 @@ public static class SampleScene
         ['o'] = () => Scenery.Prop("mine/boulders"),
         ['k'] = () => Scenery.Prop("mine/cart"),
         ['b'] = () => Scenery.Prop("mine/barrel"),
-        ['H'] = Hero,
     };
 
     private static readonly Dictionary<char, Func<Node>> Hanging = new()
@@ -51,10 +50,16 @@ public static class SampleScene
 
     private static int Columns => Map[0].Length;
 
-    public static IEnumerable<Node> Build()
+    public static IEnumerable<Node> Build() =>
+    [
+        new Node("Camera", new Camera { CullingMask = ~LayerMask.Of(Layers.Ui) }, new CameraShake(), new SampleFollow()),
+        .. Mine(),
+        .. Placed(new() { ['H'] = Hero }, heightInCell: 0),
+    ];
+
+    /// <summary>The place alone, with no camera and nobody in it.</summary>
+    public static IEnumerable<Node> Mine()
     {
-        var camera = new Camera { CullingMask = ~LayerMask.Of(Layers.Ui) };
-        yield return new Node("Camera", camera, new CameraShake(), new SampleFollow());
         yield return MineScenery.Backdrop().At(Area.Center.X, SampleFollow.LowestHeight);
         yield return new Node("Rock", new TileCollider(RockTiles.CellSize, Cells('#'))) { Layer = GameLayers.Ground }
             .With(new RockTiles(MineScenery.Place, (x, y) => At(x, y) == '#')

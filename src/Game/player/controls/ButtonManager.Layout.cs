@@ -11,6 +11,9 @@ public sealed partial class ButtonManager
     /// <summary>The parts of the play screen that are hidden while editing.</summary>
     public List<Node> Interface { get; set; } = [];
 
+    /// <summary>What takes the controls' touches while editing, even those of a disabled button.</summary>
+    public List<Node> Handles { get; } = [];
+
     public ButtonScaler? Target_Button { get; set; }
     public Node CustomScreen { get; set; } = null!;
     public Node SizeButton { get; set; } = null!;
@@ -68,6 +71,8 @@ public sealed partial class ButtonManager
         }
         foreach (var part in Interface)
             part.Active = !onOff;
+        foreach (var handle in Handles)
+            handle.Active = onOff;
         CustomScreen.Active = RangeImage_Move.Node.Active = RangeImage_Other.Node.Active = onOff;
         if (onOff)
             ConfirmButtonControl(true);

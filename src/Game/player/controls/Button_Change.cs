@@ -3,7 +3,7 @@ namespace Tessivar.Game;
 /// <summary>The button that swaps heroes, with the waiting hero's face, the changes left and the time.</summary>
 public sealed class Button_Change : Component
 {
-    private const string FacePrefix = "icon_change_";
+    public const string FacePrefix = "icon_change_";
 
     private bool check_Button = true;
 

@@ -1,0 +1,85 @@
+namespace Tessivar.Content;
+
+public sealed partial class Hud
+{
+    private const float StickSize = 104;
+    private const float MainSize = 110;
+    private const float ButtonSize = 74;
+
+    // The same places as the defaults in the Basic table, from the screen's centre.
+    private static readonly Vec2[] Places =
+        [new(-510, -262), new(540, -270), new(428, -298), new(338, -298), new(440, -198), new(540, -152), new(346, -198)];
+
+    private static Button Disc(IHasNode content, float size, Key key) => RoundButton(content, size).OnKey(key).Silent();
+
+    private static Image Dial(Color color)
+    {
+        var dial = Picture("ui_disc", ButtonSize - 8, ButtonSize - 8).Tinted(color);
+        (dial.FillDirection, dial.FillAmount) = (FillDirection.Clockwise, 0);
+        return dial;
+    }
+
+    private static Node Lock() => Icon("ui_lock", 34).Floating().Hidden().Node;
+
+    private static Button MainButton()
+    {
+        var glow = Picture("hud_ring", MainSize, MainSize).Tinted(Theme.Gold).Hidden();
+        var icon = Icon("hud_attack", 76);
+        var main = new Button_Main
+        {
+            MyImage = icon,
+            Main_Fade = glow.Node,
+            ButtonImage = [UiSprite("hud_attack"), UiSprite("hud_enter"), UiSprite("hud_pray"), UiSprite("hud_talk")],
+        };
+        return Disc(Group(glow, icon), MainSize, Key.X).Carrying(main).OnHold(main.MainButton, main.AttackStop).OnHold(main.ExtraButton);
+    }
+
+    private static Button ArtifactButton(int slot)
+    {
+        var icon = Icon(54);
+        var cooldown = Dial(Theme.Ink.WithAlpha(0.5f));
+        var cost = Text(Theme.Outlined with { Size = 15, Color = Theme.Blue }).Width(ButtonSize).At(0, 33);
+        var locked = Lock();
+        var marker = Picture("hud_ring", ButtonSize + 14, ButtonSize + 14).Tinted(Theme.Gold).Floating().Hidden();
+        var artifact = new Button_Artifact { Num = slot };
+        return Disc(Group(icon, cooldown, cost, locked, marker), ButtonSize, slot == 0 ? Key.D : Key.F).Carrying(artifact).Then(artifact.Click);
+    }
+
+    private Node[] Controls(Player hero)
+    {
+        // The stick's box decides how near the edge it may be put, so it is smaller than its picture.
+        var stick = Buttons.Joystick = Thumbstick().Size(StickSize, StickSize);
+        stick.Node.Get<Image>().Inset = -14;
+        hero.RollButton = Icon("hud_roll", 44);
+        Button[] buttons =
+        [
+            MainButton(),
+            Disc(Icon("hud_jump", 44), ButtonSize, Key.C).OnHold(Buttons.Button_Jump),
+            Disc(hero.RollButton, ButtonSize, Key.Z).OnHold(Buttons.Button_Roll),
+            ArtifactButton(0),
+            ArtifactButton(1),
+            ChangeButton(),
+        ];
+        Node[] controls = [stick.Node, .. buttons.Select(button => button.Node)];
+        for (int i = 0; i < controls.Length; i++)
+            MakeMovable(controls[i].At(Places[i]), (ButtonType)i);
+
+        Buttons.ButtonTransform = [.. controls.Select(control => control.Get<Box>())];
+
+        // The rules expect the locks of the stick, the jump, the attack and the roll, in this order.
+        ButtonType[] lockable = [ButtonType.MoveButton, ButtonType.JumpButton, ButtonType.AttackButton, ButtonType.RollButton];
+        Buttons.Locked_Button = [.. lockable.Select(type => controls[(int)type].Add(Lock()))];
+        return controls;
+    }
+
+    private Button ChangeButton()
+    {
+        var face = Icon(58);
+        var swap = Icon("ui_refresh", 22).At(-25, 24);
+        var time = Picture("hud_ring", ButtonSize, ButtonSize).Tinted(Theme.Blue);
+        var count = Text(Theme.Outlined).Width(30).At(27, 25);
+        time.FillDirection = FillDirection.Clockwise;
+        var button = Disc(Group(face, time, swap, count), ButtonSize, Key.A).OnHold(Buttons.Button_Change);
+        return button.Carrying(new Button_Change { MyButton = button, ChangeCount = count, WaitingPlayer = face, IconImage = [face, swap], Gauge = [time] });
+    }
+}

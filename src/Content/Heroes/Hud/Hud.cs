@@ -1,0 +1,56 @@
+namespace Tessivar.Content;
+
+/// <summary>What lies over every scene the hero plays in: his gauges, the touch controls and the editor of their layout.</summary>
+public sealed partial class Hud : IHasNode
+{
+    private readonly Node layer = Overlay().Named("Interface");
+
+    public Hud(Player hero)
+    {
+        Buttons = new() { IsCustom = true, Interface = [layer] };
+        var controls = Controls(hero);
+        Node = Overlay([layer.Holding(Gauges()), EditorBackdrop(), .. controls, SizeControl()]).Named("Hud").With(Buttons);
+    }
+
+    /// <summary>Goes on a screen canvas, under the pages.</summary>
+    public Node Node { get; }
+
+    public ButtonManager Buttons { get; }
+
+    /// <summary>Adds widgets to the play screen. They are hidden while the layout is edited.</summary>
+    public Hud Add(params IEnumerable<IHasNode> widgets)
+    {
+        layer.Holding(widgets);
+        return this;
+    }
+
+    private static Node Gauges()
+    {
+        var face = Icon(74);
+        var portrait = Picture("hud_portrait").Holding(face.Carrying(new Portrait(face)));
+        return Boxed("Gauges", 380, 100).Anchored(Anchors.TopLeft, 14, -12).Holding(
+            Bar(Gauge_Type.Hp, Color.Hex(0xf0525f), width: 280, height: 28, top: 10, fontSize: 18),
+            Bar(Gauge_Type.Sp, Color.Hex(0xf7c548), width: 230, height: 22, top: 38, fontSize: 14),
+            Bar(Gauge_Type.Ap, Color.Hex(0x4aa8ff), width: 200, height: 22, top: 60, fontSize: 14),
+            portrait.Anchored(Anchors.TopLeft));
+    }
+
+    private static Image Bar(Gauge_Type type, Color color, float width, float height, float top, float fontSize)
+    {
+        var numbers = Text(Theme.Outlined with { Size = fontSize });
+        var bar = Gauge(color, numbers).Size(width, height).Anchored(Anchors.TopLeft, 82, -top);
+        return bar.Carrying(new Player_Gauge { GaugeType = type, Gauge = bar, GaugeText = numbers });
+    }
+
+    /// <summary>Shows the face of whichever hero is being played.</summary>
+    private sealed class Portrait(Image face) : Component
+    {
+        private string? shown;
+
+        protected override void OnLateFrame()
+        {
+            if (shown != GameData.Instance.CurrentPlayer)
+                face.Sprite = Art.Find("ui", Button_Change.FacePrefix + (shown = GameData.Instance.CurrentPlayer));
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tessivar.Content;
+
+/// <summary>The world's camera in every scene that the hero plays in.</summary>
+public static class PlayCamera
+{
+    // The picture is centred this far above the hero's feet, which puts the floor in its lower third.
+    private const float EyeHeight = 1.5f;
+
+    public static CameraFllow Build(Player hero)
+    {
+        var camera = new Camera { CullingMask = ~LayerMask.Of(GameLayers.Ui, GameLayers.Story, GameLayers.Minimap) };
+        var node = new Node("Main Camera", camera, new CameraShake { Gain = 0.4f }) { Tag = Tags.MainCamera };
+        return node.Add(new CameraFllow
+        {
+            Player = hero.Node.Add(new Node("Camera target").At(0, EyeHeight)),
+            xMargin = 0.05f,
+            yMargin = 0.3f,
+            xSmooth = 5,
+            ySmooth = 3.5f,
+        });
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tessivar.Workbench;
+
+/// <summary>The hero's screen in a fight, and the editor of its layout.</summary>
+public sealed class HeroGallery : Gallery
+{
+    public override IEnumerable<View> Views => [new("hud/fight", Fight), new("hud/layout", Layout)];
+
+    private static void Fight(Driver game)
+    {
+        game.StartCore();
+        var hero = TrainingRoom.Enter(game, HeroIds.Wilhelm);
+        All_Data.Instance.Rune_Resurrection = 1;
+        hero.TakeDamage(40, 1, 0.1f);
+        game.Press(Key.Z);
+        game.Seconds(1.2f);
+        TrainingRoom.Summon(MonsterIds.Slime, ahead: 3.5f);
+        var slime = TrainingRoom.Summon(MonsterIds.Slime, ahead: 1.1f);
+        game.Frames();
+        var health = slime.Hp;
+        game.KeyDown(Key.X);
+        game.Until(() => slime.Hp < health, "a hit");
+        game.Frames(3);
+    }
+
+    private static void Layout(Driver game)
+    {
+        game.StartCore();
+        GameData.Instance.InTown = true;
+        TrainingRoom.Enter(game);
+        var editor = GameManager.Instance.ButtonManager!;
+        editor.Scale_Mode(true);
+        game.Frames();
+        game.Drag(editor.ButtonTransform[(int)ButtonType.RollButton].AnchoredPosition, new(-160, 60));
+    }
+}
