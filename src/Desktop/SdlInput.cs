@@ -4,8 +4,8 @@ using static SDL.SDL3;
 namespace Tessivar.Desktop;
 
 /// <summary>Turns the window's keyboard, mouse and touch events into the engine's input.</summary>
-/// <param name="toCanvas">Maps a point of the window, given as shares of its width and height from the top left, to the canvas.</param>
-public sealed unsafe class SdlInput(SDL_Window* window, Func<Vec2, Vec2> toCanvas)
+/// <param name="toScreen">Maps shares of the window, from its top left, to screen pixels from the bottom left.</param>
+public sealed unsafe class SdlInput(SDL_Window* window, Func<Vec2, Vec2> toScreen)
 {
     private static readonly Dictionary<SDL_Scancode, Key> Keys = MapKeys();
 
@@ -91,7 +91,7 @@ public sealed unsafe class SdlInput(SDL_Window* window, Func<Vec2, Vec2> toCanva
 
     private void HandleFinger(in SDL_TouchFingerEvent finger, InputState input)
     {
-        var at = toCanvas(new Vec2(finger.x, finger.y));
+        var at = FromShare(new Vec2(finger.x, finger.y));
         var pointer = InputState.Mouse + 1 + (int)((ulong)finger.fingerID % (int.MaxValue - 1));
         if (finger.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
             input.PointerDown(at, pointer);
@@ -101,10 +101,12 @@ public sealed unsafe class SdlInput(SDL_Window* window, Func<Vec2, Vec2> toCanva
             input.PointerUp(at, pointer);
     }
 
+    private Vec2 FromShare(Vec2 share) => toScreen(share) - Screen.Center;
+
     private Vec2 FromWindow(float x, float y)
     {
         int width, height;
         SDL_GetWindowSize(window, &width, &height);
-        return toCanvas(new Vec2(x / Math.Max(width, 1), y / Math.Max(height, 1)));
+        return FromShare(new Vec2(x / Math.Max(width, 1), y / Math.Max(height, 1)));
     }
 }

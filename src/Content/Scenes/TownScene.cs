@@ -25,7 +25,7 @@ public static class TownScene
         return
         [
             new Node("Camera", new Camera { CullingMask = LayerMask.Of(Layers.Default) }),
-            TitlePicture.Build(),
+            MineScenery.Backdrop(),
             Pools.Build(),
             pages,
             screen.Build(corner, town.Info_Setting),

@@ -9,6 +9,9 @@ public static class Screen
     public const float UnitsPerPixel = 1 / PixelsPerUnit;
     public const float HalfHeightInUnits = 3.6f;
 
+    /// <summary>Input and canvases count from here.</summary>
+    public static readonly Vec2 Center = new(Width / 2f, Height / 2f);
+
     /// <summary>The largest centred area of the canvas's shape in an output of this size, on whole pixels.</summary>
     public static Rect Letterbox(int outputWidth, int outputHeight)
     {

@@ -16,12 +16,10 @@ public sealed class Canvas : Renderer
 
     /// <summary>The world point under a point of the screen, which is counted in pixels from the centre.</summary>
     public Vec2 ToWorld(Vec2 screenPoint) =>
-        InWorld && (Camera ?? Camera.Main) is { } camera ? camera.ScreenToWorld(screenPoint + HalfScreen) : Node.ToWorld(screenPoint);
+        InWorld && (Camera ?? Camera.Main) is { } camera ? camera.ScreenToWorld(screenPoint + Screen.Center) : Node.ToWorld(screenPoint);
 
     public Vec2 ToScreen(Vec2 worldPoint) =>
-        InWorld && (Camera ?? Camera.Main) is { } camera ? camera.WorldToScreen(worldPoint) - HalfScreen : Node.ToLocal(worldPoint);
-
-    private static Vec2 HalfScreen => new(Screen.Width / 2f, Screen.Height / 2f);
+        InWorld && (Camera ?? Camera.Main) is { } camera ? camera.WorldToScreen(worldPoint) - Screen.Center : Node.ToLocal(worldPoint);
 
     public override void Draw(Painter painter) => Paint(painter, Node, painter.Tint);
 
@@ -55,7 +53,7 @@ public sealed class Canvas : Renderer
         base.OnCreate();
         var box = Node.Find<Box>() ?? Node.Add(new Box());
         if (!InWorld)
-            box.Size = 2 * HalfScreen;
+            box.Size = new(Screen.Width, Screen.Height);
         if (!IsNested)
             Refresh();
         box.LayOut();

@@ -46,9 +46,8 @@ public sealed class SceneHandOffTests() : GameTest(start: false)
     public void The_start_fade_keeps_its_texts_for_two_seconds_and_then_switches_itself_off()
     {
         Game.StartCore();
-        var fade = new StartFade { FadeImage = Widgets.Veil(Color.Black), TitleText = [Widgets.Text()], SubTitleText = [Widgets.Text()] };
-        fade.FadeSpeed = 0.02f;
-        World.Spawn(new Node("Fade", fade));
+        var fade = PlaceTitle.Build();
+        World.Spawn(fade.Node);
 
         Game.Seconds(1.9f);
         Assert.Equal((0, 1), (fade.FadeImage.Alpha, fade.TitleText[0].Alpha));

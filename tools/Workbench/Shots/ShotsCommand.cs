@@ -9,7 +9,7 @@ public sealed class ShotsCommand : Command
     {
         ["kr"] = ("ko", FontSet.Korean),
         ["en"] = ("en", FontSet.English),
-        ["cn"] = ("zh", FontSet.Chinese),
+        ["cn"] = ("zh-CN", FontSet.Chinese),
         ["jp"] = ("ja", FontSet.Japanese),
     };
 

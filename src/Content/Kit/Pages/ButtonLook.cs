@@ -3,7 +3,7 @@ namespace Tessivar.Content;
 /// <summary>Shows hover, press and disabled on a button, and keeps its caption readable on whichever face it has.</summary>
 public sealed class ButtonLook(Button button, Image face, Image shine, Box body) : Component
 {
-    private const float HoverShine = 0.16f;
+    private const float HoverShine = 0.14f;
     private const float ShineStep = 0.04f;
     private const float Sink = 3;
 
