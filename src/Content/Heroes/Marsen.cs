@@ -14,7 +14,7 @@ public static class Marsen
         .Sway("scarf-tail".Turn(7), 0.9f)
         .Sway("scarf-tip".Turn(13), 0.9f, lag: 0.2f)
         .Sway("lamp".Size(1.08f), 2.3f)
-        .Skin(DefaultSkin, (Biped.Weapon, "pickaxe"))
+        .WithPickaxeSkins()
         .WithBipedMotions(Biped.Armed)
         .Animate("attack_1", Biped.Chop(Biped.Armed))
         .Animate("attack_2", Biped.Uppercut(Biped.Armed))

@@ -41,12 +41,17 @@ public sealed class ItemTablesRule : TableRule
             .Each(row => row.Reinforce_Need_Gold.Count == ReinforceLevels, "it needs a price for each reinforcement")
             .Parallel(row => [row.Decomposition.Count, row.Decomposition_Amount.Count], "Decomposition and its amounts")
             .Names(row => Some(row.Decomposition), Goods, "item")
+            .Each(row => row.Category != ItemCategory.Pickaxe || Marsen.Figure().Data.Skins.Contains(row.Unique_Id), "the hero has no skin for it")
             .Sprites("items", row => [row.Sprite]);
 
         Table(Tables.Craft).UniqueKeys()
             .Names(row => [row.Unique_Id], Keys(Tables.Equipment), "equipment")
             .Parallel(row => [row.Need_Item.Count, row.Need_ItemCount.Count], "Need_Item and Need_ItemCount")
-            .Names(row => row.Need_Item, Goods, "item");
+            .Names(row => row.Need_Item, [.. Keys(Tables.Equipment), .. Keys(Tables.Material)], "equipment or material")
+            .Each(row => row.Need_Item.Distinct().Count() == row.Need_Item.Count, "an ingredient is named twice")
+            .Holds(Tables.Craft is [{ Unique_Id: ItemIds.StarterPickaxe, Need_Gold: <= 100, Need_Item: [ItemIds.Stone], Need_ItemCount: [<= 50] }, ..]
+                && Tables.Equipment.ById(ItemIds.StarterPickaxe)?.Reinforce_Need_Gold[0] <= 100,
+                "the town guide must be able to pay for crafting and reinforcing the first recipe");
     }
 
     private void Bonuses()
@@ -55,15 +60,17 @@ public sealed class ItemTablesRule : TableRule
         Table(Tables.Enchant).UniqueKeys().Names(row => [row.Unique_Id], StatBonus.Enchant.Keys, "enchant bonus")
             .Parallel(row => [row.Tier.Count, row.Percentage.Count, row.Value.Count], "Tier, Percentage and Value")
             .Each(row => Rises(row.Percentage, 100), "Percentage does not rise to 100")
-            .Each(row => row.Unit == "%" == (Fractions.Contains(row.Unique_Id) || row.Unique_Id == "MaxSp"), wrongUnit);
+            .Each(row => row.Unit == "%" == (Fractions.Contains(row.Unique_Id) || row.Unique_Id == "MaxSp"), wrongUnit)
+            .Sprites("items", row => [row.Sprite]);
 
-        Table(Tables.Runestone).Names(row => [row.Unique_Id], StatBonus.Rune.Keys, "counted rune");
+        Table(Tables.Runestone).Names(row => [row.Unique_Id], StatBonus.Rune.Keys, "counted rune").Sprites("items", row => [row.Sprite]);
 
         Table(Tables.Socket).UniqueKeys().Unique(row => row.JewelUnique_Id)
             .Names(row => [row.Unique_Id], StatBonus.Socket.Keys.Except(["ArmorPierce"]), "socket bonus that a stat reads")
             .Each(row => row.Value.Count == 2, "Value needs a first amount and a step")
             .Each(row => row.Unit == "%" == Fractions.Contains(row.Unique_Id), wrongUnit)
             .Names(row => [row.JewelUnique_Id], Keys(Tables.Material.Where(material => material.Category == "Jewel")), "jewel")
+            .Each(row => Tables.Material.ById(row.JewelUnique_Id)?.Sprite.Split('_') is [_, "jewel", ..], "the socket page finds jewels by \"_jewel_\" in their sprite")
             .Sprites("items", row => [row.Sprite, row.Sprite_Small]);
     }
 
