@@ -23,7 +23,7 @@ public class EnemyBuilder<T> where T : Enemy, new()
         Enemy.MySkeletonAnimation.Scale = new(-1, 1);
         Enemy.eventName = Motion.HitEvent;
         Enemy.DeadSoundIdx = [species.DeathSlot];
-        Enemy.FontPos = Marker(0, body.Y + 0.2f);
+        Enemy.FontPos = Marker(0, body.Y + 0.6f);
         Enemy.GoldPos = Marker(0, Math.Max(0.5f, body.Y / 2));
         Enemy.RayPos = [Marker(body.X / 4, 0.25f)];
     }

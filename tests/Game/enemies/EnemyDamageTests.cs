@@ -1,0 +1,60 @@
+namespace Tessivar.Tests;
+
+public sealed class EnemyDamageTests : EnemyTest
+{
+    [Theory]
+    [InlineData(FontType.Damaged_Normal, 301, 100, 0, 200)]
+    [InlineData(FontType.Damaged_Crit, 301, 100, 200, 351)]
+    [InlineData(FontType.Damaged_Normal, 300.5f, 0, 70, 300)]
+    [InlineData(FontType.Damaged_Magic, 301, 100, 0, 150)]
+    [InlineData(FontType.Damaged_Magic, 301, 100, 200, 376)]
+    [InlineData(FontType.Damaged_Fixed, 25.8f, 100, 0, 12)]
+    [InlineData(FontType.Damaged_Normal, 0.4f, 0, 0, 1)]
+    public void Defence_and_pierce_shape_a_hit(FontType type, float force, int defence, int pierce, int expected)
+    {
+        Monster_All dummy = Dummy();
+        (dummy.Def, dummy.Mdef) = type == FontType.Damaged_Magic ? (999, defence) : (defence, 999);
+        Stats.TotalArmorPierce = pierce;
+        Rng.Rules = new Dice();
+        dummy.TakeDamage(force / 2, coefficient: 2, type, isLifeSteal: false);
+        Assert.Equal(expected, dummy.MaxHp - dummy.Hp);
+    }
+
+    [Fact]
+    public void Only_physical_hits_spend_the_glove()
+    {
+        Monster_All dummy = Dummy();
+        Rng.Rules = new Dice();
+        Hero.ArtifactBuff.EnduranceGlove = 1;
+        dummy.TakeDamage(20.2f, 1, FontType.Damaged_Magic, isLifeSteal: true);
+        Assert.Equal((20, 1), (dummy.HitDamage, Hero.ArtifactBuff.EnduranceGlove));
+
+        dummy.TakeDamage(20.2f, 1, FontType.Damaged_Normal, isLifeSteal: true);
+        int gloved = (int)(20.2f * FixedData.Instance.Artifact_value.Artifact_EnduranceGlove[0]);
+        Assert.Equal((gloved, 0), (dummy.HitDamage, Hero.ArtifactBuff.EnduranceGlove));
+    }
+
+    [Fact]
+    public void A_kill_pays_once_and_the_body_goes_when_its_animation_ends()
+    {
+        Monster_All slime = Slime();
+        slime.Immortal = true;
+        slime.TakeDamage(999, 1, FontType.Damaged_Fixed, false);
+        Assert.Equal(slime.MaxHp, slime.Hp);
+
+        slime.Immortal = false;
+        slime.TakeDamage(999, 1, FontType.Damaged_Fixed, false);
+        slime.TakeDamage(999, 1, FontType.Damaged_Fixed, false);
+        Assert.Equal((slime.Exp, false, true), (Run.CurrentExp, slime.HpBar!.Active, slime.Node.Active));
+        Assert.Empty(Player.EnemyList);
+        Game.Until(() => !slime.Node.Active, "the body to go", seconds: 1);
+    }
+
+    [Fact]
+    public void Leaving_the_stage_kills_without_reward()
+    {
+        Monster_All slime = Slime();
+        slime.Active_Off_Stage_Clear();
+        Assert.Equal((true, 0, 0), (slime.Die, slime.Hp, Run.CurrentExp));
+    }
+}
