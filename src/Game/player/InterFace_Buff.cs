@@ -11,4 +11,5 @@ public sealed class InterFace_Buff : Component
     public void ArtifactBuff_Cancle() { }
     public void CheckBuff_DungeonEndless() { }
     public void ApplyBuff_Continuous(int idx, bool buffName, string type, string sprite) { }
+    public void AllBuff_Check() { }
 }

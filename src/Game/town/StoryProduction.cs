@@ -7,4 +7,6 @@ public sealed class StoryProduction : Component
     public void AnimationSpeed(float speed) { }
     public void Finish() { }
     public void Relay(string storyName) { }
+    public void Initialize() { }
+    public void StorySetting(string storyName) { }
 }
