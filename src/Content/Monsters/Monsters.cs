@@ -18,7 +18,7 @@ public static class Monsters
 
     private static IEnumerable<string> Ids => typeof(MonsterIds).GetFields().Select(id => (string)id.GetRawConstantValue()!);
 
-    /// <summary>A fresh monster with its feet at the node, facing left. For a kind that flies among waypoints it is their container.</summary>
+    /// <summary>A fresh monster with its feet at the node, facing left; for a kind with waypoints, their container.</summary>
     public static Node Build(string id) => ById.TryGetValue(id, out Template? template) ? template() : StandIn(id);
 
     // TODO: remove once every row has its template; until then a room can already name any kind.

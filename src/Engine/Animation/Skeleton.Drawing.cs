@@ -14,7 +14,7 @@ public sealed partial class Skeleton
     /// <summary>Unlike a disabled skeleton, an invisible one goes on playing.</summary>
     public bool Visible { get; set; } = true;
 
-    /// <summary>Scales the drawing alone, not the node's children or colliders; a negative x mirrors it. Among widgets, 100 is life size.</summary>
+    /// <summary>Scales the drawing alone; a negative x mirrors it. Among widgets, 100 is life size.</summary>
     public Vec2 Scale { get; set; } = Vec2.One;
 
     /// <summary>Moves the drawing alone, in the node's space.</summary>
@@ -69,7 +69,8 @@ public sealed partial class Skeleton
         painter.Black = flash;
     }
 
-    private Sprite? PictureOf(int bone) => pose.Alphas[bone] > 0 ? pose.Swaps[bone] ?? skinPictures?[bone] ?? Data.Bones[bone].Picture : null;
+    private Sprite? PictureOf(int bone) =>
+        pose.Alphas[bone] > 0 ? pose.Swaps[bone] ?? skinPictures?[bone] ?? Data.Bones[bone].Picture : null;
 
     private void Solve()
     {

@@ -32,7 +32,8 @@ public abstract partial class Boss_All : Enemy
         Agro = IsBoss = true;
     }
 
-    public void PlayerInCheck() => PlayerInAttackRange = IsHeroWithin(Recognition_Attack_X, Recognition_Attack_Y, MyBoxCollider.Size.Y * 0.5f);
+    public void PlayerInCheck() =>
+        PlayerInAttackRange = IsHeroWithin(Recognition_Attack_X, Recognition_Attack_Y, MyBoxCollider.Size.Y * 0.5f);
 
     /// <summary>Puts the boss down on the ground.</summary>
     public void RayControl()

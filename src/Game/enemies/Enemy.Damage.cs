@@ -45,7 +45,8 @@ public abstract partial class Enemy
     /// <summary>Pierce beyond the defence counts half.</summary>
     private static float Mitigated(float damage, float ratio) => damage * (ratio <= 1 ? ratio : 1 + (ratio - 1) * 0.5f);
 
-    private int MagicDamage(float rolled) => (int)Mitigated(rolled, (Mdef * PlayerData.Instance.Ap.TotalArmorPierce / 100f + 100) / (Mdef + 100));
+    private int MagicDamage(float rolled) =>
+        (int)Mitigated(rolled, (Mdef * PlayerData.Instance.Ap.TotalArmorPierce / 100f + 100) / (Mdef + 100));
 
     private int PhysicalDamage(float rolled, bool isLifeSteal)
     {

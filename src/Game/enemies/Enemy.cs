@@ -78,7 +78,8 @@ public abstract partial class Enemy : Component
     /// <summary>-1 while it faces left, 1 while it faces right.</summary>
     public float Facing => FacesLeft ? -1 : 1;
 
-    protected static Player Hero => GameManager.Instance.Player ?? throw new InvalidOperationException("An enemy needs a hero in its scene.");
+    protected static Player Hero =>
+        GameManager.Instance.Player ?? throw new InvalidOperationException("An enemy needs a hero in its scene.");
 
     /// <summary>The game's own time scale, which a time stop sets to 0.</summary>
     protected static float TimeScale => GameData.Instance.TimeScale;

@@ -40,7 +40,8 @@ public sealed class ClipPlayerTests : EngineTest
     {
         List<string> log = [];
         ClipPlayer player = Spawn(new ClipPlayer());
-        player.Clips = [new Clip("A").At(0.1f, () => player.Play("B")).At(0.1f, () => log.Add("A")), new Clip("B").At(0, () => log.Add("B"))];
+        player.Clips.Add(new Clip("A").At(0.1f, () => player.Play("B")).At(0.1f, () => log.Add("A")));
+        player.Clips.Add(new Clip("B").At(0, () => log.Add("B")));
         player.Play("A");
         Step(30);
         Assert.Equal(["B"], log);

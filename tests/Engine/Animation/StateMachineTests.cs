@@ -91,8 +91,15 @@ public sealed class StateMachineTests : EngineTest
     {
         Graph = new(
             [
-                new("Idle", 1) { Tag = "Walk", Loops = true, Behaviours = [new Noted("Idle", log)], Exits = [When.Trigger("Attack").Go("Attack")] },
-                State("Attack", When.Done.Go("Idle")).At(0.5f, () => log.Add("end")).At(0, () => log.Add("start")).At(0.2f, () => log.Add("hit")),
+                new("Idle", 1)
+                {
+                    Tag = "Walk",
+                    Loops = true,
+                    Behaviours = [new Noted("Idle", log)],
+                    Exits = [When.Trigger("Attack").Go("Attack")],
+                },
+                State("Attack", When.Done.Go("Idle"))
+                    .At(0.5f, () => log.Add("end")).At(0, () => log.Add("start")).At(0.2f, () => log.Add("hit")),
                 State("Hurt", When.Clear("Hurt").Go("Idle")),
                 new("Die", 1) { Uninterruptible = true, IsFinal = true, Behaviours = [new Noted("Die", log)] },
             ],

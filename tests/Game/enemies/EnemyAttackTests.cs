@@ -34,7 +34,8 @@ public sealed class EnemyAttackTests : EnemyTest
     public void A_lingering_area_hits_again_and_goes_with_its_caster()
     {
         Monster_All caster = Dummy();
-        Node cloud = Launch(Attacks.Hitbox("Cloud", Vec2.One, new() { Continuous = true, TimeSecond = 0.1f, DieDelete = true }), caster, 0, 0.5f);
+        Enemy_Attack lingering = new() { Continuous = true, TimeSecond = 0.1f, DieDelete = true };
+        Node cloud = Launch(Attacks.Hitbox("Cloud", Vec2.One, lingering), caster, 0, 0.5f);
         Game.Frames(2);
         int afterFirst = Stats.Hp;
         Game.Until(() => Stats.Hp < afterFirst, "a second hit", seconds: 1.3f);
@@ -81,7 +82,8 @@ public sealed class EnemyAttackTests : EnemyTest
     public void A_landing_projectile_leaves_a_hazard_that_outwaits_an_immune_hero_and_strikes_once()
     {
         Node hazard = World.Spawn(Attacks.Hazard("Puddle", Vec2.One, null, new(CC.Poison, 1), patience: 1).Hidden());
-        MonsterObjectPooler.Instance.poolDictionary["Puddle"] = new("Puddle", () => hazard, MonsterObjectPooler.Instance.Node) { ObjectList = { hazard } };
+        MonsterObjectPooler.Instance.poolDictionary["Puddle"] =
+            new("Puddle", () => hazard, MonsterObjectPooler.Instance.Node) { ObjectList = { hazard } };
         Hero.state.Immortal_Absolute = true;
         Shoot(new Missile_Trap { TrapTag = "Puddle" }, 0.9f, 0.1f, new CC_Struct(CC.Slowed, 1));
         Game.Seconds(0.9f);

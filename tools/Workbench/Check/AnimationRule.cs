@@ -17,7 +17,8 @@ public sealed class AnimationRule : ContentRule
 
     // Besides the machines, a component may keep graphs to swap in, as the hero does.
     private static IEnumerable<StateGraph> GraphsOf(Component component) => component.GetType().GetProperties()
-        .Where(property => property.PropertyType == typeof(StateGraph) || property.PropertyType.IsAssignableTo(typeof(IEnumerable<StateGraph>)))
+        .Where(property => property.PropertyType == typeof(StateGraph)
+            || property.PropertyType.IsAssignableTo(typeof(IEnumerable<StateGraph>)))
         .Select(property => property.GetValue(component))
         .SelectMany(value => value as IEnumerable<StateGraph?> ?? [value as StateGraph])
         .OfType<StateGraph>();

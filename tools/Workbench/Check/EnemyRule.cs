@@ -12,7 +12,7 @@ public sealed class EnemyRule : ContentRule
     {
         var kinds = Inspection.Constants<string>(typeof(MonsterIds)).ToDictionary(id => id.Value, id => id.Name.Split('.')[1]);
         foreach (string id in kinds.Keys.Union(Txt_Data.Instance.Monster.Select(row => row.Unique_Id)))
-            content.Require(kinds.ContainsKey(id) && Txt_Data.Instance.Monster.ById(id) is not null, id, "needs a row and a name in MonsterIds");
+            content.Require(kinds.ContainsKey(id) && Txt_Data.Instance.Monster.ById(id) is not null, id, "needs a row and a constant");
 
         foreach (var (id, template) in Monsters.ById)
         {
@@ -31,11 +31,12 @@ public sealed class EnemyRule : ContentRule
     private static IEnumerable<(bool Holds, string Problem)> Demands(Enemy enemy)
     {
         var graph = enemy.MyAnimator.Graph;
+        var figure = enemy.MySkeletonAnimation.Data;
         string tag = enemy is Boss_All ? Tags.Boss : Tags.Monster;
         return
         [
             (enemy.Node.Tag == tag && enemy.MyBoxCollider.Node == enemy.Node, $"its collider is not on a node tagged \"{tag}\""),
-            (enemy.eventName == "" || enemy.MySkeletonAnimation.Data.HasEvent(enemy.eventName), $"no animation raises \"{enemy.eventName}\""),
+            (enemy.eventName == "" || figure.HasEvent(enemy.eventName), $"no animation raises \"{enemy.eventName}\""),
             (graph.HasTrigger(EnemyStates.DieTrigger), "it cannot die"),
             (graph.States.All(state => state.SpeedNumber == EnemyStates.SpeedNumber), "a state would run on through a time stop"),
             .. enemy is Monster_All monster ? Demands(monster, graph) : Demands((Boss_All)enemy, graph),
@@ -52,7 +53,7 @@ public sealed class EnemyRule : ContentRule
             yield break;
 
         var figure = monster.MySkeletonAnimation.Data;
-        yield return (melee.AttackCol is { Active: false } hitbox && hitbox.Find<Enemy_Attack>() is { OnlyCollider: false, TimeSecond: > 0 },
+        yield return (!melee.AttackCol.Active && melee.AttackCol.Find<Enemy_Attack>() is { OnlyCollider: false, TimeSecond: > 0 },
             "its hitbox must start hidden and hide itself, or it hits once in its life");
         yield return (!figure.HasAnimation("attack") || figure.Animation("attack").Cues.All(cue => cue.Time >= ShortestWindUp),
             "its wind-up is too short to read");

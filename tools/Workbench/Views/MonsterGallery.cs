@@ -9,7 +9,8 @@ public sealed class MonsterGallery : Gallery
     {
         var figures = Monsters.ById.Select(entry => (entry.Key, entry.Value().FindBelow<Skeleton>(includeInactive: true)!.Data));
         ContactSheet.Shoot(game, "monsters/roster", figures.Prepend((Key: HeroIds.Marsen, Marsen.Figure().Data)).Select(figure =>
-            new Exhibit(figure.Key, new Skeleton { Data = figure.Data }.Measure(), () => new("Figure", new Skeleton { Data = figure.Data }))));
+            new Exhibit(figure.Key, new Skeleton { Data = figure.Data }.Measure(),
+                () => new("Figure", new Skeleton { Data = figure.Data }))));
     }
 
     private static void Signs(Driver game)

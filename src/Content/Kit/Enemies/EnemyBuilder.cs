@@ -68,7 +68,11 @@ public class EnemyBuilder<T> where T : Enemy, new()
             On = When.Trigger(EnemyStates.DieTrigger),
             IsFinal = true,
             Starts = () => remains.Active = true,
-            Ends = delete,
+            Ends = () =>
+            {
+                remains.Active = false;
+                delete();
+            },
         };
     }
 

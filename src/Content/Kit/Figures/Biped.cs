@@ -87,10 +87,11 @@ public static class Biped
         .Key(0.24f, Ease.Out, Legs(-58, 26), LegFront.Shift(2, -4), Torso.Turn(-4), Head.Turn(-6), ArmBack.Turn(62))
         .Stay();
 
-    public static Motion Fall(Pose carry) => new Motion(0.4f, carry, Airborne, Root.Squash(-0.04f), Legs(-30, 14), Head.Turn(7), ArmBack.Turn(105))
-        .Blend(0.16f)
-        .Wave(Pose.Of(Legs(7, -8), Arms(4, 12)))
-        .Wave(ArmFront.Shift(0, -1), lag: 0.25f);
+    public static Motion Fall(Pose carry) =>
+        new Motion(0.4f, carry, Airborne, Root.Squash(-0.04f), Legs(-30, 14), Head.Turn(7), ArmBack.Turn(105))
+            .Blend(0.16f)
+            .Wave(Pose.Of(Legs(7, -8), Arms(4, 12)))
+            .Wave(ArmFront.Shift(0, -1), lag: 0.25f);
 
     public static Motion Roll(float seconds = 0.42f)
     {
@@ -101,10 +102,11 @@ public static class Biped
             .Key(seconds, Ease.Linear, Body.Turn(360));
     }
 
-    public static Motion Hurt() => new Motion(0.4f, Wince, AnyWeapon.Turn(48), Body.Turn(-13).Shift(-5, 0), Head.Turn(-12), Legs(-22, 16), Arms(-80, -70))
-        .Blend(0.03f)
-        .Wave(Body.Shift(1.5f, 0), cycles: 4)
-        .Wave(Arms(8, -10));
+    public static Motion Hurt() =>
+        new Motion(0.4f, Wince, AnyWeapon.Turn(48), Body.Turn(-13).Shift(-5, 0), Head.Turn(-12), Legs(-22, 16), Arms(-80, -70))
+            .Blend(0.03f)
+            .Wave(Body.Shift(1.5f, 0), cycles: 4)
+            .Wave(Arms(8, -10));
 
     public static Motion Die(Pose carry)
     {
@@ -137,7 +139,8 @@ public static class Biped
 
     /// <summary>A hop and a blow to the ground with the whole body.</summary>
     public static Motion Smash(Pose carry, float hit = 0.4f, float seconds = 1) => Swing(carry, hit, seconds,
-        windUp: Pose.Of(Root.Shift(0, -24).Squash(-0.08f), Lean(-24), Legs(-40, 30), Wield(-215, 5), ArmFront.Shift(-10, -4), ArmBack.Turn(150)),
+        windUp: Pose.Of(Root.Shift(0, -24).Squash(-0.08f), Lean(-24), Legs(-40, 30),
+            Wield(-215, 5), ArmFront.Shift(-10, -4), ArmBack.Turn(150)),
         strike: Pose.Of(Root.Squash(0.13f), Lean(32), Lunge(13), Wield(-92, 72), ArmFront.Shift(5, 0), ArmBack.Turn(70)),
         followThrough: Root.Squash(0.03f));
 

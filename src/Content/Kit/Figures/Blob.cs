@@ -1,6 +1,6 @@
 namespace Tessivar.Content;
 
-/// <summary>The rig and stock motions of anything soft that sits on the ground. They move only the root and the body, so they fit any rig.</summary>
+/// <summary>The rig and stock motions of anything soft that sits on the ground. The motions fit any rig.</summary>
 public static class Blob
 {
     private const string Root = Rig.Root;

@@ -37,7 +37,8 @@ public static class Flyer
 
     public static Motion Dive() => new Motion(0.2f, Body.Turn(62).Squash(-0.12f), Wings(-58), "wing*".Size(0.8f)).Wave(Wings(6));
 
-    public static Motion Hurt() => new Motion(0.4f, Body.Turn(-18), Wings(-30), "eyes".Size(1.1f, 0.3f)).Blend(0.03f).Wave(Wings(12), cycles: 2);
+    public static Motion Hurt() => new Motion(0.4f, Body.Turn(-18), Wings(-30), "eyes".Size(1.1f, 0.3f)).Blend(0.03f)
+        .Wave(Wings(12), cycles: 2);
 
     public static Motion Drop() => new Motion(0.65f, "eyes".Size(1.1f, 0.3f)).Blend(0.03f)
         .Key(0.15f, Ease.Out, Root.Shift(-6, -14), Body.Turn(-40), Wings(45))

@@ -1,6 +1,6 @@
 namespace Tessivar.Content;
 
-/// <summary>One thing a figure does. It yields the state, its clip events and the skeleton's animation, so they cannot drift apart.</summary>
+/// <summary>One thing a figure does. It yields the state, its clip events and the animation, so they cannot drift apart.</summary>
 /// <remarks>All times are seconds from the move's start. <see cref="Rig.Graph"/> joins moves into a graph.</remarks>
 public sealed class Move
 {

@@ -107,7 +107,7 @@ public sealed class Rig
     /// <summary>A new component that shows this figure.</summary>
     public Skeleton Skeleton(int sortingOrder = 0) => new() { Data = Data, SortingOrder = sortingOrder };
 
-    /// <summary>Joins moves into a graph that starts with the first and plays this rig's animations on <paramref name="skeleton"/>.</summary>
+    /// <summary>Joins moves into a graph that starts with the first and plays on <paramref name="skeleton"/>.</summary>
     /// <param name="speed">The machine's number that sets the speed of every move without a number of its own.</param>
     public StateGraph Graph(Skeleton skeleton, string? speed, params IReadOnlyList<Move> moves) => new(
         moves.Select(move => move.Bind(this, skeleton, speed)),

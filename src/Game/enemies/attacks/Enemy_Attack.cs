@@ -44,6 +44,8 @@ public sealed class Enemy_Attack : Component
 
     private static PlayerData.State HeroState => PlayerData.Instance.state;
 
+    private static float SpikeShare => FixedData.Instance.Artifact_value.Artifact_SpikeArmor;
+
     private bool IsBlocked => DamagedType switch
     {
         DamagedType.Normal => IsHeroImmune,
@@ -133,7 +135,8 @@ public sealed class Enemy_Attack : Component
     private static void RewardDodge()
     {
         PlayerData.AP stats = PlayerData.Instance.Ap;
-        int reward = (int)(DodgeAp + stats.Stat_TotalInt * DodgeApPerInt + All_Data.Instance.Socket_ApUp + All_Data.Instance.Enchant_RollAp);
+        All_Data bonuses = All_Data.Instance;
+        int reward = (int)(DodgeAp + stats.Stat_TotalInt * DodgeApPerInt + bonuses.Socket_ApUp + bonuses.Enchant_RollAp);
         stats.Ap = Math.Min(stats.Ap + reward, stats.MaxAp);
     }
 
@@ -147,7 +150,7 @@ public sealed class Enemy_Attack : Component
         if (data.Ap.Hp >= 1)
             CC_Apply();
         if (data.ArtifactBuff.SpikeArmor)
-            caster.TakeDamage(data.Ap.TotalPower, FixedData.Instance.Artifact_value.Artifact_SpikeArmor, FontType.Damaged_Normal, isLifeSteal: false);
+            caster.TakeDamage(data.Ap.TotalPower, SpikeShare, FontType.Damaged_Normal, isLifeSteal: false);
     }
 
     /// <summary>Two bosses follow a hit of one of their attacks with another move.</summary>

@@ -1,6 +1,6 @@
 namespace Tessivar.Game;
 
-/// <summary>Marks where an attack is about to land, and fades. Its picture is one pixel across, so its scale is its size in pixels.</summary>
+/// <summary>Marks where an attack is about to land, and fades. Its scale is its size in pixels.</summary>
 public sealed class WarningSign : Component
 {
     private float shownSeconds;

@@ -1,6 +1,6 @@
 namespace Tessivar.Game;
 
-/// <summary>The base of enemy projectiles: lifetime, contacts and the explosion. The <see cref="Enemy_Attack"/> beside it deals the hit.</summary>
+/// <summary>The base of enemy projectiles: lifetime, contacts and the explosion. The hitbox beside it deals the hit.</summary>
 public abstract class Missile_All : Component
 {
     private const float LifeSeconds = 10;
