@@ -6,7 +6,8 @@ public static class HeroGraphs
     /// <summary>In the order of <see cref="HeroIds.All"/>.</summary>
     public static (Rig Figure, StateGraph Graph)[] All(Player hero) =>
     [
-        Look(Marsen.Figure(), figure => MarsenGraph(new(hero, figure, SoundIds.PickaxeSwing1, SoundIds.PickaxeSwing2, SoundIds.PickaxeSwing3))),
+        Look(Marsen.Figure(), figure => MarsenGraph(
+            new(hero, figure, SoundIds.PickaxeSwing1, SoundIds.PickaxeSwing2, SoundIds.PickaxeSwing3))),
         Look(Wilhelm.Figure(), figure => WilhelmGraph(new(hero, figure, SoundIds.BladeSwing, SoundIds.PickaxeSwing3) { Plunges = true })),
         Look(Natalia.Figure(), figure => NataliaGraph(
             new(hero, figure, SoundIds.BladeSwing, SoundIds.Throw, SoundIds.BladeSwing, SoundIds.PickaxeSwing3) { AirLift = 4 })),

@@ -29,7 +29,8 @@ public static class HeroTemplate
 
         var hero = node.Add(new Player
         {
-            FeetCol = node.Add(new Node("Feet") { Tag = Tags.Feet, Layer = GameLayers.Feet }).Add(BoxCollider.Standing(BodySize with { Y = 0.12f })),
+            FeetCol = node.Add(new Node("Feet") { Tag = Tags.Feet, Layer = GameLayers.Feet })
+                .Add(BoxCollider.Standing(BodySize with { Y = 0.12f })),
             Feet_Pivot_Ray = Points("Wall ray", WallRayOrigins),
             CenterPos = Point("Center", HeroPoints.Center),
             FontPos = Point("Numbers", new(0, 1.3f)),

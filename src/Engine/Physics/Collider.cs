@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tessivar.Engine;
 
-/// <summary>A shape on its node's layer that blocks bodies or, as a trigger, only reports overlaps. It follows the node's placement.</summary>
+/// <summary>A shape on its node's layer that blocks bodies or, as a trigger, only reports overlaps.</summary>
 public abstract class Collider : Component
 {
     private readonly List<Shape> shapes = [];

@@ -26,7 +26,7 @@ internal sealed class ContactLedger
             found.Add(contact);
     }
 
-    /// <summary>Ends come first. Handlers may hide anything: a contact whose collider has gone off meanwhile neither begins nor goes on.</summary>
+    /// <summary>Ends come first. A contact whose collider a handler has hidden meanwhile neither begins nor goes on.</summary>
     public void Dispatch()
     {
         foreach (var contact in known)

@@ -27,7 +27,8 @@ internal sealed class OverlapSweep(ContactRules rules)
         }
     }
 
-    private bool Overlap(Collider first, Collider second) => rules.Meet(first, second) && first.Owner != second.Owner && first.Overlaps(second);
+    private bool Overlap(Collider first, Collider second) =>
+        rules.Meet(first, second) && first.Owner != second.Owner && first.Overlaps(second);
 
     private readonly record struct Entry(Collider Collider, Rect Bounds);
 }

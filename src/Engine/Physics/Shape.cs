@@ -76,7 +76,8 @@ internal readonly record struct Shape(Vec2 Center, Vec2 Axis, Vec2 Half, float R
         return Vec2.Max(new Vec2(MathF.Abs(local.X), MathF.Abs(local.Y)) - Half, Vec2.Zero).Length - Radius;
     }
 
-    private bool MeetsAlong(Vec2 line, in Shape other) => MathF.Abs(Vec2.Dot(other.Center - Center, line)) < Reach(line) + other.Reach(line);
+    private bool MeetsAlong(Vec2 line, in Shape other) =>
+        MathF.Abs(Vec2.Dot(other.Center - Center, line)) < Reach(line) + other.Reach(line);
 
     private float Reach(Vec2 line) => MathF.Abs(Vec2.Dot(Axis, line)) * Half.X + MathF.Abs(Vec2.Dot(CrossAxis, line)) * Half.Y + Radius;
 

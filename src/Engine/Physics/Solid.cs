@@ -65,5 +65,6 @@ internal sealed class Solid
         return new PolygonShape(new Vertices(corners.Select(corner => new Vector2(corner.X, corner.Y))), density: 1) { Density = 0 };
     }
 
-    private Shape OnCarrier(Shape shape) => shape.RelativeTo(new(carrier.Position.X, carrier.Position.Y), carrier.Rotation * Maths.RadToDeg);
+    private Shape OnCarrier(Shape shape) =>
+        shape.RelativeTo(new(carrier.Position.X, carrier.Position.Y), carrier.Rotation * Maths.RadToDeg);
 }

@@ -1,6 +1,7 @@
 namespace Tessivar.Engine;
 
-/// <summary>One collider for many grid cells, merged so that no floor has a seam. Cell (0, 0) has its bottom left corner at the offset.</summary>
+/// <summary>One collider for many grid cells, merged so that no floor has a seam.</summary>
+/// <remarks>Cell (0, 0) has its bottom left corner at the offset.</remarks>
 public sealed class TileCollider : Collider
 {
     private readonly Rect[] blocks;

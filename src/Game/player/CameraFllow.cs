@@ -79,9 +79,17 @@ public sealed class CameraFllow : Component
     private static float Chase(float own, float followed, float margin, float rate) =>
         MathF.Abs(own - followed) > margin ? Maths.Lerp(own, followed, rate * Time.StepSeconds) : own;
 
-    private void FollowX() => Pos_Fix(Maths.Clamp(Chase(Position.X, Player.Position.X, xMargin, xSmooth), minXAndY.X, maxXAndY.X), Position.Y);
+    private void FollowX()
+    {
+        float targetX = Chase(Position.X, Player.Position.X, xMargin, xSmooth);
+        Position = Position with { X = Maths.Clamp(targetX, minXAndY.X, maxXAndY.X) };
+    }
 
-    private void FollowY() => Pos_Fix(Position.X, Maths.Clamp(Chase(Position.Y, Player.Position.Y, yMargin, ySmooth), minXAndY.Y, maxXAndY.Y));
+    private void FollowY()
+    {
+        float targetY = Chase(Position.Y, Player.Position.Y, yMargin, ySmooth);
+        Position = Position with { Y = Maths.Clamp(targetY, minXAndY.Y, maxXAndY.Y) };
+    }
 
     /// <summary>Speeds up along a direction until the camera is <paramref name="goal"/> from the origin, measured that way.</summary>
     private IEnumerator<Wait> Pan(Vec2 direction, float moveSpeed, float goal)

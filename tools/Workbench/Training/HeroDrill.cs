@@ -47,9 +47,10 @@ internal sealed class HeroDrill
     {
         List<Player_Attack> blows = [];
         game.KeyDown(Key.X);
-        while (blows.Count == 0 || !blows[^1].FinalAttack)
+        while (blows.Count < 6 && blows is not [.., { FinalAttack: true }])
         {
-            Until(() => LiveBlow is { } live && !blows.Contains(live) || blows.Count == 3 && LiveBlow is { FinalAttack: true }, "to strike");
+            Until(() => LiveBlow is null, "to end a blow");
+            Until(() => LiveBlow is not null, "to strike");
             blows.Add(LiveBlow!);
             game.Frames(2);
             Shot($"combo-{blows.Count}");
@@ -92,7 +93,8 @@ internal sealed class HeroDrill
         for (int swings = 0; !slime.Die; swings++)
         {
             Expect(swings < 40, "to kill the slime");
-            game.Press(slime.Position.X > hero.Position.X ? Key.Right : Key.Left, frames: Math.Abs(slime.Position.X - hero.Position.X) > 1 ? 10 : 1);
+            float way = slime.Position.X - hero.Position.X;
+            game.Press(way > 0 ? Key.Right : Key.Left, frames: Math.Abs(way) > 1 ? 10 : 1);
             game.Press(Key.X, frames: 4);
             game.Seconds(0.5f);
         }

@@ -21,9 +21,11 @@ public static class HeroBlows
 
         Blow(PoolTags.WilhelmAttack1, HeroPoints.Wilhelm[0], Front(1.8f, 1.7f), () => [Down(Blood, 1.6f)]),
         Blow(PoolTags.WilhelmAttack2, HeroPoints.Wilhelm[1], Front(2, 2.1f), () => [Up(Blood, 1.8f), Up(Color.White, 1.35f)]),
-        Blow(PoolTags.WilhelmJumpAttack, HeroPoints.Wilhelm[2], new(-0.7f, -0.2f, 2.5f, 2.1f), () => [Down(Blood, 1.65f), Burst(Blood)], inAir: true),
+        Blow(PoolTags.WilhelmJumpAttack, HeroPoints.Wilhelm[2], new(-0.7f, -0.2f, 2.5f, 2.1f),
+            () => [Down(Blood, 1.65f), Burst(Blood)], inAir: true),
 
-        Blow(PoolTags.NataliaJumpAttack1, HeroPoints.Natalia[0], new(-0.1f, -0.5f, 1.45f, 1.9f), () => [Down(Steel, 1.15f)], inAir: true, follows: true),
+        Blow(PoolTags.NataliaJumpAttack1, HeroPoints.Natalia[0], new(-0.1f, -0.5f, 1.45f, 1.9f),
+            () => [Down(Steel, 1.15f)], inAir: true, follows: true),
         Blow(PoolTags.NataliaJumpAttack2, HeroPoints.Natalia[1], Around(1.2f), () => [Whirl(Steel, 1.2f)], inAir: true, follows: true),
 
         Blow(PoolTags.HotaruAttack1, HeroPoints.Hotaru[0], Front(1.5f, 1.2f), () => [Flat(Down(Violet, 1.35f))]),
@@ -38,11 +40,20 @@ public static class HeroBlows
         Blow(PoolTags.TammyJumpAttack, HeroPoints.Tammy[3], new(-1.4f, -0.2f, 2.8f, 1.5f), () => [], coefficient: 1.4f, inAir: true),
     ];
 
-    private static Pool Blow(string tag, Vec2 point, Rect reach, Func<Node[]> arcs, float coefficient = 1, bool inAir = false, bool follows = false) =>
+    private static Pool Blow(
+        string tag, Vec2 point, Rect reach, Func<Node[]> arcs, float coefficient = 1, bool inAir = false, bool follows = false) =>
         new(tag, () =>
         {
-            var blow = new Player_Attack { TimeSecond = HitSeconds, OnlyCollider = true, Quake = true, Coefficient = coefficient, JumpAttack = inAir };
-            var node = new Node(tag, BoxCollider.Covering(reach.Moved(-point), isTrigger: true), blow, new Player_Effect { Second = ArcSeconds })
+            var blow = new Player_Attack
+            {
+                TimeSecond = HitSeconds,
+                OnlyCollider = true,
+                Quake = true,
+                Coefficient = coefficient,
+                JumpAttack = inAir,
+            };
+            var box = BoxCollider.Covering(reach.Moved(-point), isTrigger: true);
+            var node = new Node(tag, box, blow, new Player_Effect { Second = ArcSeconds })
             {
                 Tag = Tags.Attack,
                 Layer = GameLayers.Attack,
@@ -57,10 +68,16 @@ public static class HeroBlows
 
     private static Rect Around(float radius) => Rect.Around(HeroPoints.Center, Vec2.One * (2 * radius));
 
-    private static Node Down(Color color, float radius) =>
-        new Node("Swing").At(0.15f, 0.55f).With(HeroEffects.Swell("arc", color, ArcSeconds, Vec2.One * (radius * 0.9f), Vec2.One * radius, sweep: -28));
+    private static Node Down(Color color, float radius) => new Node("Swing").At(0.15f, 0.55f)
+        .With(HeroEffects.Swell("arc", color, ArcSeconds, Vec2.One * (radius * 0.9f), Vec2.One * radius, sweep: -28));
 
-    private static Node Up(Color color, float radius) => Scaled(Down(color, radius), new(1, -0.8f)).At(0.15f, 0.7f);
+    // Tipped back, so that it starts at the floor and not under it.
+    private static Node Up(Color color, float radius)
+    {
+        var swing = Scaled(Down(color, radius), new(1, -0.8f));
+        swing.LocalAngles = new(0, 0, 42);
+        return swing;
+    }
 
     private static Node Flat(Node swing) => Scaled(swing, new(1, 0.45f));
 

@@ -26,7 +26,8 @@ public static class HeroEffects
         new(PoolTags.TammyLanding, () => Impact(Gold, size: 1.5f)),
         new(PoolTags.RollDust, () => Timed("Roll", 0.5f, Puffs(Dust, count: 6, direction: (140, 178)))),
         new(PoolTags.WilhelmRoll, () => Timed("Roll", 0.6f, Puffs(Color.Hex(0x8f1f3c, 0.8f), count: 12, direction: (90, 200)).At(0, 0.4f))),
-        new(LandingDust, () => Timed("Landing", 0.5f, Puffs(Dust, count: 2, direction: (5, 25)), Puffs(Dust, count: 2, direction: (155, 175)))),
+        new(LandingDust, () => Timed("Landing", 0.5f,
+            Puffs(Dust, count: 2, direction: (5, 25)), Puffs(Dust, count: 2, direction: (155, 175)))),
         new(PoolTags.StunStars, StunStars),
         new(PoolTags.ResurrectionBurst, Revival),
     ];

@@ -8,7 +8,7 @@ public sealed partial class Hud
 
     // The same places as the defaults in the Basic table, from the screen's centre.
     private static readonly Vec2[] Places =
-        [new(-510, -262), new(540, -270), new(428, -298), new(338, -298), new(440, -198), new(540, -152), new(346, -198)];
+        [new(-510, -262), new(540, -270), new(428, -298), new(338, -298), new(440, -204), new(540, -158), new(248, -298)];
 
     private static Button Disc(IHasNode content, float size, Key key) => RoundButton(content, size).OnKey(key).Silent();
 
@@ -38,7 +38,7 @@ public sealed partial class Hud
     {
         var icon = Icon(54);
         var cooldown = Dial(Theme.Ink.WithAlpha(0.5f));
-        var cost = Text(Theme.Outlined with { Size = 15, Color = Theme.Blue }).Width(ButtonSize).At(0, 33);
+        var cost = Text(Theme.Outlined with { Size = 17, Color = Theme.Blue }).Width(ButtonSize).At(0, 33);
         var locked = Lock();
         var marker = Picture("hud_ring", ButtonSize + 14, ButtonSize + 14).Tinted(Theme.Gold).Floating().Hidden();
         var artifact = new Button_Artifact { Num = slot };
@@ -80,6 +80,13 @@ public sealed partial class Hud
         var count = Text(Theme.Outlined).Width(30).At(27, 25);
         time.FillDirection = FillDirection.Clockwise;
         var button = Disc(Group(face, time, swap, count), ButtonSize, Key.A).OnHold(Buttons.Button_Change);
-        return button.Carrying(new Button_Change { MyButton = button, ChangeCount = count, WaitingPlayer = face, IconImage = [face, swap], Gauge = [time] });
+        return button.Carrying(new Button_Change
+        {
+            MyButton = button,
+            ChangeCount = count,
+            WaitingPlayer = face,
+            IconImage = [face, swap],
+            Gauge = [time],
+        });
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class Hud
         var scaler = new ButtonScaler { Type = type, CustomImage = highlight };
         var handle = TouchArea().OnHold(scaler.Touch_On, scaler.Touch_Off).Hidden();
         control.Layer = GameLayers.Ui;
-        control.Named(type.ToString()).Holding(highlight, handle).Carrying(scaler, new CircleCollider { Radius = StickSize / 2, IsTrigger = true });
+        control.Named(type.ToString()).Holding(highlight, handle)
+            .Carrying(scaler, new CircleCollider { Radius = StickSize / 2, IsTrigger = true });
         Buttons.Handles.Add(handle.Node);
     }
 
@@ -21,7 +22,8 @@ public sealed partial class Hud
         var save = PrimaryButton("", () => Buttons.Confirm_Button(true));
         var defaults = SecondaryButton("", Buttons.FirstInitialize_Custom);
         var back = SecondaryButton("", () => Buttons.Scale_Mode(false)).OnKey(Key.Escape);
-        Buttons.ConfirmButton = save.Holding(Buttons.ConfirmButtonImage = Picture("ui_rounded", Fill, Fill).Tinted(Theme.Shade).Floating().Hidden());
+        Buttons.ConfirmButtonImage = Picture("ui_rounded", Fill, Fill).Tinted(Theme.Shade).Floating().Hidden();
+        Buttons.ConfirmButton = save.Holding(Buttons.ConfirmButtonImage);
         (Buttons.SaveText, Buttons.InitializeText, Buttons.BackText) = (save.Caption, defaults.Caption, back.Caption);
         (Buttons.RangeImage_Move, Buttons.RangeImage_Other) = (Zone(Anchors.BottomLeft).Box, Zone(Anchors.BottomRight).Box);
 

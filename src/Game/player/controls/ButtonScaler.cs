@@ -101,8 +101,12 @@ public sealed class ButtonScaler : Component
 
     private void NoteOverlap(Collider other, bool overlapping)
     {
-        if (other.Layer == GameLayers.Ui && Editor?.Target_Button == this)
-            SetOverlapping(overlapping);
+        if (other.Layer != GameLayers.Ui || Editor is not { } editor || editor.Target_Button != this)
+            return;
+
+        // The news comes a frame after the move, which may be after the finger has let go.
+        SetOverlapping(overlapping);
+        editor.ConfirmButtonControl(!overlapping);
     }
 
     private void SetOverlapping(bool overlapping)

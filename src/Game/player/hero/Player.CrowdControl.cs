@@ -40,7 +40,8 @@ public sealed partial class Player
     }
 
     /// <summary>Poison and venom share this one routine, so the later of the two stops the other's damage.</summary>
-    public void DotDamageReduce(CC ccType, float second, float damaged) => Restart(ref damageOverTime, DotDamage(ccType, second, (int)damaged));
+    public void DotDamageReduce(CC ccType, float second, float damaged) =>
+        Restart(ref damageOverTime, DotDamage(ccType, second, (int)damaged));
 
     public void SpawnCC(CC ccType) => ShowOverlay(ccType, true);
 

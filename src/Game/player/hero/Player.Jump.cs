@@ -73,7 +73,8 @@ public sealed partial class Player
         State.OnGround = !airborne;
     }
 
-    private bool HasFloorAt(float offset) => FloorBelow(offset) is { IsHit: true } floor && MathF.Abs(Position.Y - floor.Point.Y) <= LandingReach;
+    private bool HasFloorAt(float offset) =>
+        FloorBelow(offset) is { IsHit: true } floor && MathF.Abs(Position.Y - floor.Point.Y) <= LandingReach;
 
     private RayHit FloorBelow(float offset) =>
         Physics.Raycast(CenterPos.Position + new Vec2(offset, 0), Vec2.Down, FloorRayLength, GameLayers.Floors);

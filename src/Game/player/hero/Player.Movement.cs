@@ -52,7 +52,8 @@ public sealed partial class Player
     public void FootStep() => PlaySound(Footsteps[Rng.Decor.Range(0, Footsteps.Length)]);
 
     /// <summary>Whether rock stands right behind the hero.</summary>
-    public bool BackWall() => Physics.Raycast(CenterPos.Position, FacesRight ? Vec2.Left : Vec2.Right, BackWallReach, GameLayers.GroundOnly).IsHit;
+    public bool BackWall() =>
+        Physics.Raycast(CenterPos.Position, FacesRight ? Vec2.Left : Vec2.Right, BackWallReach, GameLayers.GroundOnly).IsHit;
 
     /// <summary>Keeps the nearest enemy in <see cref="MinDistanceMonster"/>, which stays as it was when none is in sight.</summary>
     public void Monster_Distance()
@@ -81,17 +82,17 @@ public sealed partial class Player
             return;
         }
 
-        var direction = direction_Scale_Vector3 = Game.InputLeft ? Vec2.Left : Vec2.Right;
-        Face(direction.X * State.LocalScale.X);
+        var moveVector = direction_Scale_Vector3 = Game.InputLeft ? Vec2.Left : Vec2.Right;
+        Face(moveVector.X * State.LocalScale.X);
         Game.Ray_LeftCheck = Game.Ray_RightCheck = false;
-        ProbeWall(direction);
+        ProbeWall(moveVector);
         if (IsOnHisFeet)
         {
             MyAnimator.SetFlag(HeroSignals.Run, true);
             OutputAttack();
         }
         if (!IsWallClose && (State.Run || State.Jumping || State.JumpAttack))
-            Position += direction * ((PlatformSpeed + Stats.TotalMoveSpeed * RunUnitsPerSpeed * SlowFactor) * Time.Delta);
+            Position += moveVector * ((PlatformSpeed + Stats.TotalMoveSpeed * RunUnitsPerSpeed * SlowFactor) * Time.Delta);
     }
 
     private void ReleaseHold()
@@ -117,10 +118,10 @@ public sealed partial class Player
         if (!State.Roll)
             return;
 
-        var direction = FacesRight ? Vec2.Right : Vec2.Left;
-        ProbeWall(direction);
+        var roll_Velocity = FacesRight ? Vec2.Right : Vec2.Left;
+        ProbeWall(roll_Velocity);
         if (!IsWallClose)
-            Position += direction * (Stats.TotalRollLength * Time.Delta);
+            Position += roll_Velocity * (Stats.TotalRollLength * Time.Delta);
     }
 
     private void ProbeWall(Vec2 direction)

@@ -35,7 +35,8 @@ public abstract class PlayerHitbox : Component
         effect.Get<Timer_Second>().Second = cc_Time;
     }
 
-    protected static Enemy? EnemyOf(Collider collider) => collider.Tag is Tags.Monster or Tags.Boss ? collider.Node.FindAbove<Enemy>() : null;
+    protected static Enemy? EnemyOf(Collider collider) =>
+        collider.Tag is Tags.Monster or Tags.Boss ? collider.Node.FindAbove<Enemy>() : null;
 
     protected static Vec2 SizeOf(Collider collider) => (collider as BoxCollider)?.Size ?? collider.Bounds.Size;
 

@@ -31,6 +31,8 @@ public sealed partial class Player_Attack
 
         var (damage, type) = Damage(isCritical);
         enemy.TakeDamage(damage, Coefficient, type, CritApply && IsLifeSteal);
+        if (type == FontType.Damaged_Crit)
+            PlaySound(SoundIds.CriticalBlow);
         Reward(hero);
         if (Get_AP && PlayerData.Instance.ArtifactBuff is { EnduranceGlove: >= 1 } buffs)
         {

@@ -1,0 +1,148 @@
+namespace Tessivar.Tests;
+
+public sealed class SufferingTests : HeroTest
+{
+    [Theory]
+    [InlineData(100, 100, 0, 63, 70)]
+    [InlineData(100, 0, 0.5f, 47, 52)]
+    [InlineData(0.2f, 0, 0, 1, 1)]
+    [InlineData(100, 0, 1.5f, 1, 1)]
+    [InlineData(100, 0, 1, 0, 0)]
+    public void AHitIsLoweredByDefenceAndReductionButCostsAtLeastOne(float damage, int defence, float reduce, int least, int most)
+    {
+        (Stats.TotalDefence, Stats.DamageReduce) = (defence, reduce);
+        Assert.InRange(Loss(() => Player.TakeDamage(damage, 1, 1)), least, most);
+        Assert.True(State.Immortal_Damaged);
+    }
+
+    [Theory]
+    [InlineData(Player.FixedTrapDamage, true, 50)]
+    [InlineData(0, false, 25)]
+    [InlineData(0, true, 0)]
+    public void ATrapSpendsThePendantEvenWhenItsDamageIsFixed(int type, bool pendant, int loss)
+    {
+        (Stats.TrapReduce, Stats.DamageReduce, Hero.ArtifactBuff.SilverPendant) = (0.5f, 0.25f, pendant);
+        Assert.Equal(loss, Loss(() => Player.TakeDamageTrap(100, type)));
+        Assert.False(Hero.ArtifactBuff.SilverPendant);
+    }
+
+    [Fact]
+    public void EachImmunityKeepsItsOwnTimeAndTheBlinkingEndsVisible()
+    {
+        Player.Reduce_Immortal_Absolute(1);
+        Player.Reduce_Immortal_Roll(0.3f);
+        Player.Reduce_Immortal_Damaged(5);
+        Player.Reduce_Immortal_Damaged(0.45f);
+        Game.Seconds(0.8f);
+        Assert.Equal((true, false, false, true),
+            (State.Immortal_Absolute, State.Immortal_Roll, State.Immortal_Damaged, Player.MyMeshRenderer.Visible));
+    }
+
+    [Fact]
+    public void PoisonWaitsNeverKillsAndYieldsToVenom()
+    {
+        Assert.Equal(0, Loss(() => Afflict(CC.Poison, 30)));
+        Assert.Equal(Stats.TotalMaxHp / 100, Loss(() => Game.Seconds(2.1f)));
+
+        Stats.Hp = 3;
+        Afflict(CC.Venom, 1.2f);
+        Game.Seconds(1.5f);
+        Assert.Equal(1, Stats.Hp);
+        Stats.Hp = 100;
+        Assert.Equal(0, Loss(() => Game.Seconds(3)));
+    }
+
+    [Fact]
+    public void CancellingInTheFrameOfAKnockBackLeavesNoHurtPose()
+    {
+        Afflict(CC.Knuckback_Fixed, 0.3f, strength: 3);
+        Player.AllCC_Cancel();
+        Game.Frames(5);
+        Assert.False(State.Damage);
+    }
+
+    [Fact]
+    public void AKnockBackStopsShortOfAWall()
+    {
+        Hub.CC_Apply(CC.Knuckback_Fixed, "", 3, 12, false, Vec2.Left);
+        Game.Seconds(1);
+        Assert.Equal(RockTiles.CellSize.X + 1, Player.Position.X, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAbyssPenaltyEndsWithTheAbyss(bool cancelled)
+    {
+        int speed = Stats.TotalMoveSpeed;
+        Afflict(CC.Abyss, 0.5f);
+        Hub.TotalStat_Apply();
+        Assert.True(Stats.TotalMoveSpeed < speed);
+        if (cancelled)
+            Player.AllCC_Cancel();
+        else
+            Game.Seconds(0.6f);
+        Assert.Equal(speed, Stats.TotalMoveSpeed);
+    }
+
+    [Fact]
+    public void DeathIsKeptOffByTheBloodStoneThenByRunesThenByTheChange()
+    {
+        void Kill() => Player.TakeDamage(100_000, 1, 1);
+
+        Stats.Hp = 77;
+        Game.Press(Key.A);
+        (Saves.Rune_Resurrection, Hero.ArtifactBuff.BerserkerBloodStone) = (2, true);
+        Kill();
+        Assert.Equal((1, 2), (Stats.Hp, Saves.Rune_Resurrection));
+
+        Hero.ArtifactBuff.BerserkerBloodStone = false;
+        Kill();
+        Assert.Equal((Stats.TotalMaxHp / 2, HeroIds.Wilhelm), (Stats.Hp, Run.CurrentPlayer));
+        Assert.Equal([true, false], Player.ResurrectionFireflies.Select(firefly => firefly.Active));
+
+        Kill();
+        Kill();
+        Assert.Equal((77, HeroIds.Marsen, false), (Stats.Hp, Run.CurrentPlayer, State.Die));
+        Kill();
+        Assert.True(State.Die && State.Immortal_Absolute);
+    }
+
+    [Fact]
+    public void AChangeLastsThirtySecondsThenCoolsDownAndTheLastGreysTheButton()
+    {
+        Game.Press(Key.A);
+        Game.Seconds(29.5f);
+        Assert.Equal((HeroIds.Wilhelm, 1), (Run.CurrentPlayer, Run.ChangeCount));
+        Game.Seconds(1);
+        Game.Press(Key.A);
+        Assert.Equal(HeroIds.Marsen, Run.CurrentPlayer);
+
+        Game.Seconds(30);
+        Game.Press(Key.A);
+        Assert.Equal((HeroIds.Wilhelm, 0), (Run.CurrentPlayer, Run.ChangeCount));
+        Game.Press(Key.A);
+        Assert.False(Hub.Button_Change!.MyButton.Interactable);
+    }
+
+    [Fact]
+    public void AResetInMidBlowFreesMarsenAndGivesHimHisWeapon()
+    {
+        Game.Press(Key.A);
+        Game.KeyDown(Key.Right);
+        Game.Frames(5);
+        Game.Press(Key.X);
+        Assert.True(Run.NotMove && State.Attack01);
+
+        Player.PlayerChange(HeroIds.Marsen, reset: true);
+        Assert.False(Run.NotMove || State.Attack01);
+        Assert.Equal(Player.DefaultWeaponSkin, Player.MySkeletonAnimation.Skin);
+    }
+
+    private static int Loss(Action harm)
+    {
+        int before = Stats.Hp;
+        harm();
+        return before - Stats.Hp;
+    }
+}
