@@ -90,7 +90,7 @@ public sealed class MovementTests : HeroTest
         }
 
         Assert.False(Teleports());
-        var portal = Zone(Tags.Portal, new Door());
+        var portal = Zone(Tags.Portal, new Portal());
         Game.Frames();
         Assert.Equal(MainButtonContext.Portal, Hub.Button_Main!.Type);
         Assert.True(Teleports());
@@ -167,5 +167,10 @@ public sealed class MovementTests : HeroTest
             Assert.True(SampleScene.Area.Contains(Player.Position));
             AssertCanRun();
         }
+    }
+
+    private sealed class Portal : Door
+    {
+        public override bool IsOpen => true;
     }
 }
