@@ -38,6 +38,26 @@ public sealed class MovementTests : HeroTest
     }
 
     [Theory]
+    [InlineData(1.5f, 0)]
+    [InlineData(0, 1.5f)]
+    public void TheHeroRidesAMovingPlatformAndCanJumpFromItAtAnyMoment(float dx, float dy)
+    {
+        Vec2 start = new(TrainingRoom.StartX, 1.4f);
+        var platform = new MovingPlatform { Speed = 1, MovingPos = [new Node("From").At(start), new Node("To").At(start + new Vec2(dx, dy))] };
+        var deck = BoxCollider.Covering(new(-2.5f, -0.2f, 5, 0.2f));
+        World.Spawn(new Node("Platform", deck, platform) { Layer = GameLayers.MovingPlatform }.At(start));
+        for (int jump = 0; jump < 8; jump++)
+        {
+            Game.Press(Key.C);
+            Assert.True(Player.MyRigidbody.Velocity.Y > 0);
+            Game.Until(() => State.Idle, "the landing", seconds: 2);
+            Game.Frames(13);
+            Assert.Same(platform.Node, Player.Node.Parent);
+            Assert.Equal(platform.Position.Y, Player.Position.Y, 0.02f);
+        }
+    }
+
+    [Theory]
     [InlineData(1.5f)]
     [InlineData(0f)]
     [InlineData(-1.5f)]

@@ -3,7 +3,7 @@ namespace Tessivar.Tests;
 public sealed class CrowdControlEntryTests : GameTest
 {
     // Registered but never shown, so nothing counts its entries down.
-    private readonly Player player = new();
+    private readonly Player player = new() { CcPos = new("Messages") };
 
     public CrowdControlEntryTests()
     {
