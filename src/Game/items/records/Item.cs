@@ -12,20 +12,10 @@ public sealed class Item
     public List<MySoul> MySoul_Info { get; set; } = [];
     public List<MyPet> MyPet_Info { get; set; } = [];
 
-    public List<MyEquipment_T> Deserialize_MyEquipment() => Twins<EquipmentFields, MyEquipment_T>(MyEquipment_Info);
-    public List<MyMaterial_T> Deserialize_MyLoot_Info() => Twins<StackFields, MyMaterial_T>(MyLoot_Info);
-    public List<MyMaterial_T> Deserialize_MyJewel_Info() => Twins<StackFields, MyMaterial_T>(MyJewel_Info);
-    public List<MyImportant_T> Deserialize_MyImportant_Info() => Twins<StackFields, MyImportant_T>(MyImportant_Info);
-    public List<MySoul_T> Deserialize_MySoul_Info() => Twins<SoulFields, MySoul_T>(MySoul_Info);
-    public List<MyPet_T> Deserialize_MyPet_Info() => Twins<PetFields, MyPet_T>(MyPet_Info);
-
-    private static List<TTwin> Twins<TFields, TTwin>(IEnumerable<TFields> records) where TFields : class where TTwin : TFields, new() =>
-    [
-        .. records.Select(record =>
-        {
-            var twin = new TTwin();
-            RecordCopy.Fields<TFields>(record, twin);
-            return twin;
-        }),
-    ];
+    public List<MyEquipment_T> Deserialize_MyEquipment() => RecordCopy.List<EquipmentFields, MyEquipment_T>(MyEquipment_Info);
+    public List<MyMaterial_T> Deserialize_MyLoot_Info() => RecordCopy.List<StackFields, MyMaterial_T>(MyLoot_Info);
+    public List<MyMaterial_T> Deserialize_MyJewel_Info() => RecordCopy.List<StackFields, MyMaterial_T>(MyJewel_Info);
+    public List<MyImportant_T> Deserialize_MyImportant_Info() => RecordCopy.List<StackFields, MyImportant_T>(MyImportant_Info);
+    public List<MySoul_T> Deserialize_MySoul_Info() => RecordCopy.List<SoulFields, MySoul_T>(MySoul_Info);
+    public List<MyPet_T> Deserialize_MyPet_Info() => RecordCopy.List<PetFields, MyPet_T>(MyPet_Info);
 }

@@ -63,10 +63,4 @@ public sealed partial class BackEnd_Server_DB : CoreObject<BackEnd_Server_DB>
         if (BackEnd_Server.On_Server && type is >= SendDataType.Equipment and <= SendDataType.DailyQuest)
             UpdateList(type);
     }
-
-    // TODO: send the update through the backend client.
-    partial void UpdateRow(SendType type, string tableName, string inDate, ColumnSet columns);
-
-    // TODO: send the list's plain twins as its "Data" column.
-    partial void UpdateList(SendDataType type);
 }

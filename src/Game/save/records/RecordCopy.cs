@@ -11,6 +11,16 @@ internal static class RecordCopy
             property.SetValue(to, Detached(property.GetValue(from), property.PropertyType));
     }
 
+    public static List<TTo> List<TFields, TTo>(IEnumerable<TFields> from) where TFields : class where TTo : TFields, new() =>
+    [
+        .. from.Select(entry =>
+        {
+            var copy = new TTo();
+            Fields<TFields>(entry, copy);
+            return copy;
+        }),
+    ];
+
     public static object ColumnOf(object record, string name)
     {
         var property = record.GetType().GetProperty(name) ?? throw new ArgumentException($"{record.GetType().Name} has no {name}.");
