@@ -23,6 +23,8 @@ public static class GameContent
         catalog.Scenes[SceneNames.Title] = TitleScene.Build;
         catalog.Scenes[SceneNames.Loading] = LoadingScene.Build;
         catalog.Scenes[SceneNames.Town] = TownScene.Build;
+        catalog.Scenes[SceneNames.Dungeon] = DungeonScene.Build;
+        Chapters.AddRooms(catalog);
         foreach ((string id, Template monster) in Monsters.ById)
             catalog.Templates[$"Monsters/{id}"] = monster;
         catalog.Templates[HeroTemplate.Path] = () => HeroTemplate.Build().Node;

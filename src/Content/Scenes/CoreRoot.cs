@@ -38,6 +38,7 @@ public static class CoreRoot
             new All_Data(),
             new LanguageFonts(),
             new ItemData(),
+            new DungeonItem(),
             new QuestData(),
             Hub(),
         ];

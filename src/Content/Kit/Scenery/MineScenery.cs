@@ -9,14 +9,23 @@ public static class MineScenery
 
     private const float FrameHeight = 2.78f;
 
+    public static RoomTheme Theme { get; } = new(Place, MoteColor, Haze: Color.Hex(0x16224a, 0.12f), new Dictionary<char, Template>
+    {
+        ['F'] = Frame,
+        ['C'] = Crystal,
+        ['R'] = RoseCrystal,
+        ['c'] = SmallCrystal,
+        ['m'] = Mushrooms,
+        ['k'] = () => Scenery.Prop("mine/cart"),
+        ['b'] = () => Scenery.Prop("mine/barrel"),
+        ['x'] = () => Scenery.Prop("mine/crate"),
+        ['r'] = () => Scenery.Prop("mine/grass"),
+        ['L'] = Lantern,
+        ['V'] = () => Scenery.Prop("mine/vines"),
+    });
+
     /// <summary>To be placed where the camera is when it looks at the floor.</summary>
-    public static Node Backdrop() => new Node("Backdrop").With(
-        Scenery.ScreenCover("mine/air", SceneryOrder.Backdrop),
-        Scenery.Strip("mine/far-roof", 3.9f, follow: new(0.85f, 1)),
-        Scenery.Strip("mine/far-floor", -2.5f, follow: new(0.85f, 0.95f)),
-        Scenery.Strip("mine/near-roof", 3.75f, follow: new(0.65f, 1)),
-        Scenery.Strip("mine/near-floor", -2.55f, follow: new(0.65f, 0.9f)),
-        Scenery.ScreenCover("mine/vignette", SceneryOrder.Air));
+    public static Node Backdrop() => new Node("Backdrop").With([.. CaveBackdrop.Layers(chapter: 1), CaveBackdrop.Vignette()]);
 
     /// <summary>Hangs from its node.</summary>
     public static Node Lantern() => Scenery.Prop("mine/lantern")

@@ -26,16 +26,15 @@ public static class Scenery
         new Flicker { Seconds = flickerSeconds });
 
     /// <summary>A picture that fills the main camera's view wherever it looks, with room to spare for a shake.</summary>
-    public static Node ScreenCover(string sprite, int order) => new(sprite,
-        new SpriteRenderer(Sprite(sprite), order) { Size = new Vec2(Screen.Width, Screen.Height) * Screen.UnitsPerPixel + Vec2.One },
+    public static Node ScreenCover(Sprite? picture, int order) => new(picture?.Name ?? "Cover",
+        new SpriteRenderer(picture, order) { Size = new Vec2(Screen.Width, Screen.Height) * Screen.UnitsPerPixel + Vec2.One },
         new Parallax { Follow = Vec2.One });
 
     /// <summary>A backdrop layer that repeats sideways; see <see cref="Parallax.Follow"/>.</summary>
-    public static Node Strip(string sprite, float y, Vec2 follow)
+    public static Node Strip(Sprite? picture, float y, Vec2 follow)
     {
-        var picture = Sprite(sprite);
         var size = picture?.UnitBounds.Size * new Vec2(StripRepeats, 1);
-        return new Node(sprite, new SpriteRenderer(picture, SceneryOrder.Backdrop) { Size = size, Fit = SpriteFit.Tile },
+        return new Node(picture?.Name ?? "Strip", new SpriteRenderer(picture, SceneryOrder.Backdrop) { Size = size, Fit = SpriteFit.Tile },
             new Parallax { Follow = follow }).At(0, y);
     }
 

@@ -4,6 +4,8 @@ namespace Tessivar.Content;
 public static class SceneryOrder
 {
     public const int Backdrop = -100;
+    public const int Decoration = -50;
+    public const int Supports = -40;
     public const int Light = -30;
     public const int Props = -20;
     public const int Ground = -10;

@@ -1,0 +1,71 @@
+namespace Tessivar.Content;
+
+/// <summary>The dungeon: everything of an area but its rooms, which the generator grows when the scene starts.</summary>
+public static class DungeonScene
+{
+    public static IEnumerable<Node> Build()
+    {
+        var hero = HeroTemplate.Build();
+        hero.Position = DungeonSystem.DropPoint;
+        var camera = PlayCamera.Build(hero);
+        var screen = new GameScreen();
+        var rooms = LayoutGrid.Build();
+        var dungeon = new DungeonSystem
+        {
+            Main_Camera = camera.MyCamera,
+            UI_Camera = screen.Ui.UICamera,
+            Player = hero.Node,
+            Common_Confirm = screen.Dialog,
+            IncomeScreen = screen.TipCover,
+            LoadingScreen = screen.PlainCover.Node,
+            LoadingBar = screen.PlainCover.LoadingBar,
+            FadeIn = Blackout(new FadeIn { Speed = 0.05f }),
+            NextDungeonText = Text(Theme.Heading).Width(600).Hidden(),
+        };
+
+        var radar = new Radar(hero);
+        var hud = new Hud(hero).Add(radar.Panel.Anchored(Anchors.TopRight, -14, -12), ChallengeCounter(rooms));
+        if (GameSet.Instance.IsDeveloperMode)
+            hud.Add(DeveloperMapPanel.Build());
+
+        rooms.MiniMap = dungeon.MiniMapButton = radar.Panel;
+        rooms.UI = [hud.Node];
+        rooms.ChangeButton = hud.Node.AllBelow<Button_Change>(includeInactive: true).Single().Node;
+        rooms.SpecialRoomProduce = RoomBanner.Build();
+        rooms.Fade_Out = Blackout(new FadeOut { Speed = 0.06f });
+        rooms.Fade_In = Blackout(new FadeIn { Speed = 0.025f });
+
+        var ui = screen.Build(
+        [
+            rooms.Fade_Out, hud, rooms.SpecialRoomProduce, PlaceTitle.Build(), rooms.Fade_In,
+            .. RunPages(dungeon),
+            dungeon.FadeIn, dungeon.NextDungeonText,
+        ]);
+        rooms.MiniMapManager = ui.AllBelow<MiniMap>(includeInactive: true).Single();
+
+        return
+        [
+            Pools.Build(), hero.Node, RoomFraming.Build(camera), camera.Node, CaveBackdrop.Build(camera.Node), radar.Filming, ui,
+            rooms.Node, new Node("DungeonSystem", dungeon),
+        ];
+    }
+
+    // TODO: the menu with the stage map, the offers, the boss bar, the death panel and the result screen that these stand for.
+    private static IEnumerable<IHasNode> RunPages(DungeonSystem dungeon)
+    {
+        var pages = Overlay(StageMap.Build()).Hidden();
+        dungeon.Info_InDungeon = pages.Add(new Info_InDungeon { Info_DungeonItem = pages.Add(new Info_DungeonItem()), Info_Rune = pages.Add(new Info_Rune()) });
+        dungeon.UI_BossInfo = pages.Add(new UI_BossInfo());
+        dungeon.UI_Dying = pages.Add(new UI_Dying());
+        dungeon.ResultMenu = pages.Add(Overlay()).Add(new ResultMenu());
+        dungeon.RunePopUp = pages.Add(Overlay()).With(new RunePopUp()).Hidden();
+        dungeon.ArtifactPopUp = pages.Add(Overlay()).Hidden();
+        return [pages];
+    }
+
+    private static Node Blackout(DelayedFade fade) => Veil(Theme.Shade.WithAlpha(1)).Hidden().Node.With(fade);
+
+    private static Node ChallengeCounter(RoomManager rooms) =>
+        rooms.Challenge_Timer = Strip(Icon("minimap_challenge"), rooms.Challenge_Text = Text(Theme.Heading))
+            .Width(170).Anchored(Anchors.Top, 0, -16).Hidden();
+}

@@ -1,0 +1,92 @@
+namespace Tessivar.Workbench;
+
+/// <summary>Every room as a whole, with all its doors shown, and the dungeon's screen.</summary>
+public sealed class RoomGallery : Gallery
+{
+    private const float Margin = 2.6f;
+
+    public override IEnumerable<View> Views =>
+    [
+        .. World.Current.Catalog.TemplatesIn(RoomPaths.Stage)
+            .Select(room => new View($"room/{room.Name}", game => Whole(game, room.Build, () => DungeonStart.AreaOf(room.Name).Idx))),
+        .. SpecialRooms.Select(room => new View($"room/{room.Method.Name}", game => Whole(game, room, () => 0))),
+        .. Chapters.All.Select(chapter => new View($"room/{chapter.Name}_Arena", game => Arena(game, chapter))),
+        .. Chapters.All.Select(chapter => new View($"room/{Arenas.LairName(chapter)}", game => Lair(game, chapter))),
+        new("room/Rest", Rest),
+        new("dungeon/arrival", Arrival),
+        new("dungeon/banner", Banner),
+    ];
+
+    private static Template[] SpecialRooms =>
+    [
+        SharedRooms.Artifact, SharedRooms.Challenge, SharedRooms.MiniGame, SharedRooms.Sacrifice, SharedRooms.Shop, SharedRooms.Story,
+        SharedRooms.Library,
+    ];
+
+    private static void Whole(Driver game, Template template, Func<int> area)
+    {
+        game.StartCore();
+        var room = DungeonStart.EnterIn(game, template, area());
+        foreach (var door in room.PassageObject)
+            door?.Active = true;
+        StepBack(game);
+    }
+
+    private static void Arena(Driver game, Chapter chapter)
+    {
+        game.StartCore();
+        DungeonStart.EnterIn(game, () => Arenas.Elite(chapter), Txt_Data.Instance.Area.FindIndex(area => area.Chapter == chapter.Number));
+        game.Seconds(2.5f);
+        StepBack(game);
+    }
+
+    private static void Lair(Driver game, Chapter chapter)
+    {
+        game.StartCore();
+        DungeonStart.Enter(game, DungeonStart.AreaOf(Arenas.LairName(chapter)).Idx);
+        game.Until(() => Player.ControlsAreOn, "the entrance to end", seconds: 20);
+        StepBack(game);
+    }
+
+    private static void Rest(Driver game)
+    {
+        game.StartCore();
+        var arena = DungeonStart.EnterIn(game, () => Arenas.Elite(Chapters.Mine), area: 1);
+        game.Seconds(2.5f);
+        arena.Passage_Right();
+        StepBack(game);
+    }
+
+    private static void Arrival(Driver game)
+    {
+        game.StartCore();
+        DungeonStart.Enter(game);
+        game.Seconds(1.9f);
+    }
+
+    private static void Banner(Driver game)
+    {
+        game.StartCore();
+        DungeonStart.EnterIn(game, SharedRooms.Artifact);
+        game.Seconds(1);
+    }
+
+    /// <summary>Widens the view to the whole room, and takes the screen away.</summary>
+    private static void StepBack(Driver game)
+    {
+        var camera = GameManager.Instance.CameraFollow!;
+        var room = RoomLimits.Current;
+        float zoom = MathF.Max((room.Width + Margin) / camera.MyCamera.View.Width, (room.Height + Margin / 2) / camera.MyCamera.View.Height);
+        game.Seconds(1);
+
+        camera.Enabled = false;
+        camera.Position = room.Center;
+        camera.MyCamera.HalfHeight *= zoom;
+        foreach (var layer in World.All<Parallax>())
+            layer.Node.LocalScale = Vec3.One * zoom;
+        foreach (var layer in World.All<Parallax>().Where(layer => layer.Follow != Vec2.One))
+            (layer.Enabled, layer.Position) = (false, room.Center + Vec2.Up * (layer.Position.Y > camera.Position.Y ? room.Height : -room.Height) * 0.55f);
+        GameManager.Instance.DungeonSystem!.UI_Camera.Enabled = false;
+        game.Frames();
+    }
+}
