@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Tessivar.Services;
+using static Tessivar.Game.NetworkManager;
+
+namespace Tessivar.Tests;
+
+public sealed class WebApiTests : OnlineTest
+{
+    private static NetworkManager Web => NetworkManager.Instance;
+
+    [Fact]
+    public void EveryTableComesBackAsItWasSentWithLootAndJewelsApart()
+    {
+        Furnish();
+        Items.Equip_Pet("Pet_01", save: true);
+        string items = SaveFile.ToJson(Items.saveData);
+        Test("SendDataAll");
+        Assert.Empty(WebApi.Requests);
+
+        Test("Login", "SendDataAll");
+        Furnish();
+        Web.GetData_From_Web_All();
+        Settle();
+
+        Assert.Equal(items, SaveFile.ToJson(Items.saveData));
+        Assert.Equal((750, "Pet_01"), (Saves.m_SaveData.Gold, Saves.m_Character.Pet_UniqueId));
+        Assert.Contains(QuestData.Instance.saveData.MyDailyQuest, quest => quest is { Unique_Id: "Daily_Show_Lock", Show: false });
+    }
+
+    [Fact]
+    public void ARowIsFoundByItsIdButAnIdThatCouldChangeTheConditionIsNeverSent()
+    {
+        Test("Login");
+        List<string> found = [];
+        Web.SendData_To_Web(DataSpecify.Item_Important, new MyImportant { Unique_Id = "Compass-7" }, "Compass-7", found.Add);
+        Settle();
+        Web.UpdateData_To_Web(DataSpecify.Item_Important, found.Single(), "CurrentStack", 9);
+        Web.GetData_From_Web(DataSpecify.Item_Important);
+        Settle();
+        int requests = WebApi.Requests.Count;
+
+        Web.GetData_From_Web(DataSpecify.Item_Important, "x' OR '1'='1", found.Add);
+
+        Assert.Equal((9, requests), (Items.CountOf(ItemIds.Compass), WebApi.Requests.Count));
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("")]
+    [InlineData("[null]")]
+    [InlineData("""[{"Gold":"plenty"}]""")]
+    public void AnEmptyOrUnreadableSaveRecordChangesNothing(string reply)
+    {
+        Furnish();
+        Test("Login");
+        WebApi.Script = _ => (200, reply);
+
+        Test("Receive");
+
+        Assert.Equal(750, Saves.m_SaveData.Gold);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void ARequestIsTriedTwiceBeforeTheGameGivesUp(int failures, bool givesUp)
+    {
+        Test("Login");
+        WebApi.Script = _ => failures-- > 0 ? (500, "") : null;
+
+        Test("Post");
+
+        Assert.Equal(givesUp, Driver.Shows(Texts.WebRequestFailed));
+        Assert.Equal(2, WebApi.Requests.Count(request => request.Path == WebApiRequest.InsertPath));
+    }
+
+    [Theory]
+    [InlineData(401, """{"token":"stolen"}""")]
+    [InlineData(200, "<html>")]
+    [InlineData(200, """{"playerid":4,"message":"no token"}""")]
+    [InlineData(0, "never sent")]
+    public void OverRealHttpARefusedMalformedOrMissingReplyLeavesThePlayerSignedOut(int status, string reply)
+    {
+        WebApi.Script = _ => (status, reply);
+        using var server = ServeOverHttp();
+        if (status == 0)
+            Web.RequestTimeout = TimeSpan.FromMilliseconds(200);
+
+        Web.Button_Messages("Login");
+        WaitFor(() => Driver.Shows(Texts.WebSignInFailed));
+
+        Assert.Equal("", Web.Load_Set_ID.token);
+    }
+
+    [Fact]
+    public void OverRealHttpTheTokenAndTheFormReachTheServer()
+    {
+        using var server = ServeOverHttp();
+        Web.Button_Messages("Login");
+        WaitFor(() => Web.Load_Set_ID.token != "");
+
+        Web.SendData_To_Web(DataSpecify.Item_Material_Loot, [new MyMaterial { Unique_Id = "a&b=c 돌-1", Category = "Loot" }]);
+        WaitFor(() => Items.saveData.MyLoot_Info.Count > 0);
+
+        Assert.Equal("a&b=c 돌-1", Items.saveData.MyLoot_Info[0].Unique_Id);
+        Assert.Equal([null, Web.Load_Set_ID.token, Web.Load_Set_ID.token], WebApi.Requests.Select(request => request.Token));
+    }
+
+    [Fact]
+    public void PlainHttpIsRefusedUnlessItStaysOnThisMachine() =>
+        Assert.Throws<JsonException>(() => new GameSettings { WebApiAddress = "http://example.org" });
+
+    [Fact]
+    public void ARetryAfterALossDoesNotEndAPause()
+    {
+        Time.Scale = 0;
+        Network.Current = Reachability.NotReachable;
+        Settle();
+        Network.Current = Reachability.LocalNetwork;
+
+        Press(Key.Enter);
+
+        Assert.Equal((0, false), (Time.Scale, Web.network_Disconnect));
+    }
+
+    private void Test(params string[] switches)
+    {
+        foreach (string type in switches)
+        {
+            Web.Button_Messages(type);
+            Settle();
+        }
+    }
+
+    private LoopbackWebServer ServeOverHttp()
+    {
+        var server = new LoopbackWebServer(WebApi);
+        (Game.Web, Game.Settings) = (new HttpTransport(), Game.Settings with { WebApiAddress = server.Address });
+        Game.StartInTown();
+        return server;
+    }
+
+    private void WaitFor(Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Game.Frames())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), "no answer came");
+            Thread.Sleep(5);
+        }
+    }
+}
