@@ -41,7 +41,7 @@ public static class HeroTemplate
             C3_Pos = Points(HeroIds.Natalia, HeroPoints.Natalia),
             C4_Pos = Points(HeroIds.Hotaru, HeroPoints.Hotaru),
             C5_Pos = Points(HeroIds.Tammy, HeroPoints.Tammy),
-            Emotion = node.Add(new Node("Emotion", Emotion().Skeleton(OverlayOrder)).At(0.25f, 1.25f).Hidden()),
+            Emotion = node.Add(new Node("Emotion", Emotions.Figure().Skeleton(OverlayOrder)).At(0.25f, 1.25f).Hidden()),
             CC_Rooted = node.Add(new Node("Roots", new SpriteRenderer(HeroEffects.Picture("roots"), Player.SortingOrder + 1)).Hidden()),
             CC_Darkness = [node.Add(Darkness())],
             ResurrectionFireflies = [node.Add(Firefly(node, speed: 2.4f, phase: 0)), node.Add(Firefly(node, speed: 2, phase: MathF.PI))],
@@ -54,24 +54,6 @@ public static class HeroTemplate
         (skeleton.Data, machine.Graph) = (looks[0].Figure.Data, looks[0].Graph);
         return hero;
     }
-
-    /// <summary>The bubble over his head, which pops up with its mark and goes again.</summary>
-    public static Rig Emotion() => new Rig("emotion")
-        .Part("bubble", 0, 0)
-        .Part("bang", 0, -22, on: "bubble").Hidden()
-        .Part("question", 0, -22, on: "bubble").Hidden()
-        .Animate("empty", new Motion(1))
-        .Animate("bang", Pop("bang"))
-        .Animate("question", Pop("question"));
-
-    private static Motion Pop(string mark) => new Motion(1.5f, mark.Show()).Blend(0)
-        .Key(0, "bubble".Size(0.1f))
-        .Key(0.14f, Ease.Out, "bubble".Size(1.25f), mark.Turn(-12))
-        .Key(0.3f, mark.Turn(8))
-        .Key(0.5f)
-        .Hold(1.3f)
-        .Key(1.5f, Ease.In, "bubble".Size(0))
-        .Stay();
 
     // Wide enough to cover the picture wherever in it the hero stands.
     private static Node Darkness() =>

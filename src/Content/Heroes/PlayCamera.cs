@@ -8,7 +8,7 @@ public static class PlayCamera
 
     public static CameraFllow Build(Player hero)
     {
-        var camera = new Camera { CullingMask = ~LayerMask.Of(GameLayers.Ui, GameLayers.Story, GameLayers.Minimap) };
+        var camera = new Camera { CullingMask = ~LayerMask.Of(GameLayers.Ui, GameLayers.Story, GameLayers.Minimap, GameLayers.Menu) };
         var node = new Node("Main Camera", camera, new CameraShake { Gain = 0.4f }) { Tag = Tags.MainCamera };
         return node.Add(new CameraFllow
         {

@@ -1,34 +1,48 @@
 namespace Tessivar.Content;
 
-/// <summary>The town: so far only its screen, with the currencies, the dialog and the settings page.</summary>
+/// <summary>The town: its two places and their people, the hero, and the screen with the town's pages.</summary>
 public static class TownScene
 {
+    private const float FadeStep = 0.04f;
+
     public static IEnumerable<Node> Build()
     {
         var screen = new GameScreen();
+        var hero = HeroTemplate.Build();
+        hero.Node.At(TownMap.Arrival, TownMap.Floor);
+        var camera = PlayCamera.Build(hero);
+        var hud = new Hud(hero);
         var town = new TownSystem
         {
+            MainCamera = camera.MyCamera,
+            UICamera = screen.Ui.UICamera,
             Common_Confirm = screen.Dialog,
-            Info_Setting = SettingsPage.Build(screen),
             IncomeScreen = screen.PlainCover,
             LeavingScreen = screen.TipCover,
+            Startfade = Veil(Color.Black).Named("Start fade").Carrying(new FadeOut { Speed = FadeStep }).Hidden().Node,
         };
-        var corner = Row(Wallet(), IconButton("ui_gear", screen.Opens(town.Info_Setting)).Named("Settings").OnKey(Key.Escape))
-            .Width(Fit).Anchored(Anchors.TopRight, -48, -22);
+        town.Info_Setting = SettingsPage.Build(screen, () =>
+        {
+            screen.Ui.Close(town.Info_Setting.Node);
+            hud.Buttons.Scale_Mode(true);
+        });
 
-        // TODO: the place itself, the hero, the townspeople and the pages that these stand for.
-        var pages = new Node("Pages").Hidden();
-        town.Info_RandomStore = pages.Add(new Info_RandomStore());
-        town.Info_Store = pages.Add(new Info_Store { BuyScreen = pages.Add(new Node("BuyScreen")) });
-        town.Info_RandomBox = pages.Add(new Info_RandomBox());
-        town.Info_Quest = pages.Add(new Info_Quest());
+        var entrance = new DungeonEntrance();
+        var places = TownPlaces.Build(town, entrance, hero);
+        var menu = NpcMenu.Build(town);
+        var buttons = new TownButtons(screen, town);
+        var labels = new TownLabels();
+        List<IHasNode> pages = [.. DungeonPage.Build(screen, town, entrance, labels), .. TownPages.Build(screen, town, menu, buttons, labels)];
         return
         [
-            new Node("Camera", new Camera { CullingMask = LayerMask.Of(Layers.Default) }),
-            MineScenery.Backdrop(),
+            camera.Node,
+            places,
             Pools.Build(),
-            pages,
-            screen.Build(corner, town.Info_Setting),
+            hero.Node,
+            menu.Node,
+            screen.Build([hud.Add(buttons), town.Startfade, .. pages]),
+            labels.Node,
+            StoryStage.Build(),
             new Node("TownSystem", town),
         ];
     }

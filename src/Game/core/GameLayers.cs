@@ -41,6 +41,9 @@ public static class GameLayers
     public const int Story = 23;
     public const int Minimap = 24;
 
+    /// <summary>The menu over a town character.</summary>
+    public const int Menu = 25;
+
     public static readonly LayerMask GroundOnly = LayerMask.Of(Ground);
     public static readonly LayerMask Floors = LayerMask.Of(Ground, Platform, MovingPlatform);
     public static readonly LayerMask Walls = LayerMask.Of(Ground, Monster_Wall);

@@ -12,4 +12,5 @@ public sealed class InterFace_Buff : Component
     public void CheckBuff_DungeonEndless() { }
     public void ApplyBuff_Continuous(int idx, bool buffName, string type, string sprite) { }
     public void AllBuff_Check() { }
+    public void AllBuff_Hide() { }
 }

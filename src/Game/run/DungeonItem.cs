@@ -5,4 +5,5 @@ public sealed class DungeonItem : CoreObject<DungeonItem>
 {
     // TODO: the behaviour.
     public Info_DungeonItem? Info_DungeonItem { get; set; }
+    public List<MyDungeonItem> DungeonItem_Info { get; } = [];
 }

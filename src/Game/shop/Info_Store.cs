@@ -7,4 +7,5 @@ public sealed class Info_Store : Component
     public string SelectUnique_Id { get; set; } = "";
     public Node BuyScreen { get; set; } = null!;
     public void Buy(string unique_Id) { }
+    public void Store_Setting() { }
 }

@@ -9,4 +9,10 @@ public sealed class StoryProduction : Component
     public void Relay(string storyName) { }
     public void Initialize() { }
     public void StorySetting(string storyName) { }
+    public static StoryProduction Instance => Singleton<StoryProduction>.Instance;
+    public Trace_Talkbox Trace_Talkbox { get; set; } = null!;
+    public Node Talk_Town { get; set; } = null!;
+    public Info_Story? Info_Story { get; set; }
+    protected override void OnCreate() => Singleton<StoryProduction>.Current = this;
+    protected override void OnFrame() => Talk_Town.Active = GameData.Instance.Talk;
 }

@@ -1,0 +1,52 @@
+namespace Tessivar.Content;
+
+/// <summary>A character standing on its origin: figure, contact box, name plate and head marks.</summary>
+public static class NpcTemplate
+{
+    public const int FigureOrder = -5;
+
+    private const int MarkOrder = 25;
+    private const float MarkSpace = 0.5f;
+
+    // Just out of reach, so that the hero always walks away from the character before he turns round to talk.
+    private const float TalkDistance = 0.95f;
+
+    private static readonly Vec2 Reach = new(1.2f, 1.2f);
+    private static readonly string[] Marks = ["mark_story", "mark_reward", "mark_quest", "mark_talk"];
+
+    public static NPC Build(string id, bool facesRight)
+    {
+        float ahead = facesRight ? 1 : -1;
+        float height = Townsfolk.Height(id);
+        var reach = BoxCollider.Standing(Reach);
+        reach.IsTrigger = true;
+        var figure = Townsfolk.Figure(id).Skeleton(FigureOrder);
+        var node = new Node(id, figure, reach) { Tag = Tags.NPC, Layer = GameLayers.NPC, LocalScale = new(ahead, 1, 1) };
+        var upright = node.Add(new Node("Upright") { LocalScale = new(ahead, 1, 1) });
+
+        var name = Text(Theme.Outlined with { Size = 18 }).Size(180, 26);
+        upright.Add(WorldCanvas(MarkOrder, name).Node.At(0, -0.3f));
+        if (id == NpcIds.Blacksmith)
+        {
+            figure.Play("idle", loop: true);
+            node.Add(new BlackSmith { MySkeletonAnimation = figure, eventName = Motion.HitEvent });
+        }
+        return node.Add(new NPC
+        {
+            Unique_Id = id,
+            InteractionCount = NPC_Interaction_Town.ServiceCount(id),
+            NameText = name,
+            Emotion_LayOut = MarkRow(upright.Add(new Node("Marks").At(0, height + 0.34f))),
+            InteractionPos = upright.Add(new Node("Over head").At(0, height)),
+            TalkPosition = node.Add(new Node("Talk position").At(TalkDistance, 0)),
+        });
+    }
+
+    private static Object_LayOut MarkRow(Node row) => row.Add(new Object_LayOut
+    {
+        Space = MarkSpace,
+        LayOutObject = [.. Marks.Select(mark => row.Add(new Node(mark).With(Bobbing(mark)).Hidden()))],
+    });
+
+    private static Node Bobbing(string mark) => WorldCanvas(MarkOrder, Picture(mark).Carrying(new Pulse(faintest: 1, bob: 4))).Node;
+}

@@ -1,0 +1,77 @@
+namespace Tessivar.Content;
+
+/// <summary>The square and the market with all that the hero can touch in them.</summary>
+public static class TownPlaces
+{
+    private const int ActorSlots = 13;
+    private const int SignOrder = 20;
+    private const float HeroHeight = 1.2f;
+    private const float WallThickness = 2;
+    private const float WallHeight = 14;
+
+    public static Node Build(TownSystem town, DungeonEntrance entrance, Player hero)
+    {
+        town.Outside = new Node(TownSystem.OutsidePlace).With(TownScenery.Outside(), Walls(TownMap.West, TownMap.East));
+        town.Market = new Node(TownSystem.MarketPlace).Hidden()
+            .With(TownScenery.Market(), Walls(TownMap.Gate - TownMap.MarketHalfWidth, TownMap.Gate + TownMap.MarketHalfWidth));
+        town.MarketPortal = Trigger("Market portal", TownMap.Gate, width: 1.2f, Tags.MarketPortal).With(TownScenery.OpenGate());
+
+        var gift = Trigger("Gift box", TownMap.GiftBox, width: 0.6f, Tags.Simple_Interaction).With(Scenery.Prop("town/gift"));
+        town.Simple_Interaction_List = [gift.With(new Simple_Interaction_Object())];
+        town.Outside.With(
+            gift,
+            Trigger("Mine", TownMap.Mine, width: 0.8f).With(entrance),
+            Plate(Text(Texts.MarketSign, Theme.Outlined), TownMap.Gate, 2.52f),
+            Plate(Text(Texts.MineSign, Theme.Outlined), TownMap.Mine, 2.32f),
+            town.Market_Direction_Arrow = Arrow(TownMap.Gate, 1.75f));
+        town.Market.With(Plate(Text(Texts.SquareSign, Theme.Outlined), TownMap.Gate, 2.52f));
+        town.TestingArrow = town.Outside.Add(Arrow(TownMap.Mine, 1.55f));
+
+        Populate(town, hero);
+        var ground = Solid("Ground", new(TownMap.Gate, TownMap.Floor - WallThickness / 2), new(TownMap.East - TownMap.West + 4, WallThickness));
+        return new Node("Town").With(town.Outside, town.Market, town.MarketPortal, ground);
+    }
+
+    private static void Populate(TownSystem town, Player hero)
+    {
+        // Slots without a resident belong to those who never come to town, and fall back on the hero.
+        var overHero = hero.Node.Add(new Node("Talk anchor").At(0, HeroHeight));
+        town.TalkPos = Several(ActorSlots, _ => overHero);
+        List<NPC> people = [];
+        foreach (var resident in TownMap.Residents)
+        {
+            var person = NpcTemplate.Build(resident.Id, resident.FacesRight);
+            person.Place = resident.InMarket ? NPC.MarketPlace : NPC.OutsidePlace;
+            (resident.InMarket ? town.Market : town.Outside).Add(person.Node.At(resident.X, TownMap.Floor));
+            town.TalkPos[resident.Slot] = person.InteractionPos;
+            people.Add(person);
+            if (resident.Id == NpcIds.Tammy)
+                town.Market.Add(town.BreakSign = BreakSign(town).At(resident.X, TownMap.Floor));
+        }
+        (town.NPC, town.EmotionPos) = ([.. people], town.TalkPos);
+    }
+
+    private static Node BreakSign(TownSystem town)
+    {
+        town.BreakTimeText = Text(Theme.Written);
+        var words = Column(0, Text(Texts.PedlarAway, Theme.Written with { Size = 17 }), town.BreakTimeText).Width(116);
+        return new Node("Break sign").With(Scenery.Prop("town/easel"), WorldCanvas(SceneryOrder.Props + 1, words).Node.At(0, 0.66f));
+    }
+
+    private static Node Plate(Label words, float x, float height) =>
+        WorldCanvas(SceneryOrder.Props + 1, words.Size(120, 28)).Node.At(x, TownMap.Floor + height);
+
+    private static Node Arrow(float x, float height) =>
+        WorldCanvas(SignOrder, TownButtons.GuideArrow()).Node.At(x, TownMap.Floor + height).Hidden();
+
+    private static Node Trigger(string name, float x, float width, string tag = "") =>
+        new Node(name, new BoxCollider { Size = new(width, 8), IsTrigger = true }) { Tag = tag, Layer = GameLayers.Portal }
+            .At(x, TownMap.Floor);
+
+    private static Node Walls(float west, float east) => new Node("Walls").With(
+        Solid("West", new(west - WallThickness / 2, 0), new(WallThickness, WallHeight)),
+        Solid("East", new(east + WallThickness / 2, 0), new(WallThickness, WallHeight)));
+
+    private static Node Solid(string name, Vec2 centre, Vec2 size) =>
+        new Node(name, new BoxCollider { Size = size }) { Layer = GameLayers.Ground }.At(centre);
+}

@@ -1,0 +1,24 @@
+namespace Tessivar.Game;
+
+/// <summary>The current step of the main story, and the steps at which the town behaves differently.</summary>
+public static class MainQuests
+{
+    /// <summary>The first run, which is free and shown by arrows.</summary>
+    public const string FirstDungeon = "MainQuest_1_3";
+    public const string AfterFirstDungeon = "MainQuest_1_4";
+    public const string OpensMarket = "MainQuest_1_5";
+    public const string OpensContents = "MainQuest_1_6";
+
+    /// <summary>Null when the save names a quest that the table lacks.</summary>
+    public static MainQuest_Data? Current => Txt_Data.Instance.MainQuest.ById(All_Data.Instance.m_SaveData.MainQuestName);
+
+    public static bool Is(string quest) => All_Data.Instance.m_SaveData.MainQuestName == quest;
+
+    /// <summary>The character to whom a quest is handed in; null for the kinds that end by themselves.</summary>
+    public static string? TakerOf(MainQuest_Data quest) => quest switch
+    {
+        { Category: ["Talk" or "DungeonTalk", ..], Purpose_Id: [var character, ..] } => character,
+        { Category: ["Collect", var character, ..] } => character,
+        _ => null,
+    };
+}
