@@ -7,11 +7,13 @@ public static class Pools
     [
         .. HeroBlows.Pools,
         .. HeroEffects.Pools,
+        .. RunEffects.Pools,
     ];
 
     public static IEnumerable<Pool> Monster =>
     [
         .. EnemyEffects.MonsterPools,
+        .. Pickups.Pools,
     ];
 
     public static IEnumerable<Pool> Spawn =>

@@ -54,25 +54,14 @@ public sealed partial class DungeonSystem : Component
     private static PlayerData.AP Stats => PlayerData.Instance.Ap;
 
     /// <summary>An offer made to a dead hero waits for his resurrection.</summary>
-    public void RuneSelect(int count, bool plusArtifact)
-    {
-        Game.RuneSelect = true;
-        Game.RuneSelectCount = count;
-        RunePopUp.Get<RunePopUp>().PlusArtifact = plusArtifact;
-        if (!State.Die)
-            RunePopUp.Active = true;
-    }
+    public void RuneSelect(int count, bool plusArtifact) => RunePopUp.Get<RunePopUp>().Request(count, plusArtifact);
 
     public void ArtifactSelect()
     {
+        // An offer that is still fading out starts afresh.
+        ArtifactPopUp.Active &= Game.ArtifactSelect;
         Game.ArtifactSelect = true;
         ArtifactPopUp.Active = true;
-    }
-
-    public void ResultAppear(bool isClear)
-    {
-        ResultMenu.IsClear = isClear;
-        ResultMenu.Node.Active = true;
     }
 
     /// <param name="screenOn">Whether the way leads through the loading scene.</param>

@@ -7,7 +7,6 @@ public abstract partial class Enemy
 
     private const float DropScatter = 0.2f;
     private const float HeapSpread = 2;
-    private const string EitherSide = "Both";
 
     public int Gold { get; set; }
     public int Gold_Chance { get; set; }
@@ -22,7 +21,7 @@ public abstract partial class Enemy
     {
         (int roll, Vec2 point) = RollDrop();
         if (roll < Gold_Chance)
-            Drop<DropGold>(PoolTags.Gold, point, spread: 0)?.Price = Gold;
+            Goods.Spawn<DropGold>(PoolTags.Gold, Node, point, spread: 0)?.Price = Gold;
     }
 
     public void ItemDrop()
@@ -31,11 +30,7 @@ public abstract partial class Enemy
         int entry = DropEntry(Math.Min(roll + PlayerData.Instance.Ap.TotalLootUp, ChanceScale - 1));
         int amount = Item_Material_Amount[entry];
         for (int i = 0; i < amount; i++)
-        {
-            DropItem? pickup = Drop<DropItem>(PoolTags.DropItem, point, amount == 1 ? 0 : HeapSpread);
-            pickup?.InitializeInfo(Item_Material[entry], 1);
-            pickup?.Count = 1;
-        }
+            Goods.Spawn<DropItem>(PoolTags.DropItem, Node, point, amount == 1 ? 0 : HeapSpread)?.InitializeInfo(Item_Material[entry], 1);
     }
 
     /// <summary>The first entry whose threshold lies above the roll; the first of all when none does.</summary>
@@ -52,17 +47,4 @@ public abstract partial class Enemy
 
     private (int Roll, Vec2 Point) RollDrop() =>
         (Rng.Rules.Range(0, ChanceScale), GoldPos.Position.XY + Vec2.One * Rng.Rules.Range(-DropScatter, DropScatter));
-
-    private T? Drop<T>(string tag, Vec2 point, float spread) where T : Goods
-    {
-        T? pickup = MonsterObjectPooler.Instance.Show(tag, point)?.Get<T>();
-        if (pickup is null)
-            return null;
-
-        pickup.Node.Rotation = GoldPos.Rotation;
-        pickup.Node.SetParent(Node.Root);
-        pickup.Drop(spread, EitherSide);
-        pickup.AddGoodsList();
-        return pickup;
-    }
 }

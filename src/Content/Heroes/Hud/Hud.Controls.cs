@@ -41,8 +41,17 @@ public sealed partial class Hud
         var cost = Text(Theme.Outlined with { Size = 17, Color = Theme.Blue }).Width(ButtonSize).At(0, 33);
         var locked = Lock();
         var marker = Picture("hud_ring", ButtonSize + 14, ButtonSize + 14).Tinted(Theme.Gold).Floating().Hidden();
-        var artifact = new Button_Artifact { Num = slot };
-        return Disc(Group(icon, cooldown, cost, locked, marker), ButtonSize, slot == 0 ? Key.D : Key.F).Carrying(artifact).Then(artifact.Click);
+        var artifact = new Button_Artifact
+        {
+            Num = slot,
+            ArtifactImage = icon,
+            CooltimeImage = cooldown,
+            ReduceAp = cost,
+            LockIcon = locked,
+            SelectIcon = marker.Node,
+        };
+        return Disc(Group(icon, cooldown, cost, locked, marker), ButtonSize, slot == 0 ? Key.D : Key.F).Undimmed()
+            .Carrying(artifact).Then(artifact.Click).OnHold(artifact.PointerDown, artifact.PointerUp);
     }
 
     private Node[] Controls(Player hero)

@@ -58,40 +58,15 @@ public sealed partial class UI_Game
     private static Explanation Plain(int name, int description, Sprite? picture, string background) =>
         new(Talk(name), Talk(description), "", picture, background);
 
-    private static Explanation Describe(Artifact_Data artifact)
-    {
-        string kind = artifact switch
-        {
-            { Consume: true } => Talk(Texts.ConsumableKind),
-            { Type: "Active" } => Talk(Texts.ActiveKind),
-            { Type: "Buff" } => Talk(Texts.BuffKind),
-            _ => "",
-        };
-        var pieces = artifact.Coefficient.Index().Where(entry => entry.Item != 0)
-            .Select(entry => Piece(entry.Item, artifact.Unit[entry.Index]));
-        if (artifact.EffectSecond != 0)
-            pieces = pieces.Prepend(Piece(artifact.EffectSecond, ""));
-        var picture = Hub.ArtifactAtlas.Find(artifact.Sprite);
-        return new(Talk(artifact.Name), Golden(kind), Filled(artifact.Comment, [.. pieces]), picture, ArtifactBackground);
-    }
+    private static Explanation Describe(Artifact_Data artifact) => new(Talk(artifact.Name),
+        Descriptions.KindOf(artifact), Descriptions.Of(artifact), Hub.ArtifactAtlas.Find(artifact.Sprite), ArtifactBackground);
 
-    private static Explanation Describe(Rune_Data rune)
-    {
-        string limit = rune.Consumable ? Talk(Texts.UsedAtOnce) : $"Max : {Number(rune.MaxCount)}";
-        string description = Filled(rune.Comment, [.. rune.Value.Select((value, i) => Piece(value, rune.Unit[i]))]);
-        return new(Talk(rune.Name), description, "\n" + Golden($"({limit})"), null, RuneBackground);
-    }
+    private static Explanation Describe(Rune_Data rune) =>
+        new(Talk(rune.Name), Descriptions.Of(rune), "\n" + Descriptions.Golden(Descriptions.LimitOf(rune)), null, RuneBackground);
 
     private static string Talk(int id) => Tables.DisPlayTalk(id);
 
     private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static string Piece(float value, string unit) => $"<color=#FFFF00>{Number(value)}{unit}</color>";
-
-    private static string Golden(string text) => $"<color=#FFD400>{text}</color>";
-
-    private static string Filled(int format, object[] pieces) =>
-        pieces.Length == 0 ? Talk(format) : string.Format(CultureInfo.InvariantCulture, Talk(format), pieces);
 
     private void Explain(Explanation explanation)
     {

@@ -6,6 +6,7 @@ public sealed partial class Player
     public Pet? Pet { get; set; }
     public void Use_Artifact(string unique_Id) { }
     public void Heal_Hp(int amount) { }
+    public void Heal_Ap(int amount) { }
     public void Butterfly() { }
     public void Smite_Effect() { }
     public void Artifact_Init() { }

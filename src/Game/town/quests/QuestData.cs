@@ -42,4 +42,6 @@ public sealed partial class QuestData : CoreObject<QuestData>
     public void Initialize_DailyQuest(bool send) { }
     public void QuestCheck_Kill(string unique_Id) { }
     public void QuestCheck_Collection(Quest_Type type, bool save) { }
+    public void QuestCheck_GetRune() { }
+    public void QuestCheck_GetArtifact() { }
 }

@@ -1,0 +1,51 @@
+namespace Tessivar.Content;
+
+/// <summary>Builds the pages of a run and binds them to the dungeon's controller.</summary>
+public static class RunPages
+{
+    /// <param name="map">The stage map, which fills the menu's map tab.</param>
+    /// <returns>The layers to lay over the HUD, from the bottom up.</returns>
+    public static IHasNode[] Build(DungeonSystem dungeon, GameScreen screen, Hud hud, Node map)
+    {
+        var settings = SettingsPage.Build(screen);
+        var menu = dungeon.Info_InDungeon = RunMenu.Build(dungeon, map, screen.Opens(settings));
+        dungeon.BagButton = MenuButton(menu, "run_bag", RunMenu.BagTab, Key.B).Node;
+        dungeon.MiniMapButton = MenuButton(menu, "run_map", RunMenu.MapTab, Key.M).Node;
+        hud.Add(
+            dungeon.UI_BossInfo = BossBar(),
+            RunGold(),
+            Row(10, dungeon.BagButton, dungeon.MiniMapButton, MenuButton(menu, "ui_menu", RunMenu.StatsTab, Key.Escape))
+                .Width(Fit).Anchored(Anchors.TopRight, -30, -156));
+        return
+        [
+            dungeon.RunePopUp = RuneOffer.Build().Node,
+            dungeon.ArtifactPopUp = ArtifactOffer.Build(hud).Node,
+            dungeon.UI_Dying = DeathPanel.Build(),
+            menu,
+            settings,
+            dungeon.ResultMenu = ResultScreen.Build(),
+        ];
+    }
+
+    private static Button MenuButton(Info_InDungeon menu, string icon, int tab, Key key) =>
+        RoundButton(Icon(icon, 34), 56, () => menu.InfoDisPlay(tab)).Named(icon).OnKey(key);
+
+    private static Node RunGold()
+    {
+        var amount = Text(Theme.Heading);
+        int shown = -1;
+        return Amount(ItemSprite(Currency.Gold), amount).Anchored(Anchors.TopRight, -252, -18).Carrying(new EveryFrame(() =>
+        {
+            if (shown != GameData.Instance.CurrentGold)
+                amount.Text = Numerals.Of(shown = GameData.Instance.CurrentGold);
+        }));
+    }
+
+    private static UI_BossInfo BossBar()
+    {
+        var bar = new UI_BossInfo { NameText = Text(Theme.Heading), HpBar = Gauge(Color.Hex(0xe8384f)).Height(28) };
+        var spark = Halo(Scenery.WarmLight, 46).Carrying(new Simple_Bar_Follow_Icon { Slider_Target = bar.HpBar });
+        bar.HpBar.Holding(spark, Icon("run_skull", 56).Anchored(Anchors.Left, -40, 4));
+        return Column(2, bar.NameText, bar.HpBar).Named("Boss bar").Width(560).Anchored(Anchors.Bottom, -50, 26).Hidden().Add(bar);
+    }
+}

@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Tessivar.Game;
+
+/// <summary>Numbers as the pages write them, whatever the machine's culture.</summary>
+public static class Numerals
+{
+    public static string Of(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Cut towards zero.</summary>
+    public static string Whole(float value) => Of((int)value);
+
+    /// <summary>With one decimal at most: 12.5 is "12.5%".</summary>
+    public static string Percent(float value) => value.ToString("0.#", CultureInfo.InvariantCulture) + "%";
+
+    /// <summary>A fraction as a percentage: 0.2 is "20%".</summary>
+    public static string Hundredths(float fraction) => Percent(fraction * 100);
+}
