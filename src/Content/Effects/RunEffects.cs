@@ -22,7 +22,7 @@ public static class RunEffects
         new(PoolTags.ItemEffect, () => ScreenBurst(Theme.Cream, size: 1.2f)),
         new(PoolTags.LevelUpEffect, () => ScreenBurst(Theme.Gold, size: 4)),
         new(PoolTags.ArtifactExplosion, () => ScreenBurst(Theme.Gold, size: 2.2f)),
-        .. RuneColors.Select(rune => new Pool(PoolTags.RuneExplosion(rune.Key), () => ScreenBurst(rune.Value, size: 2))),
+        .. RuneColors.Select(rune => new Pool(PoolTags.RuneBurst(rune.Key), () => ScreenBurst(rune.Value, size: 2))),
         .. RuneColors.Select(rune => new Pool(PoolTags.RuneEffect(rune.Key), () => RuneMissile(rune.Value))),
     ];
 

@@ -10,8 +10,7 @@ public static class RoomLegend
     {
         Dictionary<char, Template> legend = new()
         {
-            // TODO: the ore rock's template.
-            ['o'] = () => Scenery.Prop("mine/boulders"),
+            ['o'] = Rocks.Random,
         };
         for (int kind = 1; chapter is not null && kind <= MostKinds; kind++)
         {

@@ -38,7 +38,7 @@ public static class DungeonScene
         var ui = screen.Build(
         [
             rooms.Fade_Out, hud, rooms.SpecialRoomProduce, PlaceTitle.Build(), rooms.Fade_In,
-            .. RunPages(dungeon),
+            .. RunPages.Build(dungeon, screen, hud, radar.Panel),
             dungeon.FadeIn, dungeon.NextDungeonText,
         ]);
         rooms.MiniMapManager = ui.AllBelow<MiniMap>(includeInactive: true).Single();
@@ -48,19 +48,6 @@ public static class DungeonScene
             Pools.Build(), hero.Node, RoomFraming.Build(camera), camera.Node, CaveBackdrop.Build(camera.Node), radar.Filming, ui,
             rooms.Node, new Node("DungeonSystem", dungeon),
         ];
-    }
-
-    // TODO: the menu with the stage map, the offers, the boss bar, the death panel and the result screen that these stand for.
-    private static IEnumerable<IHasNode> RunPages(DungeonSystem dungeon)
-    {
-        var pages = Overlay(StageMap.Build()).Hidden();
-        dungeon.Info_InDungeon = pages.Add(new Info_InDungeon { Info_DungeonItem = pages.Add(new Info_DungeonItem()), Info_Rune = pages.Add(new Info_Rune()) });
-        dungeon.UI_BossInfo = pages.Add(new UI_BossInfo());
-        dungeon.UI_Dying = pages.Add(new UI_Dying());
-        dungeon.ResultMenu = pages.Add(Overlay()).Add(new ResultMenu());
-        dungeon.RunePopUp = pages.Add(Overlay()).With(new RunePopUp()).Hidden();
-        dungeon.ArtifactPopUp = pages.Add(Overlay()).Hidden();
-        return [pages];
     }
 
     private static Node Blackout(DelayedFade fade) => Veil(Theme.Shade.WithAlpha(1)).Hidden().Node.With(fade);

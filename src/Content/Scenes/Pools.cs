@@ -13,7 +13,7 @@ public static class Pools
     public static IEnumerable<Pool> Monster =>
     [
         .. EnemyEffects.MonsterPools,
-        .. Pickups.Pools,
+        .. Drops.Pools,
     ];
 
     public static IEnumerable<Pool> Spawn =>

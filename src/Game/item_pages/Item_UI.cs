@@ -88,7 +88,7 @@ public sealed partial class Item_UI : Component
     public void DisPlay_Rank()
     {
         if (Equipment is { } item)
-            FrameImage.Color = Idx >= Info_Item.CapacityOf(ItemCategory.Equipment) ? Color.Red : item.Rank.FrameColor ?? FrameImage.Color;
+            FrameImage.Color = Idx >= Info_Item.CapacityOf(ItemCategory.Equipment) ? Color.Red : item.FrameColor ?? FrameImage.Color;
     }
 
     public void Equipment_Check(MyEquipment myEquipment)

@@ -12,13 +12,13 @@ public static class RankLooks
         (Color.Bytes(255, 235, 4), Texts.RankLegendary),
     ];
 
-    extension(Rank rank)
+    extension(MyEquipment item)
     {
-        /// <summary>Null, like the name, for a value that is no item's rank.</summary>
-        public Color? FrameColor => IsShown(rank) ? Looks[(int)rank].Frame : null;
+        /// <summary>Null, like the rank's name, for a value that is no item's rank.</summary>
+        public Color? FrameColor => LookOf(item)?.Frame;
 
-        public string? DisplayName => IsShown(rank) ? Txt_Data.Instance.DisPlayTalk(Looks[(int)rank].Name) : null;
+        public string? RankName => LookOf(item) is { } look ? Txt_Data.Instance.DisPlayTalk(look.Name) : null;
     }
 
-    private static bool IsShown(Rank rank) => (uint)rank < Looks.Length;
+    private static (Color Frame, int Name)? LookOf(MyEquipment item) => (uint)item.Rank < Looks.Length ? Looks[item.Rank] : null;
 }

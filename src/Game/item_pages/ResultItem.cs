@@ -28,8 +28,8 @@ public sealed class ResultItem : Component
         if (ItemData.Instance.saveData.MyEquipment_Info is not [.., var item] || ItemLook.Of(item.Unique_Id) is not { } look)
             return;
 
-        Show(look.SpriteName, item.Rank.DisplayName is { } rank ? $"{look.Name}({rank})" : look.Name);
-        FrameImage.Color = item.Rank.FrameColor ?? FrameImage.Color;
+        Show(look.SpriteName, item.RankName is { } rank ? $"{look.Name}({rank})" : look.Name);
+        FrameImage.Color = item.FrameColor ?? FrameImage.Color;
     }
 
     private static int NameOf(string currency) => currency switch

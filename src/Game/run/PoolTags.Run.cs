@@ -10,7 +10,7 @@ public static partial class PoolTags
     public const string FallingRock = "Rock_Tutorial";
     public const string ArtifactExplosion = "ArtifactExplosion";
 
-    public static string RuneExplosion(string color) => "RuneExplosion_" + color;
+    public static string RuneBurst(string color) => "RuneExplosion_" + color;
 
     public static string RuneEffect(string color) => "RuneEffect_" + color;
 }

@@ -17,7 +17,7 @@ public static class ArtifactOffer
             MovingObject = Panel(Text(Texts.ChooseSlot, Theme.Heading)).Size(380, 210).At(TrayHome),
         };
         offer.ArtifactButton = ArtifactCard(offer);
-        offer.Non_SelectButton = SecondaryButton(Texts.LeaveArtifact, offer.Artifact_NonSelect).OnKey(Key.Escape).At(200, -270).Node;
+        offer.Non_SelectButton = SecondaryButton(Texts.LeaveArtifact, offer.Artifact_NonSelect).OnKey(Key.Escape).At(290, -116).Node;
 
         // The dimming and the tray lie under the HUD's buttons, and all that can be touched over them.
         hud.Add(offer.BackGround = Veil(Color.Black).Holding(offer.MovingObject).Hidden());
@@ -33,7 +33,7 @@ public static class ArtifactOffer
         var content = Column(4,
             Group(Rays(Theme.Gold, 250), Picture("popup_collection_artifact_bg"), artifact.MyImage).Size(Fill, 200),
             artifact.MyText[0], artifact.MyText[1], Divider(), artifact.MyText[2].Height(Fill)).Padded(22, 26);
-        var card = Pressable("ui_panel", content, offer.Click_Square).Named("Artifact card").Size(340, 470).At(CardHome)
+        var card = Pressable("ui_panel", content, offer.Click_Square).Named("Artifact card").Size(340, 470).At(CardHome.X, CardHome.Y)
             .Holding(Highlight(), Ribbon(Texts.ArtifactFound, 360).Anchored(Anchors.Top, 0, 40), hint);
         card.Key = Key.Enter;
         return card.Carrying(artifact, new EveryFrame(() => hint.Node.Active = !offer.SquareClick)).Hidden().Node.Add(new ArtifactButton());

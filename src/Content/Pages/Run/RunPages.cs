@@ -3,19 +3,20 @@ namespace Tessivar.Content;
 /// <summary>Builds the pages of a run and binds them to the dungeon's controller.</summary>
 public static class RunPages
 {
-    /// <param name="map">The stage map, which fills the menu's map tab.</param>
+    /// <param name="radar">Opens the map when it is touched.</param>
     /// <returns>The layers to lay over the HUD, from the bottom up.</returns>
-    public static IHasNode[] Build(DungeonSystem dungeon, GameScreen screen, Hud hud, Node map)
+    public static IHasNode[] Build(DungeonSystem dungeon, GameScreen screen, Hud hud, Node radar)
     {
         var settings = SettingsPage.Build(screen);
-        var menu = dungeon.Info_InDungeon = RunMenu.Build(dungeon, map, screen.Opens(settings));
+        var menu = dungeon.Info_InDungeon = RunMenu.Build(dungeon, StageMap.Build(), screen.Opens(settings));
         dungeon.BagButton = MenuButton(menu, "run_bag", RunMenu.BagTab, Key.B).Node;
-        dungeon.MiniMapButton = MenuButton(menu, "run_map", RunMenu.MapTab, Key.M).Node;
+        radar.Holding(TouchArea(() => menu.InfoDisPlay(RunMenu.MapTab)).Named("Radar"));
         hud.Add(
             dungeon.UI_BossInfo = BossBar(),
             RunGold(),
-            Row(10, dungeon.BagButton, dungeon.MiniMapButton, MenuButton(menu, "ui_menu", RunMenu.StatsTab, Key.Escape))
-                .Width(Fit).Anchored(Anchors.TopRight, -30, -156));
+            Row(16, dungeon.BagButton, MenuButton(menu, "run_map", RunMenu.MapTab, Key.M),
+                    MenuButton(menu, "ui_menu", RunMenu.StatsTab, Key.Escape))
+                .Width(Fit).Anchored(Anchors.TopRight, -24, -152));
         return
         [
             dungeon.RunePopUp = RuneOffer.Build().Node,

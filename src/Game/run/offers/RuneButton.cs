@@ -15,7 +15,7 @@ public sealed class RuneButton : OfferCard
     {
         if (Select && RuneEffects.Colors.Contains(Rune.Color))
         {
-            SpawnExplosion(PoolTags.RuneExplosion(Rune.Color));
+            SpawnExplosion(PoolTags.RuneBurst(Rune.Color));
             SpawnEffect(PoolTags.RuneEffect(Rune.Color));
         }
 

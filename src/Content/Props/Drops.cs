@@ -1,7 +1,7 @@
 namespace Tessivar.Content;
 
 /// <summary>The coins and items that lie on a room's floor.</summary>
-public static class Pickups
+public static class Drops
 {
     public static IEnumerable<Pool> Pools =>
     [
