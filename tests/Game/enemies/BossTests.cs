@@ -65,6 +65,20 @@ public sealed class BossTests : EnemyTest
         Game.Until(() => !minions.Any(minion => minion.Node.Active) && !second.Node.Active, "the bodies to go", seconds: 1);
     }
 
+    [Fact]
+    public void Overkill_on_one_boss_leaves_the_others_health_in_the_bar()
+    {
+        UI_BossInfo bar = new() { HpBar = new(), NameText = new() };
+        World.Spawn(new Node("Bar", new Box(), bar, bar.HpBar, bar.NameText).Hidden());
+        Hub.DungeonSystem = new() { UI_BossInfo = bar };
+        (TestBoss first, TestBoss second) = (Boss(), Boss());
+        Game.Frames();
+        first.TakeDamage(9999, 1, FontType.Damaged_Fixed, false);
+        Assert.Equal((200, 100, true), (bar.MaxBossHp, bar.CurrentBossHp, bar.Node.Active));
+        second.TakeDamage(9999, 1, FontType.Damaged_Fixed, false);
+        Assert.False(bar.Node.Active);
+    }
+
     private TestBoss Boss()
     {
         Tables.Boss.Add(new()

@@ -50,6 +50,24 @@ public sealed class EnemyDamageTests : EnemyTest
         Game.Until(() => !slime.Node.Active, "the body to go", seconds: 1);
     }
 
+    [Theory]
+    [InlineData(29_999, 0, "Stone", true)]
+    [InlineData(45_000, 0, "Coal Coal", true)]
+    [InlineData(45_000, 20_000, "", true)]
+    [InlineData(50_000, 0, "Coal Coal", false)]
+    [InlineData(85_000, 20_000, "Stone", false)]
+    public void A_roll_picks_the_drop_by_its_thresholds_and_the_loot_bonus_never_helps_gold(int roll, int bonus, string items, bool gold)
+    {
+        Monster_All dummy = Dummy();
+        (dummy.Item_Material, dummy.Item_Material_Amount) = (["Stone", "Coal", "-"], [1, 2, 1]);
+        (dummy.Material_Chance, dummy.Gold_Chance, Stats.TotalLootUp) = ([30_000, 60_000, 90_000], 50_000, bonus);
+        Rng.Rules = new Dice(roll);
+        dummy.GoldDrop();
+        dummy.ItemDrop();
+        Assert.Equal(items, string.Join(' ', World.All<DropItem>().Select(pickup => pickup.Unique_Id)));
+        Assert.Equal(gold ? [dummy.Gold] : [], World.All<DropGold>().Select(pickup => (int)pickup.Price));
+    }
+
     [Fact]
     public void Leaving_the_stage_kills_without_reward()
     {

@@ -15,6 +15,7 @@ public sealed class MonstersScenario : Scenario
         game.StartCore();
         game.Help("the hero is healed after every hit");
         game.Help($"monsters have at most {MostHealth} health and no defence, so that a new hero can kill those of every chapter");
+        game.Help("gold always drops");
         foreach (string id in Monsters.ById.Keys)
         {
             Player hero = TrainingRoom.Enter(game);
@@ -31,11 +32,13 @@ public sealed class MonstersScenario : Scenario
     {
         Monster_All monster = Summon(hero, id, spawned);
         (monster.Hp, monster.Def) = (monster.MaxHp = Math.Min(monster.MaxHp, MostHealth), 0);
+        monster.Gold_Chance = Enemy.ChanceScale;
         int experience = GameData.Instance.CurrentExp;
 
         Endure(game, hero, monster, shot: spawned ? null : $"monsters/{id}");
         Kill(game, hero, monster);
         game.ExpectEqual(spawned ? 0 : monster.Exp, GameData.Instance.CurrentExp - experience, $"the experience for {id}");
+        game.Expect(spawned || World.Find<DropGold>()?.Price == monster.Gold, $"{id} to drop its gold");
         game.Expect(hero.EnemyList.Count == 0 && !monster.HpBar!.Active, $"{id} to leave the list and hide its bar");
         game.Until(() => !monster.Node.IsShown, $"the body of {id} to go", seconds: 3);
         return monster;
