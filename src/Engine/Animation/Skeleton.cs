@@ -68,6 +68,18 @@ public sealed partial class Skeleton : Renderer
     /// <summary>Plays an animation once the ones before it have ended; a looping one gives way after its first lap.</summary>
     public void Enqueue(string animation, bool loop = false) => queue.Enqueue((Data.Animation(animation), loop));
 
+    /// <summary>How long until the animation that plays next raises an event, or null if it will not in this lap.</summary>
+    public float? SecondsUntilEvent(string name)
+    {
+        foreach (var (time, cue) in playing?.Cues ?? [])
+        {
+            if (cue == name && time > AnimationTime && TimeScale > 0)
+                return (time - AnimationTime) / TimeScale;
+        }
+
+        return null;
+    }
+
     /// <summary>Cuts to the default animation.</summary>
     public void Reset()
     {

@@ -34,6 +34,9 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>The upright box around each of its parts, in the world.</summary>
+    public Rect[] PartBounds => Array.ConvertAll(Shapes.ToArray(), shape => shape.Bounds);
+
     /// <summary>New at every switch-on, so that a pooled collider shown again between two steps makes new contacts.</summary>
     internal int Serial { get; private set; }
 

@@ -12,7 +12,7 @@ public sealed class RoomDressing(RoomMap map, RoomTheme theme)
 
     // As far past the walls as the camera can see, in cells.
     private const int SideMargin = 12;
-    private const int EndMargin = 4;
+    private const int EndMargin = 7;
 
     public Node Build() => new Node($"Dressing {theme.Place}").With(
     [

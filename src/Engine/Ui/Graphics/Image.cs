@@ -47,6 +47,8 @@ public sealed class Image : Graphic
             painter.DrawTiled(sprite, Filled(rect), Color);
         else if (Mode == ImageMode.Stretch && sprite.Border != default)
             painter.DrawSliced(sprite, Filled(rect), Color);
+        else if (FillAmount == 1)
+            painter.DrawSprite(sprite, rect, Color);
         else
             painter.DrawPart(sprite, rect, FilledShare, Color);
     }

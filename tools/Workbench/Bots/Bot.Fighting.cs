@@ -1,0 +1,95 @@
+namespace Tessivar.Workbench;
+
+public sealed partial class Bot
+{
+    // From the hero's feet to the nearest part of what he can hit.
+    private const float BlowReach = 0.85f;
+    private const float BlowHeight = 1.2f;
+    private const float JumpBlowHeight = 3;
+
+    // Drawbacks of a place to fight from, in units of walking.
+    private const float NeedsJump = 6;
+    private const float OutOfReach = 40;
+    private const float Marked = 200;
+
+    private const int RetargetEvery = 90;
+    private const int ArtifactsEvery = 120;
+
+    private readonly Lookout lookout = new();
+
+    private Enemy? foe;
+
+    /// <summary>Fights until the hero's room has no enemy left.</summary>
+    public void Fight(float seconds = 180) => FightUntil(() => Hero.EnemyList.Count == 0, "the enemies to be beaten", seconds);
+
+    /// <summary>Fights whoever is there, and waits for more, until a condition holds.</summary>
+    public void FightUntil(Func<bool> done, string awaited, float seconds = 180) => Play(() => Dodge() ?? Engage(), done, awaited, seconds);
+
+    /// <summary>Hits something that has a collider, such as a chest or an orb, until a condition holds.</summary>
+    public void Break(Node thing, Func<bool> broken, float seconds = 40) =>
+        Play(() => Dodge() ?? Strike(thing.AllBelow<Collider>(includeInactive: true).First().Bounds), broken, $"\"{thing}\" to give way", seconds);
+
+    /// <summary>One frame of getting out of harm's way, or null when there is none.</summary>
+    public Intent? Dodge()
+    {
+        lookout.Watch(Hero);
+        if (lookout.BlowIsDue && !Enemy_Attack.IsHeroImmune && !State.Roll && Stats.Sp >= Stats.TotalRollSp && Tap(Key.Z))
+        {
+            Rolls++;
+            leap = null;
+            return new(Roll: true);
+        }
+
+        return lookout.IsMarked(Feet) && Map.Spots.Any(spot => spot.Y == Map.SpotAt(Feet)?.Y && !lookout.IsMarked(spot))
+            ? Head(spot => lookout.IsMarked(spot) ? Marked : 0)
+            : null;
+    }
+
+    /// <summary>One frame of closing in on a target and hitting it, from the ground or in a jump.</summary>
+    public Intent Strike(Rect target)
+    {
+        int side = MathF.Sign(target.Center.X - Feet.X);
+        bool faces = Hero.FacesRight == side > 0 || Gap(Feet, target) < -BlowReach / 3;
+        if (leap is not null || Gap(Feet, target) > BlowReach || !IsWithin(Feet, target, JumpBlowHeight))
+            return Approach(target);
+        if (IsWithin(Feet, target, BlowHeight))
+            return faces ? new(Attack: IsStanding || Tap(Key.X), Artifacts: game.FramesPlayed % ArtifactsEvery == 0) : new(side);
+        if (!IsStanding)
+            return new(faces ? 0 : side);
+
+        bool standsBest = Map.SpotAt(Feet) is not { } here || Map.RoutesFrom(here).All(way => way.Value.Cost + Drawback(way.Key, target) >= NeedsJump);
+        return standsBest ? new(faces ? 0 : side, Jump: Stats.Sp >= Stats.TotalJumpAttackSp && Tap(Key.C)) : Approach(target);
+    }
+
+    private static float Gap(Vec2 feet, Rect target) => MathF.Abs(target.Center.X - feet.X) - target.Width / 2;
+
+    private static bool IsWithin(Vec2 feet, Rect target, float height) => target.Bottom < feet.Y + height && target.Top > feet.Y + 0.15f;
+
+    private Intent Approach(Rect target) => Head(spot => Drawback(spot, target), target.Center.X);
+
+    private float Drawback(Vec2 spot, Rect target)
+    {
+        bool isNear = Gap(spot, target) < BlowReach - Leap.Tolerance * 2;
+        float drawback = isNear && IsWithin(spot, target, BlowHeight) ? 0
+            : isNear && IsWithin(spot, target, JumpBlowHeight) ? NeedsJump
+            : OutOfReach + 3 * Vec2.Distance(spot, target.Center);
+        return drawback + (lookout.IsMarked(spot) || Map.Terrain.HurtsAt(spot) ? Marked : 0);
+    }
+
+    private Intent Engage()
+    {
+        bool isDue = game.FramesPlayed % RetargetEvery == 0 || foe is null || !Hero.EnemyList.Contains(foe.Node);
+        if (isDue)
+            foe = Hero.EnemyList.Where(enemy => enemy.IsShown).Select(enemy => enemy.Get<Enemy>()).MinBy(Effort);
+        return foe is null ? default : Strike(foe.MyBoxCollider.Bounds);
+    }
+
+    private float Effort(Enemy enemy)
+    {
+        var target = enemy.MyBoxCollider.Bounds;
+        float way = Map.SpotAt(Feet) is { } here
+            ? Map.RoutesFrom(here).Min(route => route.Value.Cost + Drawback(route.Key, target))
+            : Vec2.Distance(Feet, target.Center);
+        return way + (enemy.Immortal || !enemy.MyBoxCollider.Enabled ? OutOfReach : 0) - (enemy == foe ? 1 : 0);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Tessivar.Workbench;
+
+/// <summary>What a hero can stand on, bump into and get hurt by, as upright boxes; and how he moves among them.</summary>
+public sealed class Terrain
+{
+    public static readonly Vec2 HeroSize = new(0.46f, 1.15f);
+
+    // The hero stops this far from a wall, measured from his middle.
+    private const float WallDistance = 0.38f;
+    private const float Skin = 0.05f;
+    private const float RunUnitsPerSpeed = 0.5f;
+    private const float FastestFall = 8;
+    private const float Gravity = Physics.Gravity * DungeonSystem.HeroGravityScale;
+    private const int LongestLeap = 3 * Time.FramesPerSecond;
+
+    private readonly Rect[] solids;
+    private readonly Rect[] hazards;
+    private readonly float runStep = FixedData.Instance.Basic_value.Basic_MoveSpeed * RunUnitsPerSpeed * Time.StepSeconds;
+    private readonly float jumpSpeed = PlayerData.Instance.Ap.JumpForce;
+
+    /// <summary>Moving platforms are left out: no way may depend on one.</summary>
+    public Terrain(IEnumerable<Collider> colliders)
+    {
+        Collider[] present = [.. colliders.Where(collider => collider is { Enabled: true, Body: null or { Kind: BodyKind.Static } })];
+        Rect[] On(int layer, bool triggers) =>
+            [.. present.Where(collider => collider.Layer == layer && collider.IsTrigger == triggers).SelectMany(collider => collider.PartBounds)];
+
+        solids = On(GameLayers.Ground, triggers: false);
+        hazards = On(GameLayers.Hazard, triggers: true);
+        Floors = [.. solids, .. On(GameLayers.Platform, triggers: false)];
+    }
+
+    /// <summary>Everything whose top holds the hero.</summary>
+    public Rect[] Floors { get; }
+
+    public static Rect BodyAt(Vec2 feet) => new(feet.X - HeroSize.X / 2, feet.Y, HeroSize.X, HeroSize.Y);
+
+    public bool HasSameFloors(Terrain other) => Floors.SequenceEqual(other.Floors);
+
+    public bool HasSpaceAt(Vec2 feet) => !Touches(solids, new(feet.X - WallDistance, feet.Y + Skin, 2 * WallDistance, HeroSize.Y - Skin));
+
+    public bool HurtsAt(Vec2 feet) => Touches(hazards, BodyAt(feet));
+
+    /// <summary>Plays a leap frame by frame as the hero's rules would, and says where it lands.</summary>
+    public Vec2? Landing(Vec2 from, Leap leap)
+    {
+        var (x, y) = from;
+        float speed = leap.Jumps ? jumpSpeed : 0;
+        bool hasLeft = leap.Jumps;
+        for (int frame = 0; frame < LongestLeap; frame++)
+        {
+            int way = leap.Steering(frame, x);
+            if (way != 0 && !Touches(solids, Rect.Spanning(new(x, y + Skin), new(x + way * WallDistance, y + HeroSize.Y - Skin))))
+                x += way * runStep;
+
+            speed = MathF.Max(speed - Gravity * Time.StepSeconds, -FastestFall);
+            float next = y + speed * Time.StepSeconds;
+            if (speed > 0 && Touches(solids, BodyAt(new(x, next))))
+                speed = 0;
+            else if (FloorCrossed(x, y, next) is not { } floor)
+                (y, hasLeft) = (next, true);
+            else if (hasLeft)
+                return new(x, floor);
+            else if (way == 0)
+                return null;
+            else
+                speed = 0;
+        }
+
+        return null;
+    }
+
+    private static bool Touches(Rect[] boxes, Rect area)
+    {
+        foreach (var box in boxes)
+        {
+            if (box.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    private float? FloorCrossed(float x, float from, float to)
+    {
+        foreach (var floor in Floors)
+        {
+            if (to < floor.Top && from >= floor.Top - Maths.Tolerance && MathF.Abs(x - floor.Center.X) < (floor.Width + HeroSize.X) / 2)
+                return floor.Top;
+        }
+
+        return null;
+    }
+}

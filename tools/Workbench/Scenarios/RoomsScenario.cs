@@ -1,0 +1,30 @@
+namespace Tessivar.Workbench;
+
+/// <summary>The bot clears every stage room, mines it out and climbs to each of its four doors.</summary>
+public sealed class RoomsScenario : Scenario
+{
+    public override string Name => "rooms";
+
+    public override void Play(Driver game)
+    {
+        foreach (var (name, template) in GameContent.CreateCatalog().TemplatesIn(RoomPaths.Stage))
+        {
+            game.StartCore();
+            var room = DungeonStart.EnterIn(game, template, DungeonStart.AreaOf(name).Idx);
+            long start = game.FramesPlayed;
+            var bot = new Bot(game) { IsHealed = true };
+
+            bot.FightUntil(() => room.EnemyList.Exists(enemy => enemy.Get<Enemy>() is var hurt && hurt.Hp < hurt.MaxHp) || room.RewardGet, "a first hit");
+            game.Frames(3);
+            game.Shot($"rooms/{name}");
+            bot.ClearRoom();
+            game.Expect(room is { RewardGet: true, LetsHeroOut: true }, $"\"{name}\" to pay and to open");
+            game.ExpectEqual(1, bot.RunesTaken, $"the runes taken in \"{name}\"");
+
+            foreach (var door in room.PassageObject.OfType<Node>())
+                bot.GoTo(Bot.Doorstep(door.Get<Door>()));
+            bot.TakeDoor(Side.Left);
+            Driver.Say($"{name}: {(game.FramesPlayed - start) / Time.FramesPerSecond} s, {bot.Rolls} rolls, {bot.RocksMined} rocks");
+        }
+    }
+}
