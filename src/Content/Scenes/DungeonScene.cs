@@ -24,7 +24,7 @@ public static class DungeonScene
         };
 
         var radar = new Radar(hero);
-        var hud = new Hud(hero).Add(radar.Panel.Anchored(Anchors.TopRight, -14, -12), ChallengeCounter(rooms));
+        var hud = new Hud(hero).Add(radar.Panel.Anchored(Anchors.TopRight, -14, -12), ChallengeCounter(rooms), QuestPanels.Tracker());
         if (GameSet.Instance.IsDeveloperMode)
             hud.Add(DeveloperMapPanel.Build());
 

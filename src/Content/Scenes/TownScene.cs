@@ -40,7 +40,7 @@ public static class TownScene
             Pools.Build(),
             hero.Node,
             menu.Node,
-            screen.Build([hud.Add(buttons), town.Startfade, .. pages]),
+            screen.Build([hud.Add(buttons, QuestPanels.Tracker()), town.Startfade, .. pages]),
             labels.Node,
             StoryStage.Build(),
             new Node("TownSystem", town),

@@ -16,9 +16,9 @@ public static class TownPages
 
         pages.Add(menu.Enchant = StandIn(new Info_All()).Node);
 
-        pages.Add(town.Info_Quest = StandIn(new Info_Quest()));
+        pages.Add(town.Info_Quest = QuestBoardPage.Build());
 
-        pages.Add(town.Info_Story = StandIn(new Info_Story()));
+        pages.AddRange(StoryPage.Build(town));
 
         pages.Add(town.Info_Store = StandIn(new Info_Store { BuyScreen = new Node("BuyScreen") }));
 

@@ -15,8 +15,8 @@ public static class RunMenu
         return Page("Info_InDungeon", Texts.RunPaused,
                 Hero(menu, openSettings).Width(350),
                 Panel(
-                    TabBar(menu, [.. menu.TabText.Take(4).Select(label => (Caption)label)]),
-                    TabPages(menu, Stats(menu), Bag(menu.Info_DungeonItem), Runes(menu.Info_Rune), Map(menu, map))))
+                    TabBar(menu, [.. menu.TabText.Take(4).Select(label => (Caption)label), Texts.QuestsTab]),
+                    TabPages(menu, Stats(menu), Bag(menu.Info_DungeonItem), Runes(menu.Info_Rune), Map(menu, map), QuestPanels.DungeonPage())))
             .ClosedBy(menu.Close)
             .Holding(BagEntry(menu.Info_DungeonItem), UseQuestion(menu), NoneOwned(menu), WaysHome(menu, dungeon))
             .Add(menu);

@@ -37,11 +37,4 @@ public sealed partial class QuestData : CoreObject<QuestData>
     public void Save() => SaveFile.Write(Get_FilePath(GameDataFileName), saveData);
 
     protected override void OnPublished() => Load();
-
-    // TODO: the daily quests' rules.
-    public void Initialize_DailyQuest(bool send) { }
-    public void QuestCheck_Kill(string unique_Id) { }
-    public void QuestCheck_Collection(Quest_Type type, bool save) { }
-    public void QuestCheck_GetRune() { }
-    public void QuestCheck_GetArtifact() { }
 }

@@ -57,6 +57,8 @@ public sealed class TownTablesRule : TableRule
         .OneOf(row => row.Category, "MonsterKill", "BossKill", "Craft", "RuneGet", "ArtifactGet", "Collect")
         .Parallel(row => [row.Purpose_Id.Count, row.Purpose_Amount.Count, row.Purpose_Talk.Count], "the purpose lists")
         .Parallel(row => [row.Reward.Count, row.Reward_Amount.Count], "Reward and Reward_Amount")
+        .Each(row => row.Purpose_Id.Count <= QuestBoardPage.MostPurposes && row.Reward.Count <= QuestBoardPage.MostRewards,
+            "the quest board has no room for so many purposes or rewards")
         .Names(row => row.Reward, Currencies, "currency")
         .Names(row => row.Category == "MonsterKill" ? row.Purpose_Id : [], Keys(Tables.Monster), "monster")
         .Names(row => row.Category == "BossKill" ? row.Purpose_Id : [], Keys(Tables.Boss), "boss")

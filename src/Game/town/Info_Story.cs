@@ -1,7 +1,0 @@
-namespace Tessivar.Game;
-
-/// <summary>The story page.</summary>
-public sealed class Info_Story : Component
-{
-    // TODO: the behaviour.
-}
