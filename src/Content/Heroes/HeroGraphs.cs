@@ -27,17 +27,17 @@ public static class HeroGraphs
     ]);
 
     private static StateGraph WilhelmGraph(HeroGraph graph) => graph.Build(
-        graph.Skill(HeroSignals.FirstSkill, "skill_1", "BloodExplosion"),
-        graph.Skill(HeroSignals.SecondSkill, "skill_2", "BloodLaser"));
+        graph.Skill(HeroSignals.FirstSkill, "skill_1", SkillIds.BloodExplosion),
+        graph.Skill(HeroSignals.SecondSkill, "skill_2", SkillIds.BloodLaser));
 
     private static StateGraph NataliaGraph(HeroGraph graph) => graph.Build(
         graph.Dash(HeroSignals.NataliaDash, "skill_2", new SkillBehaviour(), new ChargeBehaviour()));
 
     private static StateGraph HotaruGraph(HeroGraph graph) => graph.Build(
-        graph.Skill(HeroSignals.HotaruFirstSkill, "skill_1", "ShadowPartner"),
-        graph.Skill(HeroSignals.HotaruSecondSkill, "skill_2", "ShurikenCyclone"));
+        graph.Skill(HeroSignals.HotaruFirstSkill, "skill_1", SkillIds.ShadowPartner),
+        graph.Skill(HeroSignals.HotaruSecondSkill, "skill_2", SkillIds.ShurikenCyclone));
 
     private static StateGraph TammyGraph(HeroGraph graph) => graph.Build(
-        graph.Skill(HeroSignals.FirstSkill, "skill_1", "Buyitem"),
-        graph.Skill(HeroSignals.SecondSkill, "skill_2", "Sellitem"));
+        graph.Skill(HeroSignals.FirstSkill, "skill_1", SkillIds.Buyitem),
+        graph.Skill(HeroSignals.SecondSkill, "skill_2", SkillIds.Sellitem));
 }

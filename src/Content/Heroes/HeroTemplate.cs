@@ -36,6 +36,8 @@ public static class HeroTemplate
             FontPos = Point("Numbers", new(0, 1.3f)),
             CcPos = Point("Messages", new(0, 1.6f)),
             PetPos = Point("Pet's place", new(-0.8f, 1)),
+            Pet = node.Add(Pets.Build().Node).Get<Pet>(),
+            MagicObject = Companions.RuneWeapons,
             C1_Pos = Points(HeroIds.Marsen, HeroPoints.Marsen),
             C2_Pos = Points(HeroIds.Wilhelm, HeroPoints.Wilhelm),
             C3_Pos = Points(HeroIds.Natalia, HeroPoints.Natalia),

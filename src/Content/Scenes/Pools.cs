@@ -7,6 +7,10 @@ public static class Pools
     [
         .. HeroBlows.Pools,
         .. HeroEffects.Pools,
+        .. Auras.Pools,
+        .. ArtifactEffects.Pools,
+        .. SkillEffects.Pools,
+        .. Companions.Pools,
         .. RunEffects.Pools,
     ];
 
@@ -25,6 +29,7 @@ public static class Pools
     [
         .. EnemyEffects.UiPools,
         FloatingText.Pool,
+        ScreenFade.Pool,
     ];
 
     public static Node Build()

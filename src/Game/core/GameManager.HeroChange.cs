@@ -4,10 +4,10 @@ public sealed partial class GameManager
 {
     private static readonly (string Hero, string First, string Second)[] HeroSkills =
     [
-        (HeroIds.Wilhelm, "BloodExplosion", "BloodLaser"),
-        (HeroIds.Natalia, "Rapid", "TripleCharge"),
-        (HeroIds.Hotaru, "ShadowPartner", "ShurikenCyclone"),
-        (HeroIds.Tammy, "Buyitem", "Sellitem"),
+        (HeroIds.Wilhelm, SkillIds.BloodExplosion, SkillIds.BloodLaser),
+        (HeroIds.Natalia, SkillIds.Rapid, SkillIds.TripleCharge),
+        (HeroIds.Hotaru, SkillIds.ShadowPartner, SkillIds.ShurikenCyclone),
+        (HeroIds.Tammy, SkillIds.Buyitem, SkillIds.Sellitem),
     ];
 
     /// <summary>Makes the hero of the equipped soul the one that a change leads to.</summary>

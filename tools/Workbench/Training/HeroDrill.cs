@@ -101,6 +101,35 @@ internal sealed class HeroDrill
         Recover("a fight");
     }
 
+    public void UseSkills()
+    {
+        const int Health = 5000;
+        game.Help("the souls' skills are unlocked, and tried on slimes that stand still");
+        var soul = ItemData.Instance.saveData.MySoul_Info.First(owned => HeroIds.OfSoul(owned.Unique_Id) == name);
+        (soul.Level, All_Data.Instance.m_Character.Soul_UniqueId) = (3, soul.Unique_Id);
+        GameManager.Instance.TotalStat_Apply();
+        foreach (var (slot, key) in new[] { Key.D, Key.F }.Index())
+        {
+            var slime = TrainingRoom.SummonDummies(game, Health, 1.6f)[0];
+            var button = GameManager.Instance.Button_Artifact[slot]!;
+            button.DisplayImage();
+            var skill = button.SkillData!;
+            var (speed, loot) = (Stats.TotalMoveSpeed, Stats.TotalLootUp);
+            game.Press(key);
+            Until(() => Stats.Ap < Stats.MaxAp, $"to pay for {skill.Unique_Id}");
+            game.Frames(9);
+            Shot(skill.Unique_Id);
+            Until(() => skill.Unique_Id == SkillIds.Rapid ? Stats.TotalMoveSpeed > speed : slime.Hp < Health, $"to feel {skill.Unique_Id}");
+            Expect(skill.Unique_Id != SkillIds.Buyitem || Stats.TotalLootUp > loot, "to find better loot at once");
+            Expect(skill.Unique_Id != SkillIds.Sellitem || slime.Stun, "to stun the slime");
+            hero.EnemyList.Remove(slime.Node);
+            slime.Node.Destroy();
+            game.Until(() => TrainingRoom.LingeringEffects().Length == 0, $"the effects of {skill.Unique_Id} to end", seconds: 14);
+            Recover(skill.Unique_Id);
+            game.ExpectEqual((speed, loot), (Stats.TotalMoveSpeed, Stats.TotalLootUp), $"the stats after {skill.Unique_Id}");
+        }
+    }
+
     public void SufferCrowdControl()
     {
         var suffered = PlayerData.Instance.crowdControl;

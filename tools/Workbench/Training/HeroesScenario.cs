@@ -19,9 +19,12 @@ public sealed class HeroesScenario : Scenario
             drill.KillSlime();
             drill.SufferCrowdControl();
             if (hero == HeroIds.Marsen)
+            {
                 drill.DieAndRise();
-            else
-                drill.ChangeBack();
+                continue;
+            }
+            drill.UseSkills();
+            drill.ChangeBack();
         }
     }
 }

@@ -44,6 +44,25 @@ public static class TrainingRoom
         return enemy;
     }
 
+    /// <summary>Slimes that stand still and take a beating, one at each distance ahead.</summary>
+    public static Enemy[] SummonDummies(Driver game, int health, params float[] distances)
+    {
+        Enemy[] slimes = [.. distances.Select(ahead => Summon(MonsterIds.Slime, ahead))];
+        game.Frames(2);
+        foreach (var slime in slimes)
+        {
+            slime.Hp = slime.MaxHp = health;
+            slime.Node.Get<Monster_All>().Enabled = false;
+        }
+        return slimes;
+    }
+
+    /// <summary>The tags of the hero's pooled effects that are showing, separated by commas.</summary>
+    public static string LingeringEffects() => string.Join(", ",
+        from pool in PlayerObjectPooler.Instance.poolDictionary
+        where pool.Value.ObjectList.Exists(member => member.Active)
+        select pool.Key);
+
     private static IEnumerable<Node> Build()
     {
         var hero = HeroTemplate.Build();

@@ -9,7 +9,7 @@ public sealed partial class Hud : IHasNode
     {
         Buttons = new() { IsCustom = true, Interface = [layer] };
         var controls = Controls(hero);
-        Node = Overlay([layer.Holding(Gauges()), EditorBackdrop(), .. controls, SizeControl()]).Named("Hud").With(Buttons);
+        Node = Overlay([layer.Holding(Gauges(), BuffBar.Build()), EditorBackdrop(), .. controls, SizeControl()]).Named("Hud").With(Buttons);
     }
 
     /// <summary>Goes on a screen canvas, under the pages.</summary>

@@ -51,6 +51,7 @@ public sealed partial class Player : Component
     protected override void OnCreate()
     {
         Hub.Player = this;
+        ReleasePet();
         MagicObjectCreate();
 
         // These records outlive the scene, and the hero before this one was gone before his contacts could end.

@@ -3,7 +3,6 @@ namespace Tessivar.Game;
 /// <summary>One of the two buttons that fire Marsen's artifacts, or the skills of the hero who stands in for him.</summary>
 public sealed partial class Button_Artifact : Component
 {
-    private const string NataliaDash = "TripleCharge";
     private const float HoldSeconds = 0.5f;
 
     public Artifact_Data? ArtifactData { get; private set; }
@@ -72,7 +71,7 @@ public sealed partial class Button_Artifact : Component
 
     public void DisActiveOption()
     {
-        if (Unique_Id == NataliaDash && Hub.Player is { EnemyList: [] })
+        if (Unique_Id == SkillIds.TripleCharge && Hub.Player is { EnemyList: [] })
             ShowUsable(false);
     }
 
@@ -108,7 +107,7 @@ public sealed partial class Button_Artifact : Component
                 hero.Animator_SetTrigger(Num == 0 ? HeroSignals.FirstSkill : HeroSignals.SecondSkill);
                 break;
             case HeroIds.Natalia:
-                hero.Use_Skill(Num == 0 ? "Rapid" : NataliaDash);
+                hero.Use_Skill(Num == 0 ? SkillIds.Rapid : SkillIds.TripleCharge);
                 break;
             case HeroIds.Hotaru when Num == 0:
                 hero.C4_Skill1();

@@ -1,0 +1,8 @@
+namespace Tessivar.Game;
+
+/// <summary>Whose blows a shadow deals.</summary>
+public enum Character
+{
+    Marsen,
+    Hotaru,
+}

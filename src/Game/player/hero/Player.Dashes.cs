@@ -1,0 +1,145 @@
+namespace Tessivar.Game;
+
+public sealed partial class Player
+{
+    private const float DashLength = 4.5f;
+    private const float DashWallGap = 0.45f;
+    private const int TripleChargeDashes = 3;
+    private const float TripleChargePause = 0.2f;
+
+    // A dive's speeds are in units a frame.
+    private const float FirstDiveSpeed = 2;
+    private const float TopDiveSpeed = 8;
+    private const float DiveDepth = 50;
+    private const float DiveEndHeight = 0.5f;
+    private const float BlinkLift = 0.2f;
+
+    private Vec2 Facing => FacesRight ? Vec2.Right : Vec2.Left;
+
+    public void SmiteGlove() => StartRoutine(SmiteGlove_C());
+
+    /// <summary>Dives to the ground below, if he is in the air and there is any, and smites.</summary>
+    public IEnumerator<Wait> SmiteGlove_C()
+    {
+        var floors = LayerMask.Of(GameLayers.Ground, GameLayers.Platform);
+        bool isAirborne = MathF.Abs(MyRigidbody.Velocity.Y) >= 0.01f;
+        if (isAirborne && Physics.Raycast(CenterPos.Position, Vec2.Down, DiveDepth, floors) is { IsHit: true } floor)
+        {
+            for (float speed = FirstDiveSpeed; MathF.Abs(Position.Y - floor.Point.Y) > DiveEndHeight;)
+            {
+                if (speed < TopDiveSpeed)
+                    speed += Time.StepSeconds;
+                Position = Vec2.MoveTowards(Position, new(Position.X, floor.Point.Y), speed);
+                yield return Wait.Frame;
+            }
+        }
+        MyAnimator.SetTrigger(HeroSignals.Smite);
+    }
+
+    public void Smite_Effect()
+    {
+        SpawnEffect(PoolTags.SmiteGlove);
+        SpawnEffect(PoolTags.SmiteGloveEffect);
+        SpawnEffect(PoolTags.GroundImpact);
+        PlaySound(SoundIds.ArtifactSmite);
+        Shake(0.3f, 0.3f);
+    }
+
+    /// <summary>Marsen's charge, which leaves a trail that hurts.</summary>
+    public void SliverPick(float coefficient)
+    {
+        var flash = AnnounceDash();
+        State.ChargePos = DashTarget(Facing);
+        LayTrail(flash ?? CenterPos, coefficient, PoolTags.Spark, isMagic: true);
+        MyAnimator.SetTrigger(HeroSignals.Charge);
+        State.Charge = true;
+    }
+
+    /// <summary>Natalia's three dashes: ahead, back to where she began, and ahead again.</summary>
+    public IEnumerator<Wait> C3_Skill2(float coefficient, string effect_Unique_Id)
+    {
+        PlaySound(SoundIds.TripleCharge);
+        State.Skill = State.ArriveCharge = true;
+        Vec2 startVector = Position;
+        (MyRigidbody.Kind, MyRigidbody.Velocity) = (BodyKind.Kinematic, Vec2.Zero);
+        MyAnimator.SetTrigger(HeroSignals.NataliaDash);
+        for (int dash = 0; dash < TripleChargeDashes; dash++)
+        {
+            AnnounceDash();
+            State.ChargePos = dash switch { 0 => DashTarget(Facing), 1 => startVector, _ => DashTarget(-Facing) };
+            Face(State.ChargePos.X > Position.X ? 1 : -1);
+            LayTrail(CenterPos, coefficient, effect_Unique_Id, isMagic: false);
+            yield return Wait.Seconds(TripleChargePause);
+        }
+        MyRigidbody.Kind = BodyKind.Dynamic;
+        MyAnimator.SetTrigger(HeroSignals.ChargeEnd);
+    }
+
+    /// <summary>Blinks to the nearest enemy or, in a cleared room, to its first trap orb.</summary>
+    public void Butterfly()
+    {
+        MinDistanceMonster = EnemyList.Count == 0 ? Trap_OrbList.FirstOrDefault() : null;
+        Monster_Distance();
+        VanishInShadow();
+        if (MinDistanceMonster is { } target)
+            Position = KeptInRoom(LandingBeside(target));
+    }
+
+    private static Vec2 LandingBeside(Node target)
+    {
+        var point = target.Position.XY + Vec2.Up * BlinkLift;
+        if (target.Layer != GameLayers.Monster_Wall)
+            return point;
+
+        var flank = Physics.Raycast(point, Vec2.Left, target.Get<BoxCollider>().Size.X / 2 + 1, LayerMask.Of(GameLayers.Monster_Wall));
+        return (flank.IsHit ? flank.Point : point) + Vec2.Left;
+    }
+
+    private static Vec2 KeptInRoom(Vec2 point)
+    {
+        var room = RoomLimits.Current;
+        float x = point.X < room.Left ? room.Left + 0.2f : point.X > room.Right ? room.Right - 0.2f : point.X;
+        float y = point.Y > room.Top - 0.5f ? room.Top - 1 : point.Y;
+        return new(x, y < room.Bottom + 0.5f ? room.Bottom + 1 : y);
+    }
+
+    private void VanishInShadow()
+    {
+        Pool.Show(PoolTags.BlackFeathers, CenterPos.Position);
+        SpawnEffect(PoolTags.ShadowFlash);
+    }
+
+    /// <returns>The flash, which stays where the dash began.</returns>
+    private Node? AnnounceDash()
+    {
+        PlaySound(SoundIds.ArtifactBuff);
+        Pool.Show(PoolTags.WhiteFeathers, CenterPos.Position);
+        return ShowEffect(PoolTags.DashFlash, CenterPos.Position, Node.LocalScale);
+    }
+
+    // Where several rays meet a wall, the last one decides.
+    private Vec2 DashTarget(Vec2 direction)
+    {
+        float x = Position.X + DashLength * direction.X;
+        foreach (var origin in Feet_Pivot_Ray)
+        {
+            if (Physics.Raycast(origin.Position.XY + Vec2.Up * 0.1f, direction, DashLength, GameLayers.Walls) is { IsHit: true } wall)
+                x = wall.Point.X - DashWallGap * direction.X;
+        }
+        var room = RoomLimits.Current;
+        return new(direction.X > 0 ? MathF.Min(x, room.Right) : MathF.Max(x, room.Left), Position.Y);
+    }
+
+    private void LayTrail(Node start, float coefficient, string hitEffect, bool isMagic)
+    {
+        if (Pool.SpawnFromPool<Player_MagicAttack>(PoolTags.DashTrail) is not { } hitbox)
+            return;
+
+        (hitbox.Magic, hitbox.Coefficient, hitbox.Effect_UniqueId) = (isMagic, coefficient, hitEffect);
+        hitbox.Position = CenterPos.Position;
+        var trail = hitbox.Node.Get<Follow_Tail>();
+        (trail.StartPosTransform, trail.EndPosTransform, trail.Angle) = (start, CenterPos, !isMagic);
+        hitbox.Node.Active = true;
+        trail.Reduction = true;
+    }
+}
