@@ -21,17 +21,17 @@ public sealed class EnemyDamageTests : EnemyTest
     }
 
     [Fact]
-    public void Only_physical_hits_spend_the_glove()
+    public void Only_physical_hits_spend_the_glove_and_steal_life()
     {
         Monster_All dummy = Dummy();
         Rng.Rules = new Dice();
-        Hero.ArtifactBuff.EnduranceGlove = 1;
+        (Stats.Hp, Stats.LifeSteal, Hero.ArtifactBuff.EnduranceGlove) = (50, 0.1f, 1);
         dummy.TakeDamage(20.2f, 1, FontType.Damaged_Magic, isLifeSteal: true);
-        Assert.Equal((20, 1), (dummy.HitDamage, Hero.ArtifactBuff.EnduranceGlove));
+        Assert.Equal((20, 50, 1), (dummy.HitDamage, Stats.Hp, Hero.ArtifactBuff.EnduranceGlove));
 
         dummy.TakeDamage(20.2f, 1, FontType.Damaged_Normal, isLifeSteal: true);
         int gloved = (int)(20.2f * FixedData.Instance.Artifact_value.Artifact_EnduranceGlove[0]);
-        Assert.Equal((gloved, 0), (dummy.HitDamage, Hero.ArtifactBuff.EnduranceGlove));
+        Assert.Equal((gloved, 51, 0), (dummy.HitDamage, Stats.Hp, Hero.ArtifactBuff.EnduranceGlove));
     }
 
     [Fact]
