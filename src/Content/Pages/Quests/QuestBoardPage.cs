@@ -53,8 +53,9 @@ public static class QuestBoardPage
         Paper(board.NPCTalk = Paragraph(Theme.Written with { Size = 19 })).Width(214).At(0, 160)).Floating().At(-512, -60);
 
     private static Node Headings(Info_Quest board) => Group(
-        Group(board.LeftText = Text(Theme.Price with { Size = 21 }).Size(165, 40)).Backed("ui_plate").Size(175, 46).At(-256, 196),
-        board.Timer_Title = Text(Texts.NewQuestsDaily, Theme.Quiet with { Color = Theme.Cream }).Right().Size(520, 40).At(110, 196).Node,
+        board.Timer_Title = Group(
+            Group(board.LeftText = Text(Theme.Price with { Size = 21 }).Size(165, 40)).Backed("ui_plate").Size(175, 46).At(-256, 196),
+            Text(Texts.NewQuestsDaily, Theme.Quiet with { Color = Theme.Cream }).Right().Size(520, 40).At(110, 196)),
         board.AllComplete = Text(Texts.AllQuestsDone, Theme.Heading).Size(740, 40).At(0, 196).Hidden().Node);
 
     private static Node ChangeHelp(Info_Quest board) => Group(
@@ -113,7 +114,7 @@ public static class QuestBoardPage
 
         var goal = Column(
             Row(Icon("icon_mission_scroll", 56), details.QuestTitle = Text(Theme.Title with { Size = 32 }).Left(), CloseButton(details.Close)),
-            Paper(details.QuestContentsText = Paragraph(Theme.Written).Height(Fill)).Height(Fill),
+            Paper(details.QuestContentsText = Paragraph(Theme.Written with { Size = 25 }).Height(Fill)).Height(Fill),
             Column(6, details.PurposeObject)).Size(713, 322).At(0, 104);
         var terms = Row(
             Well(Text(Texts.QuestReward, Theme.Quiet), Row(0, details.ResultItem)).Padded(8, 6),

@@ -1,0 +1,83 @@
+namespace Tessivar.Tests;
+
+public sealed class DailyQuestTests : GameTest
+{
+    private static QuestData Quests => QuestData.Instance;
+
+    private static List<MyDailyQuest> List => Quests.saveData.MyDailyQuest;
+
+    [Fact]
+    public void ADayRepeatsNoQuestWhileAFreshOneIsEligible()
+    {
+        int eligible = Tables.DailyQuest.Count(row => row is { Chapter: <= 1, Stage: <= 1 });
+        while (List.Count < eligible)
+            Quests.Initialize_DailyQuest(1, save: false);
+        Assert.Distinct(List.Select(quest => quest.Unique_Id));
+
+        Quests.Initialize_DailyQuest(1, save: false);
+
+        Assert.All(List, quest => Assert.True(quest.Row is { Chapter: <= 1, Stage: <= 1 }));
+        Assert.Equal([0, 2, 1], List.Where(quest => quest.Show).Select(quest => quest.Idx));
+    }
+
+    [Fact]
+    public void AQuestCompletesOnlyWhenEveryPurposeIsMet()
+    {
+        var row = Tables.DailyQuest.First(candidate => candidate.Purpose_Id.Count == 2);
+        var quest = Accept(row);
+
+        Kill(row, purpose: 1);
+        Assert.False(quest.Complete);
+        Kill(row, purpose: 0);
+
+        Game.StartCore();
+        Assert.True(List[^1].Complete);
+    }
+
+    [Fact]
+    public void ACollectionIsCountedAtAcceptanceAndHandedInOnce()
+    {
+        var row = Tables.DailyQuest.First(candidate => candidate.Category == DailyQuestKinds.Collect);
+        ItemData.Instance.Add_Material(row.Purpose_Id[0], row.Purpose_Amount[0] + 2, decomposition: false, save: true);
+        Accept(row);
+
+        Assert.Equal([true, false], [Quests.Quest_Complete(), Quests.Quest_Complete()]);
+        Assert.Equal((2, row.Reward_Amount[0]), (ItemData.Instance.CountOf(row.Purpose_Id[0]), (int)Saves.m_SaveData.Balance(row.Reward[0])));
+    }
+
+    [Fact]
+    public void ADamagedQuestFileIsKeptAside()
+    {
+        File.WriteAllText(Game.DataPath + QuestData.GameDataFileName, """{"MyDailyQuest":[{"Idx":""");
+
+        Assert.Single(Game.CatchFaults(() => Game.StartCore()));
+
+        Assert.Empty(List);
+        Assert.True(File.Exists(Game.DataPath + QuestData.GameDataFileName + ".damaged"));
+    }
+
+    [Fact]
+    public void TheDungeonsPanelShowsASlotsQuestHoweverLongTheDaysListIs()
+    {
+        for (int i = 0; i < 5; i++)
+            Quests.TargetQuest = Quests.Initialize_DailyQuest(2, save: false);
+        Quests.Accept_Quest();
+
+        var panel = World.Spawn(QuestPanels.DungeonPage()).Get<Info_DungeonQuest>();
+
+        Assert.Equal([false, false, true], panel.DailyQuestInfo.Select(row => row.DailQuestObject.Active));
+    }
+
+    private static MyDailyQuest Accept(DailyQuest_Data row)
+    {
+        List.Add(Quests.TargetQuest = new() { Idx = 0, Unique_Id = row.Unique_Id, Category = row.Category });
+        Quests.Accept_Quest();
+        return Quests.TargetQuest;
+    }
+
+    private static void Kill(DailyQuest_Data row, int purpose)
+    {
+        for (int i = 0; i < row.Purpose_Amount[purpose]; i++)
+            Quests.QuestCheck_Kill(row.Purpose_Id[purpose]);
+    }
+}
