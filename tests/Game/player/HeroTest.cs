@@ -9,6 +9,9 @@ public abstract class HeroTest : GameTest
 
     protected static PlayerData.State State => Hero.state;
 
+    private static string SetFlags =>
+        string.Join(' ', typeof(PlayerData.State).GetProperties().Where(flag => flag.GetValue(State) is true).Select(flag => flag.Name));
+
     protected static void Afflict(CC kind, float seconds, float strength = 0) =>
         Hub.CC_Apply(kind, "", seconds, strength, false, Vec2.Right);
 
@@ -21,9 +24,11 @@ public abstract class HeroTest : GameTest
 
     protected void AssertCanRun()
     {
-        Game.Until(() => State.Idle && State.OnGround, "the hero to stand", seconds: 4);
+        bool stands = Game.Within(4, () => State.Idle && State.OnGround);
+        Assert.True(stands, $"He never leaves \"{Player.MyAnimator.Current.Name}\" at {Player.Position}.");
         Player.Position = new(TrainingRoom.StartX, TrainingRoom.Floor);
         Game.Press(Key.Right, frames: 60);
-        Assert.True(Player.Position.X > TrainingRoom.StartX + 1, $"He is stuck in \"{Player.MyAnimator.Current.Name}\".");
+        Assert.True(Player.Position.X > TrainingRoom.StartX + 1,
+            $"He is stuck in \"{Player.MyAnimator.Current.Name}\" with {SetFlags}.");
     }
 }

@@ -164,27 +164,37 @@ public sealed class MovementTests : HeroTest
     [InlineData(HeroIds.Tammy)]
     public void NoMashingOfKeysUnderFireLeavesTheHeroStuck(string other)
     {
-        Key[] keys = [Key.Left, Key.Right, Key.X, Key.X, Key.C, Key.Z, Key.A];
+        Key[] keys = [Key.Left, Key.Right, Key.X, Key.X, Key.C, Key.Z, Key.A, Key.D, Key.F];
+        string[] movingArtifacts = ["SilverPick", "SmiteGlove", "Butterfly"];
         var random = new Random(other[0]);
-        Run.WaitingPlayer = other;
-        for (int round = 0; round < 60; round++)
+        var soul = ItemData.Instance.FindSoul($"Soul_{other}")!;
+        (Run.WaitingPlayer, soul.Level, Saves.m_Character.Soul_UniqueId) = (other, 3, soul.Unique_Id);
+        TrainingRoom.SummonDummies(Game, health: 100_000_000, 4);
+        for (int round = 0; round < 100; round++)
         {
             (Run.ChangeCount, Run.ChangeCoolTime) = (9, 0);
+            Hub.ChangeSkill();
             for (int act = 0; act < 25; act++)
             {
                 Hub.GaugeFull();
                 var key = keys[random.Next(keys.Length)];
                 Action<Key> turn = Game.World.Input.IsHeld(key) ? Game.KeyUp : Game.KeyDown;
                 turn(key);
+
+                // Held down, these two would pause the game behind their explanation.
+                if (key is Key.D or Key.F)
+                    Game.KeyUp(key);
                 if (random.Next(15) == 0)
                     Afflict(CC.Knuckback_Fixed, 0.2f, strength: 4);
+                if (random.Next(15) == 0 && Run.CurrentPlayer == HeroIds.Marsen)
+                    Player.Use_Artifact(movingArtifacts[random.Next(movingArtifacts.Length)]);
                 if (random.Next(30) == 0)
                     Player.AllCC_Cancel();
                 Game.Frames(random.Next(8));
             }
             Array.ForEach(keys, Game.KeyUp);
-            Game.Seconds(0.6f);
-            Assert.True(SampleScene.Area.Contains(Player.Position));
+            Game.Seconds(1);
+            Assert.True(SampleScene.Area.Contains(Player.Position), $"He has left the room, for {Player.Position}.");
             AssertCanRun();
         }
     }

@@ -30,7 +30,7 @@ public static class HeroBlows
 
         Blow(PoolTags.HotaruAttack1, HeroPoints.Hotaru[0], Front(1.5f, 1.2f), () => [Flat(Down(Violet, 1.35f))]),
         Blow(PoolTags.HotaruAttack2, HeroPoints.Hotaru[1], Front(1.5f, 1.4f), () => [Up(Violet, 1.3f)]),
-        Blow(PoolTags.HotaruAttack3, HeroPoints.Hotaru[2], Front(2.3f, 1.2f), () => [Thrust(Violet, 2.3f), Flat(Up(Color.White, 1.3f))]),
+        Blow(PoolTags.HotaruAttack3, HeroPoints.Hotaru[2], Front(2.3f, 1.2f), () => [Thrust(Violet, 2.3f), Thrust(Color.White, 1.7f)]),
         Blow(PoolTags.HotaruJumpAttack1, HeroPoints.Hotaru[3], Around(1.1f), () => [Whirl(Violet, 1.1f)], inAir: true),
         Blow(PoolTags.HotaruJumpAttack2, HeroPoints.Hotaru[4], Around(1.3f), () => [Whirl(Violet, 1.3f)], inAir: true),
 

@@ -33,7 +33,7 @@ public sealed partial class ButtonManager
                 hero.Use_Artifact(slots.Artifact[slot].Unique_Id);
                 break;
             case HeroIds.Natalia:
-                hero.Use_Skill(slot == 0 ? "Rapid" : "TripleCharge");
+                hero.Use_Skill(slot == 0 ? SkillIds.Rapid : SkillIds.TripleCharge);
                 break;
             case HeroIds.Hotaru when slot == 0:
                 hero.C4_Skill1();

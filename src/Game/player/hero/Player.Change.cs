@@ -104,6 +104,8 @@ public sealed partial class Player
         // The old machine is gone, and with it whatever would have ended the action under way.
         State.Skill = State.JumpAttack = State.Roll = State.Damage = Game.NotMove = false;
         State.Attack01 = State.Attack02 = State.Attack03 = State.Attack04 = false;
+        if (State.Charge)
+            State.Charge = State.Immortal_Absolute = false;
     }
 
     private IEnumerator<Wait> ChangeControl()
