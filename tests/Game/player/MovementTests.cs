@@ -43,7 +43,11 @@ public sealed class MovementTests : HeroTest
     public void TheHeroRidesAMovingPlatformAndCanJumpFromItAtAnyMoment(float dx, float dy)
     {
         Vec2 start = new(TrainingRoom.StartX, 1.4f);
-        var platform = new MovingPlatform { Speed = 1, MovingPos = [new Node("From").At(start), new Node("To").At(start + new Vec2(dx, dy))] };
+        var platform = new MovingPlatform
+        {
+            Speed = 1,
+            MovingPos = [new Node("From").At(start), new Node("To").At(start + new Vec2(dx, dy))],
+        };
         var deck = BoxCollider.Covering(new(-2.5f, -0.2f, 5, 0.2f));
         World.Spawn(new Node("Platform", deck, platform) { Layer = GameLayers.MovingPlatform }.At(start));
         for (int jump = 0; jump < 8; jump++)
