@@ -27,7 +27,8 @@ public static partial class Texts
     public const int RunesTab = 302;
     public const int HomeTab = 303;
     public const int ExperienceGained = 306;
-    public const int BagTab = 357;
+    public const int QuestsTab = 357;
+    public const int BagCaption = 7399;
     public const int FirstLastWords = 369;
     public const int FinalLastWords = 373;
     public const int VoiceAsks = 374;

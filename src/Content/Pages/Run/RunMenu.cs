@@ -13,9 +13,9 @@ public static class RunMenu
     {
         var menu = new Info_InDungeon { TabText = Several(6, _ => Text()), Info_DungeonItem = new(), Info_Rune = new() };
         return Page("Info_InDungeon", Texts.RunPaused,
-                Hero(menu, openSettings).Width(350),
+                Hero(menu, openSettings).Width(290),
                 Panel(
-                    TabBar(menu, [.. menu.TabText.Take(4).Select(label => (Caption)label), Texts.QuestsTab]),
+                    TabBar(menu, menu.TabText[0], Texts.BagCaption, menu.TabText[2], menu.TabText[3], menu.TabText[1]),
                     TabPages(menu, Stats(menu), Bag(menu.Info_DungeonItem), Runes(menu.Info_Rune), Map(menu, map), QuestPanels.DungeonPage())))
             .ClosedBy(menu.Close)
             .Holding(BagEntry(menu.Info_DungeonItem), UseQuestion(menu), NoneOwned(menu), WaysHome(menu, dungeon))
@@ -47,7 +47,7 @@ public static class RunMenu
     {
         menu.StatName = Several(Info_InDungeon.StatCount, _ => Text());
         menu.Stat = Several(Info_InDungeon.StatCount, _ => Text());
-        return Column(Grid(3, new(256, 46), 7, menu.StatName.Zip(menu.Stat, (name, value) => StatRow(name, value).Padded(12, 4))));
+        return Column(Grid(3, new(276, 46), 7, menu.StatName.Zip(menu.Stat, (name, value) => StatRow(name, value).Padded(12, 4))));
     }
 
     private static Node Bag(Info_DungeonItem bag)

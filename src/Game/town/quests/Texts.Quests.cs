@@ -27,5 +27,4 @@ public static partial class Texts
     public const int QuestOffered = 9008;
     public const int StoryPage = 9009;
     public const int NoAcceptedQuests = 9011;
-    public const int QuestsTab = 9010;
 }
