@@ -28,7 +28,7 @@ public static class NpcTemplate
         upright.Add(WorldCanvas(MarkOrder, name).Node.At(0, -0.3f));
         if (id == NpcIds.Blacksmith)
         {
-            figure.Play("idle", loop: true);
+            figure.Play(Townsfolk.Work, loop: true);
             node.Add(new BlackSmith { MySkeletonAnimation = figure, eventName = Motion.HitEvent });
         }
         return node.Add(new NPC
