@@ -26,7 +26,8 @@ public static class Marsen
 
     private static Motion Smite() => Biped.Swing(Biped.Armed, hit: 0.2f, seconds: 0.6f,
         windUp: Pose.Of(Rig.Root.Shift(0, -34), Biped.Lean(-26), Biped.Legs(-50, 30), Biped.Wield(-215, 5), Biped.Weapon.Size(1.3f)),
-        strike: Pose.Of(Rig.Root.Squash(0.18f), Biped.Lean(36), Biped.Lunge(14), Biped.Wield(-94, 70), Biped.Weapon.Size(1.4f), "lamp".Size(2)),
+        strike: Pose.Of(Rig.Root.Squash(0.18f), Biped.Lean(36), Biped.Lunge(14),
+            Biped.Wield(-94, 70), Biped.Weapon.Size(1.4f), "lamp".Size(2)),
         followThrough: Rig.Root.Squash(0.06f));
 
     private static Motion Charge() =>

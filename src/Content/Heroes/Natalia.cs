@@ -22,12 +22,15 @@ public static class Natalia
         .Sway(CoatTail.Turn(6), 1.1f, lag: 0.25f)
         .WithBipedMotions(EnGarde)
         .Animate("idle", Idle(Pose.Of(EnGarde, Legs(-22, 22)), seconds: 1.1f).Bounce(Rig.Body.Shift(2, -3), cycles: 2))
-        .Animate("run", Run(Pose.Of(Wield(20, 128), Streaming), seconds: 0.52f).Bounce(Rig.Root.Shift(0, -4), cycles: 2).Wave(Legs(-10, 10)))
+        .Animate("run", Run(Pose.Of(Wield(20, 128), Streaming), seconds: 0.52f)
+            .Bounce(Rig.Root.Shift(0, -4), cycles: 2).Wave(Legs(-10, 10)))
         .Animate("fall", Fall(Pose.Of(EnGarde, Hair.Turn(75), CoatTail.Turn(60))))
         .Animate("attack_1", Chop(EnGarde, hit: 0.09f, seconds: 0.32f))
         .Animate("attack_2", Uppercut(EnGarde, hit: 0.09f, seconds: 0.32f))
         .Animate("attack_3", Swing(EnGarde, hit: 0.22f, seconds: 0.7f,
-            windUp: Pose.Of(Lean(-12), Rig.Body.Shift(-9, 0), Wield(40, -32), ArmBack.Turn(-70)), FullLunge, followThrough: Wield(-104, 92)))
+            windUp: Pose.Of(Lean(-12), Rig.Body.Shift(-9, 0), Wield(40, -32), ArmBack.Turn(-70)),
+            strike: FullLunge,
+            followThrough: Wield(-104, 92)))
         .Animate("attack_4", RisingFlip())
         .Animate("jump_attack", AirDance())
         .Animate("skill_2", new Motion(0.2f, FullLunge, Rig.Root.Size(1.15f, 0.92f)).Blend(0.02f).Wave(Streaming * 0.3f, cycles: 2));

@@ -21,7 +21,8 @@ public static class Pets
     public static Rig Mushroom() =>
         Floater("mushroom", limb: new(-12, 9), eyes: new(4, 8), Pose.Of(Limb.Turn(30), Trunk.Turn(6)), beat: 0.9f);
 
-    public static Rig Slime() => Floater("slime", limb: new(-18, -6), eyes: new(7, 1), Pose.Of(Limb.Shift(0, 4), Trunk.Squash(0.09f)), beat: 0.8f)
+    public static Rig Slime() =>
+        Floater("slime", limb: new(-18, -6), eyes: new(7, 1), Pose.Of(Limb.Shift(0, 4), Trunk.Squash(0.09f)), beat: 0.8f)
         .Skin("green", (Trunk, Trunk));
 
     public static Rig Wisp() =>

@@ -9,8 +9,10 @@ public static class Wilhelm
 
     private static readonly Pose Guard = Pose.Of(Wield(-52, 2), ArmBack.Turn(-48));
     private static readonly Pose Dragging = Pose.Of(Wield(38, 112), ArmBack.Turn(-10), Cape.Turn(24));
-    private static readonly Pose Overhead = Pose.Of(Lean(-20), Wield(-200, 10), ArmFront.Shift(-8, -5), ArmBack.Turn(-170), Rig.Root.Squash(-0.06f));
-    private static readonly Pose Cleft = Pose.Of(Lean(26), Lunge(14), Wield(-84, 76), ArmBack.Turn(-70), Rig.Root.Squash(0.08f), Cape.Turn(30));
+    private static readonly Pose Overhead =
+        Pose.Of(Lean(-20), Wield(-200, 10), ArmFront.Shift(-8, -5), ArmBack.Turn(-170), Rig.Root.Squash(-0.06f));
+    private static readonly Pose Cleft =
+        Pose.Of(Lean(26), Lunge(14), Wield(-84, 76), ArmBack.Turn(-70), Rig.Root.Squash(0.08f), Cape.Turn(30));
 
     public static Rig Figure() => Build("wilhelm", hip: -30, shoulder: -58, neck: -65, eyes: -86, width: 18)
         .Part(Cape, -6, -66, on: Torso).Behind(ArmBack)
@@ -32,7 +34,8 @@ public static class Wilhelm
         .Animate("jump_attack", Swing(Guard, hit: 0.3f, seconds: 0.62f, Pose.Of(Overhead, Legs(-50, 30), Cape.Turn(70)), Cleft, Pose.None))
         .Animate("skill_1", Swing(Guard, hit: 0.42f, seconds: 0.9f,
             windUp: Pose.Of(Rig.Root.Shift(0, -30), Legs(-36, 20), Wield(-150, 240), ArmBack.Turn(-140), "gaze".Size(2), Cape.Turn(20)),
-            strike: Pose.Of(Lean(10), Lunge(0), Wield(-112, 190), ArmBack.Turn(-95), Rig.Root.Squash(0.12f), "gaze".Size(3), Cape.Turn(70)),
+            strike: Pose.Of(Lean(10), Lunge(0), Wield(-112, 190), ArmBack.Turn(-95), Rig.Root.Squash(0.12f),
+                "gaze".Size(3), Cape.Turn(70)),
             followThrough: Rig.Root.Squash(0.03f)))
         .Animate("skill_2", Swing(Guard, hit: 0.36f, seconds: 1.05f,
             windUp: Pose.Of(Lean(-14), Lunge(-10), Wield(30, -16), ArmFront.Shift(-10, 0), ArmBack.Turn(-90), "gaze".Size(2)),
@@ -40,7 +43,8 @@ public static class Wilhelm
             followThrough: Lunge(-20)));
 
     // Too much armour to tumble in: he lowers a shoulder and barges through.
-    private static Motion ShoulderRush() => new Motion(0.42f, Dragging, Lean(36), Lunge(6), ArmBack.Turn(-100), Cape.Turn(48), "gaze".Size(2))
+    private static Motion ShoulderRush() =>
+        new Motion(0.42f, Dragging, Lean(36), Lunge(6), ArmBack.Turn(-100), Cape.Turn(48), "gaze".Size(2))
         .Blend(0.04f)
         .Key(0.08f, Ease.Out, Rig.Root.Size(1.18f, 0.88f).Fade(0.35f))
         .Hold(0.3f)

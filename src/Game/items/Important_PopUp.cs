@@ -3,8 +3,6 @@ namespace Tessivar.Game;
 /// <summary>The storage window's popup that shows the target stack of important items and uses one of them.</summary>
 public sealed class Important_PopUp : Component
 {
-    private const int ExpBuffSlot = 4;
-
     public Image ImportantImage { get; set; } = null!;
 
     /// <summary>The name, then the description.</summary>
@@ -102,7 +100,8 @@ public sealed class Important_PopUp : Component
     {
         UseUpOne();
         All_Data.Instance.m_Timer.ExpBuffTimer(row.Get_Item_Amount, row.Sprite);
-        GameManager.Instance.InterFace_Buff?.ApplyBuff_Continuous(ExpBuffSlot, All_Data.Instance.m_Timer.Exp_Up, "Buff", row.Sprite);
+        GameManager.Instance.InterFace_Buff?.ApplyBuff_Continuous(
+            InterFace_Buff.BoostSlot, All_Data.Instance.m_Timer.Exp_Up, "Buff", row.Sprite);
         Tell(NormalMenu, NormalText, Texts.ExpBookStarted);
         ReportUse(row.Unique_Id);
     }

@@ -119,7 +119,8 @@ internal sealed class HeroDrill
             Until(() => Stats.Ap < Stats.MaxAp, $"to pay for {skill.Unique_Id}");
             game.Frames(9);
             Shot(skill.Unique_Id);
-            Until(() => skill.Unique_Id == SkillIds.Rapid ? Stats.TotalMoveSpeed > speed : slime.Hp < Health, $"to feel {skill.Unique_Id}");
+            bool hastens = skill.Unique_Id == SkillIds.Rapid;
+            Until(() => hastens ? Stats.TotalMoveSpeed > speed : slime.Hp < Health, $"to feel {skill.Unique_Id}");
             Expect(skill.Unique_Id != SkillIds.Buyitem || Stats.TotalLootUp > loot, "to find better loot at once");
             Expect(skill.Unique_Id != SkillIds.Sellitem || slime.Stun, "to stun the slime");
             hero.EnemyList.Remove(slime.Node);

@@ -3,7 +3,7 @@ namespace Tessivar.Workbench;
 /// <summary>The hero's screen in a fight, and the editor of its layout.</summary>
 public sealed class HeroGallery : Gallery
 {
-    public override IEnumerable<View> Views => [new("hud/fight", Fight), new("hud/layout", Layout)];
+    public override IEnumerable<View> Views => [new("hud/fight", Fight), new("hud/buffs", Buffs), new("hud/layout", Layout)];
 
     private static void Fight(Driver game)
     {
@@ -20,6 +20,20 @@ public sealed class HeroGallery : Gallery
         game.KeyDown(Key.X);
         game.Until(() => slime.Hp < health, "a hit");
         game.Frames(3);
+    }
+
+    private static void Buffs(Driver game)
+    {
+        game.StartCore();
+        var hero = TrainingRoom.Enter(game);
+        TrainingRoom.ShowPet("Pet_10");
+        var runes = All_Data.Instance;
+        (runes.Rune_MagicSword, runes.Rune_MagicShield, runes.Rune_PowerUp) = (3, 2, 4);
+        PlayerData.Instance.StatueAp.Fairy = 1;
+        GameManager.Instance.CC_Apply(CC.Slowed, "CC_Slowed", 4, 30, true, Vec2.Zero);
+        foreach (string artifact in new[] { "IronHelmet", "ShoulderGuard", "MusicalBox", "EnduranceGlove", "SilverPendant" })
+            hero.Use_Artifact(artifact);
+        game.Seconds(2.1f);
     }
 
     private static void Layout(Driver game)

@@ -57,6 +57,12 @@ public static class TrainingRoom
         return slimes;
     }
 
+    public static void ShowPet(string petId)
+    {
+        All_Data.Instance.m_Character.Pet_UniqueId = petId;
+        ItemData.Instance.DisPlay_Pet();
+    }
+
     /// <summary>The tags of the hero's pooled effects that are showing, separated by commas.</summary>
     public static string LingeringEffects() => string.Join(", ",
         from pool in PlayerObjectPooler.Instance.poolDictionary

@@ -7,6 +7,7 @@ public static class BuffBar
     private const int Slots = 44;
     private const float SlotSize = 44;
     private const float Gap = 4;
+    private const float TimeHeight = 16;
 
     public static InterFace_Buff Build()
     {
@@ -14,10 +15,9 @@ public static class BuffBar
         bar.BuffAndDeBuff = Several(Slots, _ => Slot(bar));
         var row = Scrolling(Axis.Horizontal, Row(Gap, bar.BuffAndDeBuff));
         bar.Scrollbar = row.Track!;
-        bar.Scrollbar.Box.Tint = Color.White.WithAlpha(0);
-        bar.ScrollImage = [Arrow("ui_left").Anchored(Anchors.Left, -20, 8).Node, Arrow("ui_right").Anchored(Anchors.Right, 20, 8).Node];
-        return Boxed("Buffs", InterFace_Buff.SlotsInView * (SlotSize + Gap) + 2 * Gap, SlotSize + 24)
-            .Anchored(Anchors.TopLeft, 22, -108)
+        bar.ScrollImage = [Arrow("ui_left").Anchored(Anchors.Left, -20, 6).Node, Arrow("ui_right").Anchored(Anchors.Right, 20, 6).Node];
+        return Boxed("Buffs", InterFace_Buff.SlotsInView * (SlotSize + Gap) + 2 * Gap, SlotSize + 2 * TimeHeight + 16)
+            .Anchored(Anchors.TopLeft, 22, -92)
             .Holding([row, .. bar.ScrollImage])
             .Add(bar);
     }

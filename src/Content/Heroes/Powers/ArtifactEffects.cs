@@ -22,7 +22,9 @@ public static class ArtifactEffects
         new(PoolTags.SmiteGloveEffect, () => Brief("Cracks", 0.9f, Particles(Fountain(Basic("chip"), Color.Hex(0x9a86b4), 16, speed: 9)))),
         new(PoolTags.DashTrail, DashTrail),
         new(PoolTags.DashFlash, () => Brief("Flash", 0.4f,
-            HeroEffects.Swell("ring", Steel, 0.3f, new(0.2f, 0.6f), new(0.7f, 2)), Swell("spark", Color.White, 0.2f, 2, 0.6f), Flare(Steel, 2.5f))),
+            HeroEffects.Swell("ring", Steel, 0.3f, new(0.2f, 0.6f), new(0.7f, 2)),
+            Swell("spark", Color.White, 0.2f, 2, 0.6f),
+            Flare(Steel, 2.5f))),
         new(PoolTags.WhiteFeathers, () => Feathers(Color.White)),
         new(PoolTags.BlackFeathers, () => Feathers(Night)),
         new(PoolTags.ShadowFlash, ShadowFlash),
@@ -36,7 +38,9 @@ public static class ArtifactEffects
 
     // The timer ends a flake that no camera ever saw.
     private static Node Snowflake() => new("Snow",
-        new SpriteRenderer(null, Order), new Snow { MySprite = [Picture("flake")!, Picture("sleet")!] }, new Player_Effect { Second = 1 });
+        new SpriteRenderer(null, Order),
+        new Snow { MySprite = [Picture("flurry")!, Picture("sleet")!] },
+        new Player_Effect { Second = 1 });
 
     private static Node Explosion(float radius, float lift)
     {
@@ -58,7 +62,7 @@ public static class ArtifactEffects
     private static Node Smite() => Brief("Smite", 0.8f,
         HeroEffects.Swell("eruption", Gold, 0.45f, new(1.5f, 0.8f), new(3, 1.9f)),
         OnGround(Swell("ring", Gold, 0.4f, 1, 4.4f)),
-        HeroEffects.Swell("fist", Color.White, 0.55f, new(0.9f, 1.7f), new(1.15f, 1.1f)),
+        HeroEffects.Swell("fist", Color.White, 0.55f, new(0.9f, 1.7f), new(1.15f, 1.1f)).At(0.35f, 0),
         Flare(Gold, 5)).Hurting(new(-1.9f, -0.2f, 3.8f, 2.2f));
 
     // The rules stretch the tail from where the dash began to the hero, and its collider with it.

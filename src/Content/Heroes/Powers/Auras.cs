@@ -26,7 +26,8 @@ public static class Auras
         Cast("Cast_Blood", Blood, Picture("flame")),
         Cast("Cast_Silver", Color.White, Basic("star"), () => Swell("ward", Steel, 0.8f, 2, 0.9f)),
         Cast("Cast_Iron", Color.Hex(0x9aa5c0), Basic("chip"), () => Swell("shield-1", Color.White, 0.8f, 1, 2.2f)),
-        Cast("Cast_Magnet", Color.Hex(0x6f9bff), Basic("mote"), () => Swell("ring", Blood, 0.5f, 7, 0.5f), () => Swell("ring", Steel, 0.8f, 11, 0.5f)),
+        Cast("Cast_Magnet", Color.Hex(0x6f9bff), Basic("mote"),
+            () => Swell("ring", Blood, 0.5f, 7, 0.5f), () => Swell("ring", Steel, 0.8f, 11, 0.5f)),
         Cast("Cast_Clock", Steel, Basic("mote"), () => Swell("dial", Color.White, CastSeconds, 1, 6, sweep: 200)),
 
         Aura("Aura_Might", Ember, Picture("chevron")),
@@ -53,7 +54,8 @@ public static class Auras
     ];
 
     private static Pool Cast(string tag, Color color, Sprite? mote, params Func<Node>[] emblems) => new(tag, () =>
-        Brief(tag, CastSeconds, [.. Opening(color), Rising(mote, color, burst: 14), .. emblems.Select(emblem => emblem().At(HeroPoints.Center))])
+        Brief(tag, CastSeconds, [.. Opening(color), Rising(mote, color, burst: 14)])
+            .With(emblems.Select(emblem => emblem().At(HeroPoints.Center).BehindHero()))
             .With(new Trace(), new Artifact_Effect()));
 
     private static Pool Aura(string tag, Color color, Sprite? mote, float rate = 8) =>
@@ -72,9 +74,9 @@ public static class Auras
 
     private static Node[] Opening(Color color) =>
     [
-        OnGround(Swell("sigil", color, 0.8f, 0.8f, 2.2f, sweep: -120)),
-        HeroEffects.Swell("pillar", color.WithAlpha(0.7f), 0.55f, new(1.3f, 0.3f), new(0.7f, 1.5f)),
-        Flare(color.WithAlpha(0.6f), 3).At(HeroPoints.Center),
+        OnGround(Swell("sigil", color, 0.8f, 0.8f, 2.2f, sweep: -120)).BehindHero(),
+        HeroEffects.Swell("pillar", color, 0.6f, new(1.8f, 0.4f), new(1.1f, 1.5f)).BehindHero(),
+        Flare(color.WithAlpha(0.6f), 3.5f).At(HeroPoints.Center).BehindHero(),
     ];
 
     private static Node Circle(Color color) => OnGround(Turning("sigil", color, 1.3f, Player.SortingOrder - 1));

@@ -24,11 +24,12 @@ public static class Companions
     public static Node RuneWeapons()
     {
         var holder = new MagicObject_Create { SwordType = Several(RuneCounts, Sword), ShieldType = Several(RuneCounts, Shield) };
-        return new Node("Rune weapons", holder, new Trace { Ypos = HeroPoints.Center.Y }).With([.. holder.SwordType, .. holder.ShieldType]);
+        return new Node("Rune weapons", holder, new Trace { Ypos = HeroPoints.Center.Y })
+            .With([.. holder.SwordType, .. holder.ShieldType]);
     }
 
     private static Node Sword(int rank) =>
-        Orbiting($"sword-{rank + 1}", rank, radius: 1.15f, new(0.8f, 0.3f), new MagicObject { AttackObject = true, speed = 200 + 70 * rank })
+        Orbiting($"sword-{rank + 1}", rank, radius: 1.15f, new(0.8f, 0.3f), new() { AttackObject = true, speed = 200 + 70 * rank })
             .With(new Player_MagicAttack());
 
     private static Node Shield(int rank)
@@ -53,7 +54,10 @@ public static class Companions
     {
         const string Idle = "Idle";
         var skeleton = figure.Skeleton(Player.SortingOrder - 1);
-        var node = new Node("Shadow", skeleton, new Body { GravityScale = 2.5f }, BoxCollider.Standing(new(0.4f, 1))) { Layer = GameLayers.Effect };
+        var node = new Node("Shadow", skeleton, new Body { GravityScale = 2.5f }, BoxCollider.Standing(new(0.4f, 1)))
+        {
+            Layer = GameLayers.Effect,
+        };
         var shadow = node.Add(new ShadowPartner
         {
             Character = character,

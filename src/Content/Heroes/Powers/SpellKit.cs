@@ -9,12 +9,21 @@ public static class SpellKit
     public static Node Brief(string name, float seconds, params IEnumerable<Node> parts) =>
         new Node(name, new Player_Effect { Second = seconds }) { Layer = GameLayers.Effect }.With(parts);
 
-    /// <summary>Makes an effect a hitbox that hurts by magic power for <paramref name="seconds"/>; at 0, for as long as it shows.</summary>
+    /// <summary>Makes an effect a magic hitbox for <paramref name="seconds"/>; at 0, for as long as it shows.</summary>
     public static Node Hurting(this Node effect, Rect reach, float seconds = 0.12f)
     {
         effect.Layer = GameLayers.Attack;
         return effect.With(
-            BoxCollider.Covering(reach, isTrigger: true), new Player_MagicAttack { Magic = true, TimeSecond = seconds, OnlyCollider = true });
+            BoxCollider.Covering(reach, isTrigger: true),
+            new Player_MagicAttack { Magic = true, TimeSecond = seconds, OnlyCollider = true });
+    }
+
+    /// <summary>Draws a piece behind the hero, so that it does not hide him.</summary>
+    public static Node BehindHero(this Node piece)
+    {
+        foreach (var renderer in piece.AllBelow<Renderer>(includeInactive: true))
+            renderer.SortingOrder = Player.SortingOrder - 1;
+        return piece;
     }
 
     public static Node Sounding(this Node effect, string sound) => effect.With(new PlaySound_Active { Unique_Id = sound });
@@ -26,7 +35,8 @@ public static class SpellKit
     public static Node Flare(Color color, float width, float seconds = 0.35f)
     {
         var light = new SpriteRenderer(HeroEffects.Basic("glow"), Order - 1) { Color = color, Additive = true };
-        return new("Flare", light, new Flourish(light, seconds) { StartScale = Vec2.One * (width / 3), EndScale = Vec2.One * (width / 2) });
+        var size = Vec2.One * (width / 2);
+        return new("Flare", light, new Flourish(light, seconds) { StartScale = size * 0.65f, EndScale = size });
     }
 
     /// <summary>Lays a round picture flat on the ground.</summary>
@@ -60,11 +70,11 @@ public static class SpellKit
     };
 
     /// <summary>Upright particles that drift up around a figure: a burst at once, then <paramref name="rate"/> a second.</summary>
-    public static Node Rising(Sprite? sprite, Color color, int burst, float rate = 0) => new Node("Rising", new ParticleEmitter(sprite, Order)
+    public static Node Rising(Sprite? sprite, Color color, int burst, float rate = 0) => Particles(new ParticleEmitter(sprite, Order)
     {
         Burst = burst,
         Rate = rate,
-        Area = new(1, 0.8f),
+        Area = new(1.3f, 0.9f),
         Direction = (82, 98),
         Speed = (0.7f, 1.9f),
         Lifetime = (0.5f, 0.85f),

@@ -1,6 +1,6 @@
 namespace Tessivar.Game;
 
-/// <summary>A buff's key, which also names its icon, is one of these prefixes and the name of its artifact, skill, rune or statue.</summary>
+/// <summary>A buff's key, which also names its icon, is one of these prefixes and the name of its source.</summary>
 public static class BuffKeys
 {
     public const string Artifact = "artifact_";

@@ -117,6 +117,8 @@ public sealed class InterFace_Buff : Component
 
     public void Buff_Delete(string sprite) => SlotShowing(sprite)?.Delete();
 
+    public void DeleteBuffDeBuff_Endless(string sprite) => Buff_Delete(sprite);
+
     public void ScrollImageActive()
     {
         ActiveScroll = BuffAndDeBuff.Count(slot => slot.Node.Active) > SlotsInView;
@@ -144,6 +146,6 @@ public sealed class InterFace_Buff : Component
         if (isActive)
             (SlotShowing(key) ?? FreeSlot)?.BuffApply_Endless(buff, key, count);
         else
-            Buff_Delete(key);
+            DeleteBuffDeBuff_Endless(key);
     }
 }

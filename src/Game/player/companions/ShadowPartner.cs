@@ -99,8 +99,7 @@ public sealed class ShadowPartner : Component
 
     protected override void OnFrame()
     {
-        Timer += Time.Delta;
-        if (Timer >= LifeSeconds || !PlayerData.Instance.ArtifactBuff.ShadowPartner)
+        if (!ActiveTimer())
             Active_OFF();
         else if (EnemyList.Count == 0)
             RejoinHero();
@@ -110,6 +109,13 @@ public sealed class ShadowPartner : Component
             MinDistanceMonster = null;
         else
             Engage(target);
+    }
+
+    /// <returns>Whether it may go on living.</returns>
+    private bool ActiveTimer()
+    {
+        Timer += Time.Delta;
+        return Timer < LifeSeconds && PlayerData.Instance.ArtifactBuff.ShadowPartner;
     }
 
     private void RejoinHero()
@@ -134,10 +140,15 @@ public sealed class ShadowPartner : Component
     {
         float way = target.Position.X - Position.X;
         TelePort(target);
-        if ((target.Position.X - Position.X) * Facing < 0)
-            Node.LocalScale = Node.LocalScale with { X = -Node.LocalScale.X };
+        Flip(target);
         if (way > -Reach && way < Reach + target.MyBoxCollider.Size.X / 2)
             MyAnimator.SetTrigger(AttackTrigger);
+    }
+
+    private void Flip(Enemy target)
+    {
+        if ((target.Position.X - Position.X) * Facing < 0)
+            Node.LocalScale = Node.LocalScale with { X = -Node.LocalScale.X };
     }
 
     private void TelePort(Enemy target)

@@ -14,6 +14,9 @@ public sealed partial class Player
     private const float DiveEndHeight = 0.5f;
     private const float BlinkLift = 0.2f;
 
+    // Keeps her body kinematic in the frame before her state sets Charge; meeting the floor anew would end the dash.
+    private bool isTripleCharging;
+
     private Vec2 Facing => FacesRight ? Vec2.Right : Vec2.Left;
 
     public void SmiteGlove() => StartRoutine(SmiteGlove_C());
@@ -59,7 +62,7 @@ public sealed partial class Player
     public IEnumerator<Wait> C3_Skill2(float coefficient, string effect_Unique_Id)
     {
         PlaySound(SoundIds.TripleCharge);
-        State.Skill = State.ArriveCharge = true;
+        State.Skill = State.ArriveCharge = isTripleCharging = true;
         Vec2 startVector = Position;
         (MyRigidbody.Kind, MyRigidbody.Velocity) = (BodyKind.Kinematic, Vec2.Zero);
         MyAnimator.SetTrigger(HeroSignals.NataliaDash);
@@ -71,7 +74,7 @@ public sealed partial class Player
             LayTrail(CenterPos, coefficient, effect_Unique_Id, isMagic: false);
             yield return Wait.Seconds(TripleChargePause);
         }
-        MyRigidbody.Kind = BodyKind.Dynamic;
+        (MyRigidbody.Kind, isTripleCharging) = (BodyKind.Dynamic, false);
         MyAnimator.SetTrigger(HeroSignals.ChargeEnd);
     }
 

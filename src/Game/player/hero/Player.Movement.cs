@@ -139,7 +139,7 @@ public sealed partial class Player
 
     private void GrabControl()
     {
-        if (State.Die || State.Charge)
+        if (State.Die || State.Charge || isTripleCharging)
             return;
 
         MyRigidbody.Kind = Ailments.Grab ? BodyKind.Kinematic : BodyKind.Dynamic;

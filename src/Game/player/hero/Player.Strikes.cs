@@ -6,8 +6,6 @@ public sealed partial class Player
     private const float FlakeSeconds = 0.005f;
     private const float SnowHalfWidth = 5.2f;
 
-    private static readonly Color FrozenTint = new(0.36f, 0.44f, 1);
-
     /// <summary>The lightning rune's chance of a bolt on an enemy that was just hit.</summary>
     public void LightningAttack(Enemy enemy, float percent, float coefficient)
     {
@@ -35,7 +33,7 @@ public sealed partial class Player
                 continue;
 
             (monster.StunLength, monster.Stun) = (effectSecond, true);
-            monster.StunAnim(effectSecond, FrozenTint);
+            monster.StunAnim(effectSecond, Player_Attack.FrozenTint);
         }
         StartRoutine(SnowSpawn());
     }

@@ -5,7 +5,7 @@ public sealed partial class Player_Attack
     private const float FrozenSeconds = 2;
     private const string AttackingPets = "Attack";
 
-    private static readonly Color FrozenTint = new(0.36f, 0.44f, 1);
+    public static readonly Color FrozenTint = new(0.36f, 0.44f, 1);
 
     private static void CallPet(Player hero)
     {
