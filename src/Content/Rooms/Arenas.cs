@@ -79,7 +79,8 @@ public static class Arenas
             CameraMovePos = arena.Marker("Camera goal", new(inside.Left + CameraInset, 0)),
         };
         Build(arena, room);
-        room.BossObject = [.. ElitesOf(chapter).Select(elite => new BossObject(Place(arena, elite).Hidden(), Platforms(arena, chapter, elite).Hidden()))];
+        room.BossObject = [.. ElitesOf(chapter)
+            .Select(elite => new BossObject(Place(arena, elite).Hidden(), Platforms(arena, chapter, elite).Hidden()))];
         return arena.Node;
     }
 
@@ -162,6 +163,8 @@ public static class Arenas
         return boss;
     }
 
-    private static Node Platforms(RoomBuilder arena, Chapter chapter, Candidate candidate) => arena.Node.Add(new Node("Boss platforms").With(
-        candidate.Platforms.Select(plank => RoomTerrain.Plank(chapter.Theme.Place, plank.Tiles).At(plank.X, arena.Map.Inside.Bottom + plank.Y))));
+    private static Node Platforms(RoomBuilder arena, Chapter chapter, Candidate candidate) =>
+        arena.Node.Add(new Node("Boss platforms").With(
+        candidate.Platforms.Select(plank => RoomTerrain.Plank(chapter.Theme.Place, plank.Tiles)
+            .At(plank.X, arena.Map.Inside.Bottom + plank.Y))));
 }

@@ -15,7 +15,8 @@ public static class LayoutGrid
     public static RoomManager Build()
     {
         var node = new Node("RoomManager");
-        RoomPosition Cell(int x, int y) => node.Add(new Node("Cell").At(new Vec2(x - Start.X, y - Start.Y) * Spacing)).Add(new RoomPosition());
+        RoomPosition Cell(int x, int y) =>
+            node.Add(new Node("Cell").At(new Vec2(x - Start.X, y - Start.Y) * Spacing)).Add(new RoomPosition());
 
         return node.Add(new RoomManager
         {

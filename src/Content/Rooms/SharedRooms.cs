@@ -7,7 +7,7 @@ public static class SharedRooms
         #######....#######
         #####V......V#####
         ###............###
-        #..L..........L..#
+        #..L.......L.....#
         #................#
         #................#
         #.............^..#
@@ -51,7 +51,8 @@ public static class SharedRooms
     /// <summary>The hero drops in through the shaft, in a beam of daylight.</summary>
     public static Node Start()
     {
-        var daylight = new SpriteRenderer(Scenery.Sprite("door/daylight"), SceneryOrder.Light) { Color = Color.Hex(0xffe9b8, 0.55f), Additive = true };
+        var daylight = new SpriteRenderer(Scenery.Sprite("door/daylight"), SceneryOrder.Light)
+        { Color = Color.Hex(0xffe9b8, 0.55f), Additive = true };
         return new RoomBuilder("StartRoom", StartMap).Build(new Room { RoomType = Room_Type.First, Visit = true })
             .With(new Node("Daylight", daylight, new Flicker { Seconds = 6 }).At(0, 4.6f));
     }
@@ -60,7 +61,8 @@ public static class SharedRooms
 
     public static Node Rest()
     {
-        var room = new RoomBuilder("RestRoom", RestMap).With('E', Doors.Exit).With('T', () => Scenery.Prop("door/tent")).With('f', Campfire);
+        var room = new RoomBuilder("RestRoom", RestMap).With('E', Doors.Exit).With('T', () => Scenery.Prop("door/tent"))
+            .With('f', Campfire);
         return room.Build(new RestRoom { PlayerArrivePos = room.Marker("Arrival", RestArrival) });
     }
 

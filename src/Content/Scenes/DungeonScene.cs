@@ -43,9 +43,10 @@ public static class DungeonScene
         ]);
         rooms.MiniMapManager = ui.AllBelow<MiniMap>(includeInactive: true).Single();
 
+        // The screen steps before the hero, so that he runs in the frame in which a key goes down.
         return
         [
-            Pools.Build(), hero.Node, RoomFraming.Build(camera), camera.Node, CaveBackdrop.Build(camera.Node), radar.Filming, ui,
+            Pools.Build(), ui, hero.Node, RoomFraming.Build(camera), camera.Node, CaveBackdrop.Build(camera.Node), radar.Filming,
             rooms.Node, new Node("DungeonSystem", dungeon),
         ];
     }

@@ -100,9 +100,9 @@ public sealed partial class DungeonSystem
         }
 
         NextDungeonText.Text = texts.DisPlayTalk(Texts.NextArea);
-        BackTown_ExplainText?.Text = texts.DisPlayTalk(656);
-        BackTown_ButtonText?.Text = texts.DisPlayTalk(1);
-        Show_AdText?.Text = texts.DisPlayTalk(402);
+        BackTown_ExplainText?.Text = texts.DisPlayTalk(Texts.LeavingLosesGains);
+        BackTown_ButtonText?.Text = texts.DisPlayTalk(Texts.LeaveEmptyHanded);
+        Show_AdText?.Text = texts.DisPlayTalk(Texts.LeaveWithAd);
         ShowRefund();
     }
 

@@ -1,6 +1,8 @@
 namespace Tessivar.Game;
 
-/// <summary>The controller of the dungeon scene, one load of which plays one area; the way to its offers, its result and out of it.</summary>
+/// <summary>
+/// The controller of the dungeon scene, one load of which plays one area; the way to its offers, its result and out of it.
+/// </summary>
 public sealed partial class DungeonSystem : Component
 {
     private const float LeavingBarEnd = 0.3f;

@@ -13,4 +13,7 @@ public static partial class Texts
     public const int LibraryRoom = 672;
     public const int ImmunestoneRefund = 116;
     public const int NextArea = 416;
+    public const int LeavingLosesGains = 656;
+    public const int LeaveEmptyHanded = 1;
+    public const int LeaveWithAd = 402;
 }

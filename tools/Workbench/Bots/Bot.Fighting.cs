@@ -27,7 +27,8 @@ public sealed partial class Bot
 
     /// <summary>Hits something that has a collider, such as a chest or an orb, until a condition holds.</summary>
     public void Break(Node thing, Func<bool> broken, float seconds = 40) =>
-        Play(() => Dodge() ?? Strike(thing.AllBelow<Collider>(includeInactive: true).First().Bounds), broken, $"\"{thing}\" to give way", seconds);
+        Play(() => Dodge() ?? Strike(thing.AllBelow<Collider>(includeInactive: true).First().Bounds),
+            broken, $"\"{thing}\" to give way", seconds);
 
     /// <summary>One frame of getting out of harm's way, or null when there is none.</summary>
     public Intent? Dodge()
@@ -57,7 +58,8 @@ public sealed partial class Bot
         if (!IsStanding)
             return new(faces ? 0 : side);
 
-        bool standsBest = Map.SpotAt(Feet) is not { } here || Map.RoutesFrom(here).All(way => way.Value.Cost + Drawback(way.Key, target) >= NeedsJump);
+        bool standsBest = Map.SpotAt(Feet) is not { } here
+            || Map.RoutesFrom(here).All(way => way.Value.Cost + Drawback(way.Key, target) >= NeedsJump);
         return standsBest ? new(faces ? 0 : side, Jump: Stats.Sp >= Stats.TotalJumpAttackSp && Tap(Key.C)) : Approach(target);
     }
 

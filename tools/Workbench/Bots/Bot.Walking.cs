@@ -9,6 +9,7 @@ public sealed partial class Bot
     private RouteMap? map;
     private long surveyedAt;
     private Node? surveyedRoom;
+    private Vec2? lastSpot;
 
     // The leap under way.
     private (Leap Plan, long Start, bool HasLeft)? leap;
@@ -32,7 +33,8 @@ public sealed partial class Bot
     private bool IsStanding => MathF.Abs(Hero.MyRigidbody.Velocity.Y) < 0.01f && !State.Jumping;
 
     /// <summary>Walks and climbs to a point on a floor.</summary>
-    public void GoTo(Vec2 point, float seconds = 40) => Play(() => HeadFor(point), () => IsAt(point), $"the hero to reach {point}", seconds);
+    public void GoTo(Vec2 point, float seconds = 40) =>
+        Play(() => HeadFor(point), () => IsAt(point), $"the hero to reach {point}", seconds);
 
     /// <summary>Walks up to something and presses the main button: a statue, a person, a board.</summary>
     public void Use(IHasNode thing)
@@ -46,7 +48,8 @@ public sealed partial class Bot
     public Intent HeadFor(Vec2 point) => Head(spot => Vec2.Distance(spot, point) * 100, point.X);
 
     private bool IsAt(Vec2 point) =>
-        IsStanding && MathF.Abs(Feet.X - point.X) < Arrived + (Map.Terrain.HasSpaceAt(point) ? 0 : RouteMap.Spacing) && MathF.Abs(Feet.Y - point.Y) < Arrived;
+        IsStanding && MathF.Abs(Feet.X - point.X) < Arrived + (Map.Terrain.HasSpaceAt(point) ? 0 : RouteMap.Spacing)
+            && MathF.Abs(Feet.Y - point.Y) < Arrived;
 
     /// <summary>One frame of the way to the spot whose distance and drawback are least together.</summary>
     /// <param name="lastX">Where to step once on that spot, and where to go when off the map, as on a moving platform.</param>
@@ -56,7 +59,7 @@ public sealed partial class Bot
             return flight;
         if (!IsStanding)
             return default;
-        if (Map.SpotAt(Feet) is not { } here)
+        if (CurrentSpot() is not { } here)
             return new(Leap.Towards(lastX ?? 0, Feet.X));
 
         var (goal, route) = Map.RoutesFrom(here).MinBy(way => way.Value.Cost + drawback(way.Key));
@@ -70,6 +73,12 @@ public sealed partial class Bot
         leap = (plan, game.FramesPlayed, false);
         return new(plan.Steering(0, Feet.X), Jump: plan.Jumps);
     }
+
+    // It changes only well past the middle between two spots, or a hero who overshoots by a frame could dither there for ever.
+    private Vec2? CurrentSpot() =>
+        lastSpot = lastSpot is { } last && Vec2.Distance(last, Feet) < RouteMap.Spacing * 0.8f && Map.Spots.Contains(last)
+            ? last
+            : Map.SpotAt(Feet);
 
     private Intent? ContinueLeap()
     {

@@ -33,7 +33,7 @@ public sealed partial class Bot(Driver game)
     public void Play(Func<Intent> plan, Func<bool> until, string awaited, float seconds = 30)
     {
         if (!TryPlay(plan, until, seconds))
-            throw game.Failure($"Expected {awaited} within {seconds} s; the hero is at {Hero.Position.XY} in \"{Hero.RoomData?.Node.Name}\"");
+            throw game.Failure($"Expected {awaited} within {seconds} s; the hero is at {Feet} in \"{Hero.RoomData?.Node.Name}\"");
     }
 
     /// <summary>As <see cref="Play"/>, but says whether the condition came to hold.</summary>

@@ -1,13 +1,16 @@
 namespace Tessivar.Workbench;
 
-/// <summary>Arranges a start in the dungeon scene, on a started core, as if a hero who is past the tutorial had set out from the town.</summary>
+/// <summary>
+/// Arranges a start in the dungeon scene, on a started core, as if a hero who is past the tutorial had set out from the town.
+/// </summary>
 public static class DungeonStart
 {
     public static RoomManager Rooms => GameManager.Instance.RoomManager ?? throw new ScenarioFailure("No dungeon is loaded.");
 
     /// <summary>The area in which a stage room is first met.</summary>
     public static Area_Data AreaOf(string room) =>
-        Txt_Data.Instance.Area.Find(area => area.Rooms_Idx.Contains(room)) ?? throw new ScenarioFailure($"No area names the room \"{room}\".");
+        Txt_Data.Instance.Area.Find(area => area.Rooms_Idx.Contains(room))
+            ?? throw new ScenarioFailure($"No area names the room \"{room}\".");
 
     /// <summary>Loads an area and plays until its rooms stand; the hero has yet to land.</summary>
     public static void Enter(Driver game, int area = 0)
@@ -37,7 +40,9 @@ public static class DungeonStart
         return Rooms.Rooms[1];
     }
 
-    /// <summary>Puts the hero, with control, into a room of one's choice as if he had come through its left gate, without the first offer.</summary>
+    /// <summary>
+    /// Puts the hero, with control, into a room of one's choice as if he had come through its left gate, without the first offer.
+    /// </summary>
     public static Room EnterIn(Driver game, Template room, int area = 0)
     {
         var target = EnterBefore(game, room, area);

@@ -20,7 +20,7 @@ public sealed class Lookout
     public void Watch(Player hero)
     {
         var body = Terrain.BodyAt(hero.Position).Grown(Margin);
-        Collider[] attacks = [.. World.All<Collider>().Where(collider => collider is { Enabled: true, Layer: GameLayers.EnemyAttack or GameLayers.Projectile })];
+        Collider[] attacks = [.. World.All<Collider>().Where(IsAttack)];
         signs = [.. World.All<WarningSign>()];
 
         BlowIsDue = attacks.Any(attack => Sweep(attack).Overlaps(body))
@@ -30,6 +30,9 @@ public sealed class Lookout
     }
 
     public bool IsMarked(Vec2 feet) => signs.Any(sign => Covers(sign, Terrain.BodyAt(feet).Grown(Margin)));
+
+    private static bool IsAttack(Collider collider) =>
+        collider is { Enabled: true, Layer: GameLayers.EnemyAttack or GameLayers.Projectile };
 
     private static bool Covers(WarningSign sign, Rect body) => sign.Picture.Bounds?.Overlaps(body) ?? false;
 

@@ -79,7 +79,8 @@ public sealed class RouteMap
         foreach (var next in Spots.Where(other => other.Y == spot.Y && other != spot && MathF.Abs(other.X - spot.X) < Spacing * 1.5f))
             yield return new(next, Spacing + Danger(next), null);
 
-        foreach (var leap in Manners.SelectMany(manner => Reaches.Select(reach => new Leap(manner.Jumps, spot.X + reach * Spacing, manner.Delay))))
+        var leaps = from manner in Manners from reach in Reaches select new Leap(manner.Jumps, spot.X + reach * Spacing, manner.Delay);
+        foreach (var leap in leaps)
         {
             if (LandingSpot(spot, leap) is { } end && end != spot && IsReliable(spot, leap, end))
                 yield return new(end, LeapCost + Vec2.Distance(spot, end) + Danger(end), leap);
@@ -87,7 +88,8 @@ public sealed class RouteMap
     }
 
     private bool IsReliable(Vec2 from, Leap leap, Vec2 end) => Array.TrueForAll([-Sloppiness, Sloppiness], error =>
-        LandingSpot(from + Vec2.Right * error, leap with { GoalX = leap.GoalX + error }) is { } other && Vec2.Distance(other, end) < Spacing * 1.5f);
+        LandingSpot(from + Vec2.Right * error, leap with { GoalX = leap.GoalX + error }) is { } other
+            && Vec2.Distance(other, end) < Spacing * 1.5f);
 
     private Vec2? LandingSpot(Vec2 from, Leap leap) => Terrain.Landing(from + Vec2.Up * 0.005f, leap) is { } feet ? SpotAt(feet) : null;
 

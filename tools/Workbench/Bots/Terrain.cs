@@ -23,7 +23,8 @@ public sealed class Terrain
     {
         Collider[] present = [.. colliders.Where(collider => collider is { Enabled: true, Body: null or { Kind: BodyKind.Static } })];
         Rect[] On(int layer, bool triggers) =>
-            [.. present.Where(collider => collider.Layer == layer && collider.IsTrigger == triggers).SelectMany(collider => collider.PartBounds)];
+            [.. present.Where(collider => collider.Layer == layer && collider.IsTrigger == triggers)
+                .SelectMany(collider => collider.PartBounds)];
 
         solids = On(GameLayers.Ground, triggers: false);
         hazards = On(GameLayers.Hazard, triggers: true);

@@ -1,6 +1,8 @@
 namespace Tessivar.Workbench;
 
-/// <summary>Every room has the doors, markers and lists that the dungeon's rules use, and the hero's jump gets him everywhere in it.</summary>
+/// <summary>
+/// Every room has the doors, markers and lists that the dungeon's rules use, and the hero's jump gets him everywhere in it.
+/// </summary>
 public sealed class RoomsRule : ContentRule
 {
     private const float SafeDistance = 1.4f;
@@ -16,7 +18,8 @@ public sealed class RoomsRule : ContentRule
         foreach (var rest in content.All<RestRoom>())
         {
             var exit = rest.Node.FindBelow<NextStage>();
-            content.Require(exit is not null && MapOf(rest.Node).Connects(rest.PlayerArrivePos.Position, exit.Position), rest, "the exit cannot be reached");
+            content.Require(exit is not null && MapOf(rest.Node).Connects(rest.PlayerArrivePos.Position, exit.Position),
+                rest, "the exit cannot be reached");
         }
     }
 
@@ -27,18 +30,21 @@ public sealed class RoomsRule : ContentRule
         void Require(bool holds, string problem) => content.Require(holds, room, problem);
 
         var inside = RoomLimits.Of(room.CameraPos);
-        Require(room.Node.Parent is null && MathF.Abs(inside.Center.X) < Maths.Tolerance, "it is not a top-level object centred on the origin");
+        Require(room.Node.Parent is null && MathF.Abs(inside.Center.X) < Maths.Tolerance,
+            "it is not a top-level object centred on the origin");
         Require(room.Size is >= 1 and <= 3, "Size is not 1, 2 or 3");
         Require(room.StageObject.Length == 0 || room.StageObject.Length == Chapters.All.Count, "StageObject is not one set a chapter");
         Require(room.RoomType != Room_Type.Normal || (room.EnemyList.Count > 0 && room.StageObject.Length == 0),
             "a stage room needs a monster, or it never pays, and one chapter's dressing");
-        Require(room.RoomType != Room_Type.First || (room.Visit && room.EnemyList.Count == 0), "the start room is visited and has no monster");
+        Require(room.RoomType != Room_Type.First || (room.Visit && room.EnemyList.Count == 0),
+            "the start room is visited and has no monster");
         Require(room.Node.AllBelow<Statue>(includeInactive: true).Count() <= 1, "it has more than one statue");
         Require(room.EnemyList.TrueForAll(enemy => enemy.Get<Enemy>().RoomData == room), "a listed monster does not know its room");
 
         int[] sides = room is Arena ? [Side.Right] : [.. Side.All];
         Door[] doors = [.. room.PassageObject.OfType<Node>().Select(door => door.Get<Door>())];
-        Require(doors.Select(door => door.Direction).SequenceEqual(sides), room is Arena ? "it needs the right gate alone" : "it needs all four doors");
+        Require(doors.Select(door => door.Direction).SequenceEqual(sides),
+            room is Arena ? "it needs the right gate alone" : "it needs all four doors");
         CheckWays(content, room, doors);
     }
 
@@ -79,7 +85,8 @@ public sealed class RoomsRule : ContentRule
         foreach (var run in areas.GroupBy(area => area.StageName))
         {
             int elites = arenas[run.First().Chapter - 1].BossObject.Length;
-            content.Require(run.Count(area => area.Room_Count > 1) <= elites, run.Key, "it has more boss rooms than its chapter has elites");
+            content.Require(run.Count(area => area.Room_Count > 1) <= elites, run.Key,
+                "it has more boss rooms than its chapter has elites");
         }
 
         foreach (var area in areas.Where(area => area.Room_Count == 1))

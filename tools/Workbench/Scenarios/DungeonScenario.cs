@@ -49,6 +49,7 @@ public sealed class DungeonScenario : Scenario
     private static (float Gold, (int Level, float Exp) Progress, int Loot) Holdings()
     {
         var saves = All_Data.Instance;
-        return (saves.m_SaveData.Gold, (saves.m_Character.Level, saves.m_Character.Exp), ItemData.Instance.saveData.MyLoot_Info.Sum(stack => stack.CurrentStack));
+        int loot = ItemData.Instance.saveData.MyLoot_Info.Sum(stack => stack.CurrentStack);
+        return (saves.m_SaveData.Gold, (saves.m_Character.Level, saves.m_Character.Exp), loot);
     }
 }

@@ -14,7 +14,7 @@ public sealed class RoomsScenario : Scenario
             long start = game.FramesPlayed;
             var bot = new Bot(game) { IsHealed = true };
 
-            bot.FightUntil(() => room.EnemyList.Exists(enemy => enemy.Get<Enemy>() is var hurt && hurt.Hp < hurt.MaxHp) || room.RewardGet, "a first hit");
+            bot.FightUntil(() => room.Node.AllBelow<Enemy>().Any(enemy => enemy.Hp < enemy.MaxHp) || room.RewardGet, "a first hit");
             game.Frames(3);
             game.Shot($"rooms/{name}");
             bot.ClearRoom();

@@ -10,11 +10,13 @@ public sealed class RoomGallery : Gallery
         .. World.Current.Catalog.TemplatesIn(RoomPaths.Stage)
             .Select(room => new View($"room/{room.Name}", game => Whole(game, room.Build, () => DungeonStart.AreaOf(room.Name).Idx))),
         .. SpecialRooms.Select(room => new View($"room/{room.Method.Name}", game => Whole(game, room, () => 0))),
-        .. Chapters.All.Select(chapter => new View($"room/{chapter.Name}_Arena", game => Arena(game, chapter))),
+        .. Chapters.All.Select(chapter => new View($"room/{chapter.Name}_Arena", game => EliteArena(game, chapter))),
         .. Chapters.All.Select(chapter => new View($"room/{Arenas.LairName(chapter)}", game => Lair(game, chapter))),
         new("room/Rest", Rest),
         new("dungeon/arrival", Arrival),
         new("dungeon/banner", Banner),
+        new("dungeon/doors", BossDoors),
+        new("dungeon/explored", Explored),
     ];
 
     private static Template[] SpecialRooms =>
@@ -32,7 +34,7 @@ public sealed class RoomGallery : Gallery
         StepBack(game);
     }
 
-    private static void Arena(Driver game, Chapter chapter)
+    private static void EliteArena(Driver game, Chapter chapter)
     {
         game.StartCore();
         DungeonStart.EnterIn(game, () => Arenas.Elite(chapter), Txt_Data.Instance.Area.FindIndex(area => area.Chapter == chapter.Number));
@@ -71,21 +73,63 @@ public sealed class RoomGallery : Gallery
         game.Seconds(1);
     }
 
+    private static void BossDoors(Driver game)
+    {
+        game.StartCore();
+        var room = DungeonStart.EnterIn(game, SharedRooms.Start);
+        foreach (var door in room.Node.AllBelow<Door>(includeInactive: true))
+        {
+            door.Node.Active = true;
+            if (door.Direction is not (Side.Right or Side.Up))
+                continue;
+
+            door.PortalColorChange(Door.BossLook);
+            door.DoorChange_Boss();
+        }
+
+        StepBack(game);
+    }
+
+    private static void Explored(Driver game)
+    {
+        game.StartCore();
+        DungeonStart.Enter(game, area: 6);
+        var bot = new Bot(game) { IsHealed = true };
+        bot.WaitForControl();
+        for (int room = 0; room < 4 && bot.WayTo(next => next is { Visit: false } and not Arena) is { } door; room++)
+        {
+            bot.TakeDoor(door);
+            bot.ClearRoom();
+        }
+
+        GameData.Instance.Compass = true;
+        game.Press(Key.M);
+        game.Seconds(0.5f);
+    }
+
     /// <summary>Widens the view to the whole room, and takes the screen away.</summary>
     private static void StepBack(Driver game)
     {
         var camera = GameManager.Instance.CameraFollow!;
         var room = RoomLimits.Current;
-        float zoom = MathF.Max((room.Width + Margin) / camera.MyCamera.View.Width, (room.Height + Margin / 2) / camera.MyCamera.View.Height);
+        float zoom =
+            MathF.Max((room.Width + Margin) / camera.MyCamera.View.Width, (room.Height + Margin / 2) / camera.MyCamera.View.Height);
         game.Seconds(1);
 
+        float eyeHeight = camera.Position.Y;
         camera.Enabled = false;
         camera.Position = room.Center;
         camera.MyCamera.HalfHeight *= zoom;
         foreach (var layer in World.All<Parallax>())
+        {
             layer.Node.LocalScale = Vec3.One * zoom;
-        foreach (var layer in World.All<Parallax>().Where(layer => layer.Follow != Vec2.One))
-            (layer.Enabled, layer.Position) = (false, room.Center + Vec2.Up * (layer.Position.Y > camera.Position.Y ? room.Height : -room.Height) * 0.55f);
+            if (layer.Follow == Vec2.One)
+                continue;
+
+            layer.Enabled = false;
+            layer.Position = new(0, layer.Position.Y > eyeHeight ? room.Top + 0.5f : room.Bottom);
+        }
+
         GameManager.Instance.DungeonSystem!.UI_Camera.Enabled = false;
         game.Frames();
     }

@@ -17,7 +17,8 @@ public static class Doors
     /// <summary>A gate with its origin at the foot of the wall's face.</summary>
     public static Door_Horizontal Gate(int side)
     {
-        var gate = new Node(side == Side.Left ? "Left gate" : "Right gate") { Layer = GameLayers.Portal, LocalScale = new(side == Side.Left ? -1 : 1, 1, 1) };
+        var gate = new Node(side == Side.Left ? "Left gate" : "Right gate")
+        { Layer = GameLayers.Portal, LocalScale = new(side == Side.Left ? -1 : 1, 1, 1) };
         gate.Add(BoxCollider.Covering(new Rect(1.05f, 0, Doorway.X - 1.05f, Doorway.Y), isTrigger: true));
         Picture(gate, "tunnel", SceneryOrder.Ground + 1);
         var arrow = gate.Add(new Node("Arrow").At(0.3f, 0.9f).Hidden()).Add(ArrowFigure().Skeleton(SceneryOrder.Ground + 2));
@@ -46,7 +47,8 @@ public static class Doors
     public static Door_Vertical Portal(int side)
     {
         string way = side == Side.Up ? "up" : "down";
-        var portal = new Node($"Portal {way}", BoxCollider.Standing(new(0.8f, 1.5f), isTrigger: true)) { Tag = Tags.Portal, Layer = GameLayers.Portal };
+        var portal = new Node($"Portal {way}", BoxCollider.Standing(new(0.8f, 1.5f), isTrigger: true))
+        { Tag = Tags.Portal, Layer = GameLayers.Portal };
         Picture(portal, way, WhirlOrder + 1).Node.At(0, 0.2f);
         return portal.Add(new Door_Vertical
         {
@@ -92,7 +94,8 @@ public static class Doors
     private static SpriteRenderer Picture(Node door, string name, int order) =>
         door.Add(new Node(name)).Add(new SpriteRenderer(Scenery.Sprite($"door/{name}"), order));
 
-    private static SpriteRenderer Mark(Node door) => door.Add(new Node("Mark") { Layer = GameLayers.Minimap }).Add(new SpriteRenderer(Marks[0]));
+    private static SpriteRenderer Mark(Node door) =>
+        door.Add(new Node("Mark") { Layer = GameLayers.Minimap }).Add(new SpriteRenderer(Marks[0]));
 
     private static Node Dust() => new("Dust", new ParticleEmitter(Art.Find("fx", "basic/puff"), SceneryOrder.Ground + 5)
     {

@@ -45,7 +45,8 @@ public sealed class RoomBuilder(string name, string text, Chapter? chapter = nul
         if (room is not Arena)
         {
             room.PlayerArrivePos = [Arrival(Side.Right), Arrival(Side.Left)];
-            room.WallObject = [Node.Add(RoomTerrain.Plug(DoorCell(Side.Left)).Hidden()), Node.Add(RoomTerrain.Plug(DoorCell(Side.Right)).Hidden())];
+            room.WallObject =
+                [Node.Add(RoomTerrain.Plug(DoorCell(Side.Left)).Hidden()), Node.Add(RoomTerrain.Plug(DoorCell(Side.Right)).Hidden())];
         }
 
         // A story's room does not choose its own dressing.
@@ -66,7 +67,8 @@ public sealed class RoomBuilder(string name, string text, Chapter? chapter = nul
     {
         Node[] pieces = [.. Enumerable.Range(0, InteriorManager.Count).Select(piece => new Node("Interior",
             new SpriteRenderer(null, SceneryOrder.Decoration),
-            new Interior { StageSprite = [.. Chapters.All.Select(each => Art.Find("interiors", $"interior_s{each.Number}_{piece}"))] }).Hidden())];
+            new Interior { StageSprite = [.. Chapters.All.Select(each => Art.Find("interiors", $"interior_s{each.Number}_{piece}"))] })
+                .Hidden())];
         return new Node("Decoration", new InteriorManager { Interior = pieces }).With(pieces);
     }
 
@@ -88,7 +90,9 @@ public sealed class RoomBuilder(string name, string text, Chapter? chapter = nul
         return template().At(RoomMap.Foot(cell));
     }
 
-    /// <summary>It travels until its nearer end covers the nearest end mark in its row, or else its middle the one in its columns.</summary>
+    /// <summary>
+    /// It travels until its nearer end covers the nearest end mark in its row, or else its middle the one in its columns.
+    /// </summary>
     private Node MovingPlatform((int X, int Y, int Length) run)
     {
         int last = run.X + run.Length - 1;
@@ -106,7 +110,8 @@ public sealed class RoomBuilder(string name, string text, Chapter? chapter = nul
     private Node[] Markers()
     {
         var inside = Map.Inside;
-        return [Marker("Left", new(inside.Left, 0)), Marker("Right", new(inside.Right, 0)), Marker("Top", new(0, inside.Top)), Marker("Floor", new(0, inside.Bottom))];
+        return [Marker("Left", new(inside.Left, 0)), Marker("Right", new(inside.Right, 0)), Marker("Top", new(0, inside.Top)),
+            Marker("Floor", new(0, inside.Bottom))];
     }
 
     private Node? Passage(int side) => Map.FindOne(RoomMap.DoorMarks[side]) is not { } cell ? null

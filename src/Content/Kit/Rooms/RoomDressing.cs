@@ -58,7 +58,8 @@ public sealed class RoomDressing(RoomMap map, RoomTheme theme)
     {
         var tiles = new Tilemap(SceneryOrder.Props);
         Sprite?[] sprites = [.. Enumerable.Range(0, variants).Select(variant => Sprite($"{name}-{variant}"))];
-        return new Node(name,
-            [tiles, .. map.Runs(lies).Select(run => new T { tilemap = tiles, TileSprite = sprites, Xpos = [run.X, run.X + run.Length], Ypos = [run.Y] })]);
+        var strips = map.Runs(lies)
+            .Select(run => new T { tilemap = tiles, TileSprite = sprites, Xpos = [run.X, run.X + run.Length], Ypos = [run.Y] });
+        return new Node(name, [tiles, .. strips]);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tessivar.Content;
 
-/// <summary>A room's text map, walls included, on the grid of tiles whose cell (0, 0) has its bottom left corner at the room's origin.</summary>
+/// <summary>
+/// A room's text map, walls included, on the grid of tiles whose cell (0, 0) has its bottom left corner at the room's origin.
+/// </summary>
 public sealed class RoomMap
 {
     public const char Rock = '#';

@@ -15,7 +15,8 @@ public sealed class RoomPlan : Renderer
     {
         air = [.. map.Runs((x, y) => !map.IsRock(x, y)).Select(run => Rect.Spanning(
             new Vec2(run.X, run.Y) * RoomMap.Tile, new Vec2(run.X + run.Length, run.Y + 1) * RoomMap.Tile))];
-        planks = [.. map.Runs((x, y) => map[x, y] == RoomMap.Platform).Select(run => RoomTerrain.Surface(run) with { Height = PlatformThickness })];
+        planks = [.. map.Runs((x, y) => map[x, y] == RoomMap.Platform)
+            .Select(run => RoomTerrain.Surface(run) with { Height = PlatformThickness })];
     }
 
     public static Node Build(RoomMap map) => new("Plan", new RoomPlan(map)) { Layer = GameLayers.Minimap };

@@ -24,7 +24,9 @@ public static class RoomTerrain
         return Ground("Rock", new TileCollider(RoomMap.Tile, cells.Except(doorways)));
     }
 
-    /// <summary>Apart from the rest, so that a boss can be let through it. If the map has a shaft, the hero drops in before it closes.</summary>
+    /// <summary>
+    /// Apart from the rest, so that a boss can be let through it. If the map has a shaft, the hero drops in before it closes.
+    /// </summary>
     public static Node Ceiling(RoomMap map)
     {
         var slab = BoxCollider.Covering(map.Inside with { Y = map.Inside.Top, Height = Thickness * RoomMap.Tile.Y });

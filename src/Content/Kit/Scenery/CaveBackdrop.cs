@@ -27,7 +27,7 @@ public static class CaveBackdrop
     public static Node Build(Node camera)
     {
         var layers = Layers(chapter: 1);
-        var tint = Scenery.ScreenCover(Art.Find("fx", "basic/square"), SceneryOrder.Backdrop + 1).Hidden();
+        var tint = Scenery.ScreenCover(Art.Find("fx", "basic/square"), SceneryOrder.Decoration + 1).Hidden();
         var backdrop = new BackGround
         {
             CameraPos = camera,
@@ -37,12 +37,13 @@ public static class CaveBackdrop
         };
 
         // The strips keep their own pace, so only what covers the screen is carried along.
-        var haze = new SpriteRenderer(Art.Find("fx", "basic/square"), SceneryOrder.Backdrop + 2) { Size = Vec2.One * Screen.UnitsPerPixel };
+        var haze = new SpriteRenderer(Art.Find("fx", "basic/square"), SceneryOrder.Decoration + 2) { Size = Vec2.One * Screen.UnitsPerPixel };
         return new Node("Backdrop").With(
         [
             .. layers,
             new Node("Covers", backdrop).With(tint, backdrop.Vignetting),
-            new Node("Haze", haze, new Mask_BackPannel { PannelSpriteRenderer = haze, PannelColor = [.. Chapters.All.Select(each => each.Theme.Haze)] }),
+            new Node("Haze", haze,
+                new Mask_BackPannel { PannelSpriteRenderer = haze, PannelColor = [.. Chapters.All.Select(each => each.Theme.Haze)] }),
         ]);
     }
 

@@ -14,7 +14,8 @@ public sealed class Radar
             Picture(camera.DrawIntoImage(Size), Size.X, Size.Y),
             Picture("ui_outline", Fill, Fill).Tinted(Theme.Edge));
 
-        var marker = new Node("Hero", new SpriteRenderer(Scenery.Sprite("door/mark-hero"), 2), new MiniMapImage()) { Layer = GameLayers.Minimap };
+        var marker = new Node("Hero", new SpriteRenderer(Scenery.Sprite("door/mark-hero"), 2), new MiniMapImage())
+        { Layer = GameLayers.Minimap };
         Filming = new Node("Minimap").With(
             new Node("Camera", camera, new MiniMapCamera()),
             new Node("Blips", new Blips(hero, marker)) { Layer = GameLayers.Minimap }.With(marker));

@@ -20,7 +20,8 @@ public static class StageMap
     {
         var frame = Picture("minimap_room");
         var icon = Icon(44).Hidden();
-        Node[] links = [.. Side.All.Select(Side.Step).Select(way => Picture("minimap_link").At(way.X * LinkOffset, way.Y * LinkOffset).Hidden().Node)];
+        Node[] links = [.. Side.All.Select(Side.Step)
+            .Select(way => Picture("minimap_link").At(way.X * LinkOffset, way.Y * LinkOffset).Hidden().Node)];
         return Boxed("Cell", MiniMap.Pitch, MiniMap.Pitch).Holding([.. links, frame, icon])
             .At((x - LayoutGrid.Start.X) * MiniMap.Pitch, (y - LayoutGrid.Start.Y) * MiniMap.Pitch)
             .Add(new MiniMapUI

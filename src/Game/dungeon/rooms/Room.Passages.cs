@@ -107,7 +107,8 @@ public partial class Room
     {
         if (Visit && !RewardGet)
         {
-            RewardGet = RoomType is Room_Type.Artifact or Room_Type.Challange or Room_Type.Lock or Room_Type.MiniGame or Room_Type.Sacrifice;
+            RewardGet =
+                RoomType is Room_Type.Artifact or Room_Type.Challange or Room_Type.Lock or Room_Type.MiniGame or Room_Type.Sacrifice;
             if (RoomType == Room_Type.Challange && Hub.Challenge_Spawn is { } waves)
                 StartRoutine(waves.MonsterSpawn(FirstWaveDelay));
             if (RoomType is not (Room_Type.Normal or Room_Type.Boss) && VisitCount == 0)

@@ -18,7 +18,8 @@ public static class RoomLimits
     }
 
     public static Rect Of(Node[] markers) => Rect.Spanning(
-        new(markers[Side.Left].Position.X, markers[Side.Down].Position.Y), new(markers[Side.Right].Position.X, markers[Side.Up].Position.Y));
+        new(markers[Side.Left].Position.X, markers[Side.Down].Position.Y),
+            new(markers[Side.Right].Position.X, markers[Side.Up].Position.Y));
 
     public static void Publish(Node[] markers)
     {
