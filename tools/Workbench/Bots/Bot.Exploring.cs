@@ -98,7 +98,8 @@ public sealed partial class Bot
         while (Hero.GoodsList.Except(tried).MinBy(DistanceTo) is { } pickup)
         {
             tried.Add(pickup);
-            TryPlay(() => HeadFor(pickup.Position), () => !pickup.IsShown, PickupSeconds);
+            TryPlay(() => HeadFor(pickup.Position), () => !pickup.IsShown || DistanceTo(pickup) < RouteMap.Spacing, PickupSeconds);
+            TryPlay(() => default, () => !pickup.IsShown, DropSeconds);
         }
 
         WaitForControl();

@@ -27,6 +27,8 @@ public sealed class DungeonScenario : Scenario
         var before = Holdings();
         DungeonStart.Enter(game);
         bot.GoToBoss();
+
+        // TODO: require an elite once the arena has no vacant place.
         bool hasElite = bot.Hero.EnemyList.Count > 0;
         game.Shot("dungeon/elite");
         bot.PlayRun();

@@ -6,6 +6,8 @@ public sealed class WarningBand : Renderer
     private readonly Sprite? frame = Art.Find("fx", "enemy/warning");
     private readonly Sprite? stripes = Art.Find("fx", "enemy/stripes");
 
+    public override Rect? Bounds => Rect.Around(Vec2.Zero, Vec2.One * Screen.UnitsPerPixel).Placed(Node.Matrix);
+
     public override void Draw(Painter painter)
     {
         Vec2 size = new(Math.Abs(Node.Scale.X), Math.Abs(Node.Scale.Y));
