@@ -5,9 +5,11 @@ public static class Drops
 {
     public static IEnumerable<Pool> Pools =>
     [
-        new(PoolTags.Gold, () => Pickup(new DropGold(), Currency.Gold, size: 0.3f)),
+        new(PoolTags.Gold, () => Coin(price: 0)),
         new(PoolTags.DropItem, () => Pickup(new DropItem(), Currency.Terranite, size: 0.46f)),
     ];
+
+    public static Node Coin(float price) => Pickup(new DropGold { Price = price }, Currency.Gold, size: 0.3f);
 
     private static Node Pickup(Goods goods, string sprite, float size)
     {

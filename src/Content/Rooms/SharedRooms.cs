@@ -46,6 +46,20 @@ public static class SharedRooms
         ##################
         """;
 
+    private const string MeetingMap = """
+        ##################
+        ####V........V####
+        ##..............##
+        #....L......L....#
+        #................#
+        #................#
+        #.^..............#
+        #====............#
+        #................#
+        <..c.....N....v.m>
+        ##################
+        """;
+
     private static readonly Vec2 RestArrival = new(-4.6f, -2.4f);
 
     /// <summary>The hero drops in through the shaft, in a beam of daylight.</summary>
@@ -74,12 +88,14 @@ public static class SharedRooms
 
     public static Node Sacrifice() => new RoomBuilder("SacrificeRoom", PlainMap).Build(Room_Type.Sacrifice);
 
-    public static Node Shop() => new RoomBuilder("ShopRoom", PlainMap).Build(Room_Type.Shop);
+    public static Node Shop() => Meeting("ShopRoom", DungeonFolk.Pedlar).Build(Room_Type.Shop);
 
-    public static Node Story() => new RoomBuilder("StoryRoom", PlainMap).Build(new Room_Event { RoomType = Room_Type.Event });
+    public static Node Story() => Meeting("StoryRoom", DungeonFolk.Knight).Build(new Room_Event { RoomType = Room_Type.Event });
 
     public static Node Library() =>
-        new RoomBuilder("LibraryRoom", PlainMap).Build(new Room_Event { RoomType = Room_Type.Event2, EventNum = 1 }).With(new Ungated());
+        Meeting("LibraryRoom", DungeonFolk.Captive).Build(new Room_Event { RoomType = Room_Type.Event2, EventNum = 1 });
+
+    private static RoomBuilder Meeting(string name, Template character) => new RoomBuilder(name, MeetingMap).With('N', character);
 
     private static Node Campfire() => Scenery.Prop("door/campfire").With(
         Scenery.Light(Scenery.WarmLight, radius: 2.6f, flickerSeconds: 0.5f).At(0, 0.4f),
@@ -95,9 +111,9 @@ public static class SharedRooms
             Additive = true,
         }).At(0, 0.4f));
 
-    // TODO: remove once the challenge's waves and the library's keeper open their rooms' doors.
+    // TODO: remove once the challenge's waves open its room's doors.
     private sealed class Ungated : Component
     {
-        protected override void OnFrame() => GameData.Instance.ClearChallange = GameData.Instance.Library = true;
+        protected override void OnFrame() => GameData.Instance.ClearChallange = true;
     }
 }

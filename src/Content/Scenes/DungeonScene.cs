@@ -47,7 +47,7 @@ public static class DungeonScene
         return
         [
             Pools.Build(), ui, hero.Node, RoomFraming.Build(camera), camera.Node, CaveBackdrop.Build(camera.Node), radar.Filming,
-            rooms.Node, new Node("DungeonSystem", dungeon),
+            rooms.Node, new Node("DungeonSystem", dungeon, new NPC_Interaction_Dungeon()),
         ];
     }
 

@@ -12,6 +12,7 @@ public static class Pools
         .. SkillEffects.Pools,
         .. Companions.Pools,
         .. RunEffects.Pools,
+        .. DungeonFolk.Pools,
     ];
 
     public static IEnumerable<Pool> Monster =>

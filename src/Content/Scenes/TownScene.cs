@@ -11,7 +11,7 @@ public static class TownScene
         var hero = HeroTemplate.Build();
         hero.Node.At(TownMap.Arrival, TownMap.Floor);
         var camera = PlayCamera.Build(hero);
-        var hud = new Hud(hero);
+        var hud = PeacefulHud(hero);
         var town = new TownSystem
         {
             MainCamera = camera.MyCamera,
@@ -32,7 +32,8 @@ public static class TownScene
         var menu = NpcMenu.Build(town);
         var buttons = new TownButtons(screen, town);
         var labels = new TownLabels();
-        List<IHasNode> pages = [.. DungeonPage.Build(screen, town, entrance, labels), .. TownPages.Build(screen, town, menu, buttons, labels)];
+        List<IHasNode> pages =
+            [.. DungeonPage.Build(screen, town, entrance, labels), .. TownPages.Build(screen, town, menu, buttons, labels)];
         return
         [
             camera.Node,
@@ -45,5 +46,14 @@ public static class TownScene
             StoryStage.Build(),
             new Node("TownSystem", town),
         ];
+    }
+
+    // Artifacts and the change of hero belong to a run. The layout editor shows their buttons while it is open.
+    private static Hud PeacefulHud(Player hero)
+    {
+        var hud = new Hud(hero);
+        foreach (var control in hud.Node.AllBelow<ButtonScaler>(includeInactive: true))
+            control.Node.Active = control.Type < ButtonType.ArtifactButton1;
+        return hud;
     }
 }

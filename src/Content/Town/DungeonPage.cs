@@ -94,6 +94,7 @@ public static class DungeonPage
             page.AdCount = Text().Right().Width(330)).Closable();
     }
 
+    // The explanation ends with the warning, so the warning's own label stays hidden.
     private static Node Overfull(DungeonEntrance entrance, Action openStore, Action openStorage) => Popup(600,
         entrance.WarningText = Text().Hidden(),
         Icon("town_storage", 72),

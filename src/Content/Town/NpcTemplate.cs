@@ -6,12 +6,14 @@ public static class NpcTemplate
     public const int FigureOrder = -5;
 
     private const int MarkOrder = 25;
+    private const int SparksPerBlow = 12;
     private const float MarkSpace = 0.5f;
 
     // Just out of reach, so that the hero always walks away from the character before he turns round to talk.
-    private const float TalkDistance = 0.95f;
+    private const float TalkDistance = 1.15f;
 
     private static readonly Vec2 Reach = new(1.2f, 1.2f);
+    private static readonly Vec2 Anvil = new(0.8f, 0.58f);
     private static readonly string[] Marks = ["mark_story", "mark_reward", "mark_quest", "mark_talk"];
 
     public static NPC Build(string id, bool facesRight)
@@ -27,10 +29,7 @@ public static class NpcTemplate
         var name = Text(Theme.Outlined with { Size = 18 }).Size(180, 26);
         upright.Add(WorldCanvas(MarkOrder, name).Node.At(0, -0.3f));
         if (id == NpcIds.Blacksmith)
-        {
-            figure.Play(Townsfolk.Work, loop: true);
-            node.Add(new BlackSmith { MySkeletonAnimation = figure, eventName = Motion.HitEvent });
-        }
+            SetToWork(figure);
         return node.Add(new NPC
         {
             Unique_Id = id,
@@ -40,6 +39,15 @@ public static class NpcTemplate
             InteractionPos = upright.Add(new Node("Over head").At(0, height)),
             TalkPosition = node.Add(new Node("Talk position").At(TalkDistance, 0)),
         });
+    }
+
+    private static void SetToWork(Skeleton smith)
+    {
+        var sparks = SpellKit.Fountain(Art.Find("fx", "basic/mote"), Theme.Gold, count: 0, speed: 3);
+        smith.Node.Add(new BlackSmith { MySkeletonAnimation = smith, eventName = Motion.HitEvent });
+        smith.Node.Add(SpellKit.Particles(sparks).At(Anvil));
+        smith.Play(Townsfolk.Work, loop: true);
+        smith.EventRaised += _ => sparks.Emit(SparksPerBlow);
     }
 
     private static Object_LayOut MarkRow(Node row) => row.Add(new Object_LayOut

@@ -4,7 +4,8 @@ namespace Tessivar.Content;
 public static class TownPages
 {
     /// <summary>From the bottom up: later pages lie over earlier ones.</summary>
-    public static List<IHasNode> Build(GameScreen screen, TownSystem town, NPC_Interaction_Town menu, TownButtons buttons, TownLabels labels)
+    public static List<IHasNode> Build(
+        GameScreen screen, TownSystem town, NPC_Interaction_Town menu, TownButtons buttons, TownLabels labels)
     {
         List<IHasNode> pages = [];
 

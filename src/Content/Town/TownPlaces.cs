@@ -14,7 +14,7 @@ public static class TownPlaces
         town.Outside = new Node(TownSystem.OutsidePlace).With(TownScenery.Outside(), Walls(TownMap.West, TownMap.East));
         town.Market = new Node(TownSystem.MarketPlace).Hidden()
             .With(TownScenery.Market(), Walls(TownMap.Gate - TownMap.MarketHalfWidth, TownMap.Gate + TownMap.MarketHalfWidth));
-        town.MarketPortal = Trigger("Market portal", TownMap.Gate, width: 1.2f, Tags.MarketPortal).With(TownScenery.OpenGate());
+        town.MarketPortal = Trigger("Market portal", TownMap.Gate, width: 1, Tags.MarketPortal).With(TownScenery.OpenGate());
 
         var gift = Trigger("Gift box", TownMap.GiftBox, width: 0.6f, Tags.Simple_Interaction).With(Scenery.Prop("town/gift"));
         town.Simple_Interaction_List = [gift.With(new Simple_Interaction_Object())];
@@ -28,7 +28,8 @@ public static class TownPlaces
         town.TestingArrow = town.Outside.Add(Arrow(TownMap.Mine, 1.55f));
 
         Populate(town, hero);
-        var ground = Solid("Ground", new(TownMap.Gate, TownMap.Floor - WallThickness / 2), new(TownMap.East - TownMap.West + 4, WallThickness));
+        float length = TownMap.East - TownMap.West + 2 * WallThickness;
+        var ground = Solid("Ground", new(TownMap.Gate, TownMap.Floor - WallThickness / 2), new(length, WallThickness));
         return new Node("Town").With(town.Outside, town.Market, town.MarketPortal, ground);
     }
 

@@ -6,7 +6,7 @@ public static class TownScenery
     private const int BackRow = SceneryOrder.Backdrop + 10;
     private const int Houses = SceneryOrder.Backdrop + 20;
     private const int Trimmings = Houses + 5;
-    private const float StreetLength = 32;
+    private const float StreetRepeats = 11;
 
     private static readonly Color Distant = Color.Hex(0xa08cc8);
     private static readonly Color FireflyColor = Color.Hex(0xeaff8a);
@@ -17,7 +17,7 @@ public static class TownScenery
         Put("fence", -5.7f, order: BackRow),
         Put("fence", 1.3f, order: BackRow),
         Put("fence", 8.9f, order: BackRow),
-        Put("tree", -5.55f),
+        Put("tree", -5.9f),
         Put("inn", -2.95f).With(Smoke(-0.86f, 3.96f)),
         Put("cottage", 0.25f).With(Smoke(0.56f, 2.74f)),
         Gate(),
@@ -25,17 +25,15 @@ public static class TownScenery
         Put("lodge", 8.3f),
         Put("mine", TownMap.Mine).With(Scenery.Light(Scenery.ColdLight.WithAlpha(0.3f), 1.3f).At(0, 0.5f)),
         Put("wheel", TownMap.Mine - 1.32f, 2.96f, BackRow).With(new Turning(degreesPerSecond: 14)),
-        Put("bunting", -0.6f, 2.5f, BackRow),
-        Put("bunting", 1.2f, 2.75f, BackRow),
+        Put("bunting", -0.9f, 2.3f, BackRow),
+        Put("bunting", 1.4f, 2.5f, BackRow),
         Put("bunting", 4.4f, 2.8f, BackRow),
-        Put("well", -1.5f, order: SceneryOrder.Props),
+        Behind("well", -1.55f, Trimmings),
         Put("board", 6.15f, order: SceneryOrder.Props),
-        Lamp(-5),
+        Lamp(-5.3f),
         Lamp(4.15f),
-        Prop(Scenery.Prop("mine/barrel"), -3.9f),
-        Prop(Scenery.Prop("mine/crate"), 8.1f),
         Prop(MineScenery.SmallCrystal(), 10),
-        Prop(MineScenery.Lantern(), TownMap.Mine, 1.9f),
+        Prop(Scenery.Prop("mine/lantern"), TownMap.Mine, 1.9f).With(Scenery.Light(Scenery.WarmLight.WithAlpha(0.4f), 0.9f).At(0, -0.47f)),
         Fireflies(-4.6f),
         Fireflies(-0.4f),
         Fireflies(8.6f),
@@ -68,7 +66,7 @@ public static class TownScenery
     {
         var street = Put("street", TownMap.Gate, order: SceneryOrder.Ground);
         var paving = street.Get<SpriteRenderer>();
-        (paving.Size, paving.Fit) = (paving.Sprite?.UnitBounds.Size * new Vec2(StreetLength / 3.2f, 1), SpriteFit.Tile);
+        (paving.Size, paving.Fit) = (paving.Sprite?.UnitBounds.Size * new Vec2(StreetRepeats, 1), SpriteFit.Tile);
         return
         [
             Scenery.ScreenCover(Scenery.Sprite("town/sky"), SceneryOrder.Backdrop),
@@ -92,9 +90,9 @@ public static class TownScenery
     private static Node Far(string sprite, float follow) =>
         Put(sprite, TownMap.Gate * (1 - follow), order: SceneryOrder.Backdrop).With(new Parallax { Follow = new(follow, 0) });
 
-    private static Node Behind(string sprite, float x)
+    private static Node Behind(string sprite, float x, int order = BackRow)
     {
-        var house = Put(sprite, x, order: BackRow);
+        var house = Put(sprite, x, order: order);
         house.Get<SpriteRenderer>().Color = Distant;
         return house;
     }
@@ -142,7 +140,8 @@ public static class TownScenery
     {
         var body = Scenery.Light(FireflyColor.WithAlpha(0.8f), radius: 0.16f, flickerSeconds: 1.4f);
         body.Get<Renderer>().SortingOrder = SceneryOrder.Air;
-        body.Add(new Node("Spark", new SpriteRenderer(Art.Find("fx", "basic/dot"), SceneryOrder.Air) { Color = FireflyColor, Size = Vec2.One * 0.05f }));
+        var spark = new SpriteRenderer(Art.Find("fx", "basic/dot"), SceneryOrder.Air) { Color = FireflyColor, Size = Vec2.One * 0.05f };
+        body.Add(new Node("Spark", spark));
         List<Vec2> spots = [.. Several(6, _ => new Vec2(Rng.Decor.Range(-1.8f, 1.8f), Rng.Decor.Range(-0.8f, 1f)))];
         return new Node("Firefly", new Firefly { Body = body, MoveSpots = spots, StartWaitTime = 0.4f }).With(body);
     }

@@ -35,7 +35,7 @@ public static class Townsfolk
     public static Rig Borga()
     {
         Pose carry = Pose.Of(Biped.Arms(-35, 6), Biped.Weapon.Turn(-10));
-        Pose raised = Pose.Of(Biped.Lean(-9), Biped.Wield(-120, -5), Rig.Root.Squash(-0.03f));
+        Pose raised = Pose.Of(Biped.Lean(-9), Biped.Wield(-112, 38), Rig.Root.Squash(-0.03f));
         Pose struck = Pose.Of(Biped.Lean(9), Biped.Wield(-42, 5), Rig.Root.Squash(0.04f));
         return Biped.Build("borga", hip: -34, shoulder: -84, neck: -94, eyes: -112, width: 32)
             .Part("braid", -24, -112, on: Biped.Head).Behind(Biped.Head)

@@ -1,18 +1,20 @@
 namespace Tessivar.Workbench;
 
-/// <summary>A town with everyone at home and a few talks of its own, whatever the story's tables say, and the ways to get about in it.</summary>
+/// <summary>A town with everyone at home and a few talks of its own, whatever the story says, and ways to get about in it.</summary>
 public static class TownVisit
 {
-    public const string Quest = "MainQuest_Visit";
+    public const string VisitQuest = "MainQuest_Visit";
     public const string FirstTalk = "Visit_Long";
     public const string SecondTalk = "Visit_Short";
 
+    private const int LateQuestIdx = 99;
     private const int ArgosSlot = 10;
     private const float NearEnough = 0.15f;
 
     public static TownSystem Town => GameManager.Instance.TownSystem ?? throw new ScenarioFailure("No town is loaded.");
     public static NPC_Interaction_Town Menu => GameManager.Instance.NPC_Interaction_Town!;
-    public static DungeonSelect Dungeons => Town.Outside.FindBelow<DungeonEntrance>(includeInactive: true)!.DungeonSelect.Get<DungeonSelect>();
+    public static DungeonEntrance Entrance => Town.Outside.FindBelow<DungeonEntrance>(includeInactive: true)!;
+    public static DungeonSelect Dungeons => Entrance.DungeonSelect.Get<DungeonSelect>();
     public static Player Hero => GameManager.Instance.Player!;
     public static All_Data.SaveGameData Progress => All_Data.Instance.m_SaveData;
 
@@ -23,7 +25,7 @@ public static class TownVisit
     {
         game.Start();
         AddRows(Txt_Data.Instance);
-        (Progress.MainQuestName, Progress.StoryComplete, Progress.FirstStart) = (Quest, false, false);
+        (Progress.MainQuestName, Progress.StoryComplete, Progress.FirstStart) = (VisitQuest, false, false);
         (Progress.MarketPortalClose, Progress.TownContentsLock) = (false, false);
         Progress.LimitDungeonStage(1, Txt_Data.Instance.Area.Where(area => area.Last_Area).ElementAt(1).Idx);
         All_Data.Instance.m_Personal_Option.Event_Popup_Open = false;
@@ -34,7 +36,8 @@ public static class TownVisit
 
     public static void WalkTo(Driver game, float x) => Walk(game, x, () => MathF.Abs(Hero.Position.X - x) < NearEnough);
 
-    public static void WalkIntoMine(Driver game) => Walk(game, TownMap.East, () => Hero.Position.X > TownMap.Mine - 0.5f || Dungeons.Node.Active);
+    public static void WalkIntoMine(Driver game) => Walk(game, TownMap.East, () =>
+        Hero.Position.X > TownMap.Mine || Entrance.DungeonSelect.Active || Entrance.Inventory_Full.Active);
 
     public static void Use(Driver game, IHasNode thing)
     {
@@ -61,14 +64,14 @@ public static class TownVisit
     private static void AddRows(Txt_Data tables)
     {
         int argos = NpcIds.Names[NpcIds.Argos];
-        tables.MainQuest.Add(new() { Idx = tables.MainQuest.Count + 6, Unique_Id = Quest, Category = ["Talk"], Purpose_Id = [NpcIds.Jade] });
-        tables.NPCAppear.Add(new() { Stage = Quest, Character = [.. TownMap.Residents.Select(resident => resident.Id)] });
+        tables.MainQuest.Add(new() { Idx = LateQuestIdx, Unique_Id = VisitQuest, Category = ["Talk"], Purpose_Id = [NpcIds.Jade] });
+        tables.NPCAppear.Add(new() { Stage = VisitQuest, Character = [.. TownMap.Residents.Select(resident => resident.Id)] });
         tables.NPCTalk.AddRange(
-            new() { Stage = Quest, Character = NpcIds.Argos, Title = Texts.MineSign, Unique_Id = FirstTalk },
-            new() { Stage = Quest, Character = NpcIds.Argos, Title = Texts.ChooseDungeon, Unique_Id = SecondTalk },
-            new() { Stage = Quest, Character = NpcIds.Isolet, Title = Texts.MineSign, Unique_Id = SecondTalk });
+            new() { Stage = VisitQuest, Character = NpcIds.Argos, Title = Texts.MineSign, Unique_Id = FirstTalk },
+            new() { Stage = VisitQuest, Character = NpcIds.Argos, Title = Texts.ChooseDungeon, Unique_Id = SecondTalk },
+            new() { Stage = VisitQuest, Character = NpcIds.Isolet, Title = Texts.MineSign, Unique_Id = SecondTalk });
         tables.TalkNormal.AddRange(
-            new() { Unique_Id = FirstTalk, Talk_Character = ArgosSlot, Name = argos, Talk_Idx = Texts.TooFewImmunestones, Turn_Idx = "Next" },
+            new() { Unique_Id = FirstTalk, Talk_Character = ArgosSlot, Name = argos, Talk_Idx = Texts.StorageOverfull, Turn_Idx = "Next" },
             new() { Unique_Id = FirstTalk, Turn_Idx = Talk_Town.EmotionTurn, Emotion = "question" },
             new() { Unique_Id = FirstTalk, Name = argos, Talk_Idx = Texts.CaptivePlea, Turn_Idx = "Next" },
             new() { Unique_Id = FirstTalk, Talk_Character = ArgosSlot, Name = argos, Talk_Idx = Texts.FirstDungeonHint, Turn_Idx = "End" },

@@ -12,8 +12,8 @@ public sealed class DungeonEntrance : Component
     public Label ArrangementText { get; set; } = null!;
     public Label ExplainText { get; set; } = null!;
 
-    private static bool IsShut =>
-        All_Data.Instance.m_SaveData.LimitChapter < 1 || MainQuests.Is(MainQuests.AfterFirstDungeon) || MainQuests.Is(MainQuests.OpensMarket);
+    private static bool IsShut => All_Data.Instance.m_SaveData.LimitChapter < 1
+        || MainQuests.Is(MainQuests.AfterFirstDungeon) || MainQuests.Is(MainQuests.OpensMarket);
 
     /// <summary>The text ids of the item lists that hold more than their capacity.</summary>
     public static IEnumerable<int> OverfullLists()
@@ -49,7 +49,8 @@ public sealed class DungeonEntrance : Component
 
         if (overfull.Length > 0)
         {
-            ExplainText.Text = string.Concat(overfull.Select(list => $"<color=#FF3232>[{Talk(list)}]</color>\n")) + Talk(Texts.StorageOverfull);
+            string lists = string.Concat(overfull.Select(list => $"<color=#FF3232>[{Talk(list)}]</color>\n"));
+            ExplainText.Text = lists + Talk(Texts.StorageOverfull);
             Inventory_Full.Active = true;
             return;
         }

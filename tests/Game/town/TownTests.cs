@@ -1,0 +1,113 @@
+using static Tessivar.Workbench.TownVisit;
+
+namespace Tessivar.Tests;
+
+/// <summary>Arriving in the town, and its characters' marks, menus and talks.</summary>
+public sealed class TownTests() : GameTest(start: false)
+{
+    [Fact]
+    public void ATownReloadedFromTheMarketArrivesOnTheSquare()
+    {
+        Begin(Game);
+        PassGate(Game);
+        Assert.True(Run.InMarket);
+
+        Game.Load(SceneNames.Town);
+        Game.Seconds(0.6f);
+        Assert.True(Town.Outside.Active && !Town.Market.Active && !Run.InMarket);
+        PassGate(Game);
+        Assert.True(Town.Market.Active);
+    }
+
+    [Theory]
+    [InlineData(3900.75, "01:05:00")]
+    [InlineData(-4, "00:00:00")]
+    public void TheBreakSignCountsWholeSecondsAndStopsAtZero(double secondsLeft, string shown)
+    {
+        Begin(Game);
+        Game.Frames(7);
+        Saves.m_Store.RandomStore = false;
+        Saves.m_Store.RandomStoreTime = RealTimer.ToText(RealTimer.GameTime.AddSeconds(secondsLeft));
+        Town.RandomStoreNpcControl(1).MoveNext();
+
+        Assert.Equal(shown, Town.BreakTimeText.Text);
+        Assert.True(Town.BreakSign.Active && !Person(NpcIds.Tammy).Node.Active);
+    }
+
+    [Fact]
+    public void ArrivalRepairsTheSaveAndShowsOnlyWhatTheStoryHasOpened()
+    {
+        Begin(Game, () =>
+        {
+            (Progress.MainQuestName, Progress.FirstStart, Progress.Terranite) = ("Unknown", true, -5);
+            Progress.MarketPortalClose = Progress.TownContentsLock = Saves.m_Personal_Option.Event_Popup_Open = true;
+        });
+
+        Assert.Equal((false, 0f), (Progress.FirstStart, Progress.Terranite));
+        Assert.All(Town.NPC.Where(person => person.Unique_Id != NpcIds.Tammy), person => Assert.False(person.Node.Active));
+        Assert.All([Town.MarketPortal, Town.Info_EventPage.Node, .. Town.ContentsObject, .. Town.Simple_Interaction_List],
+            node => Assert.False(node.Active));
+
+        Town.ContentsOn();
+        Assert.All([Town.MarketPortal, Town.Info_EventPage.Node, .. Town.ContentsObject], node => Assert.True(node.Active));
+    }
+
+    [Theory]
+    [InlineData("", false, Object_LayOut.DailyOffer)]
+    [InlineData("rewarded open", false, Object_LayOut.DailyOffer)]
+    [InlineData("accepted open", false, null)]
+    [InlineData("accepted complete", false, Object_LayOut.DailyReward)]
+    [InlineData("complete", true, null)]
+    public void KhansMarkTellsWhatWaitsOnHisBoard(string quests, bool locked, int? mark)
+    {
+        Begin(Game, () => Progress.TownContentsLock = locked);
+        var board = QuestData.Instance.saveData.MyDailyQuest;
+        board.Clear();
+        board.AddRange(quests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(state =>
+            new MyDailyQuest { Accept = state != "open", Complete = state is "complete" or "rewarded", GetReward = state == "rewarded" }));
+        Town.Npc_TalkMark();
+
+        Assert.Equal(mark is { } shown ? [shown] : [], MarksOf(NpcIds.Khan));
+    }
+
+    [Fact]
+    public void OnlyTheTakerOfADueQuestIsMarkedAndHasNoMenu()
+    {
+        Begin(Game, () => Progress.StoryComplete = true);
+        Assert.Equal([Object_LayOut.QuestComplete], MarksOf(NpcIds.Jade));
+        Assert.Equal([Object_LayOut.Talk], MarksOf(NpcIds.Argos));
+
+        Menu.NpcUniqueId = NpcIds.Jade;
+        Menu.PopUp_Interaction();
+        Assert.False(Menu.InteractionPopUp.Active);
+    }
+
+    [Fact]
+    public void TheActionButtonDoesNothingWhileAStoryHoldsTheHero()
+    {
+        Begin(Game);
+        WalkTo(Game, Person(NpcIds.Argos).Position.X);
+        Hero.state.Start = false;
+        Game.Press(Key.X);
+        Assert.False(Menu.InteractionPopUp.Active);
+
+        Hero.state.Start = true;
+        Game.Press(Key.X);
+        Assert.True(Menu.InteractionPopUp.Active);
+        Assert.Equal([FirstTalk, SecondTalk], Menu.Unique_Id);
+    }
+
+    [Fact]
+    public void ATalkThatTheTableLacksLetsTheHeroGo()
+    {
+        Begin(Game, () => Tables.TalkNormal.RemoveAll(line => line.Unique_Id == FirstTalk));
+        Use(Game, Person(NpcIds.Argos));
+        Menu.Button_Talk(0);
+        Game.Seconds(1);
+
+        Assert.True(Hero.state.Start && !Run.Talk && Person(NpcIds.Argos).Emotion_LayOut.Node.Active);
+    }
+
+    private static int[] MarksOf(string character) =>
+        [.. Person(character).Emotion_LayOut.LayOutObject.Index().Where(mark => mark.Item.Active).Select(mark => mark.Index)];
+}
