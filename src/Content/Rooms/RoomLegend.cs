@@ -11,6 +11,16 @@ public static class RoomLegend
         Dictionary<char, Template> legend = new()
         {
             ['o'] = Rocks.Random,
+            ['S'] = Statues.Random,
+            ['!'] = Traps.Spikes,
+            ['%'] = Traps.Swamp,
+            ['&'] = Traps.Poison,
+            ['w'] = Traps.FloorWeb,
+            ['|'] = Traps.HangingWeb,
+            ['Y'] = Traps.Pendulum,
+            ['_'] = Traps.PressurePlate,
+            ['Q'] = Traps.CartTrack,
+            ['O'] = Traps.Orb,
         };
         for (int kind = 1; chapter is not null && kind <= MostKinds; kind++)
         {

@@ -21,28 +21,27 @@ public static class SharedRooms
         ##################
         #####V......V#####
         ###.............##
-        #........L.......#
+        #..............L.#
         #................#
         #................#
         #................#
         #................#
         #................#
-        #C.b.T..f.m..E..c#
+        #C.b.T.Hf.m..E..c#
         ##################
         """;
 
-    // TODO: each special room's own map and what happens in it.
-    private const string PlainMap = """
+    private const string ShopMap = """
         ##################
         ####V........V####
         ##..............##
-        #....L......L....#
+        #....L.......L...#
         #................#
         #................#
         #..^.............#
         #.====...........#
         #................#
-        <..c....F....v.m.>
+        <..v..x..T..b.k..>
         ##################
         """;
 
@@ -76,19 +75,12 @@ public static class SharedRooms
     public static Node Rest()
     {
         var room = new RoomBuilder("RestRoom", RestMap).With('E', Doors.Exit).With('T', () => Scenery.Prop("door/tent"))
-            .With('f', Campfire);
+            .With('f', Campfire).With('H', Furnishings.HelpBoard);
         return room.Build(new RestRoom { PlayerArrivePos = room.Marker("Arrival", RestArrival) });
     }
 
-    public static Node Artifact() => new RoomBuilder("ArtifactRoom", PlainMap).Build(Room_Type.Artifact);
-
-    public static Node Challenge() => new RoomBuilder("ChallengeRoom", PlainMap).Build(Room_Type.Challange).With(new Ungated());
-
-    public static Node MiniGame() => new RoomBuilder("MiniGameRoom", PlainMap).Build(Room_Type.MiniGame);
-
-    public static Node Sacrifice() => new RoomBuilder("SacrificeRoom", PlainMap).Build(Room_Type.Sacrifice);
-
-    public static Node Shop() => Meeting("ShopRoom", DungeonFolk.Pedlar).Build(Room_Type.Shop);
+    public static Node Shop() =>
+        new RoomBuilder("ShopRoom", ShopMap).With('T', Furnishings.ShopTable).With('N', DungeonFolk.Pedlar).Build(Room_Type.Shop);
 
     public static Node Story() => Meeting("StoryRoom", DungeonFolk.Knight).Build(new Room_Event { RoomType = Room_Type.Event });
 
@@ -110,10 +102,4 @@ public static class SharedRooms
             EndColor = Scenery.WarmLight,
             Additive = true,
         }).At(0, 0.4f));
-
-    // TODO: remove once the challenge's waves open its room's doors.
-    private sealed class Ungated : Component
-    {
-        protected override void OnFrame() => GameData.Instance.ClearChallange = true;
-    }
 }

@@ -74,8 +74,7 @@ public abstract partial class Enemy
             return;
 
         GameManager.Instance.Challenge_Spawn?.GetReward(Node);
-        GameManager.Instance.DungeonSystem?.RoomManager?.Challenge_Text.Text =
-            FormattableString.Invariant($"{GameData.Instance.ChallengeMonsterCount}/{Challenge_Spawn.KillsToWin}");
+        Challenge_Spawn.ShowCount();
     }
 
     private void DieAsBoss()

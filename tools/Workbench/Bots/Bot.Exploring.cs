@@ -63,13 +63,14 @@ public sealed partial class Bot
         WaitForControl();
     }
 
-    /// <summary>Does what the room is there for: fights, breaks chests and ore, talks to whoever holds the doors, and picks up.</summary>
+    /// <summary>Does what the room is there for: fights, breaks chests, reels, orbs and ore, talks to whoever holds the doors, and picks up.</summary>
     public void ClearRoom()
     {
         game.Frames(2);
         FightUntil(() => Hero.EnemyList.Count == 0 && (Room.RoomType != Room_Type.Challange || Room.LetsHeroOut), "the room to be cleared");
-        foreach (var chest in Room.Node.AllBelow<Collider>().Where(collider => collider.Tag == Tags.TreasureBox).ToList())
-            Break(chest.Node, () => !chest.IsOn);
+        foreach (var target in Room.Node.AllBelow<Collider>()
+            .Where(collider => collider.Tag is Tags.TreasureBox or Tags.RouletteObject or Tags.Trap).ToList())
+            Break(target.Node, () => !target.IsOn);
         if (Room is { RoomType: Room_Type.Event2, LetsHeroOut: false } && Room.Node.FindBelow<NPC>() is { } keeper)
         {
             GoTo(keeper.Position);

@@ -9,7 +9,7 @@ public sealed class RoomGallery : Gallery
     [
         .. World.Current.Catalog.TemplatesIn(RoomPaths.Stage)
             .Select(room => new View($"room/{room.Name}", game => Whole(game, room.Build, () => DungeonStart.AreaOf(room.Name).Idx))),
-        .. SpecialRooms.Select(room => new View($"room/{room.Method.Name}", game => Whole(game, room, () => 0))),
+        .. Specials.Select(room => new View($"room/{room.Method.Name}", game => Whole(game, room, () => 0))),
         .. Chapters.All.Select(chapter => new View($"room/{chapter.Name}_Arena", game => EliteArena(game, chapter))),
         .. Chapters.All.Select(chapter => new View($"room/{Arenas.LairName(chapter)}", game => Lair(game, chapter))),
         new("room/Rest", Rest),
@@ -19,9 +19,9 @@ public sealed class RoomGallery : Gallery
         new("dungeon/explored", Explored),
     ];
 
-    private static Template[] SpecialRooms =>
+    private static Template[] Specials =>
     [
-        SharedRooms.Artifact, SharedRooms.Challenge, SharedRooms.MiniGame, SharedRooms.Sacrifice, SharedRooms.Shop, SharedRooms.Story,
+        SpecialRooms.Artifact, SpecialRooms.Challenge, SpecialRooms.MiniGame, SpecialRooms.Sacrifice, SharedRooms.Shop, SharedRooms.Story,
         SharedRooms.Library,
     ];
 
@@ -69,7 +69,7 @@ public sealed class RoomGallery : Gallery
     private static void Banner(Driver game)
     {
         game.StartCore();
-        DungeonStart.EnterIn(game, SharedRooms.Artifact);
+        DungeonStart.EnterIn(game, SpecialRooms.Artifact);
         game.Seconds(1);
     }
 

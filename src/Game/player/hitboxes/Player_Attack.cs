@@ -57,7 +57,7 @@ public sealed partial class Player_Attack : PlayerHitbox
                 chest.Open();
                 break;
             case Tags.RouletteObject:
-                StopReel(other.Node.Get<RouletteObject>());
+                other.Node.Get<RouletteObject>().Strike();
                 break;
             case Tags.EnemyTrap when other.Node.Get<Enemy_Trap>() is { CanDestroyed: true } trap:
                 trap.Hp--;
@@ -72,14 +72,6 @@ public sealed partial class Player_Attack : PlayerHitbox
         other.Tag is Tags.Stone or Tags.TreasureBox or Tags.RouletteObject or Tags.Trap or Tags.EnemyTrap
         || EnemyOf(other) is { Immortal: false, Die: false }
         || other.Layer == GameLayers.Projectile && other.Node.Find<Missile_All>() is { CanDestroyed: true };
-
-    private static void StopReel(RouletteObject reel)
-    {
-        reel.Stop = true;
-        reel.ObjectCollider.Enabled = false;
-        GameData.Instance.MiniGameCount--;
-        reel.StartGetReward();
-    }
 
     private void ShowSpark(Collider other)
     {

@@ -20,7 +20,7 @@ public abstract class Breakable : Component
     {
         HpBar ??= UIObjectPooler.Instance.SpawnFromPool(PoolTags.HpBar);
         HpBar?.Position = Position + BarOffset;
-        HpBar?.Active = true;
+        HpBar?.Active = Node.Active;
         FillBar();
     }
 

@@ -1,0 +1,83 @@
+namespace Tessivar.Content;
+
+/// <summary>The rooms in which something other than a fight for a rune happens, and that every chapter shares.</summary>
+public static class SpecialRooms
+{
+    private const string ArtifactMap = """
+        ##################
+        #####V......V#####
+        ###............###
+        #..L..........L..#
+        #................#
+        #................#
+        #.^.....T........#
+        #===..######.....#
+        #.....######B....#
+        <.c.B.########.v.>
+        ##################
+        """;
+
+    private const string ChallengeMap = """
+        ########################
+        #####V............V#####
+        ###..................###
+        #....L............L....#
+        #......................#
+        #......................#
+        #...^......*...........#
+        #..====..........====..#
+        #......................#
+        <..v..D.B..D..B.D....k.>
+        ########################
+        """;
+
+    private const string MiniGameMap = """
+        ##################
+        ####V........V####
+        ##..............##
+        #..L..........L..#
+        #................#
+        #................#
+        #.^..............#
+        #===.............#
+        #................#
+        <.v.....M......b.>
+        ##################
+        """;
+
+    private const string SacrificeMap = """
+        ##################
+        ####V..V..V..V####
+        ##..............##
+        #................#
+        #................#
+        #................#
+        #..............^.#
+        #.............===#
+        #................#
+        <.v..B..A..B.!...>
+        ##################
+        """;
+
+    private static readonly Color Blood = Color.Hex(0xff4058);
+
+    public static Node Artifact() => new RoomBuilder("ArtifactRoom", ArtifactMap)
+        .With('T', Furnishings.Chest).With('B', () => Furnishings.Brazier(Scenery.ColdLight)).Build(Room_Type.Artifact);
+
+    public static Node Challenge()
+    {
+        var builder = new RoomBuilder("ChallengeRoom", ChallengeMap).With('D', Furnishings.Den).With('B', () => Furnishings.Brazier(Blood));
+        var waves = new Challenge_Spawn
+        {
+            RoomFunction = new Room { RoomType = Room_Type.Challange },
+            ScorePos = new("Reward"),
+            MonsterPos = [.. builder.Map.Find('D').Select(den => builder.Marker("Spawn", RoomMap.Foot(den) + Vec2.Up * 0.1f))],
+        };
+        return builder.With('*', () => waves.ScorePos).Build(waves.RoomFunction).With(waves);
+    }
+
+    public static Node MiniGame() => new RoomBuilder("MiniGameRoom", MiniGameMap).With('M', SlotMachine.Build).Build(Room_Type.MiniGame);
+
+    public static Node Sacrifice() => new RoomBuilder("SacrificeRoom", SacrificeMap)
+        .With('A', Statues.Altar).With('B', () => Furnishings.Brazier(Blood)).Build(Room_Type.Sacrifice);
+}

@@ -1,0 +1,82 @@
+namespace Tessivar.Game;
+
+/// <summary>A statue that blesses the hero, or bargains with him, once. An ordinary one is drawn from the table when it is first seen.</summary>
+public sealed partial class Statue : Component
+{
+    public const string SacrificeEffect = "Sacrifice";
+    public const string LockEffect = "Lock";
+
+    public BoxCollider MyboxCollider => field ??= Node.Get<BoxCollider>();
+    public Label Name { get; set; } = null!;
+    public Label Effect { get; set; } = null!;
+    public SpriteRenderer StatueSpriteRenderer { get; set; } = null!;
+    public Node? BonFireObject { get; set; }
+    public Node StatueObject { get; set; } = null!;
+
+    /// <summary>Keeps the effect that its template gives it.</summary>
+    public bool Event_Statue { get; set; }
+
+    public string StatueEffect { get; set; } = "";
+    public bool Use { get; private set; }
+
+    private static GameManager Hub => GameManager.Instance;
+
+    public void RandomRotate()
+    {
+        if (!Event_Statue && Thresholds.Draw(Txt_Data.Instance.Statue.ConvertAll(row => row.Percentage), Thresholds.Fine) is { } drawn)
+            RandomRotate(drawn);
+    }
+
+    public void RandomRotate(int idx)
+    {
+        var row = Txt_Data.Instance.Statue[idx];
+        Name.Write(row.Name);
+        Effect.Write(row.Effect);
+        StatueEffect = row.Statue;
+        BonFireObject?.Active = idx == 0;
+        StatueObject.Active = idx != 0;
+        if (idx != 0)
+            StatueSpriteRenderer.Sprite = Hub.ArtifactAtlas.Find(row.Sprite);
+    }
+
+    public void EventStatue_Initialize()
+    {
+        if (!Event_Statue)
+            return;
+
+        if (StatueEffect == SacrificeEffect && !Use)
+            Announce(Texts.SacrificeOffer);
+        else if (StatueEffect == LockEffect)
+            ShowLock(open: Hub.RoomManager?.AllRoom_Clear() == true);
+    }
+
+    public void TextControl()
+    {
+        if (Use && !Event_Statue)
+            Name.Text = Effect.Text = "";
+    }
+
+    // An area can have several statues, and only the one in the hero's room is switched on.
+    protected override void OnSwitchOn()
+    {
+        Hub.Statue = this;
+        EventStatue_Initialize();
+    }
+
+    protected override void OnFirstFrame() => RandomRotate();
+
+    protected override void OnFrame() => TextControl();
+
+    private void ShowLock(bool open)
+    {
+        Announce(open ? Texts.LockOpen : Texts.LockShut);
+        StatueSpriteRenderer.Sprite = Hub.ArtifactAtlas.Find(open ? "eventroom_statue2_1" : "eventroom_statue2_2");
+        MyboxCollider.Enabled = open;
+    }
+
+    private void Announce(int text)
+    {
+        Name.Write(text);
+        Effect.Text = "";
+    }
+}

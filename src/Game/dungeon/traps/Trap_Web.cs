@@ -1,0 +1,84 @@
+namespace Tessivar.Game;
+
+/// <summary>A spider's web that catches the hero once and then fades. A blow tears it harmlessly.</summary>
+public sealed class Trap_Web : Component
+{
+    /// <summary>Lies on the floor and roots.</summary>
+    public const string Ground = "Ground";
+
+    /// <summary>Hangs in the way and slows.</summary>
+    public const string Line = "Line";
+
+    private const float CatchShare = 0.9f;
+
+    public BoxCollider MyBoxCollider => field ??= Node.Get<BoxCollider>();
+    public Body MyRigidbody => field ??= Node.Get<Body>();
+    public SpriteRenderer MySpriteRenderer => field ??= Node.Get<SpriteRenderer>();
+
+    /// <summary>Whole, then torn.</summary>
+    public Sprite[] WebSprite { get; set; } = [];
+
+    public string Type { get; set; } = "";
+    public float CC_Time { get; set; }
+    public float CC_Coefficient { get; set; }
+    public float Alpha { get; private set; }
+
+    /// <summary>Opacity lost in each frame once it is torn.</summary>
+    public float Speed { get; set; }
+
+    /// <summary>It falls as a solid body.</summary>
+    public bool IsGravity { get; set; }
+
+    /// <summary>It is torn.</summary>
+    public bool Check { get; private set; }
+
+    private bool HasHeroInReach =>
+        GameManager.Instance.Player is { } hero
+        && MathF.Abs(Position.X - hero.Position.X) < CatchShare * MyBoxCollider.Size.X
+        && MathF.Abs(Position.Y - hero.Position.Y) < CatchShare * MyBoxCollider.Size.Y;
+
+    protected override void OnSwitchOn()
+    {
+        (MyBoxCollider.Enabled, MySpriteRenderer.Sprite, Check, Alpha) = (true, WebSprite[0], false, 1);
+        MyRigidbody.Kind = IsGravity ? BodyKind.Dynamic : BodyKind.Kinematic;
+        MyBoxCollider.IsTrigger = !IsGravity;
+    }
+
+    protected override void OnFrame()
+    {
+        MySpriteRenderer.Color = MySpriteRenderer.Color.WithAlpha(Alpha);
+        if (Check)
+        {
+            Alpha -= Speed;
+            Node.Active = Alpha > 0;
+        }
+        else if (Type == Ground && HasHeroInReach)
+            Catch();
+    }
+
+    protected override void OnOverlapEnter(Collider other)
+    {
+        if (Check || !other.IsHeroOrHisBlow())
+            return;
+
+        Tear();
+        if (Type == Line && other.Tag == Tags.Player)
+            TrapContacts.SlowHero(CC_Time, CC_Coefficient);
+    }
+
+    private void Catch()
+    {
+        Tear();
+        if (PlayerData.Instance.state.Roll)
+            TrapContacts.SlowHero(CC_Time, CC_Coefficient);
+        else
+            GameManager.Instance.CC_Apply(CC.Rooted, "CC_Rooted", CC_Time, 0, setSprite: true, Vec2.Zero);
+    }
+
+    private void Tear()
+    {
+        (MyBoxCollider.Enabled, MySpriteRenderer.Sprite, Check) = (false, WebSprite[1], true);
+        MyRigidbody.Kind = BodyKind.Kinematic;
+        MyRigidbody.Velocity = Vec2.Zero;
+    }
+}

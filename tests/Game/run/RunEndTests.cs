@@ -1,0 +1,101 @@
+namespace Tessivar.Tests;
+
+public sealed class RunEndTests : RunTest
+{
+    private static Info_InDungeon Menu => Dungeon.Info_InDungeon;
+
+    [Fact]
+    public void ARunEndsOnce()
+    {
+        Saves.m_SaveData.MainQuestName = "";
+        Run.CurrentGold = 100;
+        var save = Saves.m_SaveData;
+        var expected = (save.Immunestone + save.Refund_Immunestone(), save.Gold + 100);
+        RunStart.Die(Game);
+
+        Dungeon.ResultAppear(isClear: false);
+        Game.Frames(2);
+        Dungeon.UI_Dying.GoTown();
+        Menu.BackTown(showAd: false);
+        Dungeon.UI_Dying.Resurrection_AD();
+        Dungeon.ResultAppear(isClear: true);
+        Game.Frames(2);
+
+        Assert.Equal(expected, (save.Immunestone, save.Gold));
+        Assert.True(Hero.state.Die && !Dungeon.ResultMenu.IsClear);
+    }
+
+    [Fact]
+    public void AnAdvertThatPaysNothingLeavesTheRunAsItWas()
+    {
+        Menu.InfoDisPlay(0);
+        Menu.BackTown(showAd: true);
+        AdManager.Instance.OnAdClosed();
+        Game.Frames(5);
+        Assert.True(Menu.IsOn);
+
+        Menu.Close();
+        Assert.Equal((1f, 1f, false), (Time.Scale, Run.TimeScale, Dungeon.HasEnded));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheMenuPutsImmunityBackAsItWas(bool immune)
+    {
+        Hero.state.Immortal_Absolute = immune;
+        Stats.TrapReduce = 0.2f;
+        Menu.InfoDisPlay(0);
+        Menu.InfoDisPlay(1);
+        Assert.True(Hero.state.Immortal_Absolute);
+        Assert.Equal("20%", Menu.Stat[21].Text);
+
+        Game.Frames(10);
+        Game.Press(Key.Escape);
+        Assert.Equal((false, immune), (Menu.IsOn, Hero.state.Immortal_Absolute));
+    }
+
+    [Fact]
+    public void StacksOfOneMaterialHaveASlotEachAndShareATile()
+    {
+        DungeonItem.Instance.Add_Material("Coal", 203);
+        DungeonItem.Instance.Add_Equipment(ItemIds.StarterBag);
+        DungeonItem.Instance.Add_Equipment(ItemIds.StarterBag);
+        Game.Press(Key.B);
+        Game.Frames(10);
+        var slots = Menu.Info_DungeonItem.Info_Item.Slot;
+        Assert.Equal(["99", "99", "5"], slots.Take(3).Select(slot => slot.Count.Text));
+
+        Game.Click(slots[1]);
+        Game.Frames(10);
+        Game.Click(Texts.Discard);
+        Dungeon.ResultAppear(isClear: true);
+        Game.Seconds(3);
+        Assert.Equal(["104", "", ""], Dungeon.ResultMenu.Slot.Where(tile => tile.IsOn).Select(tile => tile.CountText.Text));
+        Assert.Equal(104, ItemData.Instance.CountOf("Coal"));
+    }
+
+    [Fact]
+    public void APocketAddsOneSlotOnceARun()
+    {
+        int slots = Saves.Bag_Storage;
+        ItemData.Instance.Add_Important(ItemIds.Pocket, 2, save: false);
+        Menu.InfoDisPlay(1);
+        Menu.Consumption_Click(ItemIds.Pocket);
+        Menu.Use_Consumption();
+        Menu.Use_Consumption();
+        Hub.TotalStat_Apply();
+
+        Assert.Equal((slots + 1, 1), (Saves.Bag_Storage, ItemData.Instance.CountOf(ItemIds.Pocket)));
+        Assert.False(Menu.Button_Pocket.IsOn);
+    }
+
+    [Fact]
+    public void TheBossBarIgnoresReportsBeforeItIsSetUp()
+    {
+        var bar = Dungeon.UI_BossInfo;
+        bar.Node.Active = true;
+        bar.HpbarControl();
+        Assert.Equal((true, 1f), (bar.IsOn, bar.HpBar.FillAmount));
+    }
+}

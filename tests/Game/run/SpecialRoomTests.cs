@@ -1,0 +1,60 @@
+namespace Tessivar.Tests;
+
+public sealed class SpecialRoomTests : RunTest
+{
+    [Fact]
+    public void TheStatueOfTheRoomEnteredLastGetsThePrayer()
+    {
+        var (first, second) = (Place(Statues.Random()), Place(Statues.Altar()));
+        first.Active = second.Active = false;
+        first.Active = true;
+
+        Assert.Same(first, Hub.Statue!.Node);
+    }
+
+    [Fact]
+    public void TheAltarNeverKills()
+    {
+        Stats.Hp = 5;
+        Place(Statues.Altar()).Get<Statue>().EffectOn();
+        Assert.Equal(1, Stats.Hp);
+    }
+
+    [Fact]
+    public void AReelCountsOnceAndALossStopsAtNone()
+    {
+        var machine = Place(SlotMachine.Build()).Get<Roulette>();
+        Run.MiniGameCount = Room.MiniGameUnplayed;
+        machine.RouletteObject[0].Strike();
+        machine.RouletteObject[0].Strike();
+        Assert.Equal(2, Run.MiniGameCount);
+
+        Saves.Rune_MaxHp = 2;
+        machine.RewardValue("rune_MaxHp", Roulette.Minus, Roulette.Numbers[2]);
+        Assert.Equal(0, Saves.Rune_MaxHp);
+        Assert.Equal("MaxHp", Dungeon.Info_InDungeon.Info_Rune.SlotTransform.Children[^1].Get<RuneFragment>().Unique_Id);
+    }
+
+    [Fact]
+    public void APendulumSwingsOnAfterTheGamesTimeHasStoodStill()
+    {
+        var swing = Place(Traps.Pendulum()).FindBelow<Trap_Pendulum>()!.Node;
+        Game.Seconds(0.5f);
+        Run.TimeScale = 0.5f;
+        Game.Frames();
+        float frozenAt = swing.Angles.Z;
+        Game.Seconds(0.3f);
+        Assert.Equal(frozenAt, swing.Angles.Z);
+
+        Run.TimeScale = 1;
+        Game.Seconds(20);
+        Game.Until(() => Maths.DeltaAngle(0, swing.Angles.Z) < -30, "a wide swing", seconds: 4);
+    }
+
+    private Node Place(Node thing)
+    {
+        StartRoom.Node.Add(thing.At(-4, 1));
+        Game.Frames();
+        return thing;
+    }
+}
