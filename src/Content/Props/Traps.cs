@@ -46,10 +46,10 @@ public static class Traps
         var darts = new Node("Darts").With(Several(3, i =>
             Hazard("trap_dart", new(0.14f, 0.5f), new Trap_Arrow { Coefficient = DartShare, Speed = Speed, ArrowDirection = Vec2.Down })
                 .With(new Timer_Second { Second = (Height + 1) / Speed }).At((i - 1) * 0.6f, Height - Math.Abs(i - 1) * 0.4f))).Hidden();
-        var top = BoxCollider.Covering(new Rect(-0.3f, -0.2f, 0.6f, 0.3f));
-        var plate = new Node("Plate", Props.Picture("trap_plate"), top, new Trap_Platform { Speed = 1, Trap = darts, MyCollider = top })
+        var top = BoxCollider.Standing(new(0.3f, 0.15f), isTrigger: true);
+        var plate = new Node("Plate", Props.Picture("trap_plate", BehindGround + 2), top, new Trap_Platform { Speed = 1, Trap = darts, MyCollider = top })
         {
-            Layer = GameLayers.Ground,
+            Layer = GameLayers.Hazard,
         };
         return new Node("Pressure plate").With(plate, darts);
     }

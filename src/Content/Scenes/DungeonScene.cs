@@ -37,7 +37,7 @@ public static class DungeonScene
 
         var ui = screen.Build(
         [
-            rooms.Fade_Out, hud, rooms.SpecialRoomProduce, PlaceTitle.Build(), rooms.Fade_In,
+            rooms.Fade_Out, rooms.SpecialRoomProduce, hud, PlaceTitle.Build(), rooms.Fade_In,
             .. RunPages.Build(dungeon, screen, hud, radar.Panel),
             dungeon.FadeIn, dungeon.NextDungeonText,
         ]);

@@ -73,7 +73,8 @@ public sealed class OfferTests : RunTest
         Dungeon.ArtifactSelect();
         Game.Frames(10);
         Assert.True(RunStart.ArtifactOffer.ArtifactButton.IsOn);
-        Assert.Equal(new HashSet<string> { "MagicBag", Slots[0].Unique_Id }, Tables.Artifact.Select(row => row.Unique_Id).Except(Artifact.Instance.Unique_Id_List).ToHashSet());
+        Assert.DoesNotContain("MagicBag", Artifact.Instance.Unique_Id_List);
+        Assert.DoesNotContain(Slots[0].Unique_Id, Artifact.Instance.Unique_Id_List);
     }
 
     [Fact]

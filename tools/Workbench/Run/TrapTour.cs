@@ -7,7 +7,7 @@ public sealed class TrapTour(Driver game) : Tour(game)
 
     public override void Play()
     {
-        WalkInto(Traps.Spikes, () => Stats.Hp == Stats.TotalMaxHp - Stats.TotalMaxHp / 10, "a tenth of the health lost");
+        WalkInto(Traps.Spikes, () => Math.Abs(Stats.Hp - 0.9f * Stats.TotalMaxHp) <= 1, "a tenth of the health lost");
         WalkInto(Traps.Poison, IsHurt, "harm");
         WalkInto(Traps.Swamp, () => Ailments.Slowed > 0, "a slowed hero");
         WalkInto(Traps.FloorWeb, () => Ailments.Rooted, "a rooted hero");

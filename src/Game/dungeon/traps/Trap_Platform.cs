@@ -17,6 +17,9 @@ public sealed class Trap_Platform : Component
 
     protected override void OnFirstFrame() => DownPos = Node.LocalPosition + Vec2.Down * Depth;
 
+    // A plate that lies on the floor is a trigger, since the hero would stop at a solid one as at a wall.
+    protected override void OnOverlapEnter(Collider other) => OnCollisionEnter(other);
+
     protected override void OnCollisionEnter(Collider other)
     {
         if (other.Owner.Tag != Tags.Player || !MyCollider.Enabled)
