@@ -44,16 +44,17 @@ public static class RunEffects
             Additive = true,
         }));
 
-    private static ParticleEmitter Flash(string sprite, Color color, float size, float growth, int order) => new(Art.Find("fx", sprite), order)
-    {
-        Burst = 1,
-        Lifetime = 0.3f,
-        StartSize = size,
-        EndSize = growth,
-        StartColor = color,
-        FadeOut = 1,
-        Additive = true,
-    };
+    private static ParticleEmitter Flash(string sprite, Color color, float size, float growth, int order) =>
+        new(Art.Find("fx", sprite), order)
+        {
+            Burst = 1,
+            Lifetime = 0.3f,
+            StartSize = size,
+            EndSize = growth,
+            StartColor = color,
+            FadeOut = 1,
+            Additive = true,
+        };
 
     private static Node ScreenBurst(Color color, float size) => OnScreen(Burst(color, size, ScreenOrder));
 
@@ -74,12 +75,15 @@ public static class RunEffects
         var burst = Burst(color, size: 0.9f, ScreenOrder).Hidden();
 
         // The flight is over in a few frames, so the streak is left to fade beside the burst.
-        var head = new Node("Head", new SpriteRenderer(Art.Find("fx", "basic/glow"), ScreenOrder) { Color = color, Size = Vec2.One, Additive = true });
-        return OnScreen(new Node("Rune missile", new Rune_Missile { TrailEffect = head, ExplosionEffect = burst }).With(trail, head, burst));
+        var head = new Node("Head",
+            new SpriteRenderer(Art.Find("fx", "basic/glow"), ScreenOrder) { Color = color, Size = Vec2.One, Additive = true });
+        return OnScreen(new Node("Rune missile", new Rune_Missile { TrailEffect = head, ExplosionEffect = burst })
+            .With(trail, head, burst));
     }
 
     // The rock shows this at about a third of its size.
-    private static Node Shatter() => Lasting(0.8f, new Node("Shatter", Flash("basic/glow", Scenery.WarmLight, 2.4f, growth: 1.4f, WorldOrder))
+    private static Node Shatter() =>
+        Lasting(0.8f, new Node("Shatter", Flash("basic/glow", Scenery.WarmLight, 2.4f, growth: 1.4f, WorldOrder))
         .With(new Node("Debris") { LocalScale = Vec3.One * 3 }.With(new ParticleEmitter(Art.Find("objects", "rock_falling"), WorldOrder)
         {
             Burst = 9,

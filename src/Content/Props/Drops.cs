@@ -16,7 +16,8 @@ public static class Drops
         var picture = new SpriteRenderer(ItemSprite(sprite));
         var body = new Body { Bounce = 0.35f, Friction = 0.9f };
         var outline = new SpriteOutline { Color = Theme.Cream, Width = 0.02f };
-        return new(goods.GetType().Name, picture, outline, body, new BoxCollider { Size = new(size * 0.7f, size * 0.9f) }, new Fitted(size), goods)
+        return new(goods.GetType().Name, picture, outline, body, new BoxCollider { Size = new(size * 0.7f, size * 0.9f) },
+            new Fitted(size), goods)
         {
             Layer = GameLayers.Goods,
         };

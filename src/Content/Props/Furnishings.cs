@@ -15,14 +15,17 @@ public static class Furnishings
     public static Node ShopTable()
     {
         var table = new Market_Table { Shop_Renderer = Props.Picture("shop_table", order: 0) };
-        return new Node("Shop table", table, table.Shop_Renderer, BoxCollider.Standing(new(1.8f, 0.6f), isTrigger: true)) { Layer = GameLayers.NPC }
+        return new Node("Shop table", table, table.Shop_Renderer,
+            BoxCollider.Standing(new(1.8f, 0.6f), isTrigger: true))
+        { Layer = GameLayers.NPC }
             .With(Props.Part("shop_awning"), Scenery.Light(Scenery.WarmLight, radius: 2.4f).At(0, 1.2f));
     }
 
     public static Node Brazier(Color flame) => Props.Part("brazier").With(Props.Flame(flame, size: 0.7f).At(0, 0.98f));
 
     /// <summary>Where the challenge's monsters come from.</summary>
-    public static Node Den() => Props.Part("den", SceneryOrder.Props).With(Scenery.Light(Color.Hex(0xff4060), radius: 1.1f, flickerSeconds: 1).At(0, 0.5f));
+    public static Node Den() =>
+        Props.Part("den", SceneryOrder.Props).With(Scenery.Light(Color.Hex(0xff4060), radius: 1.1f, flickerSeconds: 1).At(0, 0.5f));
 
     /// <summary>A notice on two posts that explains the rooms of the map.</summary>
     public static Node HelpBoard()

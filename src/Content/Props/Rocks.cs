@@ -7,7 +7,8 @@ public static class Rocks
     public static Node Random() => Build(new Stone());
 
     /// <param name="kind">An id of the StoneType table.</param>
-    public static Node Of(string kind, bool tutorial = false) => Build(new Stone { Unique_Id = kind, FixedType = true, Tutorial = tutorial });
+    public static Node Of(string kind, bool tutorial = false) =>
+        Build(new Stone { Unique_Id = kind, FixedType = true, Tutorial = tutorial });
 
     private static Node Build(Stone stone)
     {

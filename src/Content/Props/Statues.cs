@@ -11,7 +11,8 @@ public static class Statues
         return Build(new Statue { BonFireObject = fire }, "idol_Goddess", Scenery.ColdLight).With(fire);
     }
 
-    public static Node Altar() => Build(new Statue { Event_Statue = true, StatueEffect = Statue.SacrificeEffect }, "eventroom_statue1", Color.Hex(0xff3050));
+    public static Node Altar() =>
+        Build(new Statue { Event_Statue = true, StatueEffect = Statue.SacrificeEffect }, "eventroom_statue1", Color.Hex(0xff3050));
 
     private static Node Build(Statue statue, string sprite, Color light)
     {
@@ -26,7 +27,9 @@ public static class Statues
             aura.Active = !statue.Use;
             statue.StatueSpriteRenderer.Color = statue.Use ? Color.Hex(0x9c94b0) : Color.White;
         });
-        return new Node("Statue", BoxCollider.Standing(new(0.8f, 1.4f), isTrigger: true), statue, spent) { Tag = Tags.Statue, Layer = GameLayers.NPC }
+        return new Node("Statue", BoxCollider.Standing(new(0.8f, 1.4f), isTrigger: true), statue,
+            spent)
+        { Tag = Tags.Statue, Layer = GameLayers.NPC }
             .With(statue.StatueObject, labels);
     }
 }

@@ -16,7 +16,8 @@ public static class Traps
     public static Node Swamp() => Tile(Trap_Type.Swamp, "trap_swamp", OverFeet).With(Bubbles(Color.Hex(0x9a8a55)));
 
     public static Node Poison() =>
-        Tile(Trap_Type.PoisonHit, "trap_poison", OverFeet).With(Bubbles(Color.Hex(0xb6ff4a)), Scenery.Light(Color.Hex(0x8cff3a), radius: 0.8f));
+        Tile(Trap_Type.PoisonHit, "trap_poison", OverFeet)
+            .With(Bubbles(Color.Hex(0xb6ff4a)), Scenery.Light(Color.Hex(0x8cff3a), radius: 0.8f));
 
     // The hero must not meet a floor web as a trigger, which would tear it before it holds him.
     public static Node FloorWeb() => Web(Trap_Web.Ground, "trap_web_floor", new(0.7f, 0.35f), GameLayers.Trap, seconds: 1.2f);
@@ -47,7 +48,8 @@ public static class Traps
             Hazard("trap_dart", new(0.14f, 0.5f), new Trap_Arrow { Coefficient = DartShare, Speed = Speed, ArrowDirection = Vec2.Down })
                 .With(new Timer_Second { Second = (Height + 1) / Speed }).At((i - 1) * 0.6f, Height - Math.Abs(i - 1) * 0.4f))).Hidden();
         var top = BoxCollider.Standing(new(0.3f, 0.15f), isTrigger: true);
-        var plate = new Node("Plate", Props.Picture("trap_plate", BehindGround + 2), top, new Trap_Platform { Speed = 1, Trap = darts, MyCollider = top })
+        var plate = new Node("Plate", Props.Picture("trap_plate", BehindGround + 2), top,
+            new Trap_Platform { Speed = 1, Trap = darts, MyCollider = top })
         {
             Layer = GameLayers.Hazard,
         };
@@ -70,7 +72,13 @@ public static class Traps
     public static Node Orb()
     {
         var prize = new Fade_TileMap { AppearType = AppearType.Appear, AlphaSpeed = 2 };
-        var orb = new Trap_Orb { MaxHp = 3, MySkeletonAnimation = OrbFigure().Skeleton(Props.Order), HpBarPos = new Node("Bar").At(0, 1.2f), ControlObject = [prize] };
+        var orb = new Trap_Orb
+        {
+            MaxHp = 3,
+            MySkeletonAnimation = OrbFigure().Skeleton(Props.Order),
+            HpBarPos = new Node("Bar").At(0, 1.2f),
+            ControlObject = [prize],
+        };
         return new Node("Orb and prize").With(
             Props.Part("orb_stand"),
             Props.Target("Orb", Tags.Trap, new(0.6f, 1), orb).With(orb.MySkeletonAnimation).With(orb.HpBarPos),
@@ -89,7 +97,8 @@ public static class Traps
         new Trap_Tile { TrapType = type, Coefficient = PoisonDamage });
 
     private static Node Hazard(string sprite, Vec2 size, Trap_Trigger trap, int order = BehindGround) =>
-        new(sprite, Props.Picture(sprite, order), new Body { Kind = BodyKind.Kinematic }, BoxCollider.Standing(size, isTrigger: true), trap)
+        new(sprite, Props.Picture(sprite, order), new Body { Kind = BodyKind.Kinematic }, BoxCollider.Standing(size, isTrigger: true),
+            trap)
         {
             Layer = GameLayers.Hazard,
         };
@@ -98,7 +107,14 @@ public static class Traps
         Props.Picture(sprite, OverFeet),
         new Body(),
         BoxCollider.Standing(size),
-        new Trap_Web { Type = type, WebSprite = [Props.Sprite(sprite), Props.Sprite(sprite + "_torn")], CC_Time = seconds, CC_Coefficient = 50, Speed = 0.02f })
+        new Trap_Web
+        {
+            Type = type,
+            WebSprite = [Props.Sprite(sprite), Props.Sprite(sprite + "_torn")],
+            CC_Time = seconds,
+            CC_Coefficient = 50,
+            Speed = 0.02f,
+        })
     {
         Layer = layer,
     };

@@ -6,7 +6,8 @@ public sealed class Info_Item : Component
     /// <summary>The category of the run bag.</summary>
     public const string RunBag = "DungeonItem";
 
-    private static readonly string[] StoredCategories = [ItemCategory.Equipment, ItemCategory.Loot, ItemCategory.Jewel, ItemCategory.Important];
+    private static readonly string[] StoredCategories =
+        [ItemCategory.Equipment, ItemCategory.Loot, ItemCategory.Jewel, ItemCategory.Important];
 
     public string Inventory_Category { get; private set; } = "";
     public Info_Storage? Info_Storage { get; set; }

@@ -39,5 +39,6 @@ public sealed class ResultItem : Component
         _ => Texts.ImmunestoneReward,
     };
 
-    private void Show(string sprite, string caption) => (ItemImage.Sprite, Name.Text) = (GameManager.Instance.ItemAtlas.Find(sprite), caption);
+    private void Show(string sprite, string caption) =>
+        (ItemImage.Sprite, Name.Text) = (GameManager.Instance.ItemAtlas.Find(sprite), caption);
 }

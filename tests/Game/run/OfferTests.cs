@@ -78,10 +78,19 @@ public sealed class OfferTests : RunTest
     }
 
     [Fact]
+    public void TheMagicBagNeverShrinksTheBag()
+    {
+        Saves.Bag_Storage = 31;
+        Player.MagicBag(30);
+        Assert.Equal(31, Saves.Bag_Storage);
+    }
+
+    [Fact]
     public void TheButtonFiresAnArtifactOncePerCooldownAndExplainsItWhenHeld()
     {
         var row = Tables.Artifact.ById("RapidRing")!;
-        (Slots[0].Unique_Id, Slots[0].Ready, Slots[0].Cooltime, Slots[0].CurrentCooltime) = (row.Unique_Id, true, row.CoolTime, row.CoolTime);
+        (Slots[0].Unique_Id, Slots[0].Ready, Slots[0].Cooltime, Slots[0].CurrentCooltime) =
+            (row.Unique_Id, true, row.CoolTime, row.CoolTime);
         Hub.Button_Artifact[0]!.DisplayImage();
         Game.Press(Key.D);
         Game.Frames(2);

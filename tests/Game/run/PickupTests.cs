@@ -74,7 +74,8 @@ public sealed class PickupTests : RunTest
         {
             var found = Tables.Stone.Where(mix => mix.StageName.StartsWith($"Stage{recipe.Need_Chapter}", StringComparison.Ordinal))
                 .SelectMany(mix => mix.Comprise_Id).SelectMany(kind => Tables.StoneType.ById(kind)!.Get_Item_Unique_Id);
-            Assert.Empty(recipe.Need_Item.Where(id => id is "Stone" or "Coal" || id.StartsWith("Ore_", StringComparison.Ordinal)).Except(found));
+            Assert.Empty(recipe.Need_Item.Where(id => id is "Stone" or "Coal" || id.StartsWith("Ore_", StringComparison.Ordinal))
+                .Except(found));
         }
     }
 

@@ -12,7 +12,8 @@ public sealed class RunGallery : Gallery
         Page("result", 5, _ => Dungeon.ResultAppear(isClear: true)),
         Page("result-exit", 2.1f, _ => Dungeon.ResultAppear(isClear: false)),
         Page("hud", 1.5f, BossAndLoot),
-        .. new[] { "stats", "bag", "runes", "map" }.Select((name, tab) => Page($"menu-{name}", 0.3f, _ => Dungeon.Info_InDungeon.InfoDisPlay(tab))),
+        .. new[] { "stats", "bag", "runes", "map" }.Select((name, tab) =>
+            Page($"menu-{name}", 0.3f, _ => Dungeon.Info_InDungeon.InfoDisPlay(tab))),
         Page("menu-item", 0.3f, game => InMenu(game, () => Dungeon.Info_InDungeon.Info_DungeonItem.Info_Item.Slot[1])),
         Page("menu-home", 0.3f, game => InMenu(game, () => Dungeon.Info_InDungeon.BackTownButton)),
         Page("menu-compass", 0.3f, game => InMenu(game, () => Dungeon.Info_InDungeon.Button_Compass)),

@@ -24,7 +24,8 @@ public sealed class StatueTour(Driver game) : Tour(game)
 
     private static int Gifts(string category) =>
         RunStart.Hero.GoodsList.Select(pickup => (pickup.Get<DropItem>().Unique_Id, Count: 1))
-            .Concat(DungeonItem.Instance.DungeonItem_Info.Select(entry => (Unique_Id: OwnedId.BaseOf(entry.Unique_Id), Count: entry.CurrentStack)))
+            .Concat(DungeonItem.Instance.DungeonItem_Info.Select(entry =>
+                (Unique_Id: OwnedId.BaseOf(entry.Unique_Id), Count: entry.CurrentStack)))
             .Where(gift => Txt_Data.Instance.Material.ById(gift.Unique_Id)?.Category == category).Sum(gift => gift.Count);
 
     private static bool HasWorked(string statue) => statue switch

@@ -40,7 +40,8 @@ public sealed class TrapTour(Driver game) : Tour(game)
         Game.Expect(rock.IsOn && Bot.Room.Trap_OrbList is [], "the orb to give way to the rock");
         Bot.Mine();
         Bot.Collect();
-        Game.Expect(DungeonItem.Instance.DungeonItem_Info is [var jewel] && Txt_Data.Instance.Material.ById(OwnedId.BaseOf(jewel.Unique_Id))
+        Game.Expect(DungeonItem.Instance.DungeonItem_Info is [var jewel]
+            && Txt_Data.Instance.Material.ById(OwnedId.BaseOf(jewel.Unique_Id))
             is { Category: ItemCategory.Jewel }, "a jewel in the bag");
     }
 }

@@ -6,7 +6,8 @@ public static partial class Widgets
     public static Info_Item ItemGrid(int columns, float cell = Theme.CellSize, int slots = 200)
     {
         var scroll = ScrollGrid(columns, new(cell, cell));
-        var grid = scroll.Node.Add(new Info_Item { Item_UI = () => ItemSlot(cell).Node, Item_Slot = scroll.Content.Node, Item_UI_Count = slots });
+        var grid =
+            scroll.Node.Add(new Info_Item { Item_UI = () => ItemSlot(cell).Node, Item_Slot = scroll.Content.Node, Item_UI_Count = slots });
         grid.Set_Slot();
         return grid;
     }
@@ -35,7 +36,11 @@ public static partial class Widgets
     /// <summary>A framed reward over its caption.</summary>
     public static ResultItem RewardCell(float size = Theme.CellSize, float width = 160)
     {
-        var reward = new ResultItem { ItemImage = Icon(size * 0.76f), Name = Paragraph(Theme.Small with { Color = Theme.Cream }).Height(46) };
+        var reward = new ResultItem
+        {
+            ItemImage = Icon(size * 0.76f),
+            Name = Paragraph(Theme.Small with { Color = Theme.Cream }).Height(46),
+        };
         reward.FrameImage = Picture("slot_open", size, size).Holding(reward.ItemImage);
         return Column(4, reward.FrameImage, reward.Name.Top()).Width(width).Add(reward);
     }

@@ -22,7 +22,8 @@ public static class ArtifactOffer
         // The dimming and the tray lie under the HUD's buttons, and all that can be touched over them.
         hud.Add(offer.BackGround = Veil(Color.Black).Holding(offer.MovingObject).Hidden());
         var choices = offer.Button_Artifact.Select(button => SlotChoice(offer, button));
-        var popup = Overlay([.. offer.MovingPos, offer.ArtifactButton, offer.Non_SelectButton, .. choices]).Named("Artifact offer").Solid();
+        var popup = Overlay([.. offer.MovingPos, offer.ArtifactButton, offer.Non_SelectButton, .. choices]).Named("Artifact offer")
+            .Solid();
         return popup.Hidden().With(new Homing(offer)).Add(offer);
     }
 
@@ -36,7 +37,8 @@ public static class ArtifactOffer
         var card = Pressable("ui_panel", content, offer.Click_Square).Named("Artifact card").Size(340, 470).At(CardHome.X, CardHome.Y)
             .Holding(Highlight(), Ribbon(Texts.ArtifactFound, 360).Anchored(Anchors.Top, 0, 40), hint);
         card.Key = Key.Enter;
-        return card.Carrying(artifact, new EveryFrame(() => hint.Node.Active = !offer.SquareClick)).Hidden().Node.Add(new ArtifactButton());
+        return card.Carrying(artifact, new EveryFrame(() => hint.Node.Active = !offer.SquareClick)).Hidden()
+            .Node.Add(new ArtifactButton());
     }
 
     private static Button SlotChoice(ArtifactPopUp offer, Button_Artifact slot)

@@ -22,15 +22,18 @@ public static class DeathPanel
         [
             Revival(panel.ButtonImage_Ad[0], panel.Text_Ad = Text(), Text(Texts.StoneReady, Theme.Small), panel.Load_AD)
                 .OnKey(Key.Digit1).At(-300, -62),
-            Revival(panel.ButtonImage_Stone[0].Holding(panel.Text_StoneCount), panel.Text_Stone = Text(), panel.Text_State = Text(Theme.Outlined),
+            Revival(panel.ButtonImage_Stone[0].Holding(panel.Text_StoneCount), panel.Text_Stone = Text(),
+                panel.Text_State = Text(Theme.Outlined),
                 panel.Resurrection_Stone).OnKey(Key.Digit2).At(300, -62),
             SecondaryButton(Texts.GiveUpWithLoot, panel.Show_Ad).WithIcon("run_advert").Width(360).At(-200, -272),
             DangerButton(panel.BackTown = Text(), panel.GoTown).Width(360).At(200, -272),
         ];
-        return Overlay([panel.BlackScreen, .. panel.EtcObejct, .. panel.Button.Select(button => button.Hidden())]).Named("Death panel").Add(panel);
+        return Overlay([panel.BlackScreen, .. panel.EtcObejct, .. panel.Button.Select(button => button.Hidden())]).Named("Death panel")
+            .Add(panel);
     }
 
     private static Button Revival(Image picture, Label caption, Label state, Action revive) => Pressable("ui_panel",
-        Column(4, Group(Halo(Scenery.WarmLight.WithAlpha(0.45f), 200), picture).Size(Fill, Fill), Text(caption, Theme.Heading), state).Padded(20, 22),
+        Column(4, Group(Halo(Scenery.WarmLight.WithAlpha(0.45f), 200), picture).Size(Fill, Fill), Text(caption, Theme.Heading), state)
+            .Padded(20, 22),
         revive).Size(290, 240).Undimmed();
 }

@@ -11,9 +11,11 @@ public static class ResultScreen
     {
         var page = new ResultMenu { ScaleSizeSpeed = 0.45f, TextAlpaSpeed = 0.06f, Slot = [.. Several(Tiles, _ => Tile())] };
         page.ClearEffect = Rays(Theme.Gold.WithAlpha(0.7f), 620).At(0, 270).Node;
-        page.ClearImage = Picture("clear_title").At(0, 276).Holding(page.ClearText = Text(Theme.Title with { Color = Theme.Cream }).Width(430).At(0, -11));
+        page.ClearImage = Picture("clear_title").At(0, 276)
+            .Holding(page.ClearText = Text(Theme.Title with { Color = Theme.Cream }).Width(430).At(0, -11));
         var panels = Row(20, Gains(page).Width(410), Loot(page)).Size(1160, 440).At(0, -32);
-        return Overlay(PageBackdrop(), page.ClearEffect, panels, TownButton(page).At(0, -298), page.ClearImage).Named("Result").Hidden().Add(page);
+        return Overlay(PageBackdrop(), page.ClearEffect, panels, TownButton(page).At(0, -298), page.ClearImage).Named("Result").Hidden()
+            .Add(page);
     }
 
     private static Node Gains(ResultMenu page) => Panel(
@@ -50,7 +52,11 @@ public static class ResultScreen
 
     private static Result_Item Tile()
     {
-        var tile = new Result_Item { MaterialImage = Icon(56), CountText = Text(Theme.Outlined).Right().Width(60).Anchored(Anchors.Bottom, 0, 3) };
+        var tile = new Result_Item
+        {
+            MaterialImage = Icon(56),
+            CountText = Text(Theme.Outlined).Right().Width(60).Anchored(Anchors.Bottom, 0, 3),
+        };
         tile.FrameTransform = Picture("ui_cell_normal", TileSize, TileSize).Holding(tile.MaterialImage, tile.CountText).Hidden().Node;
         return tile.FrameTransform.Add(tile);
     }

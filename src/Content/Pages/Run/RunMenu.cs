@@ -16,7 +16,8 @@ public static class RunMenu
                 Hero(menu, openSettings).Width(290),
                 Panel(
                     TabBar(menu, menu.TabText[0], Texts.BagCaption, menu.TabText[2], menu.TabText[3], menu.TabText[1]),
-                    TabPages(menu, Stats(menu), Bag(menu.Info_DungeonItem), Runes(menu.Info_Rune), Map(menu, map), QuestPanels.DungeonPage())))
+                    TabPages(menu, Stats(menu), Bag(menu.Info_DungeonItem), Runes(menu.Info_Rune), Map(menu, map),
+                        QuestPanels.DungeonPage())))
             .ClosedBy(menu.Close)
             .Holding(BagEntry(menu.Info_DungeonItem), UseQuestion(menu), NoneOwned(menu), WaysHome(menu, dungeon))
             .Add(menu);
@@ -64,7 +65,8 @@ public static class RunMenu
 
     private static Node BagEntry(Info_DungeonItem bag)
     {
-        var entry = bag.DungeonItem_PopUp = new() { MaterialImage = Icon(104), Text_Info = [Text(Theme.Heading).Left(), Paragraph().Left()] };
+        var entry = bag.DungeonItem_PopUp =
+            new() { MaterialImage = Icon(104), Text_Info = [Text(Theme.Heading).Left(), Paragraph().Left()] };
         return Popup(680,
             Row(24,
                 Group(Picture("popup_collection_stone_bg"), entry.MaterialImage),
@@ -91,7 +93,8 @@ public static class RunMenu
             AlpaImage = Picture("ui_rounded", Fill, Fill).Tinted(Theme.Ink.WithAlpha(0.66f)).Node,
         };
         slot.CountImage = Boxed("Count", 54, 28).Backed("ui_strip").Anchored(Anchors.BottomRight, 8, -4).Holding(slot.Count);
-        var button = Pressable("ui_cell_empty", Group(slot.RuneImage, slot.AlpaImage, slot.CountImage), slot.DisPlayRuneExplan).Size(96, 96);
+        var button = Pressable("ui_cell_empty", Group(slot.RuneImage, slot.AlpaImage, slot.CountImage), slot.DisPlayRuneExplan)
+            .Size(96, 96);
         slot.BoxImage = button.Face;
         return Column(4, button, slot.Name).With(slot);
     }
@@ -112,7 +115,8 @@ public static class RunMenu
         menu.Fail_Text = Paragraph().Height(Fit.AtLeast(70)),
         PrimaryButton(Texts.Ok).Dismissing().OnKey(Key.Enter, Key.Escape));
 
-    private static Node WaysHome(Info_InDungeon menu, DungeonSystem dungeon) => menu.BackTownMenu = menu.BackTownPopUp = Popup(Texts.HomeTab, 740,
+    private static Node WaysHome(Info_InDungeon menu, DungeonSystem dungeon) =>
+        menu.BackTownMenu = menu.BackTownPopUp = Popup(Texts.HomeTab, 740,
         dungeon.BackTown_ExplainText = Paragraph().Height(Fit.AtLeast(70)),
         Strip(Icon(ItemSprite(Currency.Immunestone), 34), (dungeon.RefundImmunestoneText = Text()).Width(Fit)).Height(52),
         Spacer(4),

@@ -15,7 +15,8 @@ public static class RuneOffer
         offer.Rune = [.. offer.RuneButton.Select(card => card.Rune)];
         offer.DownEffect = Several(Keys.Length, i => FallingLight().At(PlaceOf(i), 0).Hidden());
         offer.EffectObject = [Ribbon(Texts.ChooseRune, 440).At(0, 250).Hidden()];
-        return Overlay([offer.BackGround, .. offer.DownEffect, .. offer.EffectObject, .. offer.RuneButton]).Named("Rune offer").Hidden().Add(offer);
+        return Overlay([offer.BackGround, .. offer.DownEffect, .. offer.EffectObject, .. offer.RuneButton]).Named("Rune offer").Hidden()
+            .Add(offer);
     }
 
     private static float PlaceOf(int card) => (card - 1) * Spacing;

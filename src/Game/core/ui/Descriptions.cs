@@ -24,7 +24,8 @@ public static class Descriptions
 
     public static string Of(Rune_Data rune) => Filled(rune.Comment, [.. rune.Value.Select((value, i) => Piece(value, rune.Unit[i]))]);
 
-    public static string LimitOf(Rune_Data rune) => rune.Consumable ? $"({Talk(Texts.UsedAtOnce)})" : $"(Max : {Numerals.Of(rune.MaxCount)})";
+    public static string LimitOf(Rune_Data rune) =>
+        rune.Consumable ? $"({Talk(Texts.UsedAtOnce)})" : $"(Max : {Numerals.Of(rune.MaxCount)})";
 
     public static string Golden(string text) => $"<color=#FFD400>{text}</color>";
 

@@ -26,10 +26,12 @@ public sealed class Challenge_Spawn : Component
     private static GameData Run => GameData.Instance;
     private static RoomManager? Rooms => GameManager.Instance.RoomManager;
 
-    public static void ShowCount() => Rooms?.Challenge_Text.Text = FormattableString.Invariant($"{Run.ChallengeMonsterCount}/{KillsToWin}");
+    public static void ShowCount() =>
+        Rooms?.Challenge_Text.Text = FormattableString.Invariant($"{Run.ChallengeMonsterCount}/{KillsToWin}");
 
     public void InitializeList() =>
-        MonsterDataList = Txt_Data.Instance.Monster.FindAll(row => row.Random_Spawn && row.Unique_Id.Split('_')[1] == Numerals.Of(Run.Chapter));
+        MonsterDataList =
+            Txt_Data.Instance.Monster.FindAll(row => row.Random_Spawn && row.Unique_Id.Split('_')[1] == Numerals.Of(Run.Chapter));
 
     /// <summary>A chapter with no monster to send has no challenge, and leaves the doors open.</summary>
     public IEnumerator<Wait> MonsterSpawn(float second)
@@ -55,7 +57,8 @@ public sealed class Challenge_Spawn : Component
 
     public void SpawnMonster(string tag, Vec2 position)
     {
-        if (SpawnMonsterPooler.Instance.SpawnFromPool(tag) is not { } copy || copy.FindBelow<Monster_All>(includeInactive: true) is not { } monster)
+        if (SpawnMonsterPooler.Instance.SpawnFromPool(tag) is not { } copy
+            || copy.FindBelow<Monster_All>(includeInactive: true) is not { } monster)
             return;
 
         monster.Spawned = true;
@@ -94,7 +97,8 @@ public sealed class Challenge_Spawn : Component
 
     public void JewelSpawn()
     {
-        if (Txt_Data.Instance.StoneType.Find(row => row.Type == Stone.GenerousType && row.BelongingStage_Idx[0] == Run.Chapter) is { } kind)
+        if (Txt_Data.Instance.StoneType.Find(row =>
+            row.Type == Stone.GenerousType && row.BelongingStage_Idx[0] == Run.Chapter) is { } kind)
             AddToHeap<DropItem>(PoolTags.DropItem)?.InitializeInfo(Rng.Rules.Pick(kind.Get_Item_Unique_Id), 1);
     }
 

@@ -1,6 +1,6 @@
 namespace Tessivar.Game;
 
-/// <summary>A statue that blesses the hero, or bargains with him, once. An ordinary one is drawn from the table when it is first seen.</summary>
+/// <summary>A statue that blesses the hero, or bargains with him, once. An ordinary one is drawn from the table.</summary>
 public sealed partial class Statue : Component
 {
     public const string SacrificeEffect = "Sacrifice";

@@ -13,7 +13,7 @@ public sealed partial class Player
     {
         PlaySound(SoundIds.ArtifactBuff);
         UseUp(nameof(MagicBag));
-        All_Data.Instance.Bag_Storage = (int)coefficient;
+        All_Data.Instance.Bag_Storage = Math.Max(All_Data.Instance.Bag_Storage, (int)coefficient);
     }
 
     public void Heal_Hp(int healValue)

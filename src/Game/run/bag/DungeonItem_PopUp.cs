@@ -13,7 +13,8 @@ public sealed class DungeonItem_PopUp : Component
 
     public void DisPlay_Info()
     {
-        if (DungeonItem.Instance.Find(ItemData.Instance.TargetItemUniqueId) is not { } entry || ItemLook.Of(entry.Unique_Id) is not { } look)
+        if (DungeonItem.Instance.Find(ItemData.Instance.TargetItemUniqueId) is not { } entry
+            || ItemLook.Of(entry.Unique_Id) is not { } look)
             return;
 
         Unique_Id = entry.Unique_Id;

@@ -136,7 +136,8 @@ public sealed class RunePopUp : Component
     private static bool IsOnOffer(Rune_Data row) => FirstStart
         ? row.Unique_Id == TutorialRune
         : All_Data.Instance.m_SaveData.CurrentStage >= row.Condition_Stage
-            && (!StatBonus.Rune.Has(row.Unique_Id) || StatBonus.Rune[row.Unique_Id] < FixedData.Instance.Rune_value.MaxCount(row.Unique_Id));
+            && (!StatBonus.Rune.Has(row.Unique_Id)
+                || StatBonus.Rune[row.Unique_Id] < FixedData.Instance.Rune_value.MaxCount(row.Unique_Id));
 
     // An artifact offer that is open as well gives control back itself.
     private static void Finish()

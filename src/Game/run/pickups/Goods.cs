@@ -1,6 +1,6 @@
 namespace Tessivar.Game;
 
-/// <summary>Something dropped on a room's floor: it falls, waits a moment, is pulled to the hero and goes back to its pool when taken.</summary>
+/// <summary>Something dropped in a room, which can be taken after a moment and then goes back to its pool.</summary>
 public abstract class Goods : Component
 {
     public const string ToLeft = "Left";
