@@ -4,11 +4,9 @@ namespace Tessivar.Content;
 public static class Chapters
 {
     public static Chapter Mine { get; } = new(1, "Mine", MineScenery.Theme, MineRooms.Maps);
-
-    // TODO: the themes and rooms of the three deeper chapters; until then their areas name the mine's rooms.
-    public static Chapter Nest { get; } = new(2, "Nest", MineScenery.Theme, new Dictionary<string, string>());
-    public static Chapter Swamp { get; } = new(3, "Swamp", MineScenery.Theme, new Dictionary<string, string>());
-    public static Chapter Abyss { get; } = new(4, "Abyss", MineScenery.Theme, new Dictionary<string, string>());
+    public static Chapter Nest { get; } = new(2, "Nest", DeepScenery.Nest, NestRooms.Maps);
+    public static Chapter Swamp { get; } = new(3, "Swamp", DeepScenery.Swamp, SwampRooms.Maps);
+    public static Chapter Abyss { get; } = new(4, "Abyss", DeepScenery.Abyss, AbyssRooms.Maps);
 
     public static IReadOnlyList<Chapter> All { get; } = [Mine, Nest, Swamp, Abyss];
 
