@@ -34,6 +34,16 @@ public sealed class OfferTests : RunTest
         Assert.True(Hero.state.Start && !Runes.IsOn);
     }
 
+    [Fact]
+    public void AKeyPressedWhileTheOfferFadesReachesTheHero()
+    {
+        Dungeon.RuneSelect(1, plusArtifact: false);
+        Pick();
+        Game.KeyDown(Key.X);
+        Assert.True(Runes.IsOn);
+        Game.Until(() => Hero.state.Attack01, "a blow", seconds: 1);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]

@@ -53,8 +53,11 @@ public sealed partial class Bot
         bool faces = Hero.FacesRight == side > 0 || Gap(Feet, target) < -BlowReach / 3;
         if (leap is not null || Gap(Feet, target) > BlowReach || !IsWithin(Feet, target, JumpBlowHeight))
             return Approach(target);
+
+        // A press that prayed at a statue starts no combo, however long it is held.
+        bool attacks = (IsStanding && !State.Idle) || Tap(Key.X);
         if (IsWithin(Feet, target, BlowHeight))
-            return faces ? new(Attack: IsStanding || Tap(Key.X), Artifacts: game.FramesPlayed % ArtifactsEvery == 0) : new(side);
+            return faces ? new(Attack: attacks, Artifacts: game.FramesPlayed % ArtifactsEvery == 0) : new(side);
         if (!IsStanding)
             return new(faces ? 0 : side);
 

@@ -19,7 +19,8 @@ public sealed class RoomsScenario : Scenario
             game.Shot($"rooms/{name}");
             bot.ClearRoom();
             game.Expect(room is { RewardGet: true, LetsHeroOut: true }, $"\"{name}\" to pay and to open");
-            game.ExpectEqual(1, bot.RunesTaken, $"the runes taken in \"{name}\"");
+            int bargained = room.Node.FindBelow<Statue>() is { Use: true, StatueEffect: "Witch" } ? 1 : 0;
+            game.ExpectEqual(1 + bargained, bot.RunesTaken, $"the runes taken in \"{name}\"");
 
             foreach (var door in room.PassageObject.OfType<Node>())
                 bot.GoTo(Bot.Doorstep(door.Get<Door>()));

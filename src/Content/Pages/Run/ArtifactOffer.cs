@@ -22,8 +22,9 @@ public static class ArtifactOffer
         // The dimming and the tray lie under the HUD's buttons, and all that can be touched over them.
         hud.Add(offer.BackGround = Veil(Color.Black).Holding(offer.MovingObject).Hidden());
         var choices = offer.Button_Artifact.Select(button => SlotChoice(offer, button));
-        var popup = Overlay([.. offer.MovingPos, offer.ArtifactButton, offer.Non_SelectButton, .. choices]).Named("Artifact offer")
-            .Solid();
+        var popup = Overlay([.. offer.MovingPos, offer.ArtifactButton, offer.Non_SelectButton, .. choices]);
+        popup.Name = "Artifact offer";
+        popup.With(new EveryFrame(() => popup.Get<Box>().Solid = GameData.Instance.ArtifactSelect));
         return popup.Hidden().With(new Homing(offer)).Add(offer);
     }
 

@@ -11,6 +11,9 @@ public static class RuneOffer
     public static RunePopUp Build()
     {
         var offer = new RunePopUp { BackGround = Cover(Color.Black) };
+
+        // Control returns while the cover is still fading, and a key pressed then must reach the HUD.
+        offer.BackGround.Carrying(new EveryFrame(() => offer.BackGround.Box.Solid = GameData.Instance.RuneSelect));
         offer.RuneButton = Several(Keys.Length, i => RuneCard(() => offer.RuneEffect(i), Keys[i]).At(PlaceOf(i), CardY).Hidden());
         offer.Rune = [.. offer.RuneButton.Select(card => card.Rune)];
         offer.DownEffect = Several(Keys.Length, i => FallingLight().At(PlaceOf(i), 0).Hidden());
