@@ -13,11 +13,15 @@ public sealed partial class Bot
     private const float Marked = 200;
 
     private const int RetargetEvery = 90;
+    private const int FreshPressEvery = 150;
     private const int ArtifactsEvery = 120;
 
     private readonly Lookout lookout = new();
 
     private Enemy? foe;
+
+    // A press that a statue or a door took instead starts no combo, however long it is held.
+    private bool KeepsHolding => IsStanding && game.FramesPlayed % FreshPressEvery != 0;
 
     /// <summary>Fights until the hero's room has no enemy left.</summary>
     public void Fight(float seconds = 180) => FightUntil(() => Hero.EnemyList.Count == 0, "the enemies to be beaten", seconds);
