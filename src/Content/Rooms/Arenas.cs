@@ -103,12 +103,12 @@ public static class Arenas
     }
 
     /// <summary>The second of the mine's is the one that the first dungeon shows.</summary>
-    private static Candidate[] ElitesOf(Chapter chapter) => chapter.Number switch
+    public static Candidate[] ElitesOf(Chapter chapter) => chapter.Number switch
     {
         1 =>
         [
             Vacant,
-            Vacant,
+            new(SlimeBosses.Slime) { PassesCeiling = true },
             Vacant,
         ],
         2 =>
@@ -131,7 +131,7 @@ public static class Arenas
         ],
     };
 
-    private static Candidate FinalOf(Chapter chapter) => chapter.Number switch
+    public static Candidate FinalOf(Chapter chapter) => chapter.Number switch
     {
         1 => Vacant,
 

@@ -19,6 +19,7 @@ public static class Pools
     [
         .. EnemyEffects.MonsterPools,
         .. Drops.Pools,
+        .. Bosses.AttackPools,
     ];
 
     public static IEnumerable<Pool> Spawn =>

@@ -46,10 +46,16 @@ public static class DungeonStart
     public static Room EnterIn(Driver game, Template room, int area = 0)
     {
         var target = EnterBefore(game, room, area);
+        LeaveStartRoom(game);
+        return target;
+    }
+
+    /// <summary>Takes the hero through the start room's right gate as soon as he has landed, without the first offer.</summary>
+    public static void LeaveStartRoom(Driver game)
+    {
         Rooms.Rooms[0].CancelCalls();
         game.Until(() => Player.ControlsAreOn, "the hero to land");
         Rooms.Rooms[0].Passage_Right();
         game.Frames();
-        return target;
     }
 }

@@ -27,14 +27,12 @@ public sealed class DungeonScenario : Scenario
         var before = Holdings();
         DungeonStart.Enter(game);
         bot.GoToBoss();
-
-        // TODO: require an elite once the arena has no vacant place.
-        bool hasElite = bot.Hero.EnemyList.Count > 0;
+        game.Expect(bot.Hero.EnemyList is [var elite] && elite.Find<Boss_All>() is not null, "an elite in the last room");
         game.Shot("dungeon/elite");
         bot.PlayRun();
 
         game.Expect(GameManager.Instance.DungeonSystem is { ResultMenu.IsClear: true }, "a cleared dungeon");
-        game.ExpectEqual(hasElite, GameData.Instance.BossDie, "the elite's death");
+        game.Expect(GameData.Instance.BossDie, "the elite's death");
         game.Expect(DungeonStart.Rooms.AllRoom_Clear(), "every room to be cleared");
         int gold = GameData.Instance.CurrentGold;
         game.Seconds(6);

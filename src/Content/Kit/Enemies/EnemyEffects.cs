@@ -107,7 +107,8 @@ public static class EnemyEffects
 
     private static Node AttackMark() => new(PoolTags.AttackMark, AttackMarkFigure().Skeleton(EnemyOrder.HealthBar));
 
-    private static Node Brief(string name, float seconds, params ReadOnlySpan<Component> parts)
+    /// <summary>A node that hides itself <paramref name="seconds"/> after it is shown.</summary>
+    public static Node Brief(string name, float seconds, params ReadOnlySpan<Component> parts)
     {
         var node = new Node(name, parts);
         return node.With(new ClipPlayer { Clips = [new Clip(name).Show(seconds, node, shown: false)], AutoPlay = name });

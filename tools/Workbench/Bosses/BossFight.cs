@@ -1,0 +1,84 @@
+namespace Tessivar.Workbench;
+
+/// <summary>A fight in progress: it keeps the hero as strong as the chapter expects, and holds each frame against what every boss owes.</summary>
+public sealed class BossFight
+{
+    private const float LongestPatternSeconds = 45;
+    private const float LongestAbsenceSeconds = 15;
+    private const float SideSeconds = 5;
+
+    /// <summary>A hero at the end of each chapter.</summary>
+    private static readonly (int Power, int Defence, int Health)[] Heroes = [(55, 28, 330), (110, 58, 480), (190, 100, 680), (310, 160, 900)];
+
+    private readonly Driver game;
+    private readonly Encounter encounter;
+    private readonly Dictionary<Boss_All, (float InPattern, float Outside)> clocks = [];
+    private int lastHealth;
+
+    public BossFight(Driver game, Encounter encounter)
+    {
+        (this.game, this.encounter) = (game, encounter);
+        game.StartCore();
+        Arena = encounter.Enter(game);
+        Bot = new(game) { IsHealed = true, AfterFrame = Inspect };
+        game.Help("the hero has the strength that the chapter's end expects");
+    }
+
+    public Arena Arena { get; }
+    public Bot Bot { get; }
+    public bool HeroWasHurt { get; private set; }
+
+    /// <summary>By class, the states that none of its bodies has been in so far.</summary>
+    public Dictionary<string, HashSet<string>> Unseen { get; } = [];
+
+    /// <summary>The living bodies that the bar stands for.</summary>
+    public IEnumerable<Boss_All> Bodies => World.All<Boss_All>().Where(boss => boss is { Spawned: false, Die: false });
+
+    /// <summary>The index of a pattern that is running, or -1.</summary>
+    public int Pattern => Bodies.Select(boss => boss.Patterning.IndexOf(true)).DefaultIfEmpty(-1).Max();
+
+    private static PlayerData.AP Stats => PlayerData.Instance.Ap;
+
+    /// <summary>One frame of a hero who neither strikes nor dodges: he stands before the boss, and now and then farther off.</summary>
+    public Intent Loiter()
+    {
+        if (Bodies.FirstOrDefault() is not { } boss)
+            return default;
+
+        bool isNear = (int)(game.FramesPlayed / (SideSeconds * Time.FramesPerSecond)) % 3 != 0;
+        float gap = boss.MyBoxCollider.Bounds.Width / 2 + (isNear ? 0.5f : 3.5f);
+        var inside = RoomLimits.Current.Grown(-1);
+        float way = Maths.Clamp(boss.Position.X + (boss.Position.X > 0 ? -gap : gap), inside.Left, inside.Right) - Bot.Hero.Position.X;
+        return new(MathF.Abs(way) > 0.3f ? MathF.Sign(way) : 0);
+    }
+
+    private void Inspect()
+    {
+        HeroWasHurt |= Stats.Hp < lastHealth;
+        (Stats.TotalPower, Stats.TotalDefence, Stats.TotalMaxHp) = Heroes[encounter.Chapter.Number - 1];
+        lastHealth = Stats.Hp;
+        foreach (var boss in World.All<Boss_All>())
+            Inspect(boss);
+
+        var bar = RunStart.Dungeon.UI_BossInfo;
+        if (bar.MaxBossHp > 0)
+            game.Expect(GameData.Instance.BossDie == bar.CurrentBossHp <= 0, $"the bar ({bar.CurrentBossHp}) to empty exactly at the death");
+    }
+
+    private void Inspect(Boss_All boss)
+    {
+        string name = Encounter.NameOf(boss);
+        string state = boss.MyAnimator.Current.Name;
+        if (!Unseen.TryGetValue(name, out var unseen))
+            unseen = Unseen[name] = [.. boss.MyAnimator.Graph.States.Skip(1).Select(other => other.Name)];
+        unseen.Remove(state);
+
+        var (inPattern, outside) = clocks.GetValueOrDefault(boss);
+        float step = GameData.Instance.BossReady && !boss.Die ? GameData.Delta : 0;
+        inPattern = boss.Patterning.Contains(true) ? inPattern + step : 0;
+        outside = RoomLimits.Current.Overlaps(boss.MyBoxCollider.Bounds) || RoomLimits.Current.Contains(boss.Position) ? 0 : outside + step;
+        clocks[boss] = (inPattern, outside);
+        game.Expect(inPattern < LongestPatternSeconds, $"{name} not to stall in \"{state}\" at {boss.Position}");
+        game.Expect(outside < LongestAbsenceSeconds, $"{name} to come back from {boss.Position}");
+    }
+}
