@@ -8,7 +8,8 @@ public static class PlayCamera
 
     public static CameraFllow Build(Player hero)
     {
-        var camera = new Camera { CullingMask = ~LayerMask.Of(GameLayers.Ui, GameLayers.Story, GameLayers.Minimap, GameLayers.Menu) };
+        var filmedByOthers = LayerMask.Of(GameLayers.Ui, GameLayers.Story, GameLayers.StoryScreen, GameLayers.Minimap, GameLayers.Menu);
+        var camera = new Camera { CullingMask = ~filmedByOthers };
         var node = new Node("Main Camera", camera, new CameraShake { Gain = 0.4f }) { Tag = Tags.MainCamera };
         return node.Add(new CameraFllow
         {

@@ -5,8 +5,8 @@ public static class Emotions
 {
     private const int SortingOrder = 94;
 
-    // Surprise, doubt, an idea, silence and vexation.
-    public static IReadOnlyList<string> Names { get; } = ["bang", "question", "emotion_3", "emotion_4", "emotion_5"];
+    public static IReadOnlyList<string> Names { get; } =
+        [EmotionNames.Surprise, EmotionNames.Doubt, EmotionNames.Idea, EmotionNames.Silence, EmotionNames.Vexation];
 
     public static Rig Figure()
     {

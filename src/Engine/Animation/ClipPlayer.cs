@@ -29,6 +29,9 @@ public sealed class ClipPlayer : Component
         Speed = 1;
     }
 
+    /// <summary>Runs the events that are due without letting time pass, so that a clip can set its stage before it is paused.</summary>
+    public void CatchUp() => Advance(0);
+
     public void Stop()
     {
         playing = null;

@@ -44,6 +44,9 @@ public static class GameLayers
     /// <summary>The menu over a town character.</summary>
     public const int Menu = 25;
 
+    /// <summary>The bars, fades and buttons over a story's stage.</summary>
+    public const int StoryScreen = 26;
+
     public static readonly LayerMask GroundOnly = LayerMask.Of(Ground);
     public static readonly LayerMask Floors = LayerMask.Of(Ground, Platform, MovingPlatform);
     public static readonly LayerMask Walls = LayerMask.Of(Ground, Monster_Wall);

@@ -24,8 +24,7 @@ public sealed class SceneHandOffTests() : GameTest(start: false)
     [Fact]
     public void One_tip_and_one_rising_bar_span_the_leaving_and_loading_screens_until_the_arrival_uncovers_the_scene()
     {
-        Game.Start();
-        Game.Load(SceneNames.Town);
+        Game.StartInTown();
         Hub.TownSystem!.StartRoutine(Hub.TownSystem.LoadAsyncScene(0, SceneNames.Town, townTotown: false));
         string tip = Tables.DisPlayTalk(Tables.Loading[Hub.NextSceneIdx].Talk);
         List<float> bar = [];

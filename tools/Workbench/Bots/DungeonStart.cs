@@ -18,6 +18,9 @@ public static class DungeonStart
         var hub = GameManager.Instance;
         var row = Txt_Data.Instance.Area[area];
         All_Data.Instance.m_SaveData.FirstStart = false;
+
+        // Or the opening story would greet him when he comes home.
+        All_Data.Instance.m_SaveData.StoryComplete &= !MainQuests.Is(All_Data.SaveGameData.FirstQuest);
         hub.DataReset();
         hub.TotalStat_Apply();
         hub.GaugeFull();

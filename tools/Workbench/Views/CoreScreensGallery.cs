@@ -36,8 +36,7 @@ public sealed class CoreScreensGallery : Gallery
 
     private static View InTown(string name, Action show) => new(name, game =>
     {
-        game.Start();
-        game.Load(SceneNames.Town);
+        game.StartInTown();
         show();
         game.Seconds(0.3f);
     });
@@ -52,8 +51,7 @@ public sealed class CoreScreensGallery : Gallery
 
     private static void ShowSettings(Driver game, int tab)
     {
-        game.Start();
-        game.Load(SceneNames.Town);
+        game.StartInTown();
         var page = GameManager.Instance.TownSystem!.Info_Setting;
         Screen.PopUp(page.Node);
         game.Seconds(0.3f);

@@ -10,10 +10,13 @@ public sealed class Parallax : Component
     /// </summary>
     public Vec2 Follow { get; set; } = new(0.5f, 0.5f);
 
+    /// <summary>The camera to follow in place of the main one.</summary>
+    public Camera? Camera { get => field.OrNull(); set; }
+
     protected override void OnLateFrame()
     {
         home ??= Node.LocalPosition;
-        if (Camera.Main is { } camera)
+        if ((Camera ?? Camera.Main) is { } camera)
             Node.LocalPosition = home.Value + (Node.Parent?.ToLocal(camera.Position) ?? camera.Position.XY) * Follow;
     }
 }

@@ -9,11 +9,7 @@ public abstract class TownScreenTest() : GameTest(start: false)
 
     protected static UI_Game Ui => Hub.UI_Game!;
 
-    protected void EnterTown()
-    {
-        Game.Start();
-        Game.Load(SceneNames.Town);
-    }
+    protected void EnterTown() => Game.StartInTown();
 
     protected void OpenSettings(int tab)
     {
