@@ -29,7 +29,8 @@ public static class SettingsFile
         }
         catch (JsonException problem)
         {
-            string what = problem.Path is null or "$" ? "this is not a JSON object" : $"\"{problem.Path[2..]}\" is unknown or has a bad value";
+            string what =
+                problem.Path is null or "$" ? "this is not a JSON object" : $"\"{problem.Path[2..]}\" is unknown or has a bad value";
             throw new StartException($"{files.Path}{Name}, line {problem.LineNumber + 1 ?? 1}: {what}.");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
@@ -44,7 +45,8 @@ public static class SettingsFile
         public override bool CanConvert(Type type) => type.IsEnum;
 
         public override object Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Enum.TryParse(type, JsonElement.ParseValue(ref reader).ToString(), ignoreCase: true, out object? member) && Enum.IsDefined(type, member)
+            Enum.TryParse(type, JsonElement.ParseValue(ref reader).ToString(), ignoreCase: true, out object? member)
+                && Enum.IsDefined(type, member)
                 ? member
                 : throw new JsonException();
 

@@ -29,7 +29,8 @@ public sealed class LocalPhonePluginTests : IDisposable
     [InlineData(AdOutcome.Failed, "Admob_Receive_Callback(Show_Failed)")]
     [InlineData(AdOutcome.NotReady, "Admob_Need_ReFill_Time()")]
     public void EveryAdvertIsAnswered(AdOutcome outcome, string expected) =>
-        Assert.Equal(expected, string.Join(' ', Call("Ad_Show", outcome: outcome).Select(answer => $"{answer.Message}({answer.Argument})")));
+        Assert.Equal(expected,
+            string.Join(' ', Call("Ad_Show", outcome: outcome).Select(answer => $"{answer.Message}({answer.Argument})")));
 
     [Fact]
     public void EventsAreOneLineEachWithTheirPairsInOrder()

@@ -34,7 +34,9 @@ public sealed class Host
 
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
-    /// <summary>Queues an answer for the start of the next frame. Answers arrive in order, also at time scale 0; any thread may post.</summary>
+    /// <summary>
+    /// Queues an answer for the start of the next frame. Answers arrive in order, also at time scale 0; any thread may post.
+    /// </summary>
     public void Post(Action answer)
     {
         lock (inbox)

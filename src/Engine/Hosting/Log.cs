@@ -7,7 +7,8 @@ public static class Log
 
     public static void Warning(string message) => World.Report(new(LogKind.Warning, message));
 
-    public static void Error(string message) => World.Report(new(LogKind.Error, message, new System.Diagnostics.StackTrace(1, true).ToString()));
+    public static void Error(string message) =>
+        World.Report(new(LogKind.Error, message, new System.Diagnostics.StackTrace(1, true).ToString()));
 
     public static void Exception(Exception exception, Component? source = null)
     {

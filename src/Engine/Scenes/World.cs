@@ -48,7 +48,9 @@ public sealed partial class World : IDisposable
     internal RandomSource RulesRandom { get; set; }
     internal RandomSource DecorRandom { get; }
 
-    /// <summary>The world's one instance of a plain class, made on first use: state that is global to a game but not to the process.</summary>
+    /// <summary>
+    /// The world's one instance of a plain class, made on first use: state that is global to a game but not to the process.
+    /// </summary>
     public static T Shared<T>() where T : class, new()
     {
         if (!Current.shared.TryGetValue(typeof(T), out object? instance))

@@ -18,8 +18,10 @@ public sealed class EquipmentSlot
         new(ItemCategory.Armor, nameof(CharacterFields.Armor_UniqueId), (stats, item) => stats.Armor_Defence = item?.TotalStat ?? 0),
         new(ItemCategory.Bag, nameof(CharacterFields.Bag_UniqueId),
             (stats, item) => stats.Bag_Storage = (int)(item?.TotalStat ?? 0) + FixedData.Instance.Basic_value.Basic_DungeonInventory),
-        new(ItemCategory.Relic, nameof(CharacterFields.Relic_UniqueId), (stats, item) => stats.Relic_MainStat = (int)(item?.TotalStat ?? 0)),
-        new(ItemCategory.Runestone, nameof(CharacterFields.Runestone_UniqueId), (stats, item) => stats.Runestone_Option = item?.MainStat ?? 0),
+        new(ItemCategory.Relic, nameof(CharacterFields.Relic_UniqueId),
+            (stats, item) => stats.Relic_MainStat = (int)(item?.TotalStat ?? 0)),
+        new(ItemCategory.Runestone, nameof(CharacterFields.Runestone_UniqueId),
+            (stats, item) => stats.Runestone_Option = item?.MainStat ?? 0),
     ];
 
     public string Category { get; }

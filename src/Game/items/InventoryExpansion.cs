@@ -8,7 +8,8 @@ public sealed record InventoryExpansion(string Kind, int Name, Func<int> Capacit
 
     public static IReadOnlyList<InventoryExpansion> All { get; } =
     [
-        new(ItemCategory.Equipment, Texts.EquipmentExpansion, () => Owner.InventorySize_Equipment, slots => Owner.Expansion_Equipment(slots)),
+        new(ItemCategory.Equipment, Texts.EquipmentExpansion, () => Owner.InventorySize_Equipment,
+            slots => Owner.Expansion_Equipment(slots)),
         new(ItemCategory.Loot, Texts.LootExpansion, () => Owner.InventorySize_Loot, slots => Owner.Expansion_Loot(slots)),
         new(ItemCategory.Jewel, Texts.JewelExpansion, () => Owner.InventorySize_Jewel, slots => Owner.Expansion_Jewel(slots)),
     ];

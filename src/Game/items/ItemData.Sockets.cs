@@ -66,7 +66,8 @@ public sealed partial class ItemData
 
     private static void SetSocket(MyEquipment item, int slot, string content, float value, int upgrades)
     {
-        Rework(item, CountJewels, () => (item.SocketUnique_Id[slot], item.SocketValue[slot], item.SocketUpgrade[slot]) = (content, value, upgrades));
+        Rework(item, CountJewels,
+            () => (item.SocketUnique_Id[slot], item.SocketValue[slot], item.SocketUpgrade[slot]) = (content, value, upgrades));
         RedrawPopup();
         Mirror(Table.Equipment);
     }

@@ -128,7 +128,8 @@ public sealed partial class ItemData
         }
         for (; count > 0; count -= stackSize)
         {
-            stacks.Add(new() { New = true, Category = category, Unique_Id = NextOwnedId(rowId), CurrentStack = Math.Min(count, stackSize) });
+            stacks.Add(
+                new() { New = true, Category = category, Unique_Id = NextOwnedId(rowId), CurrentStack = Math.Min(count, stackSize) });
             Saves.Save(All_Data.SavePart.SaveData);
         }
     }

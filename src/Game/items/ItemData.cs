@@ -3,7 +3,9 @@ using Table = Tessivar.Game.BackEnd_Server_DB.SendDataType;
 namespace Tessivar.Game;
 
 /// <summary>The owner of the player's items, of their file and of every rule that changes them.</summary>
-/// <remarks>An operation whose <c>save</c> is off leaves it to its caller to mirror the list and write the file, once for a batch.</remarks>
+/// <remarks>
+/// An operation whose <c>save</c> is off leaves it to its caller to mirror the list and write the file, once for a batch.
+/// </remarks>
 public sealed partial class ItemData : CoreObject<ItemData>
 {
     public const string GameDataFileName = "Tessivar_IModule.json";

@@ -19,7 +19,8 @@ public sealed partial record GameSettings
 
     // The token travels in a header, so plain HTTP may not leave this machine.
     private static string SecureAddress(string address) =>
-        address == "" || Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        address == "" || Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
             ? address.TrimEnd('/')
             : throw new JsonException("The address must begin with https://.");
 }

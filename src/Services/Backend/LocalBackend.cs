@@ -49,7 +49,8 @@ internal sealed class LocalBackend(string folder)
         {
             ["row"] = new JsonObject { ["gamerId"] = player.Id, ["nickname"] = player.Nickname, [BackendAnswer.RowIdKey] = player.Id },
         }),
-        SetNickname change => player.Nickname != change.Nickname && IsTaken(change.Nickname) ? Taken : Do(() => player.Nickname = change.Nickname),
+        SetNickname change =>
+            player.Nickname != change.Nickname && IsTaken(change.Nickname) ? Taken : Do(() => player.Nickname = change.Nickname),
         CheckNickname check => IsTaken(check.Nickname) ? Taken : Done,
         SupportKey => Found(new JsonObject { ["authorize"] = NewId() }),
         Read read => Found(player.RowsOf(read.Table)),

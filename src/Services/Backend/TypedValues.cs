@@ -17,7 +17,8 @@ public static class TypedValues
     public static JsonNode? Flatten(JsonNode? node) => node switch
     {
         JsonObject { Count: 1 } typed when typed[Text] is JsonValue text => text.DeepClone(),
-        JsonObject { Count: 1 } typed when (typed[Number] ?? typed[Truth]) is JsonValue value => JsonNode.Parse(value.ToString().ToLowerInvariant()),
+        JsonObject { Count: 1 } typed when (typed[Number] ?? typed[Truth]) is JsonValue value =>
+            JsonNode.Parse(value.ToString().ToLowerInvariant()),
         JsonObject { Count: 1 } typed when typed[List] is JsonArray list => Flatten(list),
         JsonObject record => Map(record, Flatten),
         JsonArray list => new JsonArray([.. list.Select(Flatten)]),
@@ -29,7 +30,10 @@ public static class TypedValues
         null => null,
         JsonObject record => TypedRow(record),
         JsonArray list => new JsonObject { [List] = new JsonArray([.. list.Select(Typed)]) },
-        _ => new JsonObject { [plain.GetValueKind() switch { JsonValueKind.String => Text, JsonValueKind.Number => Number, _ => Truth }] = plain.ToString() },
+        _ => new JsonObject
+        {
+            [plain.GetValueKind() switch { JsonValueKind.String => Text, JsonValueKind.Number => Number, _ => Truth }] = plain.ToString(),
+        },
     };
 
     private static JsonObject Map(JsonObject record, Func<JsonNode?, JsonNode?> convert) =>

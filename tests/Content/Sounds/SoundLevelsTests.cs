@@ -4,7 +4,8 @@ public sealed class SoundLevelsTests
 {
     [Fact]
     public void EverySongIsSoundFromBeginningToEnd() =>
-        Assert.Empty(GameSounds.Music.AsParallel().SelectMany(song => SoundLevelsRule.Faults(song), (song, fault) => $"{song.Name} {fault}"));
+        Assert.Empty(GameSounds.Music.AsParallel()
+            .SelectMany(song => SoundLevelsRule.Faults(song), (song, fault) => $"{song.Name} {fault}"));
 
     [Fact]
     public void TheRuleHearsWhatIsWrong()

@@ -5,7 +5,8 @@ public sealed class PlacementTests
     [Fact]
     public void MovingTowardsAPointUnderAnAwkwardParentArrivesExactly()
     {
-        var parent = new Node("parent") { LocalPosition = new(101.3f, -7.7f), LocalScale = new(-0.75f, 0.3f, 0), LocalAngles = new(0, 0, 33) };
+        var parent =
+            new Node("parent") { LocalPosition = new(101.3f, -7.7f), LocalScale = new(-0.75f, 0.3f, 0), LocalAngles = new(0, 0, 33) };
         var child = parent.Add(new Node("child"));
         var goal = new Vec3(0.1f, 0.7f);
 

@@ -8,7 +8,8 @@ public sealed class ItemFileTests : ItemTest
         Assert.Equal(["Pickaxe_Stone_00-0", "Armor_Stone_00-1", "Bag_Stone_00-2", "Resurrectionstone-3"], OwnedIds());
         Assert.All(Owned.MyEquipment_Info, item => Assert.True(item.IsWorn));
         Assert.Equal((3, Stats.TotalMaxHp), (Items.Check_Resurrectionstone(), Stats.Hp));
-        Assert.StartsWith("""{"MyEquipment_Info":[{"New":false,"Category":"Pickaxe","Unique_Id":"Pickaxe_Stone_00-0",""", File.ReadAllText(ItemFile));
+        Assert.StartsWith("""{"MyEquipment_Info":[{"New":false,"Category":"Pickaxe","Unique_Id":"Pickaxe_Stone_00-0",""",
+            File.ReadAllText(ItemFile));
     }
 
     [Theory]

@@ -57,7 +57,8 @@ public sealed class ItemFuzzTests : ItemTest
         foreach (var family in StatBonus.Families.Except([StatBonus.Rune]))
             Assert.All(family.Keys, key => Assert.Equal(expected[(family, key)].Sum(), family[key], tolerance: 1e-4));
         foreach (string rune in StatBonus.Rune.Keys)
-            Assert.Equal(Math.Min(expected[(StatBonus.Rune, rune)].Sum(), FixedData.Instance.Rune_value.MaxCount(rune)), StatBonus.Rune[rune]);
+            Assert.Equal(Math.Min(expected[(StatBonus.Rune, rune)].Sum(), FixedData.Instance.Rune_value.MaxCount(rune)),
+                StatBonus.Rune[rune]);
 
         Assert.Equal(MainStatOf(ItemCategory.Pickaxe), Saves.Weapon_Power);
         Assert.Equal(MainStatOf(ItemCategory.Armor), Saves.Armor_Defence);

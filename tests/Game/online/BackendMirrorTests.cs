@@ -47,7 +47,8 @@ public sealed class BackendMirrorTests : OnlineTest
     {
         SwitchMirrorOn();
         if (unsound)
-            Mirror.SetUpdateDataAsync(BackEnd_Server_DB.SendType.Async, table, Items.Item_Option.MyPet_Info, new() { ["Data"] = "nonsense" });
+            Mirror.SetUpdateDataAsync(BackEnd_Server_DB.SendType.Async, table, Items.Item_Option.MyPet_Info,
+                new() { ["Data"] = "nonsense" });
         BackEnd_Server.On_Server = false;
         Furnish();
         string before = Everything();
@@ -116,7 +117,8 @@ public sealed class BackendMirrorTests : OnlineTest
 
     // The options are left out, since each transfer notes its time in them.
     private static string Everything() => SaveFile.ToJson(new object[]
-        { Saves.m_SaveData, Saves.m_Store, Saves.m_Character, Saves.m_Timer, Saves.m_Unique_Events, Items.saveData, QuestData.Instance.saveData });
+        { Saves.m_SaveData, Saves.m_Store, Saves.m_Character, Saves.m_Timer, Saves.m_Unique_Events, Items.saveData,
+            QuestData.Instance.saveData });
 
     private void SwitchMirrorOn()
     {

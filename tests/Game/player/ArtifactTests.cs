@@ -144,7 +144,8 @@ public sealed class ArtifactTests : HeroTest
     [Fact]
     public void AChargeStopsShortOfAWall()
     {
-        World.Spawn(new Node("Wall", BoxCollider.Standing(new(2, 3))) { Layer = GameLayers.Ground }.At(Player.Position.XY + Vec2.Right * 3));
+        World.Spawn(
+            new Node("Wall", BoxCollider.Standing(new(2, 3))) { Layer = GameLayers.Ground }.At(Player.Position.XY + Vec2.Right * 3));
         Player.Use_Artifact("SilverPick");
         Game.Seconds(0.5f);
         Assert.Equal(TrainingRoom.StartX + 1.55f, Player.Position.X, 0.01f);

@@ -42,7 +42,8 @@ public sealed class DailyQuestTests : GameTest
         Accept(row);
 
         Assert.Equal([true, false], [Quests.Quest_Complete(), Quests.Quest_Complete()]);
-        Assert.Equal((2, row.Reward_Amount[0]), (ItemData.Instance.CountOf(row.Purpose_Id[0]), (int)Saves.m_SaveData.Balance(row.Reward[0])));
+        Assert.Equal((2, row.Reward_Amount[0]),
+            (ItemData.Instance.CountOf(row.Purpose_Id[0]), (int)Saves.m_SaveData.Balance(row.Reward[0])));
     }
 
     [Fact]

@@ -63,7 +63,9 @@ public sealed partial class Bot
         WaitForControl();
     }
 
-    /// <summary>Does what the room is there for: fights, breaks chests, reels, orbs and ore, talks to whoever holds the doors, and picks up.</summary>
+    /// <summary>
+    /// Does what the room is there for: fights, breaks chests, reels, orbs and ore, talks to whoever holds the doors, and picks up.
+    /// </summary>
     public void ClearRoom()
     {
         game.Frames(2);

@@ -29,7 +29,8 @@ public sealed class Inspection
     public IReadOnlyList<(string Name, Node Root)> Built => built;
 
     /// <summary>The string or number constants of a holder such as <c>SoundIds</c>.</summary>
-    public static IEnumerable<(string Name, T Value)> Constants<T>(Type holder) => holder.GetFields(BindingFlags.Public | BindingFlags.Static)
+    public static IEnumerable<(string Name, T Value)> Constants<T>(Type holder) =>
+        holder.GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(field => field.FieldType == typeof(T))
         .Select(field => ($"{holder.Name}.{field.Name}", (T)field.GetValue(null)!));
 

@@ -70,7 +70,8 @@ public sealed class CloudScenario : Scenario
         string slot = Directory.GetFiles(game.DataPath, "cloud-save.json", SearchOption.AllDirectories).Single();
         string whole = File.ReadAllText(slot);
         string current = Progress();
-        foreach (string bad in (string[])[whole[..(whole.Length / 2)], """{"Player":"someone else"}""", whole.Replace("\"Quest\":", "\"Other\":"), "[]"])
+        foreach (string bad in (string[])[whole[..(whole.Length / 2)], """{"Player":"someone else"}""",
+            whole.Replace("\"Quest\":", "\"Other\":"), "[]"])
         {
             File.WriteAllText(slot, bad);
             Transfer(game, Texts.Download, Texts.DownloadFailed);

@@ -38,7 +38,8 @@ public sealed class CrashScenario : Scenario
                 // An unreadable file would be logged here, which fails the start.
                 player.StartCore();
                 int[] stamps = KeepSavingCommand.Stamps;
-                game.Expect(stamps.Min() > round && stamps.Max() - stamps.Min() <= 1, $"each file to be old or new, not {string.Join(' ', stamps)}");
+                game.Expect(stamps.Min() > round && stamps.Max() - stamps.Min() <= 1,
+                    $"each file to be old or new, not {string.Join(' ', stamps)}");
                 torn += stamps.Max() - stamps.Min();
             }
         }

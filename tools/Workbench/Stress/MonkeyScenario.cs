@@ -1,6 +1,8 @@
 namespace Tessivar.Workbench;
 
-/// <summary>Random keys, clicks and double clicks through town and dungeon must break nothing and never cost the hero his controls.</summary>
+/// <summary>
+/// Random keys, clicks and double clicks through town and dungeon must break nothing and never cost the hero his controls.
+/// </summary>
 public sealed class MonkeyScenario : Scenario
 {
     private const int Frames = 200_000;
@@ -57,7 +59,8 @@ public sealed class MonkeyScenario : Scenario
         var (purse, owned) = (All_Data.Instance.m_SaveData, ItemData.Instance.saveData);
         game.Expect(purse is { Gold: >= 0, Terranite: >= 0, Immunestone: >= 0 }, "no balance below 0");
         game.Expect(All_Data.Instance.m_Character.StatPoint >= 0, "no debt of stat points");
-        game.Expect(owned.MyLoot_Info.Concat<StackFields>(owned.MyJewel_Info).Concat(owned.MyImportant_Info).All(stack => stack.CurrentStack > 0),
+        game.Expect(owned.MyLoot_Info.Concat<StackFields>(owned.MyJewel_Info).Concat(owned.MyImportant_Info)
+            .All(stack => stack.CurrentStack > 0),
             "no empty or negative stack");
     }
 

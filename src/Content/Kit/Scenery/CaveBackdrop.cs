@@ -37,7 +37,8 @@ public static class CaveBackdrop
         };
 
         // The strips keep their own pace, so only what covers the screen is carried along.
-        var haze = new SpriteRenderer(Art.Find("fx", "basic/square"), SceneryOrder.Decoration + 2) { Size = Vec2.One * Screen.UnitsPerPixel };
+        var haze =
+            new SpriteRenderer(Art.Find("fx", "basic/square"), SceneryOrder.Decoration + 2) { Size = Vec2.One * Screen.UnitsPerPixel };
         return new Node("Backdrop").With(
         [
             .. layers,

@@ -85,10 +85,12 @@ public static class QuestBoardPage
         slot.CompleteObject = Tag(slot.CompleteText, Theme.Green).Node;
 
         var heading = Group(slot.Quest_Image, slot.Quest_Name);
-        var offer = Group(slot.Quest_Purpose, slot.StateImage_Square, Group(slot.ChangeButton, slot.ProceedingObject, slot.CompleteObject).At(0, -140));
+        var offer = Group(slot.Quest_Purpose, slot.StateImage_Square,
+            Group(slot.ChangeButton, slot.ProceedingObject, slot.CompleteObject).At(0, -140));
         var skip = SecondaryButton(Texts.RenewQuestNow, slot.Click, board.PopUp_RenewalMenu).WithIcon(ItemSprite(Currency.Terranite));
         var wait = Group(slot.Timer_Text, skip.Width(204).At(0, -110)).Hidden();
-        var closed = Group(Icon("ui_check", 84).Tinted(Color.Hex(0x3fae5c)).At(0, 30), Paragraph(Texts.ComeBackTomorrow, Theme.Written).Size(206, 60).At(0, -60));
+        var closed = Group(Icon("ui_check", 84).Tinted(Color.Hex(0x3fae5c)).At(0, 30),
+            Paragraph(Texts.ComeBackTomorrow, Theme.Written).Size(206, 60).At(0, -60));
         (slot.Non_TimerObject, slot.TimerObject, slot.AllCompleteObject) = ([heading, offer], [heading, wait], [closed.Hidden()]);
 
         slot.MyButton = Pressable("quest_note", Group(heading, offer, closed), () => slot.Click_PopUp(0)).Undimmed().Size(240, 364);
@@ -100,7 +102,8 @@ public static class QuestBoardPage
     private static Node RenewalQuestion(Info_Quest board) => board.RenewalMenu = Popup(560,
         board.RenewalText = Paragraph(Texts.AskQuestRenewal),
         Amount(ItemSprite(Currency.Terranite), Text($"{Quest_Daily.RenewalPrice}", Theme.Price)),
-        Row(SecondaryButton(Texts.Cancel).Dismissing().OnKey(Key.Escape), PrimaryButton(Texts.Ok, board.Renewal_Immediately).OnKey(Key.Enter)));
+        Row(SecondaryButton(Texts.Cancel).Dismissing().OnKey(Key.Escape),
+            PrimaryButton(Texts.Ok, board.Renewal_Immediately).OnKey(Key.Enter)));
 
     private static QuestContents Details(Info_Quest board, QuestContents details)
     {
@@ -110,10 +113,12 @@ public static class QuestBoardPage
         details.ChangeButton = SecondaryButton(board.ChangeText = Text(), board.Ad_ChangeButton).WithIcon("ui_refresh").Width(220).Node;
         details.Accept = PrimaryButton(details.AcceptText = Text(), board.AcceptButton).OnKey(Key.Enter).Width(220).Node;
         details.Proceeding = Tag(details.ProceedingText = Text(Theme.Written), Theme.Lilac, 200).Node;
-        details.Success = Column(details.CompleteText = Text(Theme.Good), PrimaryButton(Texts.TakeQuestReward, board.CompleteButton).OnKey(Key.Enter).Width(220));
+        details.Success = Column(details.CompleteText = Text(Theme.Good),
+            PrimaryButton(Texts.TakeQuestReward, board.CompleteButton).OnKey(Key.Enter).Width(220));
 
         var goal = Column(
-            Row(Icon("icon_mission_scroll", 56), details.QuestTitle = Text(Theme.Title with { Size = 32 }).Left(), CloseButton(details.Close)),
+            Row(Icon("icon_mission_scroll", 56), details.QuestTitle = Text(Theme.Title with { Size = 32 }).Left(),
+                CloseButton(details.Close)),
             Paper(details.QuestContentsText = Paragraph(Theme.Written with { Size = 25 }).Height(Fill)).Height(Fill),
             Column(6, details.PurposeObject)).Size(713, 322).At(0, 104);
         var terms = Row(

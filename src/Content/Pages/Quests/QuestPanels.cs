@@ -19,7 +19,8 @@ public static class QuestPanels
             ContentsText = Paragraph(Theme.Small with { Color = Theme.Cream }).Left(),
             QuestArrow = Icon("ui_right", 18).Node,
         };
-        var heading = Row(tracker.QuestText, tracker.ButtonImage).Height(24).Holding(TouchArea(tracker.FolderButton).Named("Fold the tracker"));
+        var heading = Row(tracker.QuestText, tracker.ButtonImage).Height(24)
+            .Holding(TouchArea(tracker.FolderButton).Named("Fold the tracker"));
         tracker.TitleAndContents = [heading, Column(2, tracker.TitleText, tracker.ContentsText)];
 
         var panel = Column(2, tracker.TitleAndContents).Width(TrackerWidth).Padded(14, 8).Anchored(Anchors.TopLeft, 32)
@@ -34,8 +35,10 @@ public static class QuestPanels
         var heading = Theme.Quiet with { Color = Theme.Gold };
         return Column(
             page.MainQuestText = Text(heading).Left(),
-            Paper(page.MainQuestTitle = Text(Theme.Written with { Size = 24 }).Left(), page.MainQuestPurpose = Paragraph(Theme.Written).Left()),
-            page.DailyQuestObject = Column(8, [page.DailyQuestText = Text(heading).Left(), .. page.DailyQuestInfo.Select(row => row.DailQuestObject)]),
+            Paper(page.MainQuestTitle = Text(Theme.Written with { Size = 24 }).Left(),
+                page.MainQuestPurpose = Paragraph(Theme.Written).Left()),
+            page.DailyQuestObject =
+                Column(8, [page.DailyQuestText = Text(heading).Left(), .. page.DailyQuestInfo.Select(row => row.DailQuestObject)]),
             Spacer()).Height(Fill).With(page);
     }
 

@@ -53,7 +53,8 @@ public static class StoryPage
         line.ProgressText = Text(Theme.Small with { Color = Theme.Cream }).Size(RibbonWidth - 30, 26);
         line.ProgressObject = Group(line.StateImage, line.ProgressText).Size(RibbonWidth, 32).Hidden();
 
-        var content = Row(line.TitleText = Text(look).Left(), line.ProgressObject, line.ButtonImage = Icon("ui_down", 24)).Height(Fill).Padded(20, 0);
+        var content = Row(line.TitleText = Text(look).Left(), line.ProgressObject, line.ButtonImage = Icon("ui_down", 24)).Height(Fill)
+            .Padded(20, 0);
         var button = Pressable(face, content, touched).Size(Fill, height);
         line.BackGroundImage = button.Face;
         return button.Node.With(line);
@@ -79,7 +80,8 @@ public static class StoryPage
         slot.CompleteObject = QuestBoardPage.Tag(slot.CompleteText, Theme.Green).Node;
 
         var words = Column(4, slot.Quest_Name, slot.Quest_Purpose, Row(slot.ProceedingObject, slot.CompleteObject).Aligned(Anchors.Left));
-        slot.MyButton = Pressable("quest_note", Row(words, slot.StateImage_Square).Height(Fill).Padded(20, 0), () => slot.Click_PopUp(1)).Size(Fill, 140);
+        slot.MyButton = Pressable("quest_note", Row(words, slot.StateImage_Square).Height(Fill).Padded(20, 0), () => slot.Click_PopUp(1))
+            .Size(Fill, 140);
         slot.StateImage_Box = slot.MyButton.Face;
         return slot.MyButton.Node.Add(slot);
     }

@@ -9,7 +9,8 @@ public sealed class ErrorManager : Component
         GameManager.Instance.TownSystem?.Common_Confirm ?? GameManager.Instance.DungeonSystem?.Common_Confirm;
 
     public void ErrorMessage_Set(int error_Idx, int message_Idx, Action? t_confirm_Event) =>
-        Show(FormattableString.Invariant($"Error Idx : {error_Idx} // Message : {Txt_Data.Instance.DisPlayTalk(message_Idx)}"), t_confirm_Event);
+        Show(FormattableString.Invariant($"Error Idx : {error_Idx} // Message : {Txt_Data.Instance.DisPlayTalk(message_Idx)}"),
+            t_confirm_Event);
 
     public void Message_Set(int message_Idx, Action? t_confirm_Event) => Show(Txt_Data.Instance.DisPlayTalk(message_Idx), t_confirm_Event);
 

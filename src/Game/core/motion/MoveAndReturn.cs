@@ -14,7 +14,8 @@ public sealed class MoveAndReturn : Component
     public float CurrentSecond { get; private set; }
     public bool Return { get; private set; }
 
-    protected override void OnSwitchOn() => (StartPos, ArrivePos, CurrentSecond, Return) = (Position, ArriveTransform.Position, Second, false);
+    protected override void OnSwitchOn() =>
+        (StartPos, ArrivePos, CurrentSecond, Return) = (Position, ArriveTransform.Position, Second, false);
 
     protected override void OnFrame()
     {

@@ -73,7 +73,8 @@ public sealed partial class BackEnd_Server
 
     public void UpdateScore(int _score) => Client.Send(BoardUpdate(_score), UnlessScoreFailed(_score, _ => LogScore(ScoreUpdated, _score)));
 
-    public void InsertScore(int _score) => Client.Send(new BackendCall.Write(ScoreTableName, ScoreColumns(_score)), UnlessScoreFailed(_score, answer =>
+    public void InsertScore(int _score) =>
+        Client.Send(new BackendCall.Write(ScoreTableName, ScoreColumns(_score)), UnlessScoreFailed(_score, answer =>
     {
         LogScore(ScoreUpdated, _score);
         userInDateScore = answer.RowId ?? "";
@@ -82,9 +83,11 @@ public sealed partial class BackEnd_Server
 
     /// <param name="flag">Registers this device for push messages, or takes it off.</param>
     /// <param name="showMsg">Has no effect.</param>
-    public void SetPush(bool flag, bool showMsg) => Client.Enqueue(flag ? new BackendCall.AddPushToken() : new BackendCall.RemovePushToken());
+    public void SetPush(bool flag, bool showMsg) =>
+        Client.Enqueue(flag ? new BackendCall.AddPushToken() : new BackendCall.RemovePushToken());
 
-    public void InsertLog(string logType, string content) => Client.Enqueue(new BackendCall.InsertLog(logType, new ColumnSet { ["content"] = content }));
+    public void InsertLog(string logType, string content) =>
+        Client.Enqueue(new BackendCall.InsertLog(logType, new ColumnSet { ["content"] = content }));
 
     /// <summary>Fetches what a support page would need, once.</summary>
     public void OpenQuestionView()
@@ -97,13 +100,15 @@ public sealed partial class BackEnd_Server
 
     private static string? Cell(JsonObject row, string column) => TypedValues.Flatten(row[column])?.ToString();
 
-    private static RankItem RankOf(JsonObject row) => new(Cell(row, "nickname") ?? dash, Cell(row, "score") ?? dash, Cell(row, "rank") ?? dash);
+    private static RankItem RankOf(JsonObject row) =>
+        new(Cell(row, "nickname") ?? dash, Cell(row, "score") ?? dash, Cell(row, "rank") ?? dash);
 
     private static ColumnSet ScoreColumns(int score) => new() { [ScoreColumnName] = score };
 
     private BackendCall.UpdateScore BoardUpdate(int score) => new(rankUuid, ScoreTableName, userInDateScore, ScoreColumns(score));
 
-    private void LogScore(string kind, int score, string outcome = "Success") => InsertLog(kind, FormattableString.Invariant($"{outcome} : {score}"));
+    private void LogScore(string kind, int score, string outcome = "Success") =>
+        InsertLog(kind, FormattableString.Invariant($"{outcome} : {score}"));
 
     private Action<BackendAnswer> UnlessScoreFailed(int score, Action<BackendAnswer> next) => answer =>
     {

@@ -126,7 +126,8 @@ public sealed partial class BackEnd_Server : CoreObject<BackEnd_Server>
 
     public void PC_Login() => Client.Send(new BackendCall.GuestSignIn("게스트 로그인으로 로그인함"), answer => Authorize(answer));
 
-    public void LoginWithBackendToken() => Client.Enqueue(new BackendCall.StoredTokenSignIn(), answer => Authorize(answer, ExistingAccount));
+    public void LoginWithBackendToken() =>
+        Client.Enqueue(new BackendCall.StoredTokenSignIn(), answer => Authorize(answer, ExistingAccount));
 
     public void Logout() => Client.Call(new BackendCall.SignOut());
 

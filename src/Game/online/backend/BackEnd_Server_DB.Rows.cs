@@ -41,7 +41,8 @@ public sealed partial class BackEnd_Server_DB
     public static void ParseBackendData_List<T>(T data, PropertyInfo field, string json)
     {
         if (field.PropertyType == typeof(List<All_Data.Unique_Event_T>))
-            field.SetValue(data, JsonNode.Parse(json)!.AsArray().OfType<JsonObject>().Select(ParseBackendData<All_Data.Unique_Event_T>).ToList());
+            field.SetValue(data,
+                JsonNode.Parse(json)!.AsArray().OfType<JsonObject>().Select(ParseBackendData<All_Data.Unique_Event_T>).ToList());
     }
 
     // The fields that a twin shares with its record come first.

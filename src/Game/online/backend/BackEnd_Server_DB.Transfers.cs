@@ -18,13 +18,16 @@ public sealed partial class BackEnd_Server_DB
     {
         List<Action> replacements = [];
         Transfer(save: false, tables => new BackendCall.ReadAll([.. tables.Select(table => table.Name)]),
-            (tables, answer) => TryPrepare(tables, answer, replacements), whenBothAreDone: () => replacements.ForEach(replace => replace()));
+            (tables, answer) => TryPrepare(tables, answer, replacements),
+            whenBothAreDone: () => replacements.ForEach(replace => replace()));
     }
 
-    public void InsertData_All_To_Server() => Transfer(save: true, tables => WriteAll(tables, _ => null), (tables, _) => TryReadRowIds(tables));
+    public void InsertData_All_To_Server() =>
+        Transfer(save: true, tables => WriteAll(tables, _ => null), (tables, _) => TryReadRowIds(tables));
 
     public void UpdateData_All_To_Server() =>
-        Transfer(save: true, tables => WriteAll(tables, table => table.RowId()), (tables, _) => tables == MirroredTable.Parts || TryReadRowIds(tables));
+        Transfer(save: true, tables => WriteAll(tables, table => table.RowId()),
+            (tables, _) => tables == MirroredTable.Parts || TryReadRowIds(tables));
 
     private static BackendCall.WriteAll WriteAll(IEnumerable<MirroredTable> tables, Func<MirroredTable, string?> rowId) =>
         new([.. tables.Select(table => new BackendCall.Write(table.Name, table.Columns(), rowId(table)))]);

@@ -38,7 +38,8 @@ internal sealed record MirroredTable(
     private static Item Owned => ItemData.Instance.saveData;
     private static Item_Option ItemRows => ItemData.Instance.Item_Option;
 
-    private static MirroredTable Part<TFields, TTwin>(Table type, Func<TFields> live) where TFields : class where TTwin : class, TFields, new() =>
+    private static MirroredTable Part<TFields, TTwin>(Table type, Func<TFields> live)
+        where TFields : class where TTwin : class, TFields, new() =>
         Part<TTwin>(type, () => (IMirroredRecord)live(), twin => RecordCopy.Fields(live(), twin), twin => RecordCopy.Fields(twin, live()));
 
     private static MirroredTable Part<TTwin>(Table type, Func<IMirroredRecord> live, Action<TTwin> fill, Action<TTwin> take)

@@ -40,7 +40,8 @@ public sealed partial class NetworkManager
 
     /// <summary>Inserts one row, and calls back with the id that it got.</summary>
     public void SendData_To_Web<T>(DataSpecify specify, T value, string unique_id, Action<string> callback) =>
-        Request(url_Post, new SendData<T[]>(PlayerId, DataSpecify_Value(specify), [value]), _ => GetData_From_Web(specify, unique_id, callback));
+        Request(url_Post, new SendData<T[]>(PlayerId, DataSpecify_Value(specify), [value]),
+            _ => GetData_From_Web(specify, unique_id, callback));
 
     public void UpdateData_To_Web<T>(DataSpecify specify, string id, T value) =>
         Request(url_Update, new UpdateData<T>(PlayerId, DataSpecify_Value(specify), id, value));
@@ -70,7 +71,8 @@ public sealed partial class NetworkManager
         });
     }
 
-    public void DeleteData_To_Web(DataSpecify specify, string id) => Request(url_Delete, new DeleteData(PlayerId, DataSpecify_Value(specify), id));
+    public void DeleteData_To_Web(DataSpecify specify, string id) =>
+        Request(url_Delete, new DeleteData(PlayerId, DataSpecify_Value(specify), id));
 
     private IEnumerator<Wait> SignIn(string data)
     {

@@ -40,7 +40,8 @@ public sealed partial class NetworkManager
             "Receive" => () => GetData_From_Web(DataSpecify.GameData),
             "Post" => () => SendData_To_Web(DataSpecify.Item_Material_Loot, Owned.MyLoot_Info),
             "Update" => () => UpdateData_To_Web(DataSpecify.Item_Equipment, "3", New),
-            "Update_2" => () => UpdateData_To_Web<float>(DataSpecify.GameData, All_Data.Instance.m_SaveData.inDate, Currency.Gold, TestGold),
+            "Update_2" => () =>
+                UpdateData_To_Web<float>(DataSpecify.GameData, All_Data.Instance.m_SaveData.inDate, Currency.Gold, TestGold),
             "Delete" => () => DeleteData_To_Web(DataSpecify.Item_Material_Loot, "1"),
             "BuyItem" => () => ItemData.Instance.Add_Material(ItemIds.Stone, TestStones, decomposition: false, save: false),
             _ => null,
@@ -102,7 +103,8 @@ public sealed partial class NetworkManager
         live.AddRange(rows.Where(row => belongs?.Invoke(row) ?? true));
     }
 
-    private static List<T>? RowsOf<T>(string reply) => TryRead<ListClass<T>>($$"""{"Data":{{MarkedKey.Replace(reply, "\"$1\":")}}}""")?.Data;
+    private static List<T>? RowsOf<T>(string reply) =>
+        TryRead<ListClass<T>>($$"""{"Data":{{MarkedKey.Replace(reply, "\"$1\":")}}}""")?.Data;
 
     // The server marks two column names that its database reserves. Inside a value a quote is escaped, so only keys match.
     [GeneratedRegex("""(?<!\\)"_(Lock|Show)"\s*:""")]

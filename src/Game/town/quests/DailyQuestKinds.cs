@@ -24,7 +24,8 @@ public static class DailyQuestKinds
         {
             string words = Txt_Data.Instance.DisPlayTalk(row.Purpose_Talk[purpose]);
             return withProgress
-                ? FormattableString.Invariant($"{words} ({quest.Current_Amount.ElementAtOrDefault(purpose)} / {row.Purpose_Amount[purpose]})")
+                ? FormattableString.Invariant(
+                    $"{words} ({quest.Current_Amount.ElementAtOrDefault(purpose)} / {row.Purpose_Amount[purpose]})")
                 : FormattableString.Invariant($"{words} ({row.Purpose_Amount[purpose]})");
         }
     }

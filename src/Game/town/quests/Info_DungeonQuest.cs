@@ -33,7 +33,8 @@ public sealed class Info_DungeonQuest : Component
 
             line.DailQuestObject.Active = true;
             line.DailyQuestTitle.Text = Tables.DisPlayTalk(row.Talk_Title);
-            line.DailyQuestPurpose.Text = string.Join('\n', row.Purpose_Talk.Select((_, i) => quest.PurposeLine(row, i, withProgress: true)));
+            line.DailyQuestPurpose.Text =
+                string.Join('\n', row.Purpose_Talk.Select((_, i) => quest.PurposeLine(row, i, withProgress: true)));
         }
         DailyQuestObject.Active = QuestData.Instance.saveData.MyDailyQuest.Exists(quest => quest.IsActive);
     }

@@ -56,7 +56,8 @@ public sealed class Info_Quest : Info_All
     }
 
     public void DisPlayLeftCount() =>
-        LeftText.Text = Progress.DailyQuestCount < 1 ? "" : FormattableString.Invariant($"{Talk(Texts.RewardsLeft)}{Progress.DailyQuestCount}");
+        LeftText.Text =
+            Progress.DailyQuestCount < 1 ? "" : FormattableString.Invariant($"{Talk(Texts.RewardsLeft)}{Progress.DailyQuestCount}");
 
     public void Quest_ResetTest()
     {

@@ -51,7 +51,13 @@ public sealed partial class QuestData
             return new();
 
         var drawn = Rng.Rules.Pick(fresh.Count > 0 ? fresh : eligible);
-        Quests.Add(new() { Idx = idx, Unique_Id = drawn.Unique_Id, Category = drawn.Category, Current_Amount = [.. new int[drawn.Purpose_Id.Count]] });
+        Quests.Add(new()
+        {
+            Idx = idx,
+            Unique_Id = drawn.Unique_Id,
+            Category = drawn.Category,
+            Current_Amount = [.. new int[drawn.Purpose_Id.Count]]
+        });
         if (save)
             MirrorQuests();
         return Quests[^1];
@@ -80,7 +86,8 @@ public sealed partial class QuestData
         if (quest.Category == DailyQuestKinds.Collect)
         {
             var items = ItemData.Instance;
-            items.Material_To_Server([.. row.Purpose_Id.Zip(row.Purpose_Amount, (id, amount) => items.Remove_Material(id, amount, save: false))]);
+            items.Material_To_Server(
+                [.. row.Purpose_Id.Zip(row.Purpose_Amount, (id, amount) => items.Remove_Material(id, amount, save: false))]);
         }
         AnalyticManager.Instance.Get_Message($"act_quest_{row.Unique_Id}_reward");
         foreach (var (currency, amount) in row.Reward.Zip(row.Reward_Amount))
@@ -104,7 +111,8 @@ public sealed partial class QuestData
         Save();
     }
 
-    private static bool IsEligible(DailyQuest_Data row) => row.Stage <= Progress.LimitStage + 1 && row.Chapter <= Math.Max(Progress.LimitChapter, 1);
+    private static bool IsEligible(DailyQuest_Data row) =>
+        row.Stage <= Progress.LimitStage + 1 && row.Chapter <= Math.Max(Progress.LimitChapter, 1);
 
     private static void MirrorQuests() => BackEnd_Server_DB.Instance.Send_Data_List_To_Sever(Table.DailyQuest);
 }

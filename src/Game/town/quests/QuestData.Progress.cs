@@ -39,7 +39,8 @@ public sealed partial class QuestData
         GameManager.Instance.QuestAlarm?.CurrentQuest();
     }
 
-    private static bool IsMet(IEnumerable<int> amounts, List<int> needs) => amounts.Zip(needs).All(purpose => purpose.First >= purpose.Second);
+    private static bool IsMet(IEnumerable<int> amounts, List<int> needs) =>
+        amounts.Zip(needs).All(purpose => purpose.First >= purpose.Second);
 
     /// <param name="category">The kind of quest that the event advances.</param>
     /// <param name="subject">What was killed or made; null counts for every purpose.</param>
@@ -54,7 +55,8 @@ public sealed partial class QuestData
             if (!quest.Accept || quest.Complete || quest.Category != category || quest.Row is not { } row)
                 continue;
 
-            quest.Current_Amount = [.. row.Purpose_Id.Select((purpose, i) => newAmount(purpose, quest.Current_Amount.ElementAtOrDefault(i)))];
+            quest.Current_Amount =
+                [.. row.Purpose_Id.Select((purpose, i) => newAmount(purpose, quest.Current_Amount.ElementAtOrDefault(i)))];
             quest.Complete = IsMet(quest.Current_Amount, row.Purpose_Amount);
             if (!quest.Complete)
                 continue;

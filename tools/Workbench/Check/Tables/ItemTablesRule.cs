@@ -41,7 +41,8 @@ public sealed class ItemTablesRule : TableRule
             .Each(row => row.Reinforce_Need_Gold.Count == ReinforceLevels, "it needs a price for each reinforcement")
             .Parallel(row => [row.Decomposition.Count, row.Decomposition_Amount.Count], "Decomposition and its amounts")
             .Names(row => Some(row.Decomposition), Goods, "item")
-            .Each(row => row.Category != ItemCategory.Pickaxe || Marsen.Figure().Data.Skins.Contains(row.Unique_Id), "the hero has no skin for it")
+            .Each(row => row.Category != ItemCategory.Pickaxe || Marsen.Figure().Data.Skins.Contains(row.Unique_Id),
+                "the hero has no skin for it")
             .Sprites("items", row => [row.Sprite]);
 
         Table(Tables.Craft).UniqueKeys()
@@ -49,7 +50,11 @@ public sealed class ItemTablesRule : TableRule
             .Parallel(row => [row.Need_Item.Count, row.Need_ItemCount.Count], "Need_Item and Need_ItemCount")
             .Names(row => row.Need_Item, [.. Keys(Tables.Equipment), .. Keys(Tables.Material)], "equipment or material")
             .Each(row => row.Need_Item.Distinct().Count() == row.Need_Item.Count, "an ingredient is named twice")
-            .Holds(Tables.Craft is [{ Unique_Id: ItemIds.StarterPickaxe, Need_Gold: <= 100, Need_Item: [ItemIds.Stone], Need_ItemCount: [<= 50] }, ..]
+            .Holds(Tables.Craft is [
+            {
+                Unique_Id: ItemIds.StarterPickaxe, Need_Gold: <= 100, Need_Item: [ItemIds.Stone],
+                Need_ItemCount: [<= 50]
+            }, ..]
                 && Tables.Equipment.ById(ItemIds.StarterPickaxe)?.Reinforce_Need_Gold[0] <= 100,
                 "the town guide must be able to pay for crafting and reinforcing the first recipe");
     }
@@ -70,7 +75,8 @@ public sealed class ItemTablesRule : TableRule
             .Each(row => row.Value.Count == 2, "Value needs a first amount and a step")
             .Each(row => row.Unit == "%" == Fractions.Contains(row.Unique_Id), wrongUnit)
             .Names(row => [row.JewelUnique_Id], Keys(Tables.Material.Where(material => material.Category == "Jewel")), "jewel")
-            .Each(row => Tables.Material.ById(row.JewelUnique_Id)?.Sprite.Split('_') is [_, "jewel", ..], "the socket page finds jewels by \"_jewel_\" in their sprite")
+            .Each(row => Tables.Material.ById(row.JewelUnique_Id)?.Sprite.Split('_') is [_, "jewel", ..],
+                "the socket page finds jewels by \"_jewel_\" in their sprite")
             .Sprites("items", row => [row.Sprite, row.Sprite_Small]);
     }
 
