@@ -6,6 +6,9 @@ public static class Pets
     private const string Limb = "limb";
     private const string Trunk = "trunk";
 
+    /// <summary>By the number in a pet's id, from 1.</summary>
+    public static Rig[] Models => [Mole(), Canary(), Moth(), Golem(), Bat(), Spider(), Mushroom(), Slime(), Wisp(), Princess()];
+
     public static Rig Mole() => Floater("mole", limb: new(-8, 10), eyes: new(4, -5), Limb.Turn(25), beat: 0.7f, isLimbInFront: true);
 
     public static Rig Canary() => Floater("canary", limb: new(-4, 5), eyes: new(6, -5), Limb.Turn(45), beat: 0.24f, isLimbInFront: true);
@@ -34,7 +37,7 @@ public static class Pets
     /// <summary>The hero's pet, hidden until the item model shows it.</summary>
     public static Pet Build()
     {
-        Rig[] models = [Mole(), Canary(), Moth(), Golem(), Bat(), Spider(), Mushroom(), Slime(), Wisp(), Princess()];
+        Rig[] models = Models;
         var skeleton = models[0].Skeleton(Player.SortingOrder - 1);
         var graph = models[0].Graph(skeleton, speed: null,
             new Move("Idle", "idle") { Loops = true, Exits = [When.Trigger(Pet.AttackSignal).Go(Pet.AttackSignal)] },

@@ -9,13 +9,17 @@ public static class TownPages
     {
         List<IHasNode> pages = [];
 
-        pages.Add(town.Info_Storage = StandIn(new Info_Storage()));
+        pages.Add(town.Info_Storage = StoragePage.Build(screen));
 
-        pages.Add(town.Info_Collection = StandIn(new Info_Collection()));
+        var sale = SalePage.Build();
+        buttons.Add("town_sale", Texts.Sell, Key.S, screen.Opens(sale));
+        pages.Add(sale);
 
-        pages.Add(town.Info_Craft = StandIn(new Info_Craft()));
+        pages.Add(town.Info_Collection = CodexPage.Build());
 
-        pages.Add(menu.Enchant = StandIn(new Info_All()).Node);
+        pages.Add(town.Info_Craft = CraftPage.Build());
+
+        pages.Add(menu.Enchant = EnchantPage.Build().Node);
 
         pages.Add(town.Info_Quest = QuestBoardPage.Build());
 

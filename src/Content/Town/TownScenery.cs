@@ -119,7 +119,7 @@ public static class TownScenery
         FadeOut = 0.8f,
     }).At(x, y);
 
-    private static Node Fire() => new Node("Fire", new ParticleEmitter(Art.Find("fx", "basic/puff"), Trimmings)
+    public static Node Fire() => new Node("Fire", new ParticleEmitter(Art.Find("fx", "basic/puff"), Trimmings)
     {
         Rate = 22,
         Prewarm = true,

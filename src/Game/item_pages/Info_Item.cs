@@ -19,6 +19,9 @@ public sealed class Info_Item : Component
     public int Item_UI_Count { get; set; } = 200;
     public List<Item_UI> Slot { get; } = [];
 
+    /// <summary>Tells how much of the capacity the shown list takes.</summary>
+    public Label? Usage { get; set; }
+
     private static Item Owned => ItemData.Instance.saveData;
 
     public static int CapacityOf(string category) => category switch
@@ -48,6 +51,7 @@ public sealed class Info_Item : Component
                 Slot[k].SpriteLock();
         }
 
+        Usage?.Text = $"{Numerals.Of(ids.Count)} / {Numerals.Of(capacity)}";
         ItemData.Instance.Save();
     }
 

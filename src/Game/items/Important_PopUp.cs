@@ -1,3 +1,5 @@
+using static Tessivar.Game.ItemPageTools;
+
 namespace Tessivar.Game;
 
 /// <summary>The storage window's popup that shows the target stack of important items and uses one of them.</summary>
@@ -20,7 +22,6 @@ public sealed class Important_PopUp : Component
     public Node FailMenu { get; set; } = null!;
     public Label FailText { get; set; } = null!;
 
-    private static ItemData Items => ItemData.Instance;
     private static MyImportant? Stack => Items.saveData.MyImportant_Info.Find(stack => stack.Unique_Id == Items.TargetItemUniqueId);
     private static Important_Data? Row => Stack is { } stack ? Txt_Data.Instance.Important.ById(stack.BaseId) : null;
 
@@ -57,17 +58,9 @@ public sealed class Important_PopUp : Component
 
     protected override void OnFirstFrame() => UseText.Text = Talk(Texts.UseItem);
 
-    private static string Talk(int text) => Txt_Data.Instance.DisPlayTalk(text);
-
     private static void UseUpOne() => Items.Remove_Important(Items.TargetItemUniqueId, 1, split: false);
 
     private static void ReportUse(string what) => AnalyticManager.Instance.Get_Message($"act_shop_{what}_use");
-
-    private static void Tell(Node panel, Label label, int text)
-    {
-        panel.Active = true;
-        label.Text = Talk(text);
-    }
 
     private void Apply(Important_Data row)
     {

@@ -71,9 +71,9 @@ public sealed partial class ItemData : CoreObject<ItemData>
         Hub.TownSystem?.FullInventoryCheck();
     }
 
-    private static void RedrawPopup() => StorageWindow?.Equipment_PopUp?.DisPlay_Info();
+    private static void RedrawPopup() => StorageWindow?.Equipment_PopUp.DisPlay_Info();
 
-    private void RedrawTargetCell() => StorageWindow?.Info_Item?.DisPlayTargetItemInfo(TargetItemUniqueId);
+    private void RedrawTargetCell() => StorageWindow?.Info_Item.DisPlayTargetItemInfo(TargetItemUniqueId);
 
     private void MirrorAndSave(Table list)
     {

@@ -39,7 +39,10 @@ public static partial class Widgets
     /// The tab buttons of a tabbed page, wired to it with the first one selected. The rules size them: 156 wide, the selected one 183.
     /// Further actions go on <c>page.TabButton[i]</c>.
     /// </summary>
-    public static Node TabBar(Info_All page, params Caption[] captions)
+    public static Node TabBar(Info_All page, params Caption[] captions) => Row(6, TabButtons(page, captions)).Named("Tabs");
+
+    /// <summary>The buttons of a <see cref="TabBar"/>, for a page that places them itself.</summary>
+    public static Button[] TabButtons(Info_All page, params Caption[] captions)
     {
         page.TabSprite = Theme.TabFaces;
         page.TabButton = Several(captions.Length, tab =>
@@ -47,7 +50,7 @@ public static partial class Widgets
                 .Named($"Tab {tab}").Size(tab == 0 ? Info_All.SelectedTabSize : Info_All.TabSize).Undimmed());
         page.TabImage = [.. page.TabButton.Select(button => button.Face)];
         page.TabTransform = [.. page.TabButton.Select(button => button.Box)];
-        return Row(6, page.TabButton).Named("Tabs");
+        return page.TabButton;
     }
 
     /// <summary>What the tabs show, in their order and in one place, with all but the first hidden.</summary>

@@ -28,7 +28,7 @@ public class Info_All : Component
         SoundManager.Instance.PlaySound(SoundIds.Button);
     }
 
-    private void ShowTab(int tab, bool selected)
+    protected void ShowTab(int tab, bool selected)
     {
         InfoMenu[tab].Active = selected;
         TabImage[tab].Sprite = TabSprite[selected ? 0 : 1];

@@ -1,7 +1,7 @@
 namespace Tessivar.Game;
 
 /// <summary>What a pet's record and its backend twin share.</summary>
-public abstract class PetFields
+public abstract class PetFields : ICompanion
 {
     public bool New { get; set; }
     public string Unique_Id { get; set; } = "";

@@ -1,7 +1,7 @@
 namespace Tessivar.Game;
 
 /// <summary>What a hero's record and its backend twin share.</summary>
-public abstract class SoulFields
+public abstract class SoulFields : ICompanion
 {
     public bool New { get; set; }
     public int SoulIdx { get; set; }

@@ -29,12 +29,16 @@ public sealed class Pet : Component
 
     public void AnimationAndSkin()
     {
-        if (ItemData.Instance.FindPet(Unique_Id) is null)
-            return;
+        if (ItemData.Instance.FindPet(Unique_Id) is not null)
+            Dress(MySkeletonAnimation, Unique_Id, Models);
+    }
 
-        string[] parts = Unique_Id.Split('_');
-        MySkeletonAnimation.Data = Models[int.Parse(parts[1], CultureInfo.InvariantCulture) - 1];
-        MySkeletonAnimation.Skin = parts.ElementAtOrDefault(2);
+    /// <summary>Gives a figure the model and the skin that an id such as "Pet_08_green" names.</summary>
+    public static void Dress(Skeleton figure, string petId, IReadOnlyList<SkeletonData> models)
+    {
+        string[] parts = petId.Split('_');
+        figure.Data = models[int.Parse(parts[1], CultureInfo.InvariantCulture) - 1];
+        figure.Skin = parts.ElementAtOrDefault(2);
     }
 
     public void Attack()

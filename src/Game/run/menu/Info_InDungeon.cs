@@ -102,7 +102,7 @@ public sealed partial class Info_InDungeon : Info_All
     protected override void OnFirstFrame()
     {
         int[] captions = [Texts.StatsTab, Texts.QuestsTab, Texts.RunesTab, Texts.MapTab, Texts.SettingsTab, Texts.HomeTab];
-        foreach (var (label, caption) in TabText.Zip(captions).Concat(StatName.Zip(StatLines.Select(line => line.Caption))))
+        foreach (var (label, caption) in TabText.Zip(captions).Concat(StatName.Zip(StatLine.All.Select(line => line.Caption))))
             label.Write(caption);
         Fail_Text.Write(Texts.NoneOwned);
     }

@@ -1,8 +1,0 @@
-namespace Tessivar.Game;
-
-/// <summary>The codex.</summary>
-public sealed class Info_Collection : Component
-{
-    // TODO: the behaviour.
-    public void Initialize() { }
-}
