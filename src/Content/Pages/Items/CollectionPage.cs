@@ -64,7 +64,7 @@ internal static class CollectionPage
         popup.PetSkeletonAnimation = new() { Data = popup.PetSkeletonDataAsset[0] };
         return Column(8,
             Row(Icon("level_badge", 52).Holding(popup.Level = Text(Theme.Price)), popup.Name = Text(Theme.Title with { Size = 30 }).Left()),
-            Stage(popup.HeroSkeletonAnimation, Scenery.WarmLight, 2, lift: 20).Backed("ui_well").Clipped()
+            Stage(popup.HeroSkeletonAnimation, Scenery.WarmLight, 1.7f, lift: 30).Backed("ui_well").Clipped()
                 .Holding(Showcase(new Node("Pet", popup.PetSkeletonAnimation), 3)),
             popup.Gauge = Gauge(Theme.Blue, popup.GaugeText = Text(Theme.Outlined)).Height(34),
             Group(popup.UpgradeButton, popup.RefundButton).Size(Fill, Theme.ButtonHeight)).Height(Fill);
@@ -94,7 +94,7 @@ internal static class CollectionPage
     // The rules place a tab's caption some twenty pixels above its parent, so that parent is a point low on the tab.
     private static Button Tab(Collection_PopUp popup, string type, Label caption)
     {
-        var foot = Boxed("Foot", 0, 0).At(0, -20).Holding(caption.Size(116, 30).Floating());
+        var foot = Boxed("Foot", 0, 0).At(0, -21.5f).Holding(caption.Size(116, 30).Floating());
         var tab = Pressable("ui_tab", Group(foot), () => popup.PopUp_SkillAndStat(type)).Size(136, 52);
         tab.Look.Caption = caption;
         return tab;

@@ -65,8 +65,8 @@ internal static class ReinforcePages
             PageBackdrop(),
             Halo(Scenery.WarmLight.WithAlpha(0.4f), 1100).At(0, -90),
             Veil(Theme.Ink).Height(150).Anchored(Anchors.Bottom),
-            Showcase(scene, 2.3f).At(20, -212),
-            popup.ItemPicture(96).At(214, -52)).Named("Smithy").Hidden();
+            popup.ItemPicture(110).At(236, -42),
+            Showcase(scene, 2.3f).At(20, -212)).Named("Smithy").Hidden();
     }
 
     private static Rig Smith()

@@ -33,7 +33,7 @@ public static class StoragePage
         (page.StatBox_Hp, page.StatBox_Int) = (FramesOf(BaseStat.Hp), FramesOf(BaseStat.Int));
 
         var resetQuestion = ResetQuestion(page);
-        var window = Page("Info_Storage", Texts.StorageButton, Hero(page, frames, resetQuestion).Width(410))
+        var window = Page("Info_Storage", Texts.StorageButton, Hero(page, frames, resetQuestion).Width(410), Spacer())
             .WithPinned(Contents(page, frames).Pinned(125, -37, 600, 610), Tabs(page).Pinned(526, -37, 183, 610))
             .InHeader(Wallet());
         window.Add(page);
