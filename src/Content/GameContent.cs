@@ -22,6 +22,8 @@ public static class GameContent
         var catalog = new Catalog(typeof(GameContent).Assembly);
         catalog.Scenes[SceneNames.Title] = TitleScene.Build;
         catalog.Scenes[SceneNames.Loading] = LoadingScene.Build;
+        catalog.Scenes[SceneNames.Prologue] = PrologueScene.Build;
+        catalog.Scenes[SceneNames.Tutorial] = TutorialScene.Build;
         catalog.Scenes[SceneNames.Town] = TownScene.Build;
         catalog.Scenes[SceneNames.Dungeon] = DungeonScene.Build;
         Chapters.AddRooms(catalog);

@@ -3,10 +3,16 @@ namespace Tessivar.Content;
 /// <summary>A hidden figure on the story's stage.</summary>
 public sealed class Actor
 {
-    private const float HeroHeight = 1.25f;
+    public const float HeroHeight = 1.25f;
+
+    // A boss is played smaller than he fights, or his talk box would leave the picture.
+    private const float BossScale = 0.72f;
+
+    private readonly float scale;
 
     public Actor(Role role)
     {
+        scale = role is Role.SpiderQueen or Role.Arr ? BossScale : 1;
         var (rig, height) = Costume(role);
         Figure = rig.Skeleton(sortingOrder: role == Role.Marsen ? 1 : 0);
         Runner = new StoryCharacter { MovingPos = new Node($"{role}'s way out") };
@@ -22,13 +28,14 @@ public sealed class Actor
 
     public IEnumerable<Node> Nodes => [Figure.Node, Runner.MovingPos];
 
-    public void Face(float direction) => Figure.Node.LocalScale = new(direction < 0 ? -1 : 1, 1, 1);
+    public void Face(float direction) => Figure.Node.LocalScale = new(direction < 0 ? -scale : scale, scale, 1);
 
     private static (Rig Rig, float Height) Costume(Role role) => role switch
     {
         Role.Marsen => (Marsen.Figure(), HeroHeight),
-        // TODO: the two bosses' own figures.
-        Role.SpiderQueen or Role.Arr => (Marsen.Figure(), HeroHeight),
+        Role.Arr => (Arr.Figure(), 3.2f),
+        // TODO: her own figure.
+        Role.SpiderQueen => (Arr.Figure(), 2),
         _ => (Townsfolk.Figure(role.ToString()), Townsfolk.Height(role.ToString())),
     };
 }

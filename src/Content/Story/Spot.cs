@@ -5,8 +5,8 @@ public sealed record Spot(Backdrop Backdrop, float X, bool AtNight = false)
 {
     public static Spot Inn { get; } = new(Backdrop.Square, -1.4f);
     public static Spot Gate { get; } = new(Backdrop.Square, TownMap.Gate);
-    public static Spot Hall { get; } = new(Backdrop.Square, 5.6f);
-    public static Spot Pithead { get; } = new(Backdrop.Square, 8.2f);
+    public static Spot Hall { get; } = new(Backdrop.Square, 5.2f);
+    public static Spot Pithead { get; } = new(Backdrop.Square, 6.9f);
     public static Spot Forge { get; } = new(Backdrop.Market, 0);
     public static Spot Stalls { get; } = new(Backdrop.Market, TownMap.Gate);
     public static Spot Tent { get; } = new(Backdrop.Market, 5.4f);

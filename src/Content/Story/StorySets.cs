@@ -16,7 +16,7 @@ public static class StorySets
         ########################
         """;
 
-    private static readonly Color NightTint = Color.Hex(0x0a0c38, 0.55f);
+    private static readonly Color NightTint = Color.Hex(0x0a0c38, 0.42f);
 
     public static Node Build(Backdrop backdrop, Camera camera)
     {
@@ -33,7 +33,7 @@ public static class StorySets
     }
 
     // Under the lamps' light, so that they still shine.
-    private static Node Night() => new Node("Night").With(Tint(NightTint, SceneryOrder.Light - 1), Tint(NightTint.WithAlpha(0.25f), SceneryOrder.Air - 1));
+    private static Node Night() => new Node("Night").With(Tint(NightTint, SceneryOrder.Light - 1), Tint(NightTint.WithAlpha(0.16f), SceneryOrder.Air - 1));
 
     private static Node Tint(Color color, int order)
     {

@@ -16,10 +16,9 @@ public sealed class FirstStartScenario : Scenario
         game.Expect(Driver.Shows(Texts.TouchToStart), "the title to ask for a touch");
         game.ExpectEqual(7, Directory.GetFiles(game.DataPath, "Tessivar_SModule_*.json").Length, "the number of save parts");
         game.Shot("first-start/title");
-        game.Reach("MainQuest_1_1");
         game.ClickAt(Vec2.Zero);
-        game.UntilScene(SceneNames.Town);
-        game.Frames();
+        game.UntilScene(SceneNames.Prologue);
+        new Newcomer(game) { Skips = true }.PlayUntil("MainQuest_1_1");
 
         SwitchMusicOff(game);
         SwitchToKorean(game);

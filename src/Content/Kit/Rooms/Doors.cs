@@ -17,29 +17,37 @@ public static class Doors
     /// <summary>A gate with its origin at the foot of the wall's face.</summary>
     public static Door_Horizontal Gate(int side)
     {
-        var gate = new Node(side == Side.Left ? "Left gate" : "Right gate")
-        { Layer = GameLayers.Portal, LocalScale = new(side == Side.Left ? -1 : 1, 1, 1) };
-        gate.Add(BoxCollider.Covering(new Rect(1.05f, 0, Doorway.X - 1.05f, Doorway.Y), isTrigger: true));
-        Picture(gate, "tunnel", SceneryOrder.Ground + 1);
-        var arrow = gate.Add(new Node("Arrow").At(0.3f, 0.9f).Hidden()).Add(ArrowFigure().Skeleton(SceneryOrder.Ground + 2));
-        var leaf = Picture(gate, "leaf", SceneryOrder.Ground + 3);
-        leaf.Node.At(0, LeafLift);
-
-        return gate.Add(new Door_Horizontal
+        var gate = new GateParts(side);
+        return gate.Node.Add(new Door_Horizontal
         {
             Direction = side,
-            MySkeletonAnimation = arrow,
-            PassageEffect = arrow.Node,
-            DoorSprite = leaf.Node,
-            DoorSpriteRenderer = leaf,
+            MySkeletonAnimation = gate.Arrow,
+            PassageEffect = gate.Arrow.Node,
+            DoorSprite = gate.Leaf.Node,
+            DoorSpriteRenderer = gate.Leaf,
             DoorSprites = Sprites("leaf", "leaf-boss"),
-            EntranceSpriteRenderer = Picture(gate, "frame", SceneryOrder.Ground + 4),
+            EntranceSpriteRenderer = gate.Frame,
             EntranceSprite = Sprites("frame", "frame-boss"),
-            Limitpos = [gate.Add(new Node("Open").At(0, LeafLift)), gate.Add(new Node("Closed"))],
-            CloseDoor = gate.Add(RoomTerrain.Ground("Bar", BoxCollider.Covering(new Rect(0, 0, Doorway.X, Doorway.Y)))),
-            Effect = gate.Add(Dust().At(0.25f, 0.05f).Hidden()),
-            MiniMapSpriteRenderer = Mark(gate),
+            Limitpos = gate.Stops,
+            CloseDoor = gate.Bar,
+            Effect = gate.Puff,
+            MiniMapSpriteRenderer = Mark(gate.Node),
             MiniMapSprite = Marks,
+        });
+    }
+
+    public static Door_Tutorial Gate(int side, Room_Tutorial room)
+    {
+        var gate = new GateParts(side);
+        return gate.Node.Add(new Door_Tutorial
+        {
+            Direction = side,
+            RoomFunction = room,
+            PassageEffect = gate.Arrow.Node,
+            DoorSprite = gate.Leaf.Node,
+            Limitpos = gate.Stops,
+            CloseDoor = gate.Bar,
+            Effect = gate.Puff,
         });
     }
 
@@ -108,4 +116,30 @@ public static class Doors
         EndSize = 1.6f,
         StartColor = Color.Hex(0xcfc6e6, 0.7f),
     });
+
+    /// <summary>All of a gate but the component that works it.</summary>
+    private sealed class GateParts
+    {
+        public GateParts(int side)
+        {
+            Node = new Node(side == Side.Left ? "Left gate" : "Right gate")
+            { Layer = GameLayers.Portal, LocalScale = new(side == Side.Left ? -1 : 1, 1, 1) };
+            Node.Add(BoxCollider.Covering(new Rect(1.05f, 0, Doorway.X - 1.05f, Doorway.Y), isTrigger: true));
+            Picture(Node, "tunnel", SceneryOrder.Ground + 1);
+            Arrow = Node.Add(new Node("Arrow").At(0.3f, 0.9f).Hidden()).Add(ArrowFigure().Skeleton(SceneryOrder.Ground + 2));
+            Leaf = Picture(Node, "leaf", SceneryOrder.Ground + 3).At(0, LeafLift);
+            Frame = Picture(Node, "frame", SceneryOrder.Ground + 4);
+            Stops = [Node.Add(new Node("Open").At(0, LeafLift)), Node.Add(new Node("Closed"))];
+            Bar = Node.Add(RoomTerrain.Ground("Bar", BoxCollider.Covering(new Rect(0, 0, Doorway.X, Doorway.Y))));
+            Puff = Node.Add(Dust().At(0.25f, 0.05f).Hidden());
+        }
+
+        public Node Node { get; }
+        public Skeleton Arrow { get; }
+        public SpriteRenderer Leaf { get; }
+        public SpriteRenderer Frame { get; }
+        public Node[] Stops { get; }
+        public Node Bar { get; }
+        public Node Puff { get; }
+    }
 }

@@ -63,6 +63,19 @@ public sealed class RoomBuilder(string name, string text, Chapter? chapter = nul
         return Node.With(room, new StageWall { Wall = Furnish() });
     }
 
+    public Node Build(Room_Tutorial room)
+    {
+        Furnish();
+        int[] gates = [Side.Left, Side.Right];
+        (room.Size, room.CameraPos, room.PlayerArrivePos) = (Map.Size, Markers(), [Arrival(Side.Right), Arrival(Side.Left)]);
+        room.PassageObject =
+        [
+            .. gates.Select(side => Node.Add(Doors.Gate(side, room).Node.At(GateFoot(side)))),
+            .. gates.Select(side => Node.Add(RoomTerrain.Plug(DoorCell(side)).Hidden())),
+        ];
+        return Node.With(room);
+    }
+
     private static Node Decoration()
     {
         Node[] pieces = [.. Enumerable.Range(0, InteriorManager.Count).Select(piece => new Node("Interior",

@@ -7,7 +7,9 @@ public static class ArtifactOffer
     private static readonly Vec2 TrayHome = new(900, 30);
     private static readonly Vec2[] Places = [new(-200, -6), new(200, 30), new(130, 4), new(270, 4)];
 
-    public static ArtifactPopUp Build(Hud hud)
+    /// <param name="hud">Whose buttons are the slots.</param>
+    /// <param name="chosen">Run after a slot has been chosen.</param>
+    public static ArtifactPopUp Build(Hud hud, params Action[] chosen)
     {
         var offer = new ArtifactPopUp
         {
@@ -21,7 +23,7 @@ public static class ArtifactOffer
 
         // The dimming and the tray lie under the HUD's buttons, and all that can be touched over them.
         hud.Add(offer.BackGround = Veil(Color.Black).Holding(offer.MovingObject).Hidden());
-        var choices = offer.Button_Artifact.Select(button => SlotChoice(offer, button));
+        var choices = offer.Button_Artifact.Select(button => SlotChoice(offer, button).Then(chosen));
         var popup = Overlay([.. offer.MovingPos, offer.ArtifactButton, offer.Non_SelectButton, .. choices]);
         popup.Name = "Artifact offer";
         popup.With(new EveryFrame(() => popup.Get<Box>().Solid = GameData.Instance.ArtifactSelect));

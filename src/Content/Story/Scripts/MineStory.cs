@@ -37,7 +37,7 @@ public sealed class MineStory : ChapterScript
 
         // Someone answers the knocking.
         stage.Scene("Story_01_04_2", Spot.Pithead.ByNight)
-            .With(Argos, -5.8f).InShadow(Argos).Walk(Argos, 1.4f).Knock().CloseIn(1)
+            .With(Argos, -5.8f).InShadow(Argos).Walk(Argos, 2).Knock().CloseIn(1)
             .Say(Argos, 10030).Say(Argos, 10031)
             .FallSilent(Argos),
 

@@ -47,7 +47,7 @@ public sealed class NestStory : ChapterScript
 
         // The night visitor cannot bring himself to speak.
         stage.Scene("Story_02_05_2", Spot.Pithead.ByNight)
-            .With(Argos, 1.4f).InShadow(Argos).TurnAway(Argos).Knock().CloseIn(1)
+            .With(Argos, 2).InShadow(Argos).TurnAway(Argos).Knock().CloseIn(1)
             .Say(Argos, 10170).Say(Argos, 10171),
 
         // The Queen warns him.

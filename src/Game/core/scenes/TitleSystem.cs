@@ -34,10 +34,7 @@ public sealed class TitleSystem : Component
     public void GameStart()
     {
         BarTween.Slider_Set(start_Slider.Value, StartedValue);
-
-        // TODO: drop the look into the catalog once the prologue exists.
-        bool isNewGame = All_Data.Instance.m_SaveData.FirstStart && World.Current.Catalog.Scenes.ContainsKey(SceneNames.Prologue);
-        StartRoutine(LoadAsyncScene(isNewGame ? SceneNames.Prologue : SceneNames.Town));
+        StartRoutine(LoadAsyncScene(All_Data.Instance.m_SaveData.FirstStart ? SceneNames.Prologue : SceneNames.Town));
     }
 
     public IEnumerator<Wait> LoadAsyncScene(string sceneName)

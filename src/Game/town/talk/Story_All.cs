@@ -5,6 +5,8 @@ public class Story_All : Component
 {
     public const float SecondsPerCharacter = 0.05f;
 
+    private Routine? typing;
+
     public Skeleton Emotion { get; set; } = null!;
 
     /// <summary>Its node is the talk box.</summary>
@@ -40,7 +42,7 @@ public class Story_All : Component
         (Trace_Talkbox.TalkIdx, Trace_Talkbox.NpcName) = (idx, name);
         ShowBox(true);
         Trace_Talkbox.TalkTrace_All();
-        StartRoutine(Talk());
+        TypeLine();
     }
 
     public IEnumerator<Wait> Talk()
@@ -77,6 +79,13 @@ public class Story_All : Component
         Emotion.Node.Active = true;
         Emotion.Play(emotionName);
         Emotion.Node.Get<CharacterEmotion>().EmotionTrace(idx);
+    }
+
+    /// <summary>Types the current line from its start, even if it is being typed already.</summary>
+    protected void TypeLine()
+    {
+        typing?.Stop();
+        typing = StartRoutine(Talk());
     }
 
     protected void ShowBox(bool shown) => Trace_Talkbox.Node.Active = TalkButton.Active = shown;

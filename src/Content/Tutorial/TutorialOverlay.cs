@@ -1,0 +1,102 @@
+using Pointer = Tessivar.Game.Story_Tutorial.Pointer;
+
+namespace Tessivar.Content;
+
+/// <summary>The tutorial's explanations: a cover with a hole over whatever is meant, and the words about it.</summary>
+public static class TutorialOverlay
+{
+    private const float Margin = 14;
+
+    /// <summary>Hands the script the HUD's parts, which it shows one by one.</summary>
+    public static void Bind(Story_Tutorial story, Hud hud)
+    {
+        Node Control(ButtonType type) => hud.Buttons.ButtonTransform[(int)type].Node;
+        Node Bar(Gauge_Type type) => hud.Node.AllBelow<Player_Gauge>(includeInactive: true).Single(gauge => gauge.GaugeType == type).Node;
+
+        (story.HpGauge, story.SpGauge, story.ApGauge) = (Bar(Gauge_Type.Hp), Bar(Gauge_Type.Sp), Bar(Gauge_Type.Ap));
+        (story.Joystick, story.AttackBtn) = (Control(ButtonType.MoveButton), Control(ButtonType.AttackButton));
+        (story.JumpBtn, story.RollBtn) = (Control(ButtonType.JumpButton), Control(ButtonType.RollButton));
+        (story.Text_Attack, story.Text_Jump, story.Text_Roll) = (Name(story.AttackBtn), Name(story.JumpBtn), Name(story.RollBtn));
+        var artifacts = hud.Node.AllBelow<Button_Artifact>(includeInactive: true).OrderBy(button => button.Num)
+            .Select(button => button.MyButton.Then(story.Tutorial_ArtifactClick).Node).ToList();
+        (story.ArtifactBtn1, story.ArtifactBtn2, story.UITransform) = (artifacts[0], artifacts[1], hud.Node);
+        hud.Node.AllBelow<Button_Change>(includeInactive: true).Single().Hidden();
+        hud.Add(story.Go_Arrow);
+    }
+
+    public static Node GoArrow()
+    {
+        var arrow = Group(TownButtons.GuideArrow());
+        arrow.LocalAngles = new(0, 0, 90);
+        return Row(Text(Texts.WalkOn, Theme.Heading).Width(Fit), arrow).Width(Fit).Anchored(Anchors.Right, -40, 90).Hidden();
+    }
+
+    /// <returns>The layers to lay over the HUD and the offers, from the bottom up.</returns>
+    public static Node[] Build(Story_Tutorial story, Player hero)
+    {
+        story.ExplanArray = [.. Enum.GetValues<Pointer>().Select(pointer => Overlay(Spot(HoleFor(pointer, story, hero))).Hidden())];
+        story.ExplanText = Paragraph(Theme.Heading with { Size = 28, Outline = 3.5f }).Width(1000).Hidden();
+        story.ExplanArrow = Text(Texts.TouchAnywhere, Theme.Quiet).Width(800).At(0, -30).Carrying(new Pulse()).Node;
+        story.ExplanButton = SpeechBox.Touch(story.ExplanTouch).Holding(story.ExplanArrow, StoryStage.NextHint().Anchored(Anchors.Bottom, 0, 18)).Node;
+        return
+        [
+            story.DefenceScreen = Cover(Color.Clear).Hidden().Node,
+            story.ExplanScreen = Overlay(story.ExplanArray).Solid().Hidden(),
+            story.TutorialTransform = Overlay(),
+            story.ExplanText.Node,
+            story.ExplanButton,
+        ];
+    }
+
+    private static Label Name(Node button)
+    {
+        var name = Text(Theme.Outlined with { Size = 17 }).Size(110, 22).Anchored(Anchors.Bottom, 0, -23);
+        button.Holding(name);
+        return name;
+    }
+
+    private static IHasNode[] Spot(Node hole) => [Spotlight(hole), hole.Holding(Highlight())];
+
+    private static Node HoleFor(Pointer pointer, Story_Tutorial story, Player hero) => pointer switch
+    {
+        Pointer.Joystick => Around(story.Joystick, margin: 26),
+        Pointer.Buttons => Around([story.RollBtn, story.JumpBtn, story.AttackBtn], margin: 24),
+        Pointer.Health => Around(story.HpGauge, margin: 4),
+        Pointer.Stamina => Around(story.SpGauge, margin: 4),
+        Pointer.Ap => Around(story.ApGauge, margin: 4),
+        Pointer.Attack => Around(story.AttackBtn, margin: 24),
+        Pointer.Artifacts => Around([story.ArtifactBtn1, story.ArtifactBtn2], Margin),
+        Pointer.FirstArtifact => Around(story.ArtifactBtn1, Margin),
+        Pointer.SecondArtifact => Around(story.ArtifactBtn2, Margin),
+        Pointer.Slimes => Over(story.Slime[^1], story, new(380, 130)),
+        Pointer.Hero => Over(hero.Node, story, new(170, 170)),
+        _ => story.DoorMask = Boxed("Door mask", 170, 250),
+    };
+
+    private static Node Around(Node widget, float margin) => Around([widget], margin);
+
+    // Follows the widgets, which the player may have moved in an earlier game.
+    private static Node Around(Node[] widgets, float margin)
+    {
+        var hole = Boxed("Hole", 0, 0);
+        return hole.Carrying(new EveryFrame(() =>
+        {
+            var (low, high) = (widgets[0].Get<Box>().WorldRect.Min, widgets[0].Get<Box>().WorldRect.Max);
+            foreach (var widget in widgets)
+            {
+                var area = widget.Get<Box>().WorldRect;
+                low = new(MathF.Min(low.X, area.Left), MathF.Min(low.Y, area.Bottom));
+                high = new(MathF.Max(high.X, area.Right), MathF.Max(high.Y, area.Top));
+            }
+            hole.Get<Box>().Size = (high - low) * Screen.PixelsPerUnit + Vec2.One * (2 * margin);
+            hole.Position = (low + high) / 2;
+        }));
+    }
+
+    private static Node Over(Node figure, Story_Tutorial story, Vec2 size)
+    {
+        var hole = Boxed("Hole", size.X, size.Y);
+        var lift = Vec2.Up * (size.Y / 2 - Margin) * Screen.UnitsPerPixel;
+        return hole.Carrying(new EveryFrame(() => hole.Position = story.WorldPos_To_UIPos(figure.Position + lift)));
+    }
+}

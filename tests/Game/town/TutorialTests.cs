@@ -1,0 +1,87 @@
+namespace Tessivar.Tests;
+
+public sealed class TutorialTests() : GameTest(start: false)
+{
+    private static Story_Tutorial Story => Hub.Story_Tutorial!;
+
+    [Fact]
+    public void ATouchOnATypingLineDoesNotCancelThePrologueSkipWhichLoadsTheTutorialOnce()
+    {
+        int loads = 0;
+        Open(SceneNames.Prologue);
+        Game.World.Catalog.Scenes[SceneNames.Tutorial] = () => [new Node($"Load {++loads}")];
+        var prologue = World.Find<Story_Prologue>()!;
+        Game.Until(() => prologue.IsTyping, "the first line", seconds: 11);
+
+        Game.Press(Key.Escape);
+        Game.Press(Key.Enter);
+        Assert.False(prologue.IsTyping);
+        Game.Press(Key.Escape);
+        Game.Seconds(5);
+        Assert.Equal((SceneNames.Tutorial, 1), (Game.Scene, loads));
+    }
+
+    [Fact]
+    public void TouchesDuringTheFallDoNotReadOnAndHeHasLandedWhenItEnds()
+    {
+        Open(SceneNames.Tutorial);
+        for (int touch = 0; touch < 5; touch++)
+        {
+            Game.Press(Key.Enter);
+            Game.Seconds(1);
+        }
+        Assert.Equal(Story_Tutorial.FirstLine, Story.TalkIdx);
+
+        Game.Until(() => Story.TalkIdx == Story_Tutorial.FirstLine + 1, "the second line", seconds: 1.5f);
+        Assert.Equal(TutorialRooms.Floor, Hub.Player!.Position.Y, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void TheSlimesWaitForTheExplanationsAndAreListedOnceHoweverOftenTheRoomIsEntered()
+    {
+        PlayUntil(() => Story.ExplanIdx == 4986);
+        var room = Hub.Room_Tutorial!;
+        float[] places = [.. Story.Slime.Select(slime => slime.Position.X)];
+        Game.Seconds(8);
+        Assert.Equal(places, Story.Slime.Select(slime => slime.Position.X), (was, now) => MathF.Abs(was - now) < 0.05f);
+
+        Story.Slime[0].Get<Enemy>().Die = true;
+        room.EnemyList.Remove(Story.Slime[0]);
+        room.Set_Pool_Monster();
+        Assert.Equal(Story.Slime.Length - 1, room.EnemyList.Count);
+    }
+
+    [Fact]
+    public void TheHeroCannotDieAndSwingsByHimselfToTryTheRune()
+    {
+        PlayUntil(() => Story.DefenceScreen.Active);
+        Stats.Hp = -5;
+        Game.Until(() => Hero.state.Attack03, "the combo's last blow", seconds: 1);
+        Assert.Equal(1, Stats.Hp);
+    }
+
+    [Fact]
+    public void WithoutAnArtifactToTryTheTutorialStillEndsInARescueAndTheTown()
+    {
+        PlayUntil(() => Story.ExplanIdx == 4997);
+        Array.ForEach(Hero.ArtifactAndSkill.Artifact, slot => slot.Ready = false);
+        new Newcomer(Game).PlayTutorial(until: () => Story.EndFade!.Active);
+        Assert.True(Story.Natalia.Get<Game.Natalia>().SavingPlayer.Active);
+
+        Game.UntilScene(SceneNames.Town);
+        Game.Frames();
+        Assert.True(Run.Storying && !Run.EarthQuake && Time.Scale == 1);
+    }
+
+    private void Open(string scene)
+    {
+        Game.Start();
+        Game.Load(scene);
+    }
+
+    private void PlayUntil(Func<bool> moment)
+    {
+        Open(SceneNames.Tutorial);
+        new Newcomer(Game) { Skips = true }.PlayTutorial(moment);
+    }
+}
