@@ -14,6 +14,9 @@ public sealed partial class Player
     private Routine? absoluteImmunity;
     private Routine? blinking;
 
+    /// <summary>What the hero's defence leaves of a blow.</summary>
+    public static float AfterDefence(float force) => force * (100 / (100 + Stats.TotalDefence * 0.5f));
+
     /// <summary>An enemy's hit. Whether an immunity keeps it off has been decided by its source.</summary>
     public void TakeDamage(float damage, float coefficient, float immortalTime)
     {
@@ -23,7 +26,7 @@ public sealed partial class Player
         PlaySound(SoundIds.PlayerHit);
         float force = Rng.Rules.Range(damage * coefficient * (1 - DamageSpread), damage * coefficient * (1 + DamageSpread));
         float reduce = SpendProtection();
-        int loss = (int)(force * (100 / (100 + Stats.TotalDefence * 0.5f)) * (1 - reduce));
+        int loss = (int)(AfterDefence(force) * (1 - reduce));
         if (loss <= 0)
             loss = reduce == 1 ? 0 : 1;
         if (!IsUnDead)

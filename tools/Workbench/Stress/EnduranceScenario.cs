@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Tessivar.Desktop;
+
+namespace Tessivar.Workbench;
+
+/// <summary>Fifty runs in one sitting must leave the game's peak of memory about where ten did.</summary>
+public sealed class EnduranceScenario : Scenario
+{
+    private const int SettledAfter = 10;
+    private const int Runs = 50;
+    private const double MostGrowth = 1.1;
+    private const double Megabyte = 1 << 20;
+
+    // Often enough for every picture to reach the renderer, whose textures count.
+    private const int DrawEvery = 120;
+
+    public override string Name => "endurance";
+
+    public override void Play(Driver game)
+    {
+        using var renderer = SdlRenderer.Headless();
+        void DrawNowAndThen()
+        {
+            if (game.FramesPlayed % DrawEvery != 0)
+                return;
+            renderer.Draw(game.World);
+            renderer.Present();
+        }
+
+        game.StartInTown();
+        var townsman = new Townsman(game);
+        var bot = new Bot(game) { IsHealed = true, IsThorough = false, AfterFrame = DrawNowAndThen };
+        double settled = 0;
+        for (int run = 1; run <= Runs; run++)
+        {
+            new Outfitter(game, townsman).Prepare();
+            townsman.SetOut(Txt_Data.Instance.Area[0].StageName);
+            bot.PlayRun();
+            townsman.ComeHome();
+            renderer.Draw(game.World);
+            if (run == SettledAfter)
+                settled = PeakAfter(run);
+        }
+
+        game.Expect(PeakAfter(Runs) < settled * MostGrowth, "memory to stay where it was");
+    }
+
+    private static double PeakAfter(int run)
+    {
+        using var process = Process.GetCurrentProcess();
+        double peak = process.PeakWorkingSet64 / Megabyte;
+        Driver.Say(FormattableString.Invariant($"after run {run}: {peak:0} MB at the peak"));
+        return peak;
+    }
+}
