@@ -3,6 +3,11 @@ namespace Tessivar.Workbench;
 /// <summary>A player with something of everything, and the ways to his item pages.</summary>
 public static class Hoard
 {
+    // Tabs of the storage window.
+    public const int LootTab = 2;
+    public const int JewelTab = 3;
+    public const int ImportantTab = 4;
+
     public const int Gold = 60_000;
     public const int Level = 12;
 
@@ -84,7 +89,8 @@ public static class Hoard
         game.ClickAt(point);
     }
 
-    public static void DoubleClick(this Driver game, int textId) => game.DoubleClick(game.FindButton(Txt_Data.Instance.DisPlayTalk(textId)));
+    public static void DoubleClick(this Driver game, int textId) =>
+        game.DoubleClick(game.FindButton(Txt_Data.Instance.DisPlayTalk(textId)));
 
     /// <summary>Makes every reinforcement succeed, or fail in the given way.</summary>
     public static void FixOdds(int successChance, int destroyed = 0, int levelLost = 0)

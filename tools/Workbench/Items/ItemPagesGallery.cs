@@ -3,10 +3,6 @@ namespace Tessivar.Workbench;
 /// <summary>Every item page and popup, reached by pointer. A view takes several pictures on its way.</summary>
 public sealed class ItemPagesGallery : Gallery
 {
-    private const int LootTab = 2;
-    private const int JewelTab = 3;
-    private const int ImportantTab = 4;
-
     public override IEnumerable<View> Views =>
     [
         Tour("storage", Storage),
@@ -18,6 +14,7 @@ public sealed class ItemPagesGallery : Gallery
         Tour("craft", Crafting),
         Tour("enchant", Enchanting),
         Tour("codex", Codex),
+        Tour("every-row", EveryRow),
         Tour("empty", Empty, () => Hoard.Items.saveData.MyImportant_Info.Clear()),
         new("items/developer", Developer),
     ];
@@ -41,7 +38,7 @@ public sealed class ItemPagesGallery : Gallery
         game.Click(Texts.ResetPoints);
         shoot("reset");
         game.Press(Key.Escape);
-        foreach (int tab in (int[])[Info_Storage.EquipmentTab, LootTab, JewelTab])
+        foreach (int tab in (int[])[Info_Storage.EquipmentTab, Hoard.LootTab, Hoard.JewelTab])
         {
             game.OpenStorage(tab);
             shoot(Info_Storage.TabCategories[tab]);
@@ -49,7 +46,7 @@ public sealed class ItemPagesGallery : Gallery
         game.Tap(Hoard.Storage.Info_Item, Hoard.Ruby);
         shoot("material");
         game.Press(Key.Escape);
-        game.OpenStorage(ImportantTab);
+        game.OpenStorage(Hoard.ImportantTab);
         game.Tap(Hoard.Storage.Info_Item, "Chest_Rune");
         shoot("chest");
         game.Click(Texts.UseItem);
@@ -191,11 +188,54 @@ public sealed class ItemPagesGallery : Gallery
         shoot("explained");
     }
 
+    /// <summary>Fills the popups from every table row. Only a text that does not fit gets a picture, and the fullest comparison.</summary>
+    private static void EveryRow(Driver game, Action<string> shoot)
+    {
+        var (tables, items, craft) = (Txt_Data.Instance, Hoard.Items, Hoard.Craft);
+        Hoard.Storage.Node.Active = Hoard.Sale.Node.Active = Hoard.Enchant.Node.Active = craft.Node.Active = true;
+        void Try(string row, params Action[] fills)
+        {
+            Array.ForEach(fills, fill => fill());
+            game.Frames(2);
+            if (World.All<Label>().Any(label => label.Overflows))
+                shoot(row);
+        }
+
+        foreach (var row in tables.Equipment)
+        {
+            items.Add_Equipment(row.Unique_Id, Rank.Legendary, save: false);
+            string id = Hoard.Gear(row.Unique_Id).Unique_Id;
+            craft.TargetCraftUnique_Id = row.Unique_Id;
+            Try(id, () => Hoard.Storage.PopUp_Equipment(id), Hoard.Popup.DisPlayCompare, Hoard.Popup.ReinforcePopup,
+                craft.DisPlayCraftingItem, () => Hoard.Sale.PopUp_EquipmentSaleInfo(id), () => Hoard.Enchant.PopUp_Enchant(id));
+        }
+        foreach (var companion in items.saveData.Companions)
+        {
+            companion.Level = 5;
+            Hoard.Storage.Info_Collect.PopUp_Info(companion.Unique_Id);
+            foreach (string tab in (string[])[Collection_PopUp.SkillTab, Collection_PopUp.StatTab])
+                Try(companion.Unique_Id + tab, Hoard.Companion.Setting, () => Hoard.Companion.PopUp_SkillAndStat(tab));
+        }
+        Try("companions", () => Hoard.Storage.SelectTab(Info_Storage.CollectionTab));
+        foreach (var stat in BaseStat.All)
+            Try(stat.Name, () => Hoard.Storage.SelectTab(Info_Storage.SheetTab), () => Hoard.Storage.StatClick(stat.Name));
+
+        Hoard.Sale.Node.Active = Hoard.Enchant.Node.Active = craft.Node.Active = Hoard.Companion.Node.Active = false;
+        var stones = items.saveData.MyEquipment_Info.FindAll(item => item.IsRunestone);
+        stones[1].EnchantUnique_Id = [.. tables.Rune.OrderBy(rune => -Descriptions.Of(rune).Length).Take(5)
+            .Select(rune => rune.Unique_Id)];
+        items.Equip(stones[0].Unique_Id, save: false);
+        Hoard.Storage.PopUp_Equipment(stones[1].Unique_Id);
+        Hoard.Popup.ReinforceProgress.Active = false;
+        Hoard.Popup.DisPlayCompare();
+        shoot("runes-compared");
+    }
+
     private static void Empty(Driver game, Action<string> shoot)
     {
         foreach (var item in Hoard.Items.saveData.MyEquipment_Info.ToArray())
             Hoard.Items.Remove_Equipment(item.Unique_Id);
-        foreach (int tab in (int[])[Info_Storage.SheetTab, Info_Storage.EquipmentTab, ImportantTab, Info_Storage.CollectionTab])
+        foreach (int tab in (int[])[Info_Storage.SheetTab, Info_Storage.EquipmentTab, Hoard.ImportantTab, Info_Storage.CollectionTab])
         {
             game.OpenStorage(tab);
             shoot($"tab-{tab}");

@@ -23,7 +23,7 @@ internal static class CollectionPage
     {
         var cell = new Square_Collect
         {
-            CollectionImage = Icon(0).Size(Fill, Fill),
+            CollectionImage = Blank().Size(Fill, Fill),
             LockImage = Icon("popup_collection_lock", 44).Floating(),
             NameText = Paragraph(Theme.Outlined with { Size = 17 }).Height(42),
             LevelText = Text(Theme.Outlined with { Size = 17 }).Size(26, 26),
@@ -31,7 +31,8 @@ internal static class CollectionPage
             EquipIcon = Icon("slot_worn", 28).Anchored(Anchors.TopRight, 0, 0).Hidden().Node,
         };
         cell.LevelIcon = Icon("level_badge", 38).Anchored(Anchors.TopLeft, -3, 3).Holding(cell.LevelText).Node;
-        cell.MyButton = Pressable("popup_collection_lock_bg", Column(0, Spacer(8), cell.CollectionImage, cell.NameText).Padded(9, 6), cell.Click)
+        var content = Column(0, Spacer(8), cell.CollectionImage, cell.NameText).Padded(9, 6);
+        cell.MyButton = Pressable("popup_collection_lock_bg", content, cell.Click)
             .Undimmed().Holding(cell.LockImage, cell.LevelIcon, cell.NewIcon, cell.EquipIcon);
         cell.BGImage = cell.MyButton.Face;
         return cell.MyButton.Node.With(cell);
@@ -39,9 +40,14 @@ internal static class CollectionPage
 
     private static Collection_PopUp Detail(Info_Collect grid)
     {
-        var popup = new Collection_PopUp { HeroSkeletonDataAsset = Heroes, PetSkeletonDataAsset = [.. Pets.Models.Select(model => model.Data)] };
+        var popup = new Collection_PopUp
+        {
+            HeroSkeletonDataAsset = Heroes,
+            PetSkeletonDataAsset = [.. Pets.Models.Select(model => model.Data)],
+        };
         popup.UpgradeButton = PrimaryButton(popup.Reinforce = Text(), popup.Upgrade_Soul).WithIcon("stat_raised").Width(Fill).Node;
-        popup.RefundButton = SecondaryButton(popup.RefundText = Text(), popup.Refund).WithIcon(ItemSprite(Currency.Terranite)).Width(Fill).Node;
+        popup.RefundButton = SecondaryButton(popup.RefundText = Text(), popup.Refund).WithIcon(ItemSprite(Currency.Terranite))
+            .Width(Fill).Node;
         popup.Layout_Pet = Column(
             popup.PetText1 = Paragraph(Theme.Quiet).Left().Height(120),
             Values(popup.PetText2 = Text(), popup.PetText3 = Text())).Height(Fill);
@@ -63,7 +69,8 @@ internal static class CollectionPage
         popup.HeroSkeletonAnimation = new() { Data = popup.HeroSkeletonDataAsset[0] };
         popup.PetSkeletonAnimation = new() { Data = popup.PetSkeletonDataAsset[0] };
         return Column(8,
-            Row(Icon("level_badge", 52).Holding(popup.Level = Text(Theme.Price)), popup.Name = Text(Theme.Title with { Size = 30 }).Left()),
+            Row(Icon("level_badge", 52).Holding(popup.Level = Text(Theme.Price)),
+                popup.Name = Text(Theme.Title with { Size = 30 }).Left()),
             Stage(popup.HeroSkeletonAnimation, Scenery.WarmLight, 1.7f, lift: 30).Backed("ui_well").Clipped()
                 .Holding(Showcase(new Node("Pet", popup.PetSkeletonAnimation), 3)),
             popup.Gauge = Gauge(Theme.Blue, popup.GaugeText = Text(Theme.Outlined)).Height(34),
@@ -76,14 +83,16 @@ internal static class CollectionPage
     private static Node HeroTabs(Collection_PopUp popup)
     {
         var faces = Theme.TabFaces;
-        Button[] tabs = [Tab(popup, Collection_PopUp.SkillTab, popup.SkillWordText = Text()), Tab(popup, Collection_PopUp.StatTab, popup.StatText = Text())];
+        Button[] tabs = [Tab(popup, Collection_PopUp.SkillTab, popup.SkillWordText = Text()),
+            Tab(popup, Collection_PopUp.StatTab, popup.StatText = Text())];
         (popup.ButtonImage, popup.ButtonSprite) = ([tabs[0].Face, tabs[1].Face], [.. faces, .. faces]);
         (popup.OpenSprite, popup.LockSprite) = (UiSprite("ui_cell_legendary"), UiSprite("slot_locked"));
         popup.SkillImage = [.. Icons(2, 66)];
         popup.FrameImage = [.. popup.SkillImage.Select(icon => Picture(popup.OpenSprite, 84, 84).Holding(icon))];
         popup.SkillText = [.. Several(2, _ => Paragraph(Theme.Body with { Size = 19 }).Left().Height(Fill))];
 
-        var skills = Column(popup.FrameImage.Zip(popup.SkillText, (frame, text) => Card(Row(frame, text).Height(Fill)).Height(Fill))).Height(Fill);
+        var skills = Column(popup.FrameImage.Zip(popup.SkillText, (frame, text) => Card(Row(frame, text).Height(Fill)).Height(Fill)))
+            .Height(Fill);
         var stats = Column(
             popup.HeroText1 = Paragraph(Theme.Quiet).Left().Height(120),
             Values(popup.HeroText2 = Text(), popup.HeroText3 = Text())).Height(Fill);

@@ -21,7 +21,7 @@ public static class CraftPage
             .InHeader(Wallet())
             .Holding(
                 page.Craft_Box = Sheet(page),
-                page.CraftSuccess = Prize(page.SuccessText = Text(), page.ResultItem = RewardCell(130, 480)),
+                page.CraftSuccess = Prize(page.SuccessText = Text(), page.ResultItem = PrizeCell()),
                 page.CraftDefeat = Notice(page.DefeatText = Text()))
             .Add(page);
     }
@@ -30,9 +30,10 @@ public static class CraftPage
     {
         var cell = new Square_Craft_Equipment
         {
-            ItemImage = Icon(0),
+            ItemImage = Blank(),
             NameText = Paragraph().Height(Fill),
-            LockImage = [Picture("ui_rounded", Fill, Fill).Tinted(Theme.Ink.WithAlpha(0.6f)).Floating().Node, Icon("ui_lock", 56).Floating().At(0, 32).Node],
+            LockImage = [Picture("ui_rounded", Fill, Fill).Tinted(Theme.Ink.WithAlpha(0.6f)).Floating().Node,
+                Icon("ui_lock", 56).Floating().At(0, 32).Node],
         };
         cell.SquareButton = Pressable("ui_card", Column(6, Framed(cell.ItemImage, 132), cell.NameText).Padded(14), cell.ButtonClick)
             .Undimmed().Holding(cell.LockImage);
@@ -44,7 +45,7 @@ public static class CraftPage
         page.MaterialArray = Several(Txt_Data.Instance.Craft.Max(recipe => recipe.Need_Item.Count), _ => Ingredient());
         return Modal(Panel(
             Row(20,
-                Framed(page.PopUpItemImage = Icon(0), 216),
+                Framed(page.PopUpItemImage = Blank(), 216),
                 Column(6,
                     page.PopUpItemName = Text(Theme.Title with { Size = 30 }).Left(),
                     page.PopUpItemComment = Paragraph(Theme.Quiet).Left().Top().Height(Fill),
@@ -55,12 +56,19 @@ public static class CraftPage
             page.WarnningText = Text(Theme.Small).Left(),
             Row(20,
                 PriceRow(page.GoldText = Text()),
-                PrimaryButton(page.CraftText = Text(), page.StartCrafting).Size(187, 58).OnKey(Key.Enter))).Pinned(222, -2, 694, 566).Padded(24)).Closable();
+                PrimaryButton(page.CraftText = Text(), page.StartCrafting).Size(187, 58).OnKey(Key.Enter))).Pinned(222, -2, 694, 566)
+                    .Padded(24)).Closable();
     }
 
     private static Square_Craft_NeedItem Ingredient()
     {
-        var cell = new Square_Craft_NeedItem { ItemImage = Icon(0), NameText = Paragraph().Left(), CountText = Text(Theme.Heading).Left() };
-        return Card(Row(Framed(cell.ItemImage, 88), Column(0, cell.NameText, cell.CountText)).Height(Fill)).Padded(14, 6).Height(Fill).Add(cell);
+        var cell = new Square_Craft_NeedItem
+        {
+            ItemImage = Blank(),
+            NameText = Paragraph().Left(),
+            CountText = Text(Theme.Heading).Left(),
+        };
+        return Card(Row(Framed(cell.ItemImage, 88), Column(0, cell.NameText, cell.CountText)).Height(Fill)).Padded(14, 6).Height(Fill)
+            .Add(cell);
     }
 }

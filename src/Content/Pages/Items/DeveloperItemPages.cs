@@ -11,7 +11,8 @@ internal static class DeveloperItemPages
     {
         var (character, tools) = (Character(), Tools(storage));
         storage.Node
-            .InHeader(SecondaryButton("Sheet", screen.Opens(character)).Width(96), SecondaryButton("Tools", () => tools.Active = true).Width(96))
+            .InHeader(SecondaryButton("Sheet", screen.Opens(character)).Width(96),
+                SecondaryButton("Tools", () => tools.Active = true).Width(96))
             .Holding(character, tools);
     }
 
@@ -29,7 +30,7 @@ internal static class DeveloperItemPages
         Node Line(int row) => Row(6, [StatRow(page.StatName[row], page.Stat[row]), .. page.StatButton.Skip(row).Take(1)]);
 
         var window = Page("Info_Character", Texts.CharacterTab,
-            Panel(Stage(figure, Scenery.WarmLight, 2.4f), Row(6, page.CurrentEquipment)).Width(400),
+            Panel(Stage(figure, Scenery.WarmLight, 2.1f), Row(6, page.CurrentEquipment)).Width(400),
             Panel(Grid(2, new(360, 48), 8, Several(Info_Character.RowCount, Line))));
         return window.ClosedBy(page.PlayerRendererDown, () => window.Active = false).Add(page);
     }

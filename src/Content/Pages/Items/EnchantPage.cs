@@ -31,7 +31,7 @@ public static class EnchantPage
             Column(5,
             [
                 page.ItemText[0],
-                page.RankFrame = Framed(page.ItemImage = Icon(0), 130),
+                page.RankFrame = Framed(page.ItemImage = Blank(), 130),
                 SmallSockets(page.JewelImageSmall),
                 page.ItemText[1],
                 .. page.TypeText.Zip(page.ItemText[^Facts..], (caption, value) => StatRow(caption, value)),
@@ -41,6 +41,7 @@ public static class EnchantPage
                 LineList(page.EnchantTypeImage, page.EnchantStat, height: 48),
                 page.WarningText = Paragraph(Theme.Small).Height(Fill),
                 PriceRow(page.Price = Text()),
-                PrimaryButton(page.ButtonText = Text(), page.Input_Enchant).Width(240).OnKey(Key.Enter)).Height(Fill)).Height(440)).Closable();
+                PrimaryButton(page.ButtonText = Text(), page.Input_Enchant).Width(240).OnKey(Key.Enter)).Height(Fill)).Height(440))
+                    .Closable();
     }
 }

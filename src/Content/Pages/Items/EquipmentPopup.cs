@@ -59,7 +59,8 @@ internal static class EquipmentPopup
         Node Fact(Equipment_PopUp.Entry caption, Equipment_PopUp.Entry value) => StatRow(popup[caption], popup[value]);
 
         popup.Lock_Button = Icon("lock_item_02", 34);
-        var padlock = Pressable("ui_button", Group(popup.Lock_Button.At(0, 3)), () => popup.Equip_Lock(change: true)).Named("Lock").Size(50, 52);
+        var padlock = Pressable("ui_button", Group(popup.Lock_Button.At(0, 3)), () => popup.Equip_Lock(change: true)).Named("Lock")
+            .Size(50, 52);
         return Panel(
             Paragraph(popup[Equipment_PopUp.Entry.Title], Theme.Heading with { Size = 24 }).Height(56),
             Column(4,
@@ -83,7 +84,8 @@ internal static class EquipmentPopup
                 Text(Texts.ItemPowers, Theme.Heading).Left(),
                 LineList(popup.EnchantTypeImage, popup.Enchant_Info, height: 48),
                 Well(popup.Comment = Paragraph(Theme.Quiet).Height(Fill)).Height(Fill)).Height(Fill),
-            Column(8, [Text(Texts.SocketsCaption, Theme.Heading).Left(), .. popup.InfoBox_List]).Height(Fill).Width(310)).Height(Fill)).Padded(20, 18);
+            Column(8, [Text(Texts.SocketsCaption, Theme.Heading).Left(), .. popup.InfoBox_List]).Height(Fill).Width(310)).Height(Fill))
+                .Padded(20, 18);
     }
 
     private static Controller_ItemSocket_InfoBox SocketRow()
@@ -123,12 +125,13 @@ internal static class EquipmentPopup
             Spacer(16),
             Row(frame, Column(2, Paragraph(name, Theme.Heading with { Size = 23 }).Left(), Text(prefix, Theme.Good).Left())),
             Text(stat, Theme.Price),
-            Well(lines.Select(line => Paragraph(line, Theme.Body with { Size = 19 }).Left())).Padded(16, 12).Height(Fill),
+            Well(ScrollList(lines.Select(line => Paragraph(line, Theme.Body with { Size = 18 }).Left()))).Padded(3, 8).Height(Fill),
             Ribbon(heading, 300).Anchored(Anchors.Top, 0, 24)).Size(386, 540).Padded(20);
 
-        popup.Box_Mine = Side(Texts.WornNow, popup.RankFrame_Mine = Framed(popup.EquipmentImage_Mine = Icon(0), 100),
-            popup.EquipmentName_Mine = Text(), popup.Prefix_Mine = Text(), popup.MainStat_Mine = Text(), popup.Stat_MineText = Labels(Lines));
-        popup.Box_Compare = Side(Texts.ThisItem, popup.RankFrame_Compare = Framed(popup.EquipmentImage_Compare = Icon(0), 100),
+        popup.Box_Mine = Side(Texts.WornNow, popup.RankFrame_Mine = Framed(popup.EquipmentImage_Mine = Blank(), 100),
+            popup.EquipmentName_Mine = Text(), popup.Prefix_Mine = Text(), popup.MainStat_Mine = Text(),
+            popup.Stat_MineText = Labels(Lines));
+        popup.Box_Compare = Side(Texts.ThisItem, popup.RankFrame_Compare = Framed(popup.EquipmentImage_Compare = Blank(), 100),
             popup.EquipmentName_Compare = Text(), popup.Prefix_Compare = Text(), popup.MainStat_Compare = Text(),
             popup.Stat_CompareText = Labels(Lines));
         return popup.ComparePage = Modal(Overlay(popup.Box_Mine, popup.Box_Compare, OkButton().At(0, -290)));

@@ -17,6 +17,9 @@ internal static class ItemWidgets
 
     public static Image[] Icons(int count, float size) => Several(count, _ => Icon(size));
 
+    /// <summary>A picture that the rules fill, and that takes its size from the frame it is put in.</summary>
+    public static Image Blank() => Icon(0);
+
     /// <summary>A message with an OK button.</summary>
     public static Node Notice(Label message) => Popup(560, Paragraph(message).Height(Fit.AtLeast(70)), OkButton());
 
@@ -27,7 +30,8 @@ internal static class ItemWidgets
         Row(20, SecondaryButton(Texts.Cancel).Dismissing().OnKey(Key.Escape), goAhead.OnKey(Key.Enter));
 
     /// <summary>A pale frame, which the rules may tint with a rank's colour, around a picture.</summary>
-    public static Image Framed(Image picture, float size) => Picture("slot_open", size, size).Holding(picture.Size(size * 0.78f, size * 0.78f));
+    public static Image Framed(Image picture, float size) =>
+        Picture("slot_open", size, size).Holding(picture.Size(size * 0.78f, size * 0.78f));
 
     public static Node InSetting(Image jewel, float size) =>
         Group(Icon(ItemSprite("item_jewel_bgbox"), size), jewel.Size(size * 0.66f, size * 0.66f));
@@ -56,15 +60,22 @@ internal static class ItemWidgets
     public static Node Prize(Caption title, IHasNode prize) => Popup(title, 577,
         Group(Rays(Theme.Gold.WithAlpha(0.3f), 300), prize).Size(Fill, 215), OkButton());
 
+    public static ResultItem PrizeCell()
+    {
+        var cell = RewardCell(size: 130, width: 480);
+        cell.Name.FontSize = Theme.Heading.Size;
+        return cell;
+    }
+
     /// <summary>The character who keeps a page, under what she says.</summary>
     public static Node Keeper(Rig figure, Label talk, Color light, float scale = 2.1f) => Panel(
         Paper(Paragraph(talk, Theme.Written with { Size = 20 }).Height(Fit.AtLeast(90))),
         Stage(figure.Skeleton(), light, scale).Height(Fill)).Padded(16).Clipped();
 
-    /// <summary>A figure that stands in a pool of light at the foot of its room.</summary>
+    /// <summary>A figure that stands in a pool of light at the foot of its room, a little to the left for what it holds.</summary>
     public static Node Stage(Skeleton figure, Color light, float scale, float lift = 26) => Group(
         Halo(light.WithAlpha(0.35f), 330),
-        Showcase(new Node("Figure", figure), scale).Anchored(Anchors.Bottom, -14, lift)).Size(Fill, Fill);
+        Showcase(new Node("Figure", figure), scale).Anchored(Anchors.Bottom, -10, lift)).Size(Fill, Fill);
 
     public static ParticleEmitter Stars(Color color, int count, float speed)
     {

@@ -26,7 +26,8 @@ internal static class ReinforcePages
 
     public static Node Result(Equipment_PopUp popup)
     {
-        string[] looks = ["reinforce_glory", "reinforce_banner", "reinforce_star", "reinforce_smoke", "reinforce_banner_grey", "reinforce_star_broken"];
+        string[] looks =
+            ["reinforce_glory", "reinforce_banner", "reinforce_star", "reinforce_smoke", "reinforce_banner_grey", "reinforce_star_broken"];
         popup.ReinforceResultSprite = [.. looks.Select(UiSprite)];
         var (backing, banner, emblem) = (Icon(looks[0], 280), Picture(looks[1], 350, 60), Icon(looks[2], 56));
         (popup.ReinforceResultImage, popup.ReinforceEquipmentTransform) = ([backing, banner, emblem], backing.Box);
@@ -58,7 +59,8 @@ internal static class ReinforcePages
         static Node Prop(string name) => new(name, new SpriteRenderer(Scenery.Sprite($"town/{name}")));
         var scene = new Node("Smithy").With(
             Prop("forge").At(-1.35f, 0).With(TownScenery.Fire().At(-0.08f, 0.44f)),
-            new Node("Smith", smith, popup.ReinforceBlacksmith, new BlackSmith { MySkeletonAnimation = smith, eventName = Motion.HitEvent }),
+            new Node("Smith", smith, popup.ReinforceBlacksmith,
+                new BlackSmith { MySkeletonAnimation = smith, eventName = Motion.HitEvent }),
             Prop("anvil").At(0.8f, 0),
             SpellKit.Particles(sparks).At(0.8f, 0.6f));
         return popup.ReinforceProducing = Overlay(
@@ -74,15 +76,16 @@ internal static class ReinforcePages
         const float Blow = Equipment_PopUp.LastBlowSeconds - Equipment_PopUp.SmithOutcomeEntry * TapSeconds;
         const float Ending = Blow + Equipment_PopUp.SmithingSeconds - Equipment_PopUp.LastBlowSeconds;
         Pose lifted = Pose.Of(Biped.Lean(-3), Biped.Wield(-88, -5));
-        Pose raised = Pose.Of(Biped.Lean(-14), Biped.Wield(-160, -10), Rig.Root.Squash(-0.06f));
+        Pose raised = Pose.Of(Biped.Lean(-14), Biped.Wield(-135, 10), Rig.Root.Squash(-0.06f));
         Pose struck = Pose.Of(Biped.Lean(9), Biped.Wield(-42, 5), Rig.Root.Squash(0.04f));
+        Pose cheer = Pose.Of(Biped.Arms(-100, 130), Biped.Weapon.Turn(25));
         Motion LastBlow() => new Motion(Ending, struck).Key(Blow * 0.6f, Ease.Out, raised).Hold(Blow - 0.1f).Key(Blow, Ease.In, struck);
 
         return Townsfolk.Borga()
             .Animate(Tap, new Motion(TapSeconds, struck).Key(0.2f, Ease.Out, lifted).Strike(0.31f, struck))
             .Animate(Equipment_PopUp.SmithSucceeds, LastBlow().Event(Blow, "sparks").Hold(Blow + 0.15f)
-                .Key(Blow + 0.45f, Ease.Out, Biped.Lean(-10), Biped.Arms(-150, 140), Rig.Root.Shift(0, -14))
-                .Key(Blow + 0.7f, Biped.Lean(-8), Biped.Arms(-145, 130)).Stay())
+                .Key(Blow + 0.45f, Ease.Out, Biped.Lean(-10), cheer, Rig.Root.Shift(0, -14))
+                .Key(Blow + 0.7f, Biped.Lean(-8), cheer).Stay())
             .Animate(Equipment_PopUp.SmithFails, LastBlow()
                 .Key(Blow + 0.2f, Ease.Out, Biped.Lean(-20), Biped.Arms(-100, 50), Rig.Root.Shift(-16, -6))
                 .Key(Blow + 0.7f, Biped.Torso.Turn(14), Biped.Head.Turn(20), Biped.Arms(0, 0), Rig.Root.Shift(-16, 0)).Stay());

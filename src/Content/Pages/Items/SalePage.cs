@@ -18,7 +18,7 @@ public static class SalePage
             tab.Then(() => page.SaleMenuInitialize(category), () => list.Offset = 0);
 
         return Page("Info_Sale", page.TitleText = Text(),
-                Keeper(Townsfolk.Luna(), page.NpcTalk = Text(), Scenery.WarmLight, scale: 2.4f).Width(300),
+                Keeper(Townsfolk.Luna(), page.NpcTalk = Text(), Scenery.WarmLight).Width(300),
                 Panel(tabs, page.Info_Item).Padded(18))
             .InHeader(Wallet())
             .Holding(
@@ -36,7 +36,7 @@ public static class SalePage
     private static Node StackOffer(Info_Sale page) => Popup(720,
         Row(26,
             Column(8,
-                Framed(page.ItemImage = Icon(0), 120),
+                Framed(page.ItemImage = Blank(), 120),
                 page.ItemName = Text(Theme.Heading),
                 StatRow(Texts.OwnedCount, page.ItemCount = Text()).Height(44),
                 StatRow(page.SaleCountText = Text(), page.CountText = Text(Theme.Heading)).Height(44),
@@ -63,26 +63,29 @@ public static class SalePage
     private static Node EquipmentOffer(Info_Sale page)
     {
         (page.EnchantTypeImage, page.Enchant_Explain, page.EnchantTypeSprite) = (Icons(MostLines, 30), Labels(MostLines), LineIcons);
-        (page.JewelImage, page.JewelImageSmall) = (Icons(Sockets, 0), Icons(Sockets, 28));
+        (page.JewelImage, page.JewelImageSmall) = (Several(Sockets, _ => Blank()), Icons(Sockets, 28));
         (page.JewelName, page.JewelEffect, page.JewelEmpty) = (Labels(Sockets), Labels(Sockets), Labels(Sockets));
         page.SocketBox = Several(Sockets, slot =>
-            Card(SocketLine(InSetting(page.JewelImage[slot], 60), page.JewelName[slot], page.JewelEffect[slot], page.JewelEmpty[slot])).Padded(10, 8));
+            Card(SocketLine(InSetting(page.JewelImage[slot], 60), page.JewelName[slot], page.JewelEffect[slot], page.JewelEmpty[slot]))
+                .Padded(10, 8));
 
         return Popup(1060,
             Row(20,
                 Column(5,
                     page.EquipmentNameText = Text(Theme.Heading),
-                    page.RankFrame = Framed(page.EquipmentImage = Icon(0), 116),
+                    page.RankFrame = Framed(page.EquipmentImage = Blank(), 116),
                     SmallSockets(page.JewelImageSmall),
                     page.PrifixText = Text(Theme.Good),
                     StatRow(page.TypeText = Text(), page.EquipTypeText = Text()),
                     StatRow(page.TierText = Text(), page.EquipTierText = Text()),
                     StatRow(page.SocketText = Text(), page.EquipSocketText = Text()),
                     StatRow(page.MainStatText = Text(), page.EquipStatText = Text())),
-                Column(8, page.EnchantText = Text(Theme.Heading).Left(), LineList(page.EnchantTypeImage, page.Enchant_Explain, 62)).Height(Fill),
+                Column(8, page.EnchantText = Text(Theme.Heading).Left(), LineList(page.EnchantTypeImage, page.Enchant_Explain, 62))
+                    .Height(Fill),
                 Column(8, [page.SocketText_2 = Text(Theme.Heading).Left(), .. page.SocketBox]).Height(Fill)).Height(408),
             Row(20,
                 PriceRow(page.EquipmentGold = Text()).Width(320),
-                PrimaryButton(page.SaleText_Equipment = Text(), () => page.ItemSale_All_Select(Info_Sale.OnePiece)).OnKey(Key.Enter))).Closable();
+                PrimaryButton(page.SaleText_Equipment = Text(), () => page.ItemSale_All_Select(Info_Sale.OnePiece)).OnKey(Key.Enter)))
+                    .Closable();
     }
 }

@@ -10,32 +10,37 @@ internal static class SocketPages
     {
         popup.UpgradeJewelLevel = Labels(Equipment_PopUp.JewelToRemove + 1);
         popup.UpgradeJewelStat = Several(Equipment_PopUp.JewelToRemove + 1, _ => Text(Theme.Good));
-        popup.UpgradeJewelImage = Icons(Equipment_PopUp.JewelUpgraded + 1, 0);
+        popup.UpgradeJewelImage = Several(Equipment_PopUp.JewelUpgraded + 1, _ => Blank());
         Node Jewel(int place, Image? picture = null) =>
-            Column(4, InSetting(picture ?? popup.UpgradeJewelImage[place], 110), popup.UpgradeJewelLevel[place], popup.UpgradeJewelStat[place]);
+            Column(4, InSetting(picture ?? popup.UpgradeJewelImage[place], 110), popup.UpgradeJewelLevel[place],
+                popup.UpgradeJewelStat[place]);
 
         return
         [
             popup.SocketInputPage = Input(popup),
-            popup.SocketJewelInfo = Popup(520,
-                InSetting(popup.SocketJewelImage = Icon(0), 130),
-                Row(8, popup.SocketJewelName = Text(Theme.Heading).Width(Fit), popup.SocketJewelLevel = Text(Theme.Price).Width(Fit)),
-                popup.SocketJewelStat = Text(Theme.Good),
-                Row(20,
-                    DangerButton(Texts.RemoveJewel, popup.DisPlayRemovePage).Width(Fill),
-                    PrimaryButton(popup.SocketReinforceText = Text(), popup.DisPlayUpgradePage).Width(Fill))).Closable(),
+            popup.SocketJewelInfo = JewelInfo(popup),
             popup.SocketUpgradePage = Popup(Texts.Reinforce, 680,
                 Row(8, Card(Jewel(Equipment_PopUp.JewelNow)), Icon("ui_right", 36), Card(Jewel(Equipment_PopUp.JewelNext))),
                 StatRow(popup.SocketUpgrade_Explan = Text(), popup.SocketJewelCount = Text(Theme.Price)).Height(48),
                 OrCancel(PrimaryButton(Texts.Reinforce, () => popup.UpgradeJewel(popup.SocketUpgradePage)))),
             popup.SocketUpgradeCompletePage = Prize(popup.SocketSuccessText = Text(), Jewel(Equipment_PopUp.JewelUpgraded)),
             popup.RemovePage = Popup(popup.JewelRemoveText = Text(), 600,
-                Jewel(Equipment_PopUp.JewelToRemove, popup.RemoveJewel = Icon(0)),
+                Jewel(Equipment_PopUp.JewelToRemove, popup.RemoveJewel = Blank()),
                 Well(Row(Icon(ItemSprite(ItemIds.Mercury), 56), popup.JewelRemoveExplainText = Paragraph(Theme.Quiet).Left())),
                 OrCancel(DangerButton(Texts.RemoveJewel, popup.EmptyJewel))),
             popup.RemoveCompletePage = Notice(popup.RemoveJewelText = Text()),
         ];
     }
+
+    // The buttons lie clear of those that confirm on the next pages, so that a double press spends nothing.
+    private static Node JewelInfo(Equipment_PopUp popup) => Popup(700, Row(20,
+        InSetting(popup.SocketJewelImage = Blank(), 130),
+        Column(4,
+            Row(8, popup.SocketJewelName = Text(Theme.Heading).Width(Fit), popup.SocketJewelLevel = Text(Theme.Price).Left()),
+            popup.SocketJewelStat = Text(Theme.Good).Left()),
+        Column(
+            PrimaryButton(popup.SocketReinforceText = Text(), popup.DisPlayUpgradePage),
+            DangerButton(Texts.RemoveJewel, popup.DisPlayRemovePage)).Width(210))).Closable();
 
     private static Node Input(Equipment_PopUp popup)
     {
@@ -44,7 +49,7 @@ internal static class SocketPages
         return Popup(popup.SocketSelect = Text(), 950,
             Row(
                 Column(
-                    popup.RankFrame(popup.SocketEquipmentImage = Icon(0), 140),
+                    popup.RankFrame(popup.SocketEquipmentImage = Blank(), 140),
                     SmallSockets(popup.InfoBox_List.Select(row => row.Jewel_Image_List[2])),
                     Paragraph(popup[Equipment_PopUp.Entry.SocketPageTitle]),
                     popup.SocketExplain = Paragraph(Theme.Small)).Width(226),

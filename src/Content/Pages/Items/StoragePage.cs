@@ -54,7 +54,7 @@ public static class StoragePage
         var list = page.Info_Item.Node.Get<ScrollView>();
         foreach (var (tab, button) in tabs.Index())
             button.Actions = [() => page.SelectTab(tab), () => list.Offset = 0];
-        page.AlertObject = [.. tabs.Select(button => button.Node.Add(Badge().Hidden().Node))];
+        page.AlertObject = [.. tabs.Select(button => button.Node.Add(Badge().Anchored(Anchors.TopLeft, -6, 6).Hidden().Node))];
         return Column(10, tabs).Aligned(Anchors.TopLeft);
     }
 
@@ -77,10 +77,12 @@ public static class StoragePage
     private static Node Sheet(Info_Storage page, Image[] frames)
     {
         Node Line(int row) =>
-            Strip(Text(page.StatName[row], Theme.Quiet).Left(), page.Arrow[row], page.Stat[row].Right().Width(Fit), frames[row]).Padded(12, 2);
+            Strip(Text(page.StatName[row], Theme.Quiet).Left(), page.Arrow[row], page.Stat[row].Right().Width(Fit), frames[row])
+                .Padded(12, 2);
 
         return Column(10,
-            Grid(2, new(276, 42), 6, Enumerable.Range(FirstDerivedRow, page.Stat.Length - FirstDerivedRow).Select(Line)).Aligned(Anchors.TopLeft),
+            Grid(2, new(276, 42), 6, Enumerable.Range(FirstDerivedRow, page.Stat.Length - FirstDerivedRow).Select(Line))
+                .Aligned(Anchors.TopLeft),
             Well(page.StatExplainText = Paragraph(Theme.Quiet).Left().Height(Fill)).Padded(14, 6).Height(Fill)).Height(Fill).Padded(20);
     }
 
@@ -96,7 +98,8 @@ public static class StoragePage
         page.PlayerSkeletonAnimation = HeroFigure();
         page.PlayerSkeletonDataAsset = [page.PlayerSkeletonAnimation.Data, .. CollectionPage.Heroes];
         page.Empty_Sprite = [.. EmptyCells.Select(UiSprite)];
-        page.CurrentEquipment = Several(EmptyCells.Length, slot => Worn(page, isPet: slot == EmptyCells.Length - 1).Named(EmptyCells[slot]));
+        page.CurrentEquipment = Several(EmptyCells.Length,
+            slot => Worn(page, isPet: slot == EmptyCells.Length - 1).Named(EmptyCells[slot]));
         page.LayOut_Confrim = Points(page, frames, resetQuestion);
 
         return Panel(
@@ -106,10 +109,10 @@ public static class StoragePage
                 Group(page.Arrow[..FirstDerivedRow]).Hidden()).Height(32),
             Row(0,
                 Column(6, page.CurrentEquipment[..3]).Width(Fit),
-                Stage(page.PlayerSkeletonAnimation, Scenery.WarmLight, 1.65f, lift: 16).Holding(TouchArea(page.ChangeCharacterClick)),
+                Stage(page.PlayerSkeletonAnimation, Scenery.WarmLight, 1.45f, lift: 26).Holding(TouchArea(page.ChangeCharacterClick)),
                 Column(6, page.CurrentEquipment[3..]).Width(Fit)).Height(Fit.AtLeast(3 * WornCell + 12)),
             page.LayOut_Confrim,
-            page.PopUp_Box_List[1]).Padded(18, 14);
+            page.PopUp_Box_List[1]).Padded(18, 12);
     }
 
     private static Item_UI Worn(Info_Storage page, bool isPet)
@@ -135,27 +138,30 @@ public static class StoragePage
         page.ButtonFade = [.. page.StatButton.Select(button => button.Add(Highlight().Carrying(new Pulse(faintest: 0.1f)).Node))];
         page.ConfirmButton =
         [
-            SecondaryButton(page.InitializeText = Text(), () => resetQuestion.Active = true).Size(Fill, 48).Node,
+            SecondaryButton(page.InitializeText = Text(), () => resetQuestion.Active = true).Size(120, 38).Node,
             PrimaryButton(Texts.ApplyPoints, page.Button_Confirmation).Size(Fill, 48).Node,
             SecondaryButton(Texts.Cancel, page.Button_Cancle).Size(Fill, 48).Node,
         ];
 
         Node Line(BaseStat stat, Node raise) => Row(8,
-            Pressable("ui_strip", Row(Text(page.StatName[stat.Row], Theme.Quiet).Left(), page.Stat[stat.Row].Right().Width(Fit)).Padded(14, 0),
+            Pressable("ui_strip",
+                Row(Text(page.StatName[stat.Row], Theme.Quiet).Left(), page.Stat[stat.Row].Right().Width(Fit)).Padded(14, 0),
                 () => page.StatClick(stat.Name)).Size(Fill, 40).Holding(frames[stat.Row]),
             raise);
 
-        return Column(5,
+        return Column(4,
         [
-            Row(Text(Texts.UnspentPoints, Theme.Quiet).Right(), (page.StatPointText = Text(Theme.Price)).Width(52)).Height(30),
+            Row(8, page.ConfirmButton[0], Text(Texts.UnspentPoints, Theme.Quiet).Right(), page.StatPointText = Text(Theme.Price).Width(52))
+                .Height(38),
             .. BaseStat.All.Zip(page.StatButton, Line),
             Spacer(),
-            Row(8, page.ConfirmButton[0], page.ConfirmButton[2], page.ConfirmButton[1]),
+            Row(8, page.ConfirmButton[2], page.ConfirmButton[1]),
         ]).Height(Fill);
     }
 
     public static Button RaiseButton(BaseStat stat, Action<string> raise) =>
-        Pressable("ui_button", Group(Icon("ui_plus", 22).At(0, 2)), () => raise(stat.Name)).Named($"Raise {stat.Name}").Size(52, 42).Undimmed();
+        Pressable("ui_button", Group(Icon("ui_plus", 22).At(0, 2)), () => raise(stat.Name)).Named($"Raise {stat.Name}").Size(52, 42)
+            .Undimmed();
 
     private static Node ResetQuestion(Info_Storage page) => Popup(Texts.ResetPoints, 560,
         page.InitializeWarningText = Paragraph().Height(Fit.AtLeast(80)),
@@ -169,7 +175,7 @@ public static class StoragePage
             Info_Storage = page.Node,
             ImportantImage = Icon(104),
             Text_Info = [.. Labels(2)],
-            ResultItem = [RewardCell(130, 400)],
+            ResultItem = [PrizeCell()],
         };
         important.UseButton = PrimaryButton(important.UseText = Text(), important.Use_Item).OnKey(Key.Enter).Node;
 

@@ -50,7 +50,8 @@ public sealed partial class Info_Collection
         foreach (var (i, (cell, picture)) in MonsterList.Zip(MonsterSprite).Index())
         {
             bool isBoss = i == BossCell;
-            Fill(cell, UI_Square.Monster, i, FrameSprite[isBoss ? BossFrame : MonsterFrame], picture, isBoss ? BossName : FirstMonsterName + i);
+            Fill(cell, UI_Square.Monster, i, FrameSprite[isBoss ? BossFrame : MonsterFrame], picture,
+                isBoss ? BossName : FirstMonsterName + i);
             cell.ObjectTransfrom.Size = picture.Size * (isBoss ? BossPictureShare : 1);
             if (isBoss)
                 Decorate(cell, RibbonSprite[1], BossRibbon);

@@ -103,7 +103,8 @@ public sealed partial class Collection_PopUp
             return;
 
         ShowsSkills = type == SkillTab;
-        (ButtonImage[0].Sprite, ButtonImage[1].Sprite) = ShowsSkills ? (ButtonSprite[0], ButtonSprite[3]) : (ButtonSprite[1], ButtonSprite[2]);
+        (ButtonImage[0].Sprite, ButtonImage[1].Sprite) =
+            ShowsSkills ? (ButtonSprite[0], ButtonSprite[3]) : (ButtonSprite[1], ButtonSprite[2]);
         SkillWordText.Node.LocalPosition = new Vec2(0, ShowsSkills ? SelectedCaption : OtherCaption);
         StatText.Node.LocalPosition = new Vec2(0, ShowsSkills ? OtherCaption : SelectedCaption);
         WriteHeading();
@@ -111,7 +112,8 @@ public sealed partial class Collection_PopUp
 
     protected override void OnFirstFrame()
     {
-        WriteAll((SkillWordText, Texts.Skills), (StatText, Texts.StatsTab), (Reinforce, Texts.LevelUp), (RefundText, Texts.RefundFragments));
+        WriteAll((SkillWordText, Texts.Skills), (StatText, Texts.StatsTab), (Reinforce, Texts.LevelUp),
+            (RefundText, Texts.RefundFragments));
         PopUp_SkillAndStat(StatTab);
     }
 

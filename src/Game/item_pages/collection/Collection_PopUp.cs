@@ -2,7 +2,7 @@ using static Tessivar.Game.ItemPageTools;
 
 namespace Tessivar.Game;
 
-/// <summary>Shows one hero or pet, and levels it up, refunds its spare fragments or chooses it. It fills itself when it is shown.</summary>
+/// <summary>Fills itself with one hero or pet when it is shown, to level it up, refund its spare fragments or choose it.</summary>
 public sealed partial class Collection_PopUp : Component
 {
     /// <summary>"Soul" or "Pet".</summary>
@@ -52,7 +52,8 @@ public sealed partial class Collection_PopUp : Component
         ConfilmText.Text = Talk(isPet ? Texts.PetRefunded : Texts.HeroRefunded, Numerals.Plain(companion.CurrentStack), RefundTerra);
         Progress.Add_Goods(Currency.Terranite, RefundTerra, save: true);
         companion.CurrentStack = 0;
-        BackEnd_Server_DB.Instance.Send_Data_List_To_Sever(isPet ? BackEnd_Server_DB.SendDataType.Pet : BackEnd_Server_DB.SendDataType.Soul);
+        var list = isPet ? BackEnd_Server_DB.SendDataType.Pet : BackEnd_Server_DB.SendDataType.Soul;
+        BackEnd_Server_DB.Instance.Send_Data_List_To_Sever(list);
         Items.Save();
         Confilm_PopUp.Active = true;
         Setting();

@@ -56,7 +56,9 @@ public sealed class Info_Craft : Info_All
         ShowIngredients(recipe);
         WriteAll((PopUpItemName, made.Name), (PopUpItemComment, made.Comment));
         PopUpItemImage.Sprite = ItemPicture(made.Sprite);
-        PopUpItemBaseStat.Text = GroupOf(made) is var group and >= 0 ? $"{Talk(Groups[group].Stat)} : {Numerals.Plain(made.Base_Stat)}" : "";
+        PopUpItemBaseStat.Text = GroupOf(made) is var group and >= 0
+            ? $"{Talk(Groups[group].Stat)} : {Numerals.Plain(made.Base_Stat)}"
+            : "";
         PopUpItemPrefixComment.ShowOrHide(made.PrefixLine());
         GoldText.Text = Numerals.Plain(recipe.Need_Gold);
     }

@@ -40,7 +40,8 @@ public sealed class Info_Enchant : Info_All
 
     public void Initialize() => Info_Equipment.DisPlayItemInfo(ItemCategory.Equipment);
 
-    public void InitializeText() => WriteAll((Title, Texts.EnchantPage), (NpcTalk, Texts.EnchantGreeting), (ButtonText, Texts.EnchantService),
+    public void InitializeText() => WriteAll(
+        (Title, Texts.EnchantPage), (NpcTalk, Texts.EnchantGreeting), (ButtonText, Texts.EnchantService),
         (WarningText, Texts.EnchantWarning), (ExplainText, Texts.EnchantExplained), (EnchantText, Texts.PresentEnchantments));
 
     public void PopUp_Enchant(string unique_Id)

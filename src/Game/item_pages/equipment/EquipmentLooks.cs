@@ -20,8 +20,9 @@ internal static class EquipmentLooks
     extension(Equipment_Data row)
     {
         /// <summary>The prefix's caption and value, or null for a row without a prefix.</summary>
-        public string? PrefixLine(string plus = " +") =>
-            row.Prefix_Category == "-" || row.Prefix_Value == -1 ? null : Talk(row.Prefix_Comment) + plus + Numerals.Plain(row.Prefix_Value);
+        public string? PrefixLine(string plus = " +") => row.Prefix_Category == "-" || row.Prefix_Value == -1
+            ? null
+            : Talk(row.Prefix_Comment) + plus + Numerals.Plain(row.Prefix_Value);
     }
 
     extension(Socket_Data jewel)
@@ -76,7 +77,8 @@ internal static class EquipmentLooks
         }
 
         /// <summary>Shows the item's picture in a frame of its rank's colour.</summary>
-        public void ShowPortrait(Image picture, Image frame) => (picture.Sprite, frame.Color) = (item.Picture, item.FrameColor ?? Color.White);
+        public void ShowPortrait(Image picture, Image frame) =>
+            (picture.Sprite, frame.Color) = (item.Picture, item.FrameColor ?? Color.White);
 
         public void MarkSeen()
         {

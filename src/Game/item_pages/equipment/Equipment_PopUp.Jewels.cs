@@ -49,7 +49,8 @@ public sealed partial class Equipment_PopUp
         if (Jewel is not var (row, level, value))
             return;
         SocketJewelImage.Sprite = ItemPicture(row.Sprite);
-        (SocketJewelName.Text, SocketJewelStat.Text, SocketJewelLevel.Text) = (Talk(row.Name), row.Effect(value), $"+{Numerals.Of(level)}");
+        (SocketJewelName.Text, SocketJewelStat.Text, SocketJewelLevel.Text) =
+            (Talk(row.Name), row.Effect(value), $"+{Numerals.Of(level)}");
         SocketJewelInfo.Active = true;
     }
 

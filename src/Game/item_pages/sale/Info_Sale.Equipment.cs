@@ -44,7 +44,8 @@ public sealed partial class Info_Sale
         item.ShowPortrait(EquipmentImage, RankFrame);
         (EquipmentNameText.Text, EquipmentGold.Text) = (item.Title, Numerals.Of(SellPrice));
         PrifixText.Text = item.IsRunestone ? "" : row.PrefixLine() ?? Talk(row.Prefix_Comment);
-        (EquipTypeText.Text, EquipTierText.Text, EquipSocketText.Text) = (item.CategoryName, item.RankName ?? "", Numerals.Of(item.SocketCount));
+        (EquipTypeText.Text, EquipTierText.Text, EquipSocketText.Text) =
+            (item.CategoryName, item.RankName ?? "", Numerals.Of(item.SocketCount));
         (MainStatText.Text, EquipStatText.Text) = item.StatCaption switch
         {
             null => ("", ""),
