@@ -18,6 +18,7 @@ public static class Pools
     public static IEnumerable<Pool> Monster =>
     [
         .. EnemyEffects.MonsterPools,
+        .. Monsters.AttackPools,
         .. Drops.Pools,
         .. Bosses.AttackPools,
     ];

@@ -127,7 +127,9 @@ public abstract partial class Enemy : Component
         MyAnimator.SetNumber(EnemyStates.SpeedNumber, TimeScale);
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => ResetLook();
+
+    protected void ResetLook()
     {
         MySkeletonAnimation.TimeScale = TimeScale;
         MySkeletonAnimation.Color = Color.White;

@@ -6,6 +6,7 @@ public abstract partial class Monster_All
     private const float FirstAttackSeconds = 1.5f;
     private const float LedgeProbeAhead = 0.25f;
     private const float LedgeProbeDepth = 1;
+    private const float FloorProbeDepth = 50;
 
     private static readonly LayerMask PatrolLayers = LayerMask.Of(GameLayers.Ground, GameLayers.Platform, GameLayers.Monster_Wall);
 
@@ -51,12 +52,8 @@ public abstract partial class Monster_All
 
     public virtual void Monster_Attack(int idx)
     {
-        if (Attack || !CanSkill[idx] || Stun || !PlayerInAttackRange || IsHeroHidden)
-            return;
-
-        FaceHero();
-        Attack = true;
-        MyAnimator.SetTrigger(EnemyStates.AttackTrigger);
+        if (PlayerInAttackRange && !IsHeroHidden && TryStartAttack(idx))
+            FaceHero();
     }
 
     public void PatternCycle_Monster(int idx)
@@ -98,11 +95,47 @@ public abstract partial class Monster_All
         }
     }
 
-    /// <summary>Ends the chase and turns its back on the hero.</summary>
-    protected virtual void LoseInterest()
+    /// <summary>The decisions of one that stays where it is.</summary>
+    protected void StandGuard()
+    {
+        Monster_Agro();
+        UseSkills();
+    }
+
+    /// <summary>Starts an attack if the skill is ready and nothing else is under way.</summary>
+    protected bool TryStartAttack(int idx)
+    {
+        if (Attack || !CanSkill[idx] || Stun)
+            return false;
+
+        Attack = true;
+        MyAnimator.SetTrigger(EnemyStates.AttackTrigger);
+        return true;
+    }
+
+    /// <summary>Turns its back on the hero, at the end of a chase.</summary>
+    protected virtual void TurnAway() => Face(right: Hero.Position.X <= Position.X);
+
+    /// <summary>Turns at once, even while time is stopped.</summary>
+    protected void Face(bool right) => Node.LocalScale = new Vec2(right ? -1 : 1, 1);
+
+    /// <summary>Takes one frame's step straight toward a point, through anything, and says whether it is there.</summary>
+    protected bool MoveTo(Vec2 target, float speed)
+    {
+        Position = Vec2.MoveTowards(Position, target, speed * Time.Delta);
+        return Position.XY == target;
+    }
+
+    /// <summary>The floor under a point, looked for from <paramref name="lift"/> above it; the point itself if there is none.</summary>
+    protected static Vec2 OntoFloor(Vec2 point, float lift) =>
+        Physics.Raycast(point + new Vec2(0, lift), Vec2.Down, FloorProbeDepth, StandingLayers) is { IsHit: true } floor
+            ? floor.Point
+            : point;
+
+    private void LoseInterest()
     {
         (Agro, Agrotime) = (false, AgroSeconds);
-        Node.LocalScale = new Vec2(Hero.Position.X > Position.X ? 1 : -1, 1);
+        TurnAway();
     }
 
     private void CoolDownFrom(float elapsed) => (CanSkill[0], PatternTime[0], Attack) = (false, elapsed, false);

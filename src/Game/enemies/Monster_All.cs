@@ -78,6 +78,16 @@ public abstract partial class Monster_All : Enemy
         StartCoolTime();
     }
 
+    // A room that is left during a death would otherwise bring the monster back, without health and so beyond killing.
+    protected override void OnSwitchOff()
+    {
+        if (!Die || !Node.Active || RoomData is not { Node.Active: false })
+            return;
+
+        QuestData.Instance.QuestCheck_Kill(Unique_Id);
+        Node.Active = false;
+    }
+
     /// <summary>What every living monster does in a frame, whatever the time scale.</summary>
     protected override void OnFrame()
     {

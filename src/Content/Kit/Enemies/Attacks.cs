@@ -21,6 +21,12 @@ public static class Attacks
         return node;
     }
 
+    /// <summary>A projectile with a picture of Art/fx/attacks.svg and a tail of sparks.</summary>
+    public static Node Shot(string picture, Missile_All missile, float size, int rgb, params CC_Struct[] effects) =>
+        Projectile(picture, missile, Vec2.One * size,
+            new Node("Picture", EnemyEffects.Embers(Color.Hex(rgb)), new SpriteRenderer(Hazards.Picture(picture), EnemyOrder.Attack)),
+            Color.Hex(rgb), effects);
+
     /// <summary>What a <see cref="Missile_Trap"/> leaves on the floor. Its kind of crowd control becomes the projectile's.</summary>
     public static Node Hazard(string name, Vec2 size, Sprite? sprite, CC_Struct effect, float patience = 1.5f)
     {

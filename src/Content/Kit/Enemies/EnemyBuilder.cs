@@ -11,7 +11,8 @@ public class EnemyBuilder<T> where T : Enemy, new()
     private readonly Vec2 body;
 
     /// <param name="body">The size of its collider, which the hero's blows must touch.</param>
-    public EnemyBuilder(string name, Rig rig, Vec2 body, Species species)
+    /// <param name="pivot">A child to carry the figure, for a kind that turns it.</param>
+    public EnemyBuilder(string name, Rig rig, Vec2 body, Species species, Node? pivot = null)
     {
         (this.rig, this.body, Species) = (rig, body, species);
         bool isBoss = Enemy is Boss_All;
@@ -19,7 +20,7 @@ public class EnemyBuilder<T> where T : Enemy, new()
         Enemy.MyRigidbody = Node.Add(new Body { GravityScale = Gravity });
         Enemy.MyBoxCollider = Node.Add(BoxCollider.Standing(body));
         Enemy.MyAnimator = Node.Add(new StateMachine());
-        Enemy.MySkeletonAnimation = Node.Add(rig.Skeleton(isBoss ? EnemyOrder.Boss : EnemyOrder.Monster));
+        Enemy.MySkeletonAnimation = (pivot is null ? Node : Node.Add(pivot)).Add(rig.Skeleton(isBoss ? EnemyOrder.Boss : EnemyOrder.Monster));
         Enemy.MySkeletonAnimation.Scale = new(-1, 1);
         Enemy.eventName = Motion.HitEvent;
         Enemy.DeadSoundIdx = [species.DeathSlot];
@@ -47,6 +48,11 @@ public class EnemyBuilder<T> where T : Enemy, new()
         return Attach(Attacks.Hitbox("Hitbox", area.Size, attack).Hidden(), area.Center.X, area.Center.Y);
     }
 
+    /// <summary>A hidden hitbox just inside its body, which leaves a trail for as long as it is shown.</summary>
+    public Node RollingHitbox(Color trail) =>
+        Hitbox(new Rect(-body.X / 2, 0, body.X, body.Y).Grown(-0.05f), new() { DieDelete = true, CC_Struct = [Attacks.Shove()] })
+            .With(new Trail(Art.Find("fx", "basic/streak"), EnemyOrder.Hazard) { Width = body.Y * 1.3f, Color = trail.WithAlpha(0.7f) });
+
     /// <summary>Shows an effect, which must hide itself, at every hit of the figure's animations.</summary>
     public void Flourish(Node effect, float ahead = 0, float up = 0)
     {
@@ -57,16 +63,31 @@ public class EnemyBuilder<T> where T : Enemy, new()
     /// <summary>Takes it out of gravity and lets it through walls, for a kind that flies by setting its position.</summary>
     public void Float() => Enemy.MyRigidbody.Kind = BodyKind.Kinematic;
 
+    /// <summary>Moves its collider, and the markers that go with it, so that its middle is this high.</summary>
+    public void CentreAt(float height)
+    {
+        Enemy.MyBoxCollider.Offset = new(0, height);
+        Enemy.FontPos.At(0, height + body.Y / 2 + 0.6f);
+        Enemy.GoldPos.At(0, Math.Max(0.3f, height));
+    }
+
+    /// <summary>A hidden explosion about a point, and the hitbox that goes with it and outlives the enemy.</summary>
+    public (Node Hitbox, Node Effect) Blast(float radius, float up, params CC_Struct[] effects) => (
+        Hitbox(Rect.Around(new(0, up), EnemyEffects.BlastArea(radius)), new() { TimeSecond = BlowSeconds, CC_Struct = effects }),
+        Attach(EnemyEffects.Explosion(Species.Remains, radius).HiddenAfter(EnemyEffects.ExplosionSeconds).Hidden(), up: up));
+
     public Action Sound(string id) => () => Enemy.PlaySound(id);
 
     /// <summary>The death: the rig's "die" with a spray of remains, and then <paramref name="delete"/>.</summary>
-    public Move Die(Action delete, string animation = "die")
+    public Move Die(Action delete, string animation = "die", Action? onHit = null)
     {
-        Node remains = Attach(EnemyEffects.Splash(Species.Remains, size: Math.Max(body.X, body.Y) + 0.3f).Hidden(), up: body.Y / 2);
+        float middle = Enemy.MyBoxCollider.Offset.Y;
+        Node remains = Attach(EnemyEffects.Splash(Species.Remains, size: Math.Max(body.X, body.Y) + 0.3f).Hidden(), up: middle);
         return new Move("Die", animation)
         {
             On = When.Trigger(EnemyStates.DieTrigger),
             IsFinal = true,
+            OnHit = onHit,
             Starts = () => remains.Active = true,
             Ends = () =>
             {

@@ -3,6 +3,8 @@ namespace Tessivar.Content;
 /// <summary>The pictures that all enemies share: health bars, marks, warnings, dust and splashes.</summary>
 public static class EnemyEffects
 {
+    public const float ExplosionSeconds = 0.5f;
+
     public static IEnumerable<Pool> MonsterPools => [new(PoolTags.WarningSign, Warning), new(PoolTags.PublicDropEffect, () => Dust())];
 
     public static IEnumerable<Pool> UiPools => [new(PoolTags.HpBar, HealthBar), new(PoolTags.AttackMark, AttackMark)];
@@ -82,6 +84,56 @@ public static class EnemyEffects
             Additive = true,
         });
 
+    /// <summary>A flash, a ring and smoke that reach <paramref name="radius"/> units from the node, with a bang.</summary>
+    public static Node Explosion(Color color, float radius, string sound = SoundIds.Explosion)
+    {
+        ParticleEmitter Swell(string sprite, float start, float growth, Color tint, float seconds) => new(Fx(sprite), EnemyOrder.Attack)
+        {
+            Burst = 1,
+            Lifetime = seconds,
+            StartSize = start,
+            EndSize = growth,
+            StartRotation = (0, 360),
+            StartColor = tint,
+            FadeOut = 0.6f,
+        };
+
+        var smoke = new ParticleEmitter(Fx("basic/puff"), EnemyOrder.Attack)
+        {
+            Burst = 12,
+            Radius = (0, radius * 0.6f),
+            Speed = (radius * 0.3f, radius),
+            Lifetime = (0.3f, ExplosionSeconds),
+            StartSize = (radius * 1.2f, radius * 2.2f),
+            StartRotation = (0, 360),
+            StartColor = color,
+            EndColor = color * Color.Gray,
+        };
+        return new Node("Explosion", new PlaySound_Active { Unique_Id = sound }, smoke,
+            Swell("attacks/burst", radius * 0.85f, 1.25f, color, 0.2f),
+            Swell("attacks/burst", radius * 0.5f, 1.3f, Color.White, 0.14f),
+            Swell("basic/ring", radius * 1.6f, 1.4f, color, 0.3f));
+    }
+
+    /// <summary>The square that best stands for an explosion's circle.</summary>
+    public static Vec2 BlastArea(float radius) => Vec2.One * (radius * 1.7f);
+
+    /// <summary>A steady scatter of small lights, left behind by whatever carries it.</summary>
+    public static ParticleEmitter Embers(Color color, float rate = 24, float speed = 0.5f) => new(Fx("basic/mote"), EnemyOrder.Attack - 1)
+    {
+        Rate = rate,
+        Speed = (speed / 3, speed),
+        Lifetime = (0.25f, 0.45f),
+        StartSize = (0.9f, 1.8f),
+        EndSize = 0.3f,
+        StartColor = color,
+        Additive = true,
+    };
+
+    /// <summary>Makes a node hide itself some time after it is shown.</summary>
+    public static Node HiddenAfter(this Node node, float seconds) =>
+        node.With(new ClipPlayer { Clips = [new Clip(node.Name).Show(seconds, node, shown: false)], AutoPlay = node.Name });
+
     private static Node Warning()
     {
         var band = new WarningBand();
@@ -108,11 +160,8 @@ public static class EnemyEffects
     private static Node AttackMark() => new(PoolTags.AttackMark, AttackMarkFigure().Skeleton(EnemyOrder.HealthBar));
 
     /// <summary>A node that hides itself <paramref name="seconds"/> after it is shown.</summary>
-    public static Node Brief(string name, float seconds, params ReadOnlySpan<Component> parts)
-    {
-        var node = new Node(name, parts);
-        return node.With(new ClipPlayer { Clips = [new Clip(name).Show(seconds, node, shown: false)], AutoPlay = name });
-    }
+    public static Node Brief(string name, float seconds, params ReadOnlySpan<Component> parts) =>
+        new Node(name, parts).HiddenAfter(seconds);
 
     private static Sprite? Fx(string name) => Art.Find("fx", name);
 }

@@ -4,14 +4,14 @@ namespace Tessivar.Content;
 /// <remarks>They play the rig's "idle", "walk", "attack", "hurt" and "die".</remarks>
 public sealed class MonsterBuilder<T> : EnemyBuilder<T> where T : Monster_All, new()
 {
-    public const string IdleState = "Idle";
+    public const string IdleState = MonsterStates.Idle;
     public const string WalkState = "Walk";
-    public const string AttackState = "Attack";
+    public const string AttackState = MonsterStates.Attack;
 
     private const float WalkSeconds = 4;
 
-    public MonsterBuilder(string id, Rig rig, Vec2 body, Species species)
-        : base(id, rig, body, species) => Enemy.Monster_Unique_ID = id;
+    public MonsterBuilder(string id, Rig rig, Vec2 body, Species species, Node? pivot = null)
+        : base(id, rig, body, species, pivot) => Enemy.Monster_Unique_ID = id;
 
     public Transition ToAttack { get; } = When.Trigger(EnemyStates.AttackTrigger).Go(AttackState);
 
@@ -20,6 +20,9 @@ public sealed class MonsterBuilder<T> : EnemyBuilder<T> where T : Monster_All, n
 
     /// <summary>A monster that stays where it was placed.</summary>
     public Node Rooted() => Build(Idle(), Attack(), Damaged(), Die());
+
+    /// <summary>A walker whose attack is several moves, the first of which is named <see cref="AttackState"/>.</summary>
+    public Node Walker(params Move[] attack) => Build([Idle(then: WalkState), Walk(), .. attack, Damaged(), Die()]);
 
     public Move Idle(string? then = null) =>
         new(IdleState, "idle") { Tag = EnemyStates.NoMoveTag, Loops = then is null, Exits = [ToAttack], Then = then };
@@ -41,11 +44,12 @@ public sealed class MonsterBuilder<T> : EnemyBuilder<T> where T : Monster_All, n
         Then = IdleState,
     };
 
-    public Move Damaged() => new("Damaged", "hurt")
+    public Move Damaged(string then = IdleState, Action? starts = null) => new(MonsterStates.Damaged, "hurt")
     {
+        Tag = EnemyStates.NoMoveTag,
         On = When.Set(EnemyStates.DamagedFlag),
-        Starts = Sound(Species.HurtSound),
-        Exits = [When.Clear(EnemyStates.DamagedFlag).Go(IdleState)],
+        Starts = Sound(Species.HurtSound) + starts,
+        Exits = [When.Clear(EnemyStates.DamagedFlag).Go(then)],
     };
 
     public Move Die() => Die(Enemy.Delete);

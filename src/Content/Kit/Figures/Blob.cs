@@ -64,4 +64,12 @@ public static class Blob
         .Key(windUp, Ease.Out, Root.Size(1.1f, 1.25f).Shift(-6, 0), Body.Turn(-14), Wince)
         .Strike(windUp + 0.07f, Root.Squash(0.22f).Shift(9, 0), Body.Turn(10), "eyes*".Size(1.25f))
         .Key(windUp + 0.28f, Root.Squash(-0.08f));
+
+    /// <summary>One full turn ahead, to be looped.</summary>
+    public static Motion Roll(float seconds, params Pose[] stance) =>
+        new Motion(seconds, stance).Blend(0).Key(seconds, Ease.Linear, Body.Turn(360));
+
+    public static Motion Dizzy(float seconds) => new Motion(seconds, Root.Squash(0.1f), Wince).Blend(0)
+        .Wave(Body.Turn(13), cycles: 2)
+        .Wave(Root.Squash(0.05f), cycles: 4);
 }

@@ -100,7 +100,9 @@ public sealed class RoomBuilder(string name, string text, Chapter? chapter = nul
     {
         char mark = Map[cell.X, cell.Y];
         var template = legend.GetValueOrDefault(mark) ?? throw Map.Fault(cell, $"'{mark}' stands for nothing");
-        return template().At(RoomMap.Foot(cell));
+        var thing = template().At(RoomMap.Foot(cell));
+        thing.Find<Fitting>()?.Fit(Surroundings.Of(Map, cell));
+        return thing;
     }
 
     /// <summary>

@@ -1,0 +1,4 @@
+namespace Tessivar.Game;
+
+/// <summary>The mine's golem.</summary>
+public sealed class Monster_RockSpirit() : RockRaiser(PoolTags.RockSpiritSkill);
