@@ -271,6 +271,7 @@ public static class AbyssMonsters
                 Tag = EnemyStates.WalkTag,
                 Starts = cube.Sound(SoundIds.StoneAttack) + (() => wave.Active = true),
                 Exits = [lands.Go("Landed")],
+                Then = MonsterStates.Idle,
             },
             cube.Damaged(),
             cube.Die(cube.Enemy.DieAnimation + (Action)cube.Enemy.Delete));

@@ -34,6 +34,7 @@ public static class MineMonsters
     public static Node Bat()
     {
         var bat = new MonsterBuilder<Monster_Bat>(MonsterIds.Bat, BatFigure(), body: new(0.7f, 0.5f), Species.Bat);
+        bat.Enemy.eventName = "";
         return bat.Swooper(chargeSpeed: 5.5f, bat.Die(bat.Enemy.Delete_Bat));
     }
 

@@ -122,12 +122,13 @@ public static class NestMonsters
         silver.HideTime = 1.7f;
         silver.AttackCol = spider.Hitbox(from: 0, to: 1.05f, height: 0.7f);
         Node glitter = spider.Attach(EnemyEffects.Splash(Color.Hex(0xb98cff), size: 1).Hidden(), up: 0.4f);
+        When returns = When.Trigger(MonsterStates.TeleportTrigger);
         Action shimmer = spider.Sound(SoundIds.Smoke) + (() => glitter.Active = true);
         return spider.Walker(
-            new(MonsterStates.Attack, "vanish") { Ends = silver.Disappear + shimmer },
+            new(MonsterStates.Attack, "vanish") { Ends = silver.Disappear + shimmer, Exits = [returns.Go("Ambush")] },
             new("Ambush", "attack")
             {
-                On = When.Trigger(MonsterStates.TeleportTrigger),
+                On = returns,
                 Starts = silver.ImmortalCancle + shimmer,
                 OnHit = spider.Sound(species.AttackSound),
                 Ends = silver.CoolTimeReduce,
@@ -210,7 +211,7 @@ public static class NestMonsters
                 Ends = small.StartMoving,
                 Then = "Walk",
             },
-            new("Walk", "walk") { Tag = EnemyStates.WalkTag, Loops = true },
+            new("Walk", "walk") { Tag = EnemyStates.WalkTag, Laps = 25, Then = MonsterStates.Idle },
             spider.Damaged(then: "Walk", starts: small.StartMoving),
             spider.Die());
     }

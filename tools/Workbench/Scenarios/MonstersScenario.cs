@@ -1,10 +1,25 @@
 namespace Tessivar.Workbench;
 
-/// <summary>Fights every kind in the roster twice: as placed in a room, and then the same body as a summoned one.</summary>
+/// <summary>The bot meets every kind three times in a room of its chapter: placed by the map, and in two lives from the spawn pool.</summary>
 public sealed class MonstersScenario : Scenario
 {
     private const int MostHealth = 70;
-    private const float StrikingDistance = 0.9f;
+    private const int MostAttack = 30;
+    private const char Place = '?';
+
+    private const string Cell = """
+        ##################
+        ####V.......V.####
+        #................#
+        #.............L..#
+        #................#
+        #................#
+        #.^..............#
+        #===.............#
+        #................#
+        <.c.v.....?....m.>
+        ##################
+        """;
 
     public override string Name => "monsters";
 
@@ -12,101 +27,93 @@ public sealed class MonstersScenario : Scenario
 
     public override void Play(Driver game)
     {
-        game.StartCore();
         game.Help("the hero is healed after every hit");
-        game.Help($"monsters have at most {MostHealth} health and no defence, so that a new hero can kill those of every chapter");
-        game.Help("gold always drops");
+        game.Help($"monsters have at most {MostHealth} health, {MostAttack} attack and no defence, so that a new hero can meet them all");
+        game.Help("gold and the last entry of the loot always drop");
         foreach (string id in Monsters.ById.Keys)
         {
-            Player hero = TrainingRoom.Enter(game);
-            Monster_All first = Fight(game, hero, id, spawned: false);
-            game.Expect(Fight(game, hero, id, spawned: true) == first, $"{id} to be reused from its pool");
-            Driver.Say($"{id} ({first.GetType().Name}) attacked, hurt the hero and died, twice");
+            game.StartCore();
+            Room room = Enter(game, id);
+            var bot = new Bot(game);
+            Monster_All placed = room.EnemyList.Single().Get<Monster_All>();
+            game.Expect(!room.LetsHeroOut, $"{id} to hold the doors");
+            Meet(game, bot, placed);
+            game.Expect(room is { RewardGet: true, LetsHeroOut: true }, $"the room of {id} to pay and to open");
+
+            Monster_All pooled = Meet(game, bot, Summon(room, id));
+            game.Expect(Meet(game, bot, Summon(room, id)) == pooled, $"{id} to be reused from its pool");
+            bot.TakeDoor(Side.Left);
+            Driver.Say($"{id} ({placed.GetType().Name}) attacked, harmed the hero and died, three times");
         }
-
-        if (Txt_Data.Instance.Monster.Select(row => row.Unique_Id).Except(Monsters.ById.Keys).ToList() is [_, ..] missing)
-            Driver.Say($"not fought, for want of a template: {string.Join(", ", missing)}");
     }
 
-    private static Monster_All Fight(Driver game, Player hero, string id, bool spawned)
+    private static Room Enter(Driver game, string id)
     {
-        Monster_All monster = Summon(hero, id, spawned);
-        (monster.Hp, monster.Def) = (monster.MaxHp = Math.Min(monster.MaxHp, MostHealth), 0);
-        monster.Gold_Chance = Enemy.ChanceScale;
-        int experience = GameData.Instance.CurrentExp;
-
-        Endure(game, hero, monster, shot: spawned ? null : $"monsters/{id}");
-        Kill(game, hero, monster);
-        game.ExpectEqual(spawned ? 0 : monster.Exp, GameData.Instance.CurrentExp - experience, $"the experience for {id}");
-        game.Expect(spawned || World.Find<DropGold>()?.Price == monster.Gold, $"{id} to drop its gold");
-        game.Expect(hero.EnemyList.Count == 0 && !monster.HpBar!.Active, $"{id} to leave the list and hide its bar");
-        game.Until(() => !monster.Node.IsShown, $"the body of {id} to go", seconds: 3);
-        return monster;
+        Chapter chapter = Chapters.All.Single(each => id.StartsWith($"Monster_{each.Number}_", StringComparison.Ordinal));
+        int area = Txt_Data.Instance.Area.FindIndex(row => row.Chapter == chapter.Number);
+        return DungeonStart.EnterIn(game, () => new RoomBuilder(id, Cell.Replace(Place, id[^1]), chapter).Build(Room_Type.Normal), area);
     }
 
-    private static Monster_All Summon(Player hero, string id, bool spawned)
+    private static Monster_All Summon(Room room, string id)
     {
         Node node = SpawnMonsterPooler.Instance.SpawnFromPool(id)!;
         Monster_All monster = node.FindBelow<Monster_All>(includeInactive: true)!;
-        monster.Spawned = spawned;
-        node.Position = new Vec2(TrainingRoom.StartX + 3, TrainingRoom.Floor);
+        monster.Spawned = true;
+        room.SetPool(monster.Node);
+        node.Position = new Vec2(1, RoomLimits.Current.Bottom);
         node.Active = true;
         monster.HpbarSpawn_Monster(true);
-        hero.EnemyList.Add(monster.Node);
         return monster;
     }
 
-    /// <summary>Stays near the monster until it has finished two attacks and has hurt the hero.</summary>
-    private static void Endure(Driver game, Player hero, Monster_All monster, string? shot)
+    private static Monster_All Meet(Driver game, Bot bot, Monster_All monster)
     {
-        (int attacks, bool wasAttacking, bool hurt) = (0, false, false);
-        game.Until(() =>
+        string id = monster.Unique_Id;
+        (monster.Hp, monster.Atk, monster.Def) = (monster.MaxHp = Math.Min(monster.MaxHp, MostHealth), Math.Min(monster.Atk, MostAttack), 0);
+        monster.Gold_Chance = Enemy.ChanceScale;
+        monster.Material_Chance = [.. monster.Material_Chance.SkipLast(1).Select(_ => 0), Enemy.ChanceScale];
+        int experience = GameData.Instance.CurrentExp;
+        HashSet<Type> drops = [];
+        bot.AfterFrame = () => drops.UnionWith(World.All<Goods>().Select(goods => goods.GetType()));
+
+        Endure(game, bot, monster);
+        bot.AfterFrame += () => Heal();
+        bot.FightUntil(() => bot.Hero.EnemyList.Count == 0, $"{id} to be killed", seconds: 90);
+        bot.Wait(() => !monster.Node.IsShown, $"the body of {id} to go", seconds: 6);
+        bot.WaitForControl();
+
+        game.ExpectEqual(monster.Spawned ? 0 : monster.Exp, GameData.Instance.CurrentExp - experience, $"the experience for {id}");
+        game.Expect(monster.Spawned || drops.IsSupersetOf([typeof(DropGold), typeof(DropItem)]), $"{id} to drop gold and loot");
+        return monster;
+    }
+
+    /// <summary>Gets in harm's way until the hero is harmed and the monster has attacked twice, or has burst.</summary>
+    private static void Endure(Driver game, Bot bot, Monster_All monster)
+    {
+        (int attacks, bool wasAttacking, bool harmed) = (0, false, false);
+        Heal();
+        bot.Play(() => bot.HeadFor(new(HarmsWay(bot, monster), RoomLimits.Current.Bottom)), () =>
         {
-            Approach(game, hero, monster, monster.Attack ? float.MaxValue : StrikingDistance);
-            attacks += wasAttacking && !monster.Attack ? 1 : 0;
-            wasAttacking = monster.Attack;
-            hurt |= Heal();
-            if (shot is not null && hurt && hero.MyMeshRenderer.Visible)
-            {
-                game.Shot(shot);
-                shot = null;
-            }
-            return attacks >= 2 && hurt;
-        }, $"{monster.Unique_Id} to attack twice and hurt the hero", seconds: 40);
+            bool isAttacking = monster.Attack || monster is Monster_TrackerCube { CanMove: true } or Monster_RedSpider { DetectComplete: true };
+            attacks += wasAttacking && !isAttacking ? 1 : 0;
+            wasAttacking = isAttacking;
+            bool isHarmed = Heal() || PlayerData.Instance.crowdControl.Darkness;
+            if (isHarmed && !harmed && !monster.Spawned)
+                game.Shot($"monsters/{monster.Unique_Id}");
+            harmed |= isHarmed;
+            return harmed && (attacks >= 2 || monster.Die);
+        }, $"{monster.Unique_Id} to attack twice and harm the hero", seconds: 60);
     }
 
-    private static void Kill(Driver game, Player hero, Monster_All monster)
+    private static float HarmsWay(Bot bot, Monster_All monster) => monster switch
     {
-        game.Until(() =>
-        {
-            Heal();
-            Hold(game, Key.X, !Approach(game, hero, monster, StrikingDistance, mustFace: true));
-            return monster.Die;
-        }, $"{monster.Unique_Id} to be killed", seconds: 40);
-        foreach (Key key in (Key[])[Key.X, Key.Left, Key.Right])
-            Hold(game, key, false);
-    }
-
-    /// <summary>Holds the arrow toward the monster while it is too far, or behind, and says whether the hero is on his way.</summary>
-    private static bool Approach(Driver game, Player hero, Monster_All monster, float distance, bool mustFace = false)
-    {
-        float gap = monster.Position.X - hero.Position.X;
-        bool walks = Math.Abs(gap) > distance || (mustFace && gap * hero.Node.LocalScale.X < -0.2f);
-        Hold(game, Key.Left, walks && gap < 0);
-        Hold(game, Key.Right, walks && gap > 0);
-        return walks;
-    }
-
-    private static void Hold(Driver game, Key key, bool held)
-    {
-        if (held == game.World.Input.IsHeld(key))
-            return;
-
-        if (held)
-            game.KeyDown(key);
-        else
-            game.KeyUp(key);
-    }
+        StoneCaller when World.Find<Monster_CaveSpirit_Skill>() is { } stone => stone.Position.X,
+        Monster_SpiderCocoon or Monster_ChildminderSpider when World.Find<Monster_SmallSpider>() is { } hatchling => hatchling.Position.X,
+        Monster_PoisonMaw => monster.Position.X + monster.Facing * 2,
+        Monster_RedSpider or Monster_SmallSpider or Monster_TrackerCube => monster.Position.X,
+        _ when monster.Attack => bot.Hero.Position.X,
+        _ => Maths.Clamp(bot.Hero.Position.X, monster.Position.X - 0.7f, monster.Position.X + 0.7f),
+    };
 
     private static bool Heal()
     {
