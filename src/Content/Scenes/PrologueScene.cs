@@ -48,7 +48,8 @@ public static class PrologueScene
     {
         var words = Paragraph(Texts.PrologueCaption, Theme.Heading with { Size = 30 }).Width(900).At(0, 170);
         words.Alpha = 0;
-        var fade = new Clip("Caption").Animate(1.2f, 1.2f, share => words.Alpha = share).Animate(7.5f, 1.2f, share => words.Alpha = 1 - share);
+        var fade = new Clip("Caption").Animate(1.2f, 1.2f, share => words.Alpha = share)
+            .Animate(7.5f, 1.2f, share => words.Alpha = 1 - share);
         return words.Carrying(new ClipPlayer { Clips = [fade], AutoPlay = fade.Name });
     }
 }

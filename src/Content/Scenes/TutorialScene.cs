@@ -18,7 +18,12 @@ public static class TutorialScene
         var plunge = new Plunge(hero.Node.Get<Body>(), camera.Player);
         var screen = new GameScreen();
         var hud = new Hud(hero);
-        var story = new Story_Tutorial { Main_Camera = camera.MyCamera, UI_Camera = screen.Ui.UICamera, Go_Arrow = TutorialOverlay.GoArrow() };
+        var story = new Story_Tutorial
+        {
+            Main_Camera = camera.MyCamera,
+            UI_Camera = screen.Ui.UICamera,
+            Go_Arrow = TutorialOverlay.GoArrow(),
+        };
 
         var rooms = TutorialRooms.Build(story.Go_Arrow);
         var ambush = rooms[TutorialRooms.SlimeRoom];

@@ -33,7 +33,7 @@ public sealed class Actor
     private static (Rig Rig, float Height) Costume(Role role) => role switch
     {
         Role.Marsen => (Marsen.Figure(), HeroHeight),
-        Role.Arr => (Arr.Figure(), 3.2f),
+        Role.Arr => (Arr.Figure(), Arr.Height),
         // TODO: her own figure.
         Role.SpiderQueen => (Arr.Figure(), 2),
         _ => (Townsfolk.Figure(role.ToString()), Townsfolk.Height(role.ToString())),

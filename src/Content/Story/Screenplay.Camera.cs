@@ -50,7 +50,8 @@ public sealed partial class Screenplay
     {
         const float DegreesPerSecond = 4200;
         var camera = Director.StoryCamera;
-        clip.Animate(now, seconds, share => camera.ShakeOffset = new(0, strength * (1 - share) * Maths.Sin(share * seconds * DegreesPerSecond)), Ease.Linear);
+        clip.Animate(now, seconds,
+            share => camera.ShakeOffset = new(0, strength * (1 - share) * Maths.Sin(share * seconds * DegreesPerSecond)), Ease.Linear);
         return Wait(seconds);
     }
 

@@ -33,7 +33,8 @@ public static class StorySets
     }
 
     // Under the lamps' light, so that they still shine.
-    private static Node Night() => new Node("Night").With(Tint(NightTint, SceneryOrder.Light - 1), Tint(NightTint.WithAlpha(0.16f), SceneryOrder.Air - 1));
+    private static Node Night() => new Node("Night")
+        .With(Tint(NightTint, SceneryOrder.Light - 1), Tint(NightTint.WithAlpha(0.16f), SceneryOrder.Air - 1));
 
     private static Node Tint(Color color, int order)
     {

@@ -25,7 +25,8 @@ public sealed class StoryStage
             Talk_Town = SmallTalk.Build(box).Node,
         };
         box.Placer.StoryCamera = camera;
-        box.Placer.TargetPos = Director.EmotionAnimation.Node.Get<CharacterEmotion>().TargetPos = [.. Actors.Select(actor => actor.OverHead)];
+        box.Placer.TargetPos = Director.EmotionAnimation.Node.Get<CharacterEmotion>().TargetPos =
+            [.. Actors.Select(actor => actor.OverHead)];
 
         var filmed = new Node("Stage").With(
             [camera.Node, .. Director.BackGround, .. Actors.SelectMany(actor => actor.Nodes), Director.EmotionAnimation.Node]);
@@ -82,8 +83,8 @@ public sealed class StoryStage
         director.StartFade = Veil(Color.Black).Named("Start fade").Hidden().Node.Add(new FadeOut_Story());
         director.EndFade = Veil(Color.Black).Named("End fade").Hidden().Node.Add(new FadeIn_Story());
         director.Curtain = Veil(Color.Black).Named("Curtain").Carrying(new FadeOut { Speed = CurtainStep }).Hidden().Node;
-        director.SkipButton = Overlay(Letterbox(), director.Eventbar, director.TalkButton, director.TalkScreen, SkipButton(director.StorySkip))
-            .Hidden();
+        director.SkipButton =
+            Overlay(Letterbox(), director.Eventbar, director.TalkButton, director.TalkScreen, SkipButton(director.StorySkip)).Hidden();
         return new Node("Screen")
             .Holding(camera, ScreenCanvas(camera, director.SkipButton, director.StartFade, director.EndFade, director.Curtain));
     }

@@ -37,7 +37,8 @@ public static class TutorialOverlay
         story.ExplanArray = [.. Enum.GetValues<Pointer>().Select(pointer => Overlay(Spot(HoleFor(pointer, story, hero))).Hidden())];
         story.ExplanText = Paragraph(Theme.Heading with { Size = 28, Outline = 3.5f }).Width(1000).Hidden();
         story.ExplanArrow = Text(Texts.TouchAnywhere, Theme.Quiet).Width(800).At(0, -30).Carrying(new Pulse()).Node;
-        story.ExplanButton = SpeechBox.Touch(story.ExplanTouch).Holding(story.ExplanArrow, StoryStage.NextHint().Anchored(Anchors.Bottom, 0, 18)).Node;
+        story.ExplanButton = SpeechBox.Touch(story.ExplanTouch)
+            .Holding(story.ExplanArrow, StoryStage.NextHint().Anchored(Anchors.Bottom, 0, 18)).Node;
         return
         [
             story.DefenceScreen = Cover(Color.Clear).Hidden().Node,

@@ -122,5 +122,6 @@ public static class TutorialRooms
     }
 
     private static Node JumpMarker() =>
-        new("Jump marker", BoxCollider.Standing(new(0.5f, 4), isTrigger: true), new Simple_Tutorial_JumpCheck()) { Layer = GameLayers.Portal };
+        new("Jump marker", BoxCollider.Standing(new(0.5f, 4), isTrigger: true), new Simple_Tutorial_JumpCheck())
+        { Layer = GameLayers.Portal };
 }

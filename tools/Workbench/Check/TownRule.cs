@@ -6,7 +6,7 @@ public sealed class TownRule : ContentRule
     private const float GestureSeconds = 0.9f;
     private const int MarksPerCharacter = 4;
 
-    private static readonly string[] ActorAnimations = ["idle", "walk", "run", "hurt", "die"];
+    public static IReadOnlyList<string> ActorAnimations { get; } = ["idle", "walk", "run", "hurt", "die"];
 
     private static Txt_Data Tables => Txt_Data.Instance;
 

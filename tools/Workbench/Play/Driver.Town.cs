@@ -6,7 +6,7 @@ public sealed partial class Driver
     public const string SettledQuest = "MainQuest_2_3";
 
     /// <summary>Starts the game on the files that are there, and goes straight to a town in which nothing is being told.</summary>
-    /// <param name="quest">The main quest to be at. Without one, a new game gets everyone in town and a later save stays where it is.</param>
+    /// <param name="quest">Without one, a new game gets everyone in town and a later save stays at its own quest.</param>
     public void StartInTown(string? quest = null)
     {
         Start();

@@ -10,7 +10,8 @@ public sealed class NewPlayerScenario : Scenario
         HashSet<int> read = [];
         Begin(game, new(game) { Reading = line => Read(game, read, line) });
         int[] opening = [.. Enumerable.Range(Story_Prologue.FirstLine, Story_Tutorial.EndLine - Story_Prologue.FirstLine)];
-        int[] explanations = [.. Enumerable.Range(Story_Tutorial.FirstExplanation, Story_Tutorial.EndExplanation - Story_Tutorial.FirstExplanation)];
+        int[] explanations =
+            [.. Enumerable.Range(Story_Tutorial.FirstExplanation, Story_Tutorial.EndExplanation - Story_Tutorial.FirstExplanation)];
         game.ExpectEqual("", string.Join(' ', opening.Concat(explanations).Except(read)), "the lines that were never shown");
         game.Expect(ItemData.Instance.CountOf("Ore_Copper") > 0, "the mined ore to have come home");
 

@@ -11,11 +11,11 @@ public sealed class StoryGallery : Gallery
         InTutorial("walk-on", story => story.Go_Arrow.Active),
         InTutorial("buttons", story => story.ExplanButton.Active && story.RollBtn.Active),
         InTutorial("door", story => story.DoorMask.IsShown),
-        InTutorial("rune", story => story.RunePopUp.Active, thenSeconds: 1),
-        InTutorial("swing", story => story.DefenceScreen.Active, thenSeconds: 0.95f),
-        InTutorial("artifact", story => story.ArtifactPopUp.Active, thenSeconds: 1),
-        InTutorial("cave-in", story => story.TalkIdx == Story_Tutorial.EndLine, thenSeconds: 2),
-        InTutorial("rescue", story => story.Natalia.Active, thenSeconds: 0.4f),
+        InTutorial("rune", story => story.RunePopUp.Active, later: 1),
+        InTutorial("swing", story => story.DefenceScreen.Active, later: 0.95f),
+        InTutorial("artifact", story => story.ArtifactPopUp.Active, later: 1),
+        InTutorial("cave-in", story => story.TalkIdx == Story_Tutorial.EndLine, later: 2),
+        InTutorial("rescue", story => story.Natalia.Active, later: 0.4f),
         .. StoryStage.Create().Scenes.Select(scene => new View($"story/{scene.Name}", game => Stage(game, scene.Name))),
     ];
 
@@ -26,11 +26,11 @@ public sealed class StoryGallery : Gallery
         game.Seconds(seconds);
     }
 
-    private static View InTutorial(string name, Func<Story_Tutorial, bool> moment, float thenSeconds = 0.1f) => new($"tutorial/{name}", game =>
+    private static View InTutorial(string name, Func<Story_Tutorial, bool> moment, float later = 0.1f) => new($"tutorial/{name}", game =>
     {
         Open(game, SceneNames.Tutorial, seconds: 0);
         new Newcomer(game) { Skips = true }.PlayTutorial(until: () => moment(GameManager.Instance.Story_Tutorial!));
-        game.Seconds(thenSeconds);
+        game.Seconds(later);
     });
 
     private static void Stage(Driver game, string scene)

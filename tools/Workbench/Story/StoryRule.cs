@@ -3,8 +3,6 @@ namespace Tessivar.Workbench;
 /// <summary>The main quest can be played from its first row to its last, and every row has its scene and its words.</summary>
 public sealed class StoryRule : ContentRule
 {
-    private static readonly string[] ActorAnimations = ["idle", "walk", "run", "hurt", "die"];
-
     private static Txt_Data Tables => Txt_Data.Instance;
     private static List<MainQuest_Data> Quests => Tables.MainQuest;
 
@@ -35,7 +33,8 @@ public sealed class StoryRule : ContentRule
 
     private static void Stage(Inspection content, StoryStage stage)
     {
-        var wanted = Quests.SkipLast(1).SelectMany(quest => quest.RelayStoryName == "" ? [quest.StoryName] : new[] { quest.StoryName, quest.RelayStoryName });
+        var wanted = Quests.SkipLast(1)
+            .SelectMany(quest => quest.RelayStoryName == "" ? [quest.StoryName] : new[] { quest.StoryName, quest.RelayStoryName });
         foreach (string name in wanted.Where(name => !stage.Director.MyAnimation.Has(name)))
             content.Report(nameof(MainQuest_Data), $"there is no scene \"{name}\"");
         foreach (var scene in stage.Scenes)
@@ -44,14 +43,19 @@ public sealed class StoryRule : ContentRule
             Written(content, scene.Name, scene.Lines);
         }
         foreach (var actor in stage.Director.Character)
-            content.Require(ActorAnimations.All(actor.Data.HasAnimation), actor, $"an actor needs {string.Join(", ", ActorAnimations)}");
+        {
+            foreach (string missing in TownRule.ActorAnimations.Where(name => !actor.Data.HasAnimation(name)))
+                content.Report(actor, $"the actor lacks \"{missing}\"");
+        }
     }
 
     private static void Opening(Inspection content)
     {
         const string Place = nameof(MainQuest_Data);
-        content.Require(Quests[0] is { Category: ["Clear"], StoryName: StoryProduction.OpeningStory }, Place, "arriving must play the opening");
-        content.Require(Quests.ById(MainQuests.OpensMarket)?.RelayStoryName == "", Place, "a relay before the guide would keep it from starting");
+        content.Require(Quests[0] is { Category: ["Clear"], StoryName: StoryProduction.OpeningStory },
+            Place, "arriving must play the opening");
+        content.Require(Quests.ById(MainQuests.OpensMarket)?.RelayStoryName == "",
+            Place, "a relay before the guide would keep it from starting");
         content.Require(Quests[^1] is { Category: ["Enter_BossRoom"], Purpose_Id: ["-"] }, Place, "the last quest must have no goal");
         foreach (string id in (string[])[MainQuests.AfterFirstDungeon, MainQuests.OpensMarket])
             content.Require(Quests.ById(id) is { Category: ["Talk"] }, id, "the mine is shut, so it must be met by a talk");
@@ -83,7 +87,8 @@ public sealed class StoryRule : ContentRule
             _ => IsOpen(quest.Purpose_Id[0]),
         };
         content.Require(canBeMet, quest.Unique_Id, "its goal cannot be met when it begins");
-        content.Require(openArea < 0 || openChapter == QuestNumber.Of(quest.Unique_Id).Chapter, quest.Unique_Id, "its chapter is not the open one");
+        content.Require(openArea < 0 || openChapter == QuestNumber.Of(quest.Unique_Id).Chapter,
+            quest.Unique_Id, "its chapter is not the open one");
     }
 
     private static void Tutorial(Inspection content, Story_Tutorial story, Room_Tutorial[] rooms)
@@ -99,7 +104,8 @@ public sealed class StoryRule : ContentRule
 
         content.Require(ledge.StoneList.Count > 0 && ledge.Node.FindBelow<Simple_Tutorial_JumpCheck>(includeInactive: true) is not null,
             ledge, "it needs ore and the jump marker");
-        content.Require(ambush.EnemyList.Count > 0 && ambush.EnemyList.TrueForAll(slime => !slime.Active), ambush, "its slimes must be hidden and listed");
+        content.Require(ambush.EnemyList.Count > 0 && ambush.EnemyList.TrueForAll(slime => !slime.Active),
+            ambush, "its slimes must be hidden and listed");
         content.Require(den.EnemyList.Count == 0 && den.Node.AllBelow<Enemy>(includeInactive: true).Any(enemy => enemy.Node.Active),
             den, "its monsters must be shown and not listed");
         content.Require(Tables.Artifact.ById("RapidRing") is { } ring && ring.Use_Ap <= PlayerData.Instance.Ap.MaxAp,

@@ -76,7 +76,8 @@ public sealed class AbyssStory : ChapterScript
 
         // Home.
         stage.Scene("Story_04_08_2", Spot.Inn)
-            .With(Jade, -0.9f).With(Sophie, -1.9f).With(Argos, -3).With(Wilhelm, -4.1f).With(Natalia, 2.3f).With(Khan, 3.5f).Enter(Marsen, 0.8f)
+            .With(Jade, -0.9f).With(Sophie, -1.9f).With(Argos, -3).With(Wilhelm, -4.1f).With(Natalia, 2.3f).With(Khan, 3.5f)
+            .Enter(Marsen, 0.8f)
             .Say(Jade, 10350).Say(Sophie, 10351)
             .Realise(Marsen)
             .Say(Marsen, 10352).Say(Natalia, 10353)
