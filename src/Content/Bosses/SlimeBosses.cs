@@ -33,6 +33,80 @@ public static class SlimeBosses
         ]);
     }
 
+    public static Rig QueenFigure() => SlimeRig.Build("queen-slime", new(400, 320), eyes: new(88, -172), GiantSlime.CrashAnimation)
+        .Animate(SlimeRoll.LeapAnimation, SlimeRig.Leap(0.65f))
+        .Animate(Boss_QueenSlime.LandingAnimation, SlimeRig.Landing(0.7f))
+        .Animate(Boss_QueenSlime.HopAnimation, Blob.Hop(45, seconds: 0.85f));
+
+    public static Node QueenSlime()
+    {
+        var queen = new BossBuilder<Boss_QueenSlime>(BossIds.QueenSlime, QueenFigure(), new(3.4f, 3), Species.Slime.Tinted(0xf57fb4), 2);
+        queen.Enemy.LastBoss = true;
+        Motion roar = new Motion(1.2f).Key(0.2f, Ease.Out, SlimeRig.Roar).Hold(0.9f);
+        return queen.Build(
+        [
+            new("Entrance", SlimeRig.Leap(1.05f)) { Then = "Roar" },
+            new("Roar", roar) { Starts = queen.Roar(), Exits = [When.Trigger(Boss_QueenSlime.StartTrigger).Go(Idle)] },
+            .. Giant(queen),
+        ]);
+    }
+
+    public static Rig SkullFigure() => SlimeRig.Build("skull-slime", new(320, 270), eyes: new(62, -144), GiantSlime.CrashAnimation)
+        .Animate(SlimeRoll.LeapAnimation, SlimeRig.Leap(0.65f));
+
+    public static Node SkullSlime()
+    {
+        var skull = new BossBuilder<Boss_SkullSlime>(BossIds.SkullSlime, SkullFigure(), new(2.8f, 2.5f), Species.Slime.Tinted(0xb46af0), 2);
+        return skull.Build([skull.Entrance(SlimeRig.Roar), .. Giant(skull)]);
+    }
+
+    /// <summary>Fits a giant slime out, and gives its moves but for the entrance.</summary>
+    private static Move[] Giant<T>(BossBuilder<T> slime) where T : GiantSlime, new()
+    {
+        T boss = slime.Enemy;
+        Vec2 body = boss.MyBoxCollider.Size;
+        boss.MyRigidbody.GravityScale = 1;
+        boss.eventName = "";
+        boss.PatternPos_1 = slime.Marker(2.3f, body.Y / 2);
+        boss.PatternCol_1 = RollHitbox(slime, body * 0.75f);
+        boss.PatternCol_2 = slime.Hitbox(from: -body.X / 2, to: body.X / 2, height: body.Y / 2, Attacks.Shove());
+        boss.Pattern1Effect = slime.Attach(BossEffects.Wake(slime.Species.Remains, new(body.X / 2, 0.3f), size: 2.2f).Hidden(), up: 0.2f);
+        return
+        [
+            slime.Idle(then: "Walk"),
+            slime.Walk(),
+            .. Roll(slime, boss.Pattern1_Jump, boss.Pattern1_Drop, GiantSlime.CrashAnimation),
+            .. Slams(slime),
+            slime.Death(),
+        ];
+    }
+
+    /// <summary>Pattern 2: it leaps out of sight, and the floor flashes under it just before each fall.</summary>
+    private static Move[] Slams<T>(BossBuilder<T> slime) where T : GiantSlime, new()
+    {
+        const float Floor = -3.6f;
+        T boss = slime.Enemy;
+        Transition jump = When.Trigger(GiantSlime.JumpTrigger).Go("Pattern2_Jump");
+        Action flash = slime.Show(EnemyEffects.Shockwave(Color.White, boss.MyBoxCollider.Size.X / 2), up: Floor - boss.HoverHeight);
+        return
+        [
+            new("Pattern2", SlimeRig.Crouch(0.7f)) { Ends = boss.Pattern2_Upper, Exits = [jump] },
+            new("Pattern2_Jump", SlimeRoll.LeapAnimation) { Starts = slime.Sound(SoundIds.SlimeAttack), Then = "Pattern2_Hover" },
+            new("Pattern2_Hover", SlimeRig.Leap(1.7f))
+            {
+                Starts = boss.Pattern2_Warning,
+                Events = [(1.4f, flash + slime.Sound(SoundIds.SlimeHurt))],
+                Ends = boss.Pattern2_Drop,
+                Exits = [When.Trigger(GiantSlime.LandedTrigger).Go("Pattern2_Landing")],
+            },
+            new("Pattern2_Landing", SlimeRig.Landing(1.4f))
+            {
+                Ends = boss.Pattern2_Upper,
+                Exits = [jump, When.Trigger(GiantSlime.SeriesEndTrigger).Go(Idle)],
+            },
+        ];
+    }
+
     /// <summary>Pattern 1: it crouches, hops, rolls until it crashes, and lies open to blows.</summary>
     private static Move[] Roll<T>(BossBuilder<T> slime, Action jump, Action drop, string crash) where T : Boss_All, new() =>
     [

@@ -29,8 +29,7 @@ public static class SlimeRig
         .Sway("hat".Turn(3), 1.5f)
         .Animate("idle", Blob.Idle(1.5f).Wave("hat".Shift(0, 4), lag: 0.2f))
         .Animate("walk", Blob.Hop(size.Y * 0.14f, seconds: 0.85f).Bounce("hat".Shift(0, -14), lag: 0.15f))
-        .Animate(SlimeRoll.RollAnimation, new Motion(0.45f, "blob".Swap("ball"), Wince, "hat".Shift(0, size.Y * 0.14f).Size(0.8f))
-            .Key(0.45f, Ease.Linear, Body.Turn(360)).Blend(0))
+        .Animate(SlimeRoll.RollAnimation, Spin(size))
         .Animate(crash, new Motion(0.5f, Wince, Gape, Airborne, Body.Turn(-18), "hat".Shift(-14, -40).Turn(-25)).Blend(0)
             .Wave(Root.Squash(0.1f), cycles: 2))
         .Animate(Dazed, new Motion(0.8f, Root.Squash(0.16f), Wince, Gape, "hat".Turn(16).Shift(22, 6)).Wave(Body.Turn(4)).Wave(Root.Squash(0.04f), 2))
@@ -46,6 +45,10 @@ public static class SlimeRig
         .Key(seconds * 0.6f, Ease.Out, Root.Squash(0.28f), Body.Turn(-6), "eyes".Size(1.15f))
         .Hold(seconds, Root.Squash(0.36f))
         .Wave(Body.Shift(3, 0), cycles: 8);
+
+    private static Motion Spin(Vec2 size) =>
+        new Motion(0.45f, "blob".Swap("ball"), Airborne, Wince.Shift(-size.X * 0.06f, 0), "hat".Shift(0, size.Y * 0.14f).Size(0.8f))
+            .Key(0.45f, Ease.Linear, Body.Turn(360)).Blend(0);
 
     /// <summary>Spreads on the floor and wobbles back into shape.</summary>
     public static Motion Landing(float seconds) => new Motion(seconds).Blend(0)

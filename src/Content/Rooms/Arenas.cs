@@ -107,15 +107,19 @@ public static class Arenas
     {
         1 =>
         [
-            Vacant,
+            new(MineBosses.RockSpirit),
             new(SlimeBosses.Slime) { PassesCeiling = true },
-            Vacant,
+            new(MineBosses.HellRoot, X: 4),
+            new(MineBosses.CaveSpirit, X: 4.2f),
+            new(BatBoss.Bat, Height: 0.3f) { Platforms = [(-3.4f, 1.8f, 2), (3.4f, 1.8f, 2)] },
         ],
         2 =>
         [
-            Vacant,
-            Vacant,
-            Vacant,
+            new(RedSpiderBoss.RedSpider, X: 0) { Platforms = [(-3, 1.8f, 3), (3, 1.8f, 3)] },
+            new(NestBosses.GraySpider),
+            new(NestBosses.SilverSpider),
+            new(NestBosses.ChildMinderSpider),
+            new(NestBosses.WardenSpider),
         ],
         3 =>
         [
@@ -128,14 +132,15 @@ public static class Arenas
             Vacant,
             Vacant,
             Vacant,
+            new(SlimeBosses.SkullSlime) { PassesCeiling = true, Platforms = [(-4.5f, 1.8f, 3), (4.5f, 1.8f, 3)] },
         ],
     };
 
     public static Candidate FinalOf(Chapter chapter) => chapter.Number switch
     {
-        1 => Vacant,
+        1 => new(SlimeBosses.QueenSlime, X: 1, Height: 12) { PassesCeiling = true, Platforms = [(-4.5f, 1.8f, 3), (4.5f, 1.8f, 3)] },
 
-        2 => Vacant,
+        2 => new(SpiderQueenBoss.SpiderQueen, X: 4.6f),
 
         3 => Vacant,
 

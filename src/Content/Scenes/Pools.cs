@@ -26,6 +26,7 @@ public static class Pools
     public static IEnumerable<Pool> Spawn =>
     [
         .. Monsters.SpawnPools,
+        .. Bosses.SpawnPools,
     ];
 
     public static IEnumerable<Pool> Ui =>

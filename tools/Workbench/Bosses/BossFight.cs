@@ -13,7 +13,6 @@ public sealed class BossFight
     private readonly Driver game;
     private readonly Encounter encounter;
     private readonly Dictionary<Boss_All, (float InPattern, float Outside)> clocks = [];
-    private int lastHealth;
 
     public BossFight(Driver game, Encounter encounter)
     {
@@ -54,9 +53,8 @@ public sealed class BossFight
 
     private void Inspect()
     {
-        HeroWasHurt |= Stats.Hp < lastHealth;
+        HeroWasHurt |= PlayerData.Instance.state.Immortal_Damaged;
         (Stats.TotalPower, Stats.TotalDefence, Stats.TotalMaxHp) = Heroes[encounter.Chapter.Number - 1];
-        lastHealth = Stats.Hp;
         foreach (var boss in World.All<Boss_All>())
             Inspect(boss);
 

@@ -9,7 +9,7 @@ public sealed class BossesScenario : Scenario
     {
         game.StartCore();
         string wanted = Environment.GetEnvironmentVariable("TESSIVAR_BOSSES") ?? "*";
-        List<Encounter> encounters = [.. Encounter.All.Where(encounter => Discovery.Matches(wanted, encounter.Name))];
+        List<Encounter> encounters = [.. Encounter.All.Where(encounter => wanted.Split(',').Any(name => Discovery.Matches(name, encounter.Name)))];
         game.Expect(encounters.Count > 0, $"a boss named \"{wanted}\"");
 
         List<string> failed = [];

@@ -25,11 +25,11 @@ public sealed class BossBuilder<T> : EnemyBuilder<T> where T : Boss_All, new()
 
     /// <summary>An elite's entrance: it swells out of the floor and roars in <paramref name="roar"/>.</summary>
     /// <param name="awaitsReady">For a kind that sets the trigger "Ready".</param>
-    public Move Entrance(Pose roar, Pose? stance = null, bool awaitsReady = false) =>
+    public Move Entrance(Pose roar, Pose? stance = null, bool awaitsReady = false, string then = IdleState) =>
         new("Entrance", BossMotions.Entrance(roar, stance ?? Pose.None))
         {
             Events = [(0, Show(EnemyEffects.Dust(body.X))), (BossMotions.RoarTime, Roar())],
-            Exits = [(awaitsReady ? When.Done & When.Trigger(EnemyStates.ReadyTrigger) : When.Done).Go(IdleState)],
+            Exits = [(awaitsReady ? When.Done & When.Trigger(EnemyStates.ReadyTrigger) : When.Done).Go(then)],
         };
 
     public Move Idle(string? then = null) =>
@@ -49,6 +49,14 @@ public sealed class BossBuilder<T> : EnemyBuilder<T> where T : Boss_All, new()
     {
         Attach(effect.Hidden(), ahead, up);
         return () => effect.Active = true;
+    }
+
+    /// <summary>The event of a warning over an area, counted as a hitbox is, that has faded after <paramref name="seconds"/>.</summary>
+    public Action Telegraph(Rect area, float seconds)
+    {
+        Node centre = Marker(area.Center.X, area.Center.Y);
+        return () => Enemy.WarningSpawn(centre.Position, Vec3.Zero, area.Size * (Node.Scale.Y * Screen.PixelsPerUnit),
+            speed: 1 / seconds, EnemyOrder.Warning, Color.Red);
     }
 
     /// <summary>The event of a roar, with its rings and its tremor.</summary>

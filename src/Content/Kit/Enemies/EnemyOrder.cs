@@ -3,6 +3,7 @@ namespace Tessivar.Content;
 /// <summary>Where enemies and their things lie in the drawing order. The hero is at 5.</summary>
 public static class EnemyOrder
 {
+    public const int Warning = -2;
     public const int Hazard = 1;
     public const int Boss = 2;
     public const int Monster = 3;

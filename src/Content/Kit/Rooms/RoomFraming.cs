@@ -6,6 +6,9 @@ public sealed class RoomFraming(CameraFllow camera, Node eye) : Component
     // Leaves enough rock in view for the touch buttons to lie on.
     private const float WallDistance = 3.5f;
 
+    // Keeps a boss at the far end in view.
+    private const float ArenaWallDistance = 5.4f;
+
     private float[]? room;
 
     public static Node Build(CameraFllow camera) => camera.Player = new Node("Framing", new RoomFraming(camera, camera.Player));
@@ -13,7 +16,8 @@ public sealed class RoomFraming(CameraFllow camera, Node eye) : Component
     protected override void OnLateFrame()
     {
         var inside = RoomLimits.Current;
-        float reach = MathF.Max(0, inside.Width / 2 - WallDistance);
+        float distance = GameManager.Instance.Player?.RoomData is Arena ? ArenaWallDistance : WallDistance;
+        float reach = MathF.Max(0, inside.Width / 2 - distance);
         Position = eye.Position with { X = Maths.Clamp(eye.Position.X, inside.Center.X - reach, inside.Center.X + reach) };
 
         // Each room publishes limits of its own. The camera cuts to a new one, where it would otherwise sweep across it.
