@@ -90,7 +90,27 @@ public sealed partial class Bot
         bool isDue = game.FramesPlayed % RetargetEvery == 0 || foe is null || !Hero.EnemyList.Contains(foe.Node);
         if (isDue)
             foe = Hero.EnemyList.Where(enemy => enemy.IsShown).Select(enemy => enemy.Get<Enemy>()).MinBy(Effort);
-        return foe is null ? default : Strike(foe.MyBoxCollider.Bounds);
+        return foe switch
+        {
+            null => default,
+            Monster_TrackerCube cube => Outflank(cube),
+            // What hides comes out only for a hero who steps right up to it.
+            Monster_All { Immortal: true } => HeadFor(foe.Position),
+            _ => Strike(foe.MyBoxCollider.Bounds),
+        };
+    }
+
+    /// <summary>Gets to the side that the cube's eye is on, or into the air while it looks up or down.</summary>
+    private Intent Outflank(Monster_TrackerCube cube)
+    {
+        var body = cube.MyBoxCollider.Bounds;
+        float side = MathF.Round(cube.SpinObject.Up.X);
+        // He runs well past it, because turning round takes him a step back.
+        if (side != 0 && cube.Immortal && (Feet.X - body.Center.X) * side < body.Width * 0.75f)
+            return new((int)side);
+
+        var blow = Strike(body);
+        return side == 0 && blow.Attack && IsStanding ? new(Jump: Tap(Key.C)) : blow;
     }
 
     private float Effort(Enemy enemy)

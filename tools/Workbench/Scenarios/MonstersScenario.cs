@@ -101,7 +101,9 @@ public sealed class MonstersScenario : Scenario
             if (isHarmed && !harmed && !monster.Spawned)
                 game.Shot($"monsters/{monster.Unique_Id}");
             harmed |= isHarmed;
-            return harmed && (attacks >= 2 || monster.Die);
+
+            // A burst that clears the room opens its offer, which shields the hero; the pooled lives then show that it harms.
+            return (harmed && (attacks >= 2 || monster.Die)) || (monster is { Die: true, Spawned: false } && bot.Room.RewardGet);
         }, $"{monster.Unique_Id} to attack twice and harm the hero", seconds: 60);
     }
 

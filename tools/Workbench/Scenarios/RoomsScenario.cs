@@ -3,6 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>The bot clears every stage room, mines it out and climbs to each of its four doors.</summary>
 public sealed class RoomsScenario : Scenario
 {
+    private const int MostHealth = 200;
+
     public override string Name => "rooms";
 
     public override void Play(Driver game)
@@ -11,6 +13,9 @@ public sealed class RoomsScenario : Scenario
         {
             game.StartCore();
             var room = DungeonStart.EnterIn(game, template, DungeonStart.AreaOf(name).Idx);
+            game.Help($"monsters have at most {MostHealth} health, as the hero is a new one in every chapter");
+            foreach (var enemy in room.Node.AllBelow<Enemy>())
+                enemy.Hp = enemy.MaxHp = Math.Min(enemy.MaxHp, MostHealth);
             long start = game.FramesPlayed;
             var bot = new Bot(game) { IsHealed = true };
 

@@ -40,7 +40,7 @@ public static class Swoopers
         return monster.Parents = new Node(body.Name, new Fitting(space => LayOut(monster.MoveSpots, space))).With([body, .. monster.MoveSpots]);
     }
 
-    /// <summary>Two waypoints to the sides, and one between them that is nearer to the pickaxe.</summary>
+    /// <summary>Two waypoints to the sides, and one between them that a pickaxe reaches from the floor.</summary>
     private static void LayOut(Node[] spots, Surroundings space)
     {
         const float Range = 1.5f;
@@ -49,6 +49,6 @@ public static class Swoopers
         float level = Math.Max(0, Math.Min(LowestFlight + 0.4f - space.Below, space.Above - WallGap));
         spots[0].At(-Math.Min(Range, space.Left - WallGap), level);
         spots[1].At(Math.Min(Range, space.Right - WallGap), level);
-        spots[2].At(0, Math.Max(LowestFlight - space.Below, -Range));
+        spots[2].At(0, LowestFlight - space.Below);
     }
 }
