@@ -102,8 +102,17 @@ public static class AbyssMonsters
         skull.Enemy.AttackCol = skull.RollingHitbox(Color.Hex(Rift));
         (skull.Enemy.Explosion, Node flash) = skull.Blast(radius: 1.1f, up: 0.4f, Attacks.Shove());
         return skull.Walker(
-            new(MonsterStates.Attack, "ready") { Starts = skull.Sound(SoundIds.GhostAttack), Ends = skull.Sound(SoundIds.Fire), Then = "Roll" },
-            new("Roll", Monster_AbyssSkul.RollAnimation) { Loops = true, Exits = [When.Trigger(MonsterStates.AttackEndTrigger).Go("Dizzy")] },
+            new(MonsterStates.Attack, "ready")
+            {
+                Starts = skull.Sound(SoundIds.GhostAttack),
+                Ends = skull.Sound(SoundIds.Fire),
+                Then = "Roll",
+            },
+            new("Roll", Monster_AbyssSkul.RollAnimation)
+            {
+                Loops = true,
+                Exits = [When.Trigger(MonsterStates.AttackEndTrigger).Go("Dizzy")],
+            },
             new("Dizzy", "dizzy") { Starts = () => flash.Active = true, Then = MonsterStates.Idle });
     }
 

@@ -10,9 +10,10 @@ public static class MineMonsters
     public static IEnumerable<Pool> Pools =>
     [
         new(PoolTags.BlueSlimeMissile, () => Attacks.Shot("water", new Missile_Normal { FixedSpeed = 3.6f }, size: 0.28f, Water)),
-        new(PoolTags.CaveSpiritSkill, () => Hazards.FallingStone("Stone", size: 0.42f, delay: 0.3f, Color.Hex(Crystal, 0.5f),
+        new(PoolTags.CaveSpiritSkill, () => Hazards.FallingStone("Stone", size: 0.42f, delay: 0.1f, Color.Hex(Crystal, 0.5f),
             Hazards.Picture("stone-1"), Hazards.Picture("stone-2"))),
-        new(PoolTags.RockSpiritSkill, () => Hazards.RockBurst("Rocks", "fx:attacks/rock-spike", new(1, 1.1f), delay: 0.9f, Color.Hex(Ember))),
+        new(PoolTags.RockSpiritSkill, () =>
+            Hazards.RockBurst("Rocks", "fx:attacks/rock-spike", new(1, 1.1f), delay: 0.9f, Color.Hex(Ember))),
     ];
 
     public static Rig SlimeFigure() => Blob.Build("slime", width: 74, height: 56, eyesX: 12, eyesY: -22)
@@ -125,7 +126,8 @@ public static class MineMonsters
 
     public static Node RockSpirit()
     {
-        var golem = new MonsterBuilder<Monster_RockSpirit>(MonsterIds.RockSpirit, RockSpiritFigure(), body: new(0.9f, 1.05f), Species.Stone);
+        var golem = new MonsterBuilder<Monster_RockSpirit>(MonsterIds.RockSpirit, RockSpiritFigure(),
+            body: new(0.9f, 1.05f), Species.Stone);
         golem.Flourish(EnemyEffects.Dust(size: 0.7f), ahead: 0.6f);
         return golem.Walker();
     }

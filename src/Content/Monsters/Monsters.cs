@@ -43,7 +43,8 @@ public static class Monsters
     public static IEnumerable<Pool> SpawnPools => ById.Select(kind => new Pool(kind.Key, kind.Value));
 
     /// <summary>What they throw and raise.</summary>
-    public static IEnumerable<Pool> AttackPools => [.. MineMonsters.Pools, .. NestMonsters.Pools, .. SwampMonsters.Pools, .. AbyssMonsters.Pools];
+    public static IEnumerable<Pool> AttackPools =>
+        [.. MineMonsters.Pools, .. NestMonsters.Pools, .. SwampMonsters.Pools, .. AbyssMonsters.Pools];
 
     /// <summary>A fresh monster with its feet at the node, facing left; for a kind with waypoints, their container.</summary>
     public static Node Build(string id) =>

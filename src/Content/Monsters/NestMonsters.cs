@@ -157,7 +157,8 @@ public static class NestMonsters
     {
         Pose hidden = Pose.Of(Rig.Body.Size(0.4f).Shift(0, 16).Fade(), "leg*".Size(0.2f).Shift(0, 16).Fade(),
             "lid".Shift(14, 34).Turn(2), "peek".Show());
-        Pose reared = Pose.Of(Rig.Body.Turn(-22).Shift(-4, -8), "lid".Shift(-14, -8).Turn(-26), Spider.Legs(70, 0), Spider.Fangs.Size(1.3f));
+        Pose reared = Pose.Of(Rig.Body.Turn(-22).Shift(-4, -8), "lid".Shift(-14, -8).Turn(-26),
+            Spider.Legs(70, 0), Spider.Fangs.Size(1.3f));
         return Spider.Build("ground-spider", hip: -23, spread: 11, eyes: new(28, -33), fangs: new(36, -27))
             .Part("peek", 0, 0, on: Rig.Root).Hidden()
             .Stamp("lid", "lid", -14, -42, on: Rig.Root, turn: -9)

@@ -11,7 +11,8 @@ public static class SwampMonsters
 
     public static IEnumerable<Pool> Pools =>
     [
-        new(PoolTags.PoisonFlowerMissile, () => Attacks.Shot("seed", new Missile_FirstHoming { FixedSpeed = 4.5f }, 0.26f, Blossom, Poison)),
+        new(PoolTags.PoisonFlowerMissile, () =>
+            Attacks.Shot("seed", new Missile_FirstHoming { FixedSpeed = 4.5f }, 0.26f, Blossom, Poison)),
         new(PoolTags.PoisonHellRootMissile, () => Attacks.Shot("bile", new Missile_Normal { FixedSpeed = 5 }, 0.34f, Acid, Poison)),
         new(PoolTags.PoisonSporeMissile, () => Attacks.Shot("spore", new Missile_Normal { FixedSpeed = 2.2f, UpPos = true }, 0.5f, Acid)),
         new(PoolTags.PoisonMawLaser, Jet),
@@ -105,7 +106,8 @@ public static class SwampMonsters
     public static Node PoisonHellRoot()
     {
         Species species = Species.Plant.Tinted(Acid) with { AttackSound = SoundIds.MonsterSpit };
-        var root = new MonsterBuilder<Monster_PoisonHellRoot>(MonsterIds.PoisonHellRoot, PoisonHellRootFigure(), new(0.75f, 1.05f), species);
+        var root = new MonsterBuilder<Monster_PoisonHellRoot>(MonsterIds.PoisonHellRoot, PoisonHellRootFigure(),
+            new(0.75f, 1.05f), species);
         root.Enemy.MissilePos = root.Marker(0.6f, 0.68f);
         return root.Rooted();
     }
@@ -176,7 +178,8 @@ public static class SwampMonsters
     public static Node SwampGhost()
     {
         const float LongestBeat = 2.6f;
-        var ghost = new MonsterBuilder<Monster_SwampGhost>(MonsterIds.SwampGhost, SwampGhostFigure(), body: new(0.65f, 1.15f), Species.Ghost);
+        var ghost = new MonsterBuilder<Monster_SwampGhost>(MonsterIds.SwampGhost, SwampGhostFigure(),
+            body: new(0.65f, 1.15f), Species.Ghost);
         ghost.Float();
         ghost.Enemy.AttackCol = ghost.Hitbox(from: 0, to: 1.2f, height: 1.1f, new CC_Struct(CC.Slowed, 2, 30));
         Node[] ends = ghost.Enemy.PatrolPos = [ghost.Marker(2, 0), ghost.Marker(-2, 0)];
@@ -228,18 +231,29 @@ public static class SwampMonsters
         Monster_PoisonMaw mouth = maw.Enemy;
         maw.Float();
         (mouth.RotationMonster, mouth.LaserSpeed) = (true, 30);
-        (mouth.LaserStartPos, mouth.LaserEndPos, mouth.RayPos) = (maw.Marker(0.15f, 0.5f), maw.Marker(0.25f, 0.5f), [maw.Marker(0.25f, 0.5f)]);
+        (mouth.LaserStartPos, mouth.LaserEndPos) = (maw.Marker(0.15f, 0.5f), maw.Marker(0.25f, 0.5f));
+        mouth.RayPos = [maw.Marker(0.25f, 0.5f)];
         maw.Node.Add(new Fitting(space => Mount(maw.Node, space)));
         return maw.Build(
             new(MonsterStates.Idle, "idle") { Tag = MonsterStates.DetectTag, Loops = true, Exits = [maw.ToAttack] },
             new(MonsterStates.Attack, "attack") { OnHit = maw.Sound(SoundIds.Warning), Then = MonsterStates.Firing },
-            new(MonsterStates.Firing, "fire") { Laps = 2, Starts = mouth.Spawn_Laser + maw.Sound(SoundIds.Laser), Then = MonsterStates.Holding },
-            new(MonsterStates.Holding, "fire") { Events = [(0.1f, mouth.Laser_Delete)], Ends = mouth.CoolTimeReduce, Then = MonsterStates.Idle },
+            new(MonsterStates.Firing, "fire")
+            {
+                Laps = 2,
+                Starts = mouth.Spawn_Laser + maw.Sound(SoundIds.Laser),
+                Then = MonsterStates.Holding,
+            },
+            new(MonsterStates.Holding, "fire")
+            {
+                Events = [(0.1f, mouth.Laser_Delete)],
+                Ends = mouth.CoolTimeReduce,
+                Then = MonsterStates.Idle,
+            },
             maw.Damaged(starts: mouth.Laser_Delete),
             maw.Die(mouth.Delete));
     }
 
-    /// <summary>In the air beside rock it clings to that wall and looks down; otherwise it looks down the longer side of its floor.</summary>
+    /// <summary>In the air beside rock it clings to that wall and looks down; otherwise it faces the longer side of its floor.</summary>
     private static void Mount(Node maw, Surroundings space)
     {
         bool isLeftNearer = space.Left < space.Right;

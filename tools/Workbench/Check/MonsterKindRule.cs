@@ -26,8 +26,8 @@ public sealed class MonsterKindRule : ContentRule
         foreach (var monster in content.All<Monster_All>())
         {
             var states = monster.MyAnimator.Graph.States;
-            foreach (string name in StatesRead(monster))
-                content.Require(states.Any(state => state.Name == name || state.Tag == name), monster, $"no state is named or tagged \"{name}\"");
+            foreach (string name in StatesRead(monster).Where(name => !states.Any(state => state.Name == name || state.Tag == name)))
+                content.Report(monster, $"no state is named or tagged \"{name}\"");
             foreach (var (holds, problem) in Demands(monster))
                 content.Require(holds, monster, problem);
         }
@@ -56,7 +56,8 @@ public sealed class MonsterKindRule : ContentRule
         Node? last = (monster as Monster_AbyssBat)?.ExplosionCol ?? (monster as Monster_PoisonSlime)?.ExplosionCol
             ?? (monster as Monster_AbyssGhost)?.AttackCol;
         yield return (steady?.Get<Enemy_Attack>() is null or { DieDelete: true }, "its hitbox would stay open on its corpse");
-        yield return (last?.Get<Enemy_Attack>() is null or { DieDelete: false, TimeSecond: > 0 }, "its last blast must outlive it, briefly");
+        yield return (last?.Get<Enemy_Attack>() is null or { DieDelete: false, TimeSecond: > 0 },
+            "its last blast must outlive it, briefly");
         yield return (monster is not FlyingMonster { MoveSpots: [] }, "needs a waypoint");
         yield return (monster is not Monster_SwampGhost { PatrolPos.Length: not 2 }, "needs two markers");
         yield return (monster is not Monster_PoisonMaw || monster is { RotationMonster: true, Node.Angles.Z: 0 or 90 or 270 },

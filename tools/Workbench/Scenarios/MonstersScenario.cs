@@ -1,6 +1,6 @@
 namespace Tessivar.Workbench;
 
-/// <summary>The bot meets every kind three times in a room of its chapter: placed by the map, and in two lives from the spawn pool.</summary>
+/// <summary>The bot meets every kind in a room of its chapter: placed by the map, and in two lives from the spawn pool.</summary>
 public sealed class MonstersScenario : Scenario
 {
     private const int MostHealth = 70;
@@ -69,7 +69,8 @@ public sealed class MonstersScenario : Scenario
     private static Monster_All Meet(Driver game, Bot bot, Monster_All monster)
     {
         string id = monster.Unique_Id;
-        (monster.Hp, monster.Atk, monster.Def) = (monster.MaxHp = Math.Min(monster.MaxHp, MostHealth), Math.Min(monster.Atk, MostAttack), 0);
+        monster.Hp = monster.MaxHp = Math.Min(monster.MaxHp, MostHealth);
+        (monster.Atk, monster.Def) = (Math.Min(monster.Atk, MostAttack), 0);
         monster.Gold_Chance = Enemy.ChanceScale;
         monster.Material_Chance = [.. monster.Material_Chance.SkipLast(1).Select(_ => 0), Enemy.ChanceScale];
         int experience = GameData.Instance.CurrentExp;
@@ -94,7 +95,8 @@ public sealed class MonstersScenario : Scenario
         Heal();
         bot.Play(() => bot.HeadFor(new(HarmsWay(bot, monster), RoomLimits.Current.Bottom)), () =>
         {
-            bool isAttacking = monster.Attack || monster is Monster_TrackerCube { CanMove: true } or Monster_RedSpider { DetectComplete: true };
+            bool isAttacking =
+                monster.Attack || monster is Monster_TrackerCube { CanMove: true } or Monster_RedSpider { DetectComplete: true };
             attacks += wasAttacking && !isAttacking ? 1 : 0;
             wasAttacking = isAttacking;
             bool isHarmed = Heal() || PlayerData.Instance.crowdControl.Darkness;

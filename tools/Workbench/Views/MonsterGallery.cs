@@ -3,7 +3,37 @@ namespace Tessivar.Workbench;
 /// <summary>The roster at playing size beside the hero, and the marks, warnings and bursts that enemies share.</summary>
 public sealed class MonsterGallery : Gallery
 {
-    public override IEnumerable<View> Views => [new("monsters/roster", Roster), new("monsters/signs", Signs)];
+    public override IEnumerable<View> Views =>
+    [
+        new("monsters/roster", Roster),
+        new("monsters/signs", Signs),
+        .. Chapters.All.Select(chapter => new View($"monsters/fight-{chapter.Number}", game => Fight(game, chapter))),
+    ];
+
+    /// <summary>Seven kinds of a chapter around the hero, at the moment of their first attacks.</summary>
+    private static void Fight(Driver game, Chapter chapter)
+    {
+        const string Map = """
+            ##################
+            ####V.......V.####
+            #................#
+            #....L...........#
+            #................#
+            #......2.........#
+            #.^.......6......#
+            #===....====.....#
+            #................#
+            <.v.4.5...3.1..7.>
+            ##################
+            """;
+        game.StartCore();
+        int area = Txt_Data.Instance.Area.FindIndex(row => row.Chapter == chapter.Number);
+        DungeonStart.EnterIn(game, () => new RoomBuilder("Fight", Map, chapter).Build(Room_Type.Normal), area);
+        PlayerData.Instance.state.Immortal_Absolute = true;
+        GameManager.Instance.Player!.Position = new Vec2(-0.6f, RoomLimits.Current.Bottom);
+        DungeonStart.Rooms.SpecialRoomProduce.Node.Active = false;
+        game.Seconds(2.6f);
+    }
 
     private static void Roster(Driver game)
     {

@@ -20,7 +20,8 @@ public class EnemyBuilder<T> where T : Enemy, new()
         Enemy.MyRigidbody = Node.Add(new Body { GravityScale = Gravity });
         Enemy.MyBoxCollider = Node.Add(BoxCollider.Standing(body));
         Enemy.MyAnimator = Node.Add(new StateMachine());
-        Enemy.MySkeletonAnimation = (pivot is null ? Node : Node.Add(pivot)).Add(rig.Skeleton(isBoss ? EnemyOrder.Boss : EnemyOrder.Monster));
+        Enemy.MySkeletonAnimation =
+            (pivot is null ? Node : Node.Add(pivot)).Add(rig.Skeleton(isBoss ? EnemyOrder.Boss : EnemyOrder.Monster));
         Enemy.MySkeletonAnimation.Scale = new(-1, 1);
         Enemy.eventName = Motion.HitEvent;
         Enemy.DeadSoundIdx = [species.DeathSlot];

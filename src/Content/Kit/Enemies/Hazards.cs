@@ -9,13 +9,14 @@ public static class Hazards
     public static Sprite Picture(string name) =>
         Art.Find("fx", $"attacks/{name}") ?? throw new ContentException($"Art/fx/attacks.svg has no \"{name}\".");
 
-    /// <summary>A beam along its up axis. It is harmless for the first 0.45 of its <paramref name="seconds"/>, and then narrows as long.</summary>
+    /// <summary>A beam along its up axis. It is harmless for its first 0.45 s, and takes as long to narrow at the end.</summary>
     public static Node Beam(string name, Color color, float seconds, params CC_Struct[] effects)
     {
         const float Width = 0.5f;
         Node node = Attacks.Hitbox(name, new(Width, 1), new() { DieDelete = true, CC_Struct = effects });
         Node Flare() => node.Add(new Node("Flare", EnemyEffects.Embers(color, rate: 40, speed: 3),
-            new SpriteRenderer(Art.Find("fx", "basic/glow"), EnemyOrder.Attack) { Color = color, Size = Vec2.One * 1.4f, Additive = true }));
+            new SpriteRenderer(Art.Find("fx", "basic/glow"), EnemyOrder.Attack)
+            { Color = color, Size = Vec2.One * 1.4f, Additive = true }));
 
         return node.With(new LaserBeam
         {
@@ -28,7 +29,7 @@ public static class Hazards
         });
     }
 
-    /// <summary>A stone that hangs for <paramref name="delay"/> seconds, then falls through platforms and rock to the lowest floor.</summary>
+    /// <summary>A stone that hangs for a moment, then falls through platforms and rock to the lowest floor.</summary>
     public static Node FallingStone(string name, float size, float delay, Color trail, params Sprite[] looks)
     {
         const float LongestFallSeconds = 4;
@@ -45,7 +46,7 @@ public static class Hazards
         });
     }
 
-    /// <summary>Three spikes that cover <paramref name="size"/>, after the floor has cracked and glowed for <paramref name="delay"/> seconds.</summary>
+    /// <summary>Three spikes that cover <paramref name="size"/>, after the floor has cracked and glowed for a while.</summary>
     /// <param name="spike">A rig's name for a picture that stands on its origin, 100 pixels tall and about 50 wide.</param>
     public static Node RockBurst(string name, string spike, Vec2 size, float delay, Color glow)
     {
@@ -60,7 +61,8 @@ public static class Hazards
             new Monster_ColliderControl { MySkeletonAnimation = spikes, AttackCol = hitbox, Attack = Motion.HitEvent, End = CloseEvent });
 
         Node[] stages = [Cracks(size.X, delay, glow), burst.With(hitbox).Hidden(), EnemyEffects.Dust(size.X * 0.8f).Hidden()];
-        return node.With(stages).With(new Monster_RockSpirit_Skill { Effect = stages, AttackCol = attack, DelaySecond = delay, DieDelete = true });
+        return node.With(stages)
+            .With(new Monster_RockSpirit_Skill { Effect = stages, AttackCol = attack, DelaySecond = delay, DieDelete = true });
     }
 
     /// <summary>An explosion that hurts for a moment within <paramref name="radius"/>, and outlives whoever set it off.</summary>
@@ -92,7 +94,8 @@ public static class Hazards
         Node[] pieces = [.. Enumerable.Range(0, count).Select(i =>
             new Node("Crack", new SpriteRenderer(Picture("crack"), EnemyOrder.Attack) { Color = glow, FlipX = i % 2 == 0 })
                 .At((i + 1) / 2 * (i % 2 == 0 ? 0.8f : -0.8f) * width / count, 0).Hidden())];
-        var area = new SpriteRenderer(Picture("rising-light"), EnemyOrder.Hazard) { Color = glow, Size = new(width, 0.9f), Additive = true };
+        var area =
+            new SpriteRenderer(Picture("rising-light"), EnemyOrder.Hazard) { Color = glow, Size = new(width, 0.9f), Additive = true };
         ParticleEmitter embers = EnemyEffects.Embers(glow, rate: 30, speed: 2);
         (embers.Area, embers.Direction) = (new(width * 0.8f, 0), (80, 100));
         return new Node("Warning", area, embers, new Monster_RockSpirit_Warning { Effect = pieces }).With(pieces);

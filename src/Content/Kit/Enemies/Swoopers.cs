@@ -37,7 +37,8 @@ public static class Swoopers
             flyer.Damaged(then: MonsterStates.Ready),
             .. death,
         ]);
-        return monster.Parents = new Node(body.Name, new Fitting(space => LayOut(monster.MoveSpots, space))).With([body, .. monster.MoveSpots]);
+        return monster.Parents =
+            new Node(body.Name, new Fitting(space => LayOut(monster.MoveSpots, space))).With([body, .. monster.MoveSpots]);
     }
 
     /// <summary>Two waypoints to the sides, and one between them that a pickaxe reaches from the floor.</summary>

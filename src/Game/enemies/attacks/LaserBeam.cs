@@ -1,6 +1,6 @@
 namespace Tessivar.Game;
 
-/// <summary>A beam along its up axis to the ground. It widens, hurts from full width until it has narrowed away, and hides itself.</summary>
+/// <summary>A beam along its up axis to the ground. It widens, and hurts from full width until it has narrowed away.</summary>
 public sealed class LaserBeam : Component
 {
     /// <summary>The line's full width. Its picture has wide clear margins; the collider has a width of its own.</summary>

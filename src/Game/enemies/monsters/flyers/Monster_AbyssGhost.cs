@@ -1,6 +1,7 @@
 namespace Tessivar.Game;
 
-/// <summary>A ghost that floats at the hero as an untouchable shadow, lights up to strike, and drifts home. Its position is its centre.</summary>
+/// <summary>A ghost that floats at the hero as an untouchable shadow, lights up to strike, and drifts home.</summary>
+/// <remarks>Its position is its centre.</remarks>
 public sealed class Monster_AbyssGhost : Monster_All
 {
     public Node AttackCol { get; set; } = null!;
