@@ -6,13 +6,15 @@ public sealed class Actor
     public const float HeroHeight = 1.25f;
 
     // A boss is played smaller than he fights, or his talk box would leave the picture.
-    private const float BossScale = 0.72f;
+    private const float ArrScale = 0.72f;
+    private const float QueenScale = 0.58f;
+    private const float QueenHeight = 4;
 
     private readonly float scale;
 
     public Actor(Role role)
     {
-        scale = role is Role.SpiderQueen or Role.Arr ? BossScale : 1;
+        scale = role switch { Role.SpiderQueen => QueenScale, Role.Arr => ArrScale, _ => 1 };
         var (rig, height) = Costume(role);
         Figure = rig.Skeleton(sortingOrder: role == Role.Marsen ? 1 : 0);
         Runner = new StoryCharacter { MovingPos = new Node($"{role}'s way out") };
@@ -34,8 +36,7 @@ public sealed class Actor
     {
         Role.Marsen => (Marsen.Figure(), HeroHeight),
         Role.Arr => (Arr.Figure(), Arr.Height),
-        // TODO: her own figure.
-        Role.SpiderQueen => (Arr.Figure(), 2),
+        Role.SpiderQueen => (QueenSpiderRig.Figure(), QueenHeight),
         _ => (Townsfolk.Figure(role.ToString()), Townsfolk.Height(role.ToString())),
     };
 }
