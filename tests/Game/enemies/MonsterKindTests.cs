@@ -32,6 +32,23 @@ public sealed class MonsterKindTests : EnemyTest
         Assert.True(maw.HpBar!.Position.XY == maw.LaserStartPos.Position.XY + new Vec2(0, maw.HpBarPosY));
     }
 
+    [Theory]
+    [InlineData(0.375f, 9, 270)]
+    [InlineData(9, 0.375f, 90)]
+    public void AMawInTheAirClingsToTheNearerWallAndFiresDown(float left, float right, float angle)
+    {
+        Node node = Monsters.Build(MonsterIds.PoisonMaw).At(0, 3);
+        node.Get<Fitting>().Fit(new(left, right, Above: 2, Below: 3, FloorLeft: 1, FloorRight: 1));
+        var maw = World.Spawn(node).Get<Monster_PoisonMaw>();
+        var health = PlayerData.Instance.Ap.Hp;
+
+        Game.Until(() => maw.LaserEffect is not null, "the beam to reach the floor");
+
+        Assert.Equal(angle, node.Angles.Z);
+        Assert.Equal(0, maw.GroundPos_Y, 0.02f);
+        Assert.True(PlayerData.Instance.Ap.Hp < health);
+    }
+
     [Fact]
     public void AStunEndsTheMawsBeam()
     {

@@ -4,6 +4,7 @@ namespace Tessivar.Workbench;
 public sealed class RoomsScenario : Scenario
 {
     private const int MostHealth = 200;
+    private const int MostAttack = 50;
 
     public override string Name => "rooms";
 
@@ -13,9 +14,12 @@ public sealed class RoomsScenario : Scenario
         {
             game.StartCore();
             var room = DungeonStart.EnterIn(game, template, DungeonStart.AreaOf(name).Idx);
-            game.Help($"monsters have at most {MostHealth} health, as the hero is a new one in every chapter");
+            game.Help($"monsters have at most {MostHealth} health and {MostAttack} attack, as the hero is a new one in every chapter");
             foreach (var enemy in room.Node.AllBelow<Enemy>())
+            {
                 enemy.Hp = enemy.MaxHp = Math.Min(enemy.MaxHp, MostHealth);
+                enemy.Atk = Math.Min(enemy.Atk, MostAttack);
+            }
             long start = game.FramesPlayed;
             var bot = new Bot(game) { IsHealed = true };
 
