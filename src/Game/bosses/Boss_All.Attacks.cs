@@ -42,7 +42,7 @@ public abstract partial class Boss_All
     }
 
     /// <summary>The harmless splash of a heavy blow, thrown the way that the angles turn its forward axis.</summary>
-    protected static void ShowWave(Vec2 position, Vec3 angles, Vec3 scale)
+    public static void ShowWave(Vec2 position, Vec3 angles, Vec3 scale)
     {
         if (MonsterObjectPooler.Instance.SpawnFromPool(PoolTags.ImpactWave) is not { } wave)
             return;
@@ -51,7 +51,7 @@ public abstract partial class Boss_All
         wave.Active = true;
     }
 
-    protected void ShowGroundWave(Vec3 scale) => ShowWave(Position, new(-90, -90, 0), scale);
+    protected void ShowGroundWave(Vec3 scale) => ShowWave(Position, Upwards, scale);
 
     /// <summary>A wave thrown back from what the boss has struck ahead of it.</summary>
     protected void ShowWallWave(Node marker, Vec3 scale) => ShowWave(marker.Position, new(FacesLeft ? 180 : 0, -90, 0), scale);

@@ -21,7 +21,7 @@ public abstract partial class Boss_All : Enemy
     /// <summary>The entrance is over and the fight is not.</summary>
     protected static bool IsFighting => GameData.Instance is { BossReady: true, BossDie: false };
 
-    private static UI_BossInfo? BossBar => GameManager.Instance.DungeonSystem?.UI_BossInfo;
+    protected static UI_BossInfo? BossBar => GameManager.Instance.DungeonSystem?.UI_BossInfo;
 
     public void Stat_Initailize(string uniqueId)
     {

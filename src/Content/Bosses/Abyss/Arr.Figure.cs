@@ -16,6 +16,8 @@ public static partial class Arr
     private static Pose Carry => Pose.Of(Wield(-34, -26), ArmBack.Turn(14));
     private static Pose Stance => Pose.Of(Carry, Legs(-9, 11));
     private static Pose Glare => Pose.Of("glare".Show(), "core*".Size(1.4f));
+    private static Pose Defiance => Pose.Of(Lean(-10), Wield(-150, 62), ArmBack.Turn(64), Legs(-18, 20), Glare, Wings(12));
+    private static Pose Command => Pose.Of(Lean(12), Lunge(10), Wield(-104, 70), ArmBack.Turn(40), "cape".Turn(20), Glare);
 
     public static Rig Figure() => new Rig("arr", middle: -140)
         .Shadow(210)
@@ -55,6 +57,25 @@ public static partial class Arr
 
     private static Pose Wings(float spread) =>
         Pose.Of("wing-left".Turn(spread), "wing-right".Turn(-spread), "wing*".Size(1 + spread / 80));
+
+    private static Motion Dash(Pose flight) => new Motion(0.3f, flight, Glare, "shadow".Fade(), "cape".Turn(14)).Blend(0);
+
+    private static Motion Cleave(float hit, float seconds, float leap = 0) => Swing(Carry, hit, seconds,
+        windUp: Pose.Of(Root.Shift(0, -leap), Lean(-18), Legs(-24, 20), Wield(-185, 40), ArmBack.Turn(50), Glare, Wings(14)),
+        strike: Pose.Of(Lean(22), Legs(-34, 38), Body.Shift(20, 16), Wield(-82, 58), ArmBack.Turn(55), "cape".Turn(22)),
+        followThrough: Lean(25));
+
+    private static Motion Detonate()
+    {
+        Pose curled = Pose.Of(Root.Shift(0, -70), Lean(24), Legs(-40, -16), Wield(10, -60), ArmBack.Turn(-40), Wings(-30), "halo".Size(0.6f));
+        Pose flung = Pose.Of(Root.Shift(0, -60), Lean(-16), Wield(-110, 30), ArmBack.Turn(110), Legs(-22, 26), Glare, Wings(14), "halo".Size(1.5f));
+        return new Motion(3.4f, Stance)
+            .Key(0.6f, Ease.Out, curled, Root.Shift(0, -20))
+            .Key(1.9f, curled, "core-light".Size(5))
+            .Strike(2, flung)
+            .Hold(2.8f)
+            .Wave(Body.Shift(2, 0), cycles: 40);
+    }
 
     /// <summary>The light leaves the crust, and he sinks onto his pickaxe.</summary>
     private static Motion Kneel()

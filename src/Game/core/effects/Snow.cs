@@ -16,6 +16,18 @@ public sealed class Snow : Component
 
     public SpriteRenderer MySpriteRenderer => field ??= Node.Get<SpriteRenderer>();
 
+    /// <summary>Lets a flake fall from a point. It keeps its place on the screen while the camera moves.</summary>
+    public static void Release(Vec2 position, Node camera, Color color)
+    {
+        if (PlayerObjectPooler.Instance.Show(PoolTags.Snow, position) is not { } flake)
+            return;
+
+        flake.Angles = new(0, 0, Rng.Decor.Range(-60, 60));
+        flake.LocalScale = Vec3.One * Rng.Decor.Range(1f, 1.5f);
+        flake.SetParent(camera);
+        flake.Get<SpriteRenderer>().Color = color;
+    }
+
     protected override void OnSwitchOn()
     {
         MySpriteRenderer.Sprite = Rng.Decor.Pick(MySprite);

@@ -9,6 +9,18 @@ public class FadeOut : DelayedFade
     /// <summary>The opacity it starts from.</summary>
     public float Alpa { get; set; } = 1;
 
+    /// <summary>Covers the screen in a colour, which after the delay fades by <paramref name="speed"/> a frame.</summary>
+    public static Node? Cover(Color color, float startAlpa, float delay, float speed)
+    {
+        if (UIObjectPooler.Instance.SpawnFromPool<FadeOut>(PoolTags.ScreenFade) is not { } fade)
+            return null;
+
+        fade.Node.Get<Image>().Color = color;
+        (fade.Alpa, fade.Delay, fade.Speed) = (startAlpa, delay, speed);
+        fade.Node.Active = true;
+        return fade.Node;
+    }
+
     public override void FadeColor()
     {
         MyImage?.Alpha -= Speed;

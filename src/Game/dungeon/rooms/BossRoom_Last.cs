@@ -53,7 +53,7 @@ public sealed class BossRoom_Last : Arena
 
     public void BossAppear() => Boss[0].Active = true;
 
-    public void BossHpbarSpawn() => Boss[0].Find<Boss_All>()?.BossHpbarSpawn();
+    public void BossHpbarSpawn() => Boss[0].FindBelow<Boss_All>()?.BossHpbarSpawn();
 
     // The exit stands open until the script hands the hero the room's enemies.
     public void LastBossRoom_Passage()
@@ -144,6 +144,6 @@ public sealed class BossRoom_Last : Arena
         Manager?.MiniMap_BossDisActive();
         RoomData_To_Player();
         Manager?.ChangeButton_Active();
-        AnalyticManager.Instance.Get_Message(ChallengeEvent + Boss[0].Find<Boss_All>()?.Boss_Unique_Id);
+        AnalyticManager.Instance.Get_Message(ChallengeEvent + Boss[0].FindBelow<Boss_All>()?.Boss_Unique_Id);
     }
 }

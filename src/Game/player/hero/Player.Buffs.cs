@@ -83,16 +83,8 @@ public sealed partial class Player
     }
 
     /// <summary>Covers the screen in a colour, which after the delay fades by <paramref name="speed"/> a frame.</summary>
-    public void SpawnFade(Color color, float startAlpa, float delay, float speed)
-    {
-        if (UIObjectPooler.Instance.SpawnFromPool<FadeOut>(PoolTags.ScreenFade) is not { } fade)
-            return;
-
-        fade.Node.Get<Image>().Color = color;
-        (fade.Alpa, fade.Delay, fade.Speed) = (startAlpa, delay, speed);
-        fade.Node.Active = true;
-        SilverClockFade = fade.Node;
-    }
+    public void SpawnFade(Color color, float startAlpa, float delay, float speed) =>
+        SilverClockFade = FadeOut.Cover(color, startAlpa, delay, speed);
 
     public void SpawnHealEffect() => ShowPower(PoolTags.HealSparkle, "Down", seconds: null);
 

@@ -46,13 +46,8 @@ public sealed partial class Player
 
             // Heights count from the camera, because rooms lie at every height of the world.
             var offset = new Vec2(Rng.Decor.Range(-SnowHalfWidth, SnowHalfWidth), Rng.Decor.Range(2f, 4f));
-            if (CameraPos is not { } camera || Pool.Show(PoolTags.Snow, camera.Position.XY + offset) is not { } flake)
-                yield break;
-
-            flake.Angles = new(0, 0, Rng.Decor.Range(-60, 60));
-            flake.LocalScale = Vec3.One * Rng.Decor.Range(1f, 1.5f);
-            flake.SetParent(camera);
-            flake.Get<SpriteRenderer>().Color = Color.White;
+            if (CameraPos is { } camera)
+                Snow.Release(camera.Position.XY + offset, camera, Color.White);
         }
     }
 
