@@ -6,6 +6,12 @@ public static class Bosses
     public static IEnumerable<Pool> AttackPools =>
     [
         new(PoolTags.ImpactWave, () => new(PoolTags.ImpactWave, new ImpactWave())),
+        .. MireBloom.Pools,
+        .. BogStrangler.Pools,
+        .. TwinMaws.Pools,
+        .. SwampKing.Pools,
+        .. SleeplessEye.Pools,
+        .. Arr.Pools,
         .. SlimeBosses.Pools,
         .. MineBosses.Pools,
         .. BatBoss.Pools,

@@ -123,15 +123,16 @@ public static class Arenas
         ],
         3 =>
         [
-            Vacant,
-            Vacant,
-            Vacant,
+            new(SporeColony.Build, X: 2, Height: 0.4f) { Platforms = SporeColony.Platforms },
+            new(MireBloom.Build, X: 0),
+            new(BogStrangler.Build, X: 0),
+            new(TwinMaws.Build, X: 0) { Platforms = TwinMaws.Platforms },
         ],
         _ =>
         [
-            Vacant,
-            Vacant,
-            Vacant,
+            new(AbyssRoot.Build, X: 2) { Platforms = AbyssRoot.Platforms },
+            new(SleeplessEye.Build, X: 0),
+            new(RiftWraith.Build, X: 0),
             new(SlimeBosses.SkullSlime) { PassesCeiling = true, Platforms = [(-4.5f, 1.8f, 3), (4.5f, 1.8f, 3)] },
         ],
     };
@@ -142,9 +143,9 @@ public static class Arenas
 
         2 => new(SpiderQueenBoss.SpiderQueen, X: 4.6f),
 
-        3 => Vacant,
+        3 => new(SwampKing.Build, X: 0),
 
-        _ => Vacant,
+        _ => new(Arr.Build, X: 0) { Platforms = Arr.Platforms },
     };
 
     private static void Build(RoomBuilder arena, Arena room)

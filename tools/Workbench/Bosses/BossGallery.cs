@@ -27,7 +27,7 @@ public sealed class BossGallery : Gallery
         while (due.Count > 0)
         {
             // What is held back for a later phase needs a wounded boss.
-            if (due.All(pattern => boss.Order[pattern] < Boss_All.LastResort))
+            if (due.All(pattern => boss.Order[pattern] <= Boss_All.LastResort))
                 Wound(boss, boss.Hp * 2 / 3);
             fight.Bot.Play(fight.Loiter, () => due.Contains(fight.Pattern), $"the patterns {string.Join(", ", due)}", seconds: 150);
             int number = fight.Pattern + 1;

@@ -75,7 +75,7 @@ public static partial class Arr
             Lifetime = (0.5f, 0.8f),
             StartSize = (0.6f, 1.4f),
             Spin = (-500, 500),
-        }).With(new PlaySound_Active { SoundName = SoundIds.BigExplosion });
+        }).With(new PlaySound_Active { Unique_Id = SoundIds.BigExplosion });
 
     private static Node Aura()
     {

@@ -81,7 +81,7 @@ public static class SleeplessEye
         obelisk.AddOneShot(new Rig(Sheet).Stamp("obelisk", "obelisk", 0, 0), motion.Event(0, "dull").Event(0.6f, "dull"), InRock)
             .EventRaised += raised => box.Enabled = raised == Motion.HitEvent;
         box.Enabled = false;
-        return obelisk.With(new PlaySound_Active { SoundName = SoundIds.StoneAttack });
+        return obelisk.With(new PlaySound_Active { Unique_Id = SoundIds.StoneAttack });
     }
 
     /// <summary>Thinner than a monster's beam, so that sixteen leave room to stand.</summary>
