@@ -81,7 +81,8 @@ public static partial class Arr
             .Hold(0.35f, Lean(16))
             .Key(0.85f, Ease.Out, Defiance)
             .Hit(0.85f)
-            .Hold(1.8f, Wings(16));
+            .Hold(1.8f, Wings(16))
+            .Key(2.2f);
         return
         [
             new("Arrival", Dash(Pose.Of(Body.Turn(34), Legs(30, 50), Wield(50, 90))))

@@ -52,6 +52,7 @@ public static class SleeplessEye
     {
         var eye = new BossBuilder<Boss_AbyssWatcher>(BossIds.AbyssWatcher, Figure(), body: new(2.4f, 3.1f), Species.Spirit.Tinted(0xff5fd2), 3);
         eye.Float();
+        eye.Enemy.MySkeletonAnimation.SortingOrder = BehindWarnings;
         eye.Enemy.LaserPos = eye.Marker(0, PrismHeight);
         Pose open = "lid*".Size(1, 0.1f);
         Pose upwards = Pose.Of(Wide, "iris".Shift(0, -24), "prism".Size(1.4f), "prism-light".Size(2));

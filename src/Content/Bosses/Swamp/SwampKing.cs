@@ -51,7 +51,7 @@ public static class SwampKing
         var king = new BossBuilder<Boss_SwampKing>(BossIds.SwampKing, Figure(), body: new(3.6f, 3.8f), Species.Slime.Tinted(0xf5b83d), 5);
         Boss_SwampKing rules = king.Enemy;
         king.Float();
-        rules.LastBoss = true;
+        (rules.LastBoss, rules.MySkeletonAnimation.SortingOrder) = (true, BehindWarnings);
         Equip(king);
 
         Node bite = king.Hitbox(from: -2.5f, to: 2.5f, height: 2.4f, Attacks.Shove(6));
@@ -182,7 +182,8 @@ public static class SwampKing
         .Key(0, Gape(1), Arms(70))
         .Key(0.2f, Gape(1.1f), Arms(110), Root.Squash(-0.08f))
         .Strike(0.3f, Swollen, Arms(-14), Root.Squash(0.14f))
-        .Key(0.9f, Swollen);
+        .Key(0.9f, Swollen)
+        .Key(1.6f);
 
     private static Motion Leap() => new Motion(3.2f)
         .Key(0.4f, Root.Squash(0.16f))

@@ -6,6 +6,9 @@ public static class BossParts
     /// <summary>The sorting order of what comes out of the rock, which hides the rest of it.</summary>
     public const int InRock = SceneryOrder.Ground - 1;
 
+    /// <summary>The sorting order of a boss so large that it would hide the warnings of its own attacks.</summary>
+    public const int BehindWarnings = InRock - 1;
+
     // The inside of the middle-sized arena, from the middle of its floor.
     public const float WallX = 8.25f;
     public const float CeilingY = 7.8f;
