@@ -14,7 +14,7 @@ public static class MineBosses
         new(PoolTags.CaveSpiritWave, CrystalWave),
         new(PoolTags.RootSplash, () => EnemyEffects.Splash(Color.Hex(0xa8703f), size: 1.1f)),
         new(PoolTags.RisingSpore, RisingSpore),
-        new(PoolTags.FallingSpore, () => BossEffects.FallingSpore(PoolTags.FallingSpore, Color.Hex(Ember))),
+        new(PoolTags.FallingSpore, () => BossEffects.FallingSpore(PoolTags.FallingSpore, Color.Hex(Ember), new CC_Struct(CC.Rooted, 0.3f))),
     ];
 
     private static Pose FistsRaised { get; } =

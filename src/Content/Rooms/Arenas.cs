@@ -63,9 +63,6 @@ public static class Arenas
     private const float CameraInset = 3.5f;
     private const float SignInset = 1.3f;
 
-    // TODO: an empty place for each boss that is still to be made.
-    private static readonly Candidate Vacant = new(() => new Node("Vacant"));
-
     public static string LairName(Chapter chapter) => $"{chapter.Name}_Lair";
 
     /// <summary>The room at the end of a normal area, with every elite of the chapter hidden in it.</summary>

@@ -38,22 +38,6 @@ public abstract partial class Boss_All
         return shot;
     }
 
-    /// <summary>Calls in a monster that has a health bar and dies with the boss.</summary>
-    protected Node? CallMinion(string id, Vec2 position)
-    {
-        if (SpawnMonsterPooler.Instance.SpawnFromPool<Enemy>(id) is not { } minion)
-            return null;
-
-        (minion.Spawned, minion.RoomData) = (true, Node.Root.Find<Room>());
-        minion.Node.SetParent(Node.Parent);
-        minion.Position = position;
-        minion.Node.Active = true;
-        minion.HpbarSpawn_Monster(true);
-        if (!Hero.EnemyList.Contains(minion.Node))
-            Hero.EnemyList.Add(minion.Node);
-        return minion.Node;
-    }
-
     /// <summary>Sends up a harmless spore, the sign of those that are about to fall.</summary>
     protected void RaiseSpore(string sprite, Vec2 position, float degrees)
     {

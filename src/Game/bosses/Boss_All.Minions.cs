@@ -13,6 +13,17 @@ public abstract partial class Boss_All
         return minion;
     }
 
+    /// <summary>Calls in a monster at a point, with its health bar shown.</summary>
+    protected Node? CallMinion(string key, Vec2 position)
+    {
+        if (TakeMinion(key) is not { } minion)
+            return null;
+
+        minion.Position = position;
+        Release(minion, showsBar: true);
+        return minion.Node;
+    }
+
     /// <summary>Sets a minion going, among the room's enemies. A summoned boss has no room of its own, but is in the hero's.</summary>
     protected static void Release(Enemy minion, bool showsBar)
     {

@@ -33,8 +33,8 @@ public sealed class BossFight
     /// <summary>The living bodies that the bar stands for.</summary>
     public IEnumerable<Boss_All> Bodies => World.All<Boss_All>().Where(boss => boss is { Spawned: false, Die: false });
 
-    /// <summary>The index of a pattern that is running, or -1.</summary>
-    public int Pattern => Bodies.Select(boss => boss.Patterning.IndexOf(true)).DefaultIfEmpty(-1).Max();
+    /// <summary>The index of the pattern that the first living body is in, or -1.</summary>
+    public int Pattern => Bodies.FirstOrDefault()?.Patterning.IndexOf(true) ?? -1;
 
     private static PlayerData.AP Stats => PlayerData.Instance.Ap;
 

@@ -8,7 +8,8 @@ public sealed class BossTrial(Driver game, Encounter encounter)
     private const float StopSeconds = 1.5f;
 
     /// <summary>States that only a feat or a slip of the hero brings about, which the bosses' tests cover.</summary>
-    private static readonly string[] Incidental = ["RedSpider.Pattern1_Back", "RedSpider.Pattern2_Stun"];
+    private static readonly string[] Incidental =
+        ["RedSpider.Pattern1_Back", "RedSpider.Pattern2_Stun", "AbyssHellLoot.Pattern2Trace", "AbyssHellLoot.Pattern2_Attack", "Arr.Pattern4"];
 
     private readonly BossFight fight = new(game, encounter);
 

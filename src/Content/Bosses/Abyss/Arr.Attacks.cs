@@ -4,6 +4,9 @@ namespace Tessivar.Content;
 
 public static partial class Arr
 {
+    /// <summary>His regenerations grow with his row's attack and add up, so that is kept low and every blow is multiplied by this.</summary>
+    private const float Might = 2;
+
     private const float BlastSide = 8;
 
     private static readonly Color RiftLight = Color.Hex(Rift);
@@ -15,7 +18,7 @@ public static partial class Arr
         new(PoolTags.ArrStrike3, () => Sweep(new(4, 2.8f), coefficient: 1.4f, picture: new(-1.25f, 1.1f))),
         new(PoolTags.ArrRisingSword, RisingSword),
         new(PoolTags.ArrFallingSword, FallingSword),
-        new(PoolTags.ArrSwordExplosion, () => Hazards.Blast("Sword burst", RiftLight, radius: 0.9f)),
+        new(PoolTags.ArrSwordExplosion, SwordBurst),
         new(PoolTags.ArrBlast, Blast),
     ];
 
@@ -24,8 +27,7 @@ public static partial class Arr
     /// <param name="picture">The scale of the arc, which is drawn coming down on the right.</param>
     private static Node Sweep(Vec2 size, float coefficient, Vec2 picture)
     {
-        var attack = new Enemy_Attack { OnlyCollider = true, TimeSecond = 0.18f, Coefficient = coefficient, CC_Struct = [Attacks.Shove(5)] };
-        Node sweep = Attacks.Hitbox("Sweep", size, attack).With(new Trace());
+        Node sweep = Attacks.Hitbox("Sweep", size, Blow(coefficient)).With(new Trace());
         sweep.AddOneShot(new Rig("arr").Stamp("sweep", "sweep", 0, 0),
             new Motion(0.34f).Key(0, "sweep".Turn(-24)).Key(0.08f, Ease.Out).Key(0.34f, "sweep".Turn(8).Fade())).Scale = picture;
         return sweep;
@@ -42,16 +44,23 @@ public static partial class Arr
         Node flying = new Node("Flying", SwordPicture(), EnemyEffects.Embers(RiftLight, 90)).At(0, Point - 0.45f);
         Node sword = Attacks.Projectile("Falling sword", missile, new(0.34f, 0.6f), flying, RiftLight);
         sword.Get<BoxCollider>().Offset = new(0, Point);
-        sword.Get<Enemy_Attack>().DieDelete = true;
+        (sword.Get<Enemy_Attack>().DieDelete, sword.Get<Enemy_Attack>().Coefficient) = (true, Might);
         missile.Explosion = sword.Add(new Node("Stuck", SwordPicture(InRock)).At(0, Point - 0.3f).With(Gathering(RiftLight, 0.9f).At(0, 0.5f)).Hidden());
         return sword.With(new Boss_Arr_Pattern3());
     }
 
-    private static Node Blast()
+    private static Node SwordBurst()
     {
-        var attack = new Enemy_Attack { OnlyCollider = true, TimeSecond = 0.15f, Coefficient = 1.5f, CC_Struct = [Attacks.Shove(7)] };
-        return Attacks.Hitbox("Abyss blast", Vec2.One * BlastSide, attack).With(Shatter(BlastSide / 2)).HiddenAfter(0.9f);
+        Node burst = Hazards.Blast("Sword burst", RiftLight, radius: 0.9f);
+        burst.Get<Enemy_Attack>().Coefficient = Might;
+        return burst;
     }
+
+    private static Node Blast() =>
+        Attacks.Hitbox("Abyss blast", Vec2.One * BlastSide, Blow(1.5f)).With(Shatter(BlastSide / 2)).HiddenAfter(0.9f);
+
+    private static Enemy_Attack Blow(float coefficient) =>
+        new() { OnlyCollider = true, TimeSecond = 0.16f, Coefficient = coefficient * Might, CC_Struct = [Attacks.Shove(5)] };
 
     /// <summary>A burst of light, his halo thrown wide and a hail of obsidian.</summary>
     private static Node Shatter(float radius = 3) => EnemyEffects.Brief("Shatter", 0.85f,

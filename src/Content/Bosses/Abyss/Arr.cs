@@ -67,7 +67,8 @@ public static partial class Arr
         rules.AuraEffect = arr.Attach(Aura().Hidden(), up: 1.2f);
         rules.Pattern4Effect = arr.Attach(Gathering(RiftLight, BlastSide / 2).Hidden(), up: 1.5f);
         (rules.Pattern1Pos1, rules.Pattern1Pos2, rules.Pattern1Pos3) = (arr.Marker(1.7f, 1.4f), arr.Marker(1.6f, 1.4f), arr.Marker(2, 1.4f));
-        rules.Pattern2Col = arr.Attach(Standing("Charge", ChargeSize, new() { CastEnemy = rules, CC_Struct = [Attacks.Shove(5)] }).Hidden());
+        var charge = new Enemy_Attack { CastEnemy = rules, Coefficient = Might, CC_Struct = [Attacks.Shove(5)] };
+        rules.Pattern2Col = arr.Attach(Standing("Charge", ChargeSize, charge).Hidden());
         rules.Pattern2Trail = arr.Attach(Streak().Hidden(), up: ChargeSize.Y / 2);
         rules.Pattern2Pos = [stage.Spot(0, 0), stage.Spot(0, UpperLane - 0.1f), stage.Spot(-5, 0), stage.Spot(0, 0), stage.Spot(5, 0)];
         rules.Pattern3UpperPos = arr.Marker(0, 2.6f);

@@ -49,25 +49,13 @@ public sealed class Boss_HellRoot : EliteBoss
         SpawnDropSpore();
     }
 
-    public void SpawnUpperSpore()
-    {
-        Shake(0.2f, 0.2f);
-        if (MonsterObjectPooler.Instance.Show(PoolTags.RisingSpore, Pattern2Pos.Position) is not { } spore)
-            return;
-
-        spore.Get<SpriteRenderer>().Sprite = GameManager.Instance.MonsterAtlas.Find(SporeSprite);
-        spore.Angles = new(0, 0, Rng.Rules.Range(180, 210));
-    }
+    public void SpawnUpperSpore() => RaiseSpore(SporeSprite, Pattern2Pos.Position, Rng.Rules.Range(180, 210));
 
     public void SpawnDropSpore()
     {
         Rect room = RoomLimits.Current;
         float x = Rng.Rules.Range(room.Left + SporeWallGap, room.Right - MyBoxCollider.Size.X - SporeWallGap);
-        if (Launch(PoolTags.FallingSpore, new(x, room.Top + SporeStartAboveTop))?.Get<Boss_HellRoot_Pattern2>() is not { } spore)
-            return;
-
-        spore.SporeSprite.Sprite = GameManager.Instance.MonsterAtlas.Find(SporeSprite);
-        spore.DropGravity = 1;
+        DropSpore(SporeSprite, new(x, room.Top + SporeStartAboveTop), fallSpeed: 1);
     }
 
     protected override void OnAttackEvent()

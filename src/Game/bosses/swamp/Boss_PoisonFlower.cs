@@ -3,7 +3,7 @@ namespace Tessivar.Game;
 /// <summary>The rooted elite that spits seeds, rains spores and bursts a pod into thorns.</summary>
 public sealed class Boss_PoisonFlower : EliteBoss
 {
-    private const string SporeSprite = "m03_s01_skill_1";
+    private const string SporeSprite = Boss_HellRoot.SporeSprite;
     private const int Spores = 10;
     private const float RainRestSeconds = 10;
     private const float RainHalfWidth = 7.5f;
