@@ -17,7 +17,7 @@ public static class MireBloom
         new(PoolTags.BossFlowerSeed, () =>
             Dart("Seed", new Missile_DelayArrive { FixedSpeed = 7.5f, Second = 0.45f }, 0.34f, Hazards.Picture("seed"), Pink)),
         new(PoolTags.BossFlowerThorn, () =>
-            Dart("Thorn", new Missile_Normal { FixedSpeed = 5, UpPos = true }, 0.24f, Part($"{Sheet}/thorn"), Color.Hex(0xc6f25a))),
+            Dart("Thorn", new Missile_Normal { FixedSpeed = 5, UpPos = true }, 0.24f, Part($"{Sheet}/thorn"), Pink)),
     ];
 
     private static Pose Stance => Pose.Of(Stem.Bend(-16, 9), "blossom".Turn(-12), Vines(0, -10));
