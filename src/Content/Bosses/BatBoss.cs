@@ -29,7 +29,8 @@ public static class BatBoss
         Boss_Bat boss = bat.Enemy;
         bat.Float();
         boss.MyBoxCollider.Offset = new(0, Middle);
-        boss.Pattern2_Col = bat.Hitbox(Rect.Around(new(0, Middle), new(1.8f, 1.2f)), new() { DieDelete = true, CC_Struct = [Attacks.Shove()] });
+        boss.Pattern2_Col =
+            bat.Hitbox(Rect.Around(new(0, Middle), new(1.8f, 1.2f)), new() { DieDelete = true, CC_Struct = [Attacks.Shove()] });
         boss.AfterImage = bat.Attach(BossEffects.Wake(Wine, new(0.8f, 0.8f), size: 2.2f).Hidden(), up: Middle);
 
         Pose wrapped = Pose.Of(Flyer.Wings(-70), "wing*".Size(0.7f), "eyes".Size(1.1f, 0.3f));
@@ -81,6 +82,7 @@ public static class BatBoss
         .With(SmallBatFigure().Skeleton(EnemyOrder.Attack))
         .At(MathF.Cos(radians) * SwarmRadius, MathF.Sin(radians) * SwarmRadius);
 
-    private static Node Diver() => Attacks.Projectile(PoolTags.BatMissile, new Missile_FirstHoming { FixedSpeed = 5.5f, CanDestroyed = true },
+    private static Node Diver() =>
+        Attacks.Projectile(PoolTags.BatMissile, new Missile_FirstHoming { FixedSpeed = 5.5f, CanDestroyed = true },
         new(0.35f, 0.35f), BossEffects.Picture("diving-bat"), Wine);
 }

@@ -8,11 +8,13 @@ public static class GreatSpider
     private const string Root = Rig.Root;
     private const string Body = Rig.Body;
 
-    public static Pose Reared { get; } = Pose.Of(Root.Turn(-16).Shift(-14, -44), Body.Turn(-8), Spider.Abdomen.Turn(16), Spider.Legs(62, 2),
+    public static Pose Reared { get; } =
+        Pose.Of(Root.Turn(-16).Shift(-14, -44), Body.Turn(-8), Spider.Abdomen.Turn(16), Spider.Legs(62, 2),
         Spider.Fangs.Turn(-32), "eyes".Size(1.25f), "arm*".Turn(-22).Shift(26, 0));
 
     /// <summary>Flat on its belly with its legs splayed.</summary>
-    public static Pose Sprawled { get; } = Pose.Of(Root.Size(1.1f, 0.8f).Shift(0, 4), Body.Shift(0, 48), "leg*".Size(1.12f, 0.62f).Shift(0, 40),
+    public static Pose Sprawled { get; } =
+        Pose.Of(Root.Size(1.1f, 0.8f).Shift(0, 4), Body.Shift(0, 48), "leg*".Size(1.12f, 0.62f).Shift(0, 40),
         Spider.Head.Turn(12), "eyes".Size(1.1f, 0.3f));
 
     public static Rig WithGreatSpiderMotions(this Rig rig, float stride) => rig
@@ -41,13 +43,15 @@ public static class GreatSpider
 
     /// <summary>Draws its head back and shoots.</summary>
     public static Motion Spit(float windUp, float seconds) => new Motion(seconds)
-        .Key(windUp - 0.08f, Ease.Out, Body.Shift(-22, 4), Spider.Abdomen.Turn(22).Size(1.1f), Spider.Head.Turn(-18), Spider.Fangs.Turn(-40),
+        .Key(windUp - 0.08f, Ease.Out, Body.Shift(-22, 4), Spider.Abdomen.Turn(22).Size(1.1f), Spider.Head.Turn(-18),
+            Spider.Fangs.Turn(-40),
             "arm*".Turn(20))
         .Strike(windUp, Body.Shift(22, 14), Spider.Abdomen.Turn(8).Size(0.92f), Spider.Head.Shift(12, 0).Turn(6), Spider.Fangs.Turn(-50))
         .Key(windUp + 0.3f, Body.Shift(6, 4));
 
     /// <summary>Comes down hard, in a cut, and picks itself up.</summary>
-    public static Motion Landing(float seconds) => new Motion(seconds).Blend(0).Key(0, Sprawled).Key(seconds * 0.6f, Sprawled * 0.8f).Key(seconds);
+    public static Motion Landing(float seconds) =>
+        new Motion(seconds).Blend(0).Key(0, Sprawled).Key(seconds * 0.6f, Sprawled * 0.8f).Key(seconds);
 
     private static Motion Rake(Motion reared) => reared
         .Key(ClawTime - 0.1f, Reared * 1.12f)

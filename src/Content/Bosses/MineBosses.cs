@@ -57,7 +57,8 @@ public static class MineBosses
             .Key(1.2f, pounded * 0.92f, "core".Size(2.2f))
             .Key(2.7f, pounded);
         Action thud = rock.Sound(SoundIds.BossThud) + (() => rock.Enemy.Shake(0.3f, 0.25f));
-        return rock.Build(rock.Entrance(FistsRaised), rock.Idle(then: "Walk"), rock.Walk(), rock.Pattern(1, pound, (1.02f, thud)), rock.Death());
+        return rock.Build(rock.Entrance(FistsRaised), rock.Idle(then: "Walk"), rock.Walk(), rock.Pattern(1, pound, (1.02f, thud)),
+            rock.Death());
     }
 
     public static Rig CaveSpiritFigure() => new Rig("crystal-hermit", middle: -140)
@@ -81,7 +82,8 @@ public static class MineBosses
 
     public static Node CaveSpirit()
     {
-        var hermit = new BossBuilder<Boss_CaveSpirit>(BossIds.CaveSpirit, CaveSpiritFigure(), new(1.7f, 2.9f), Species.Spirit, patterns: 2);
+        var hermit =
+            new BossBuilder<Boss_CaveSpirit>(BossIds.CaveSpirit, CaveSpiritFigure(), new(1.7f, 2.9f), Species.Spirit, patterns: 2);
 
         // From behind its back, so that there is no shelter there.
         hermit.Enemy.Pattern2Pos = hermit.Marker(-1, 0.7f);
@@ -117,7 +119,8 @@ public static class MineBosses
             .Sway("jaw".Turn(5), 1.1f)
             .Sway("pods".Size(1.06f), 1.5f)
             .Animate("idle", Stalk.Idle(RootStance))
-            .Animate("die", BossMotions.Death(RootRoar, Pose.Of(Stalk.Bend(34, 26), Body.Size(0.9f, 0.75f), "pods".Size(0.3f), "jaw".Turn(20))));
+            .Animate("die",
+                BossMotions.Death(RootRoar, Pose.Of(Stalk.Bend(34, 26), Body.Size(0.9f, 0.75f), "pods".Size(0.3f), "jaw".Turn(20))));
     }
 
     public static Node HellRoot()
@@ -138,7 +141,8 @@ public static class MineBosses
         return root.Build(
             root.Entrance(RootRoar, RootStance),
             root.Idle(),
-            root.Pattern(1, Stalk.Lash(RootStance, coiled, struck, windUp: 0.85f), (0.3f, boss.WarnningSpawn_Pattern1), (0.92f, Thorns(root))),
+            root.Pattern(1, Stalk.Lash(RootStance, coiled, struck, windUp: 0.85f), (0.3f, boss.WarnningSpawn_Pattern1),
+                (0.92f, Thorns(root))),
             root.Pattern(2, belch),
             root.Death());
     }

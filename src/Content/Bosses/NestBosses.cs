@@ -46,7 +46,11 @@ public static class NestBosses
                 Exits = [When.Trigger(Boss_GraySpider.PulledIn).Go(strike.Name)],
             },
             strike,
-            new("Pattern3", GreatSpider.Spit(0.7f, seconds: 1.15f)) { Loops = true, Exits = [When.Trigger(Boss_GraySpider.SeriesEndTrigger).Go(Idle)] },
+            new("Pattern3", GreatSpider.Spit(0.7f, seconds: 1.15f))
+            {
+                Loops = true,
+                Exits = [When.Trigger(Boss_GraySpider.SeriesEndTrigger).Go(Idle)],
+            },
         ]);
     }
 
@@ -132,7 +136,11 @@ public static class NestBosses
         return warden.Build(
         [
             .. Basics(warden, dying: boss.BodyTypeChange),
-            new("Pattern2", new Motion(0.7f).Key(0.35f, GreatSpider.Reared * 0.6f)) { Ends = boss.WallclimbStart, Then = Boss_WardenSpider.ClimbingState },
+            new("Pattern2", new Motion(0.7f).Key(0.35f, GreatSpider.Reared * 0.6f))
+            {
+                Ends = boss.WallclimbStart,
+                Then = Boss_WardenSpider.ClimbingState,
+            },
             Climb(Boss_WardenSpider.ClimbingState, "climb", EnemyStates.WalkTag, laps: 9, then: Boss_WardenSpider.ClingingState),
             Climb(Boss_WardenSpider.ClingingState, "cling", EnemyStates.NoMoveTag, laps: 1, then: Boss_WardenSpider.ClimbingState),
             new(Boss_WardenSpider.Falling, Boss_WardenSpider.FallAnimation)
@@ -144,7 +152,8 @@ public static class NestBosses
         ]);
     }
 
-    private static Rig Figure(string sheet, float stride) => Spider.Build(sheet, hip: -110, spread: 40, eyes: new(112, -138), fangs: new(108, -94))
+    private static Rig Figure(string sheet, float stride) =>
+        Spider.Build(sheet, hip: -110, spread: 40, eyes: new(112, -138), fangs: new(108, -94))
         .WithGreatSpiderMotions(stride)
         .Animate("dissolve", GreatSpider.Vanish());
 
@@ -163,7 +172,8 @@ public static class NestBosses
     }
 
     private static Move[] Basics<T>(BossBuilder<T> spider, Action? dying = null) where T : WalkingSpider, new() =>
-        [spider.Entrance(GreatSpider.Reared, awaitsReady: true), spider.Idle(then: "Walk"), spider.Walk(laps: 8), Claw(spider), spider.Death(dying)];
+        [spider.Entrance(GreatSpider.Reared, awaitsReady: true), spider.Idle(then: "Walk"), spider.Walk(laps: 8), Claw(spider),
+            spider.Death(dying)];
 
     private static Node ClawHitbox<T>(BossBuilder<T> spider) where T : Boss_All, new() =>
         spider.Hitbox(ClawArea.Left, ClawArea.Right, ClawArea.Height);

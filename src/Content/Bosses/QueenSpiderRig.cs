@@ -10,7 +10,8 @@ public static class QueenSpiderRig
     /// <summary>Ahead of her place, where the camera of her entrance looks.</summary>
     private const float StageOffset = 330;
 
-    public static Pose Shriek { get; } = Pose.Of(GreatSpider.Reared, Spider.Head.Turn(-10), Spider.Fangs.Turn(-40), "arm".Turn(-130).Shift(-20, 0));
+    public static Pose Shriek { get; } =
+        Pose.Of(GreatSpider.Reared, Spider.Head.Turn(-10), Spider.Fangs.Turn(-40), "arm".Turn(-130).Shift(-20, 0));
 
     public static Rig Figure() => Spider.Build("spider-queen", hip: -140, spread: 55, eyes: new(122, -322), fangs: new(128, -236))
         .Part("arm", 72, -240, on: Spider.Head)

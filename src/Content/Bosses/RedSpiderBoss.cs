@@ -34,7 +34,8 @@ public static class RedSpiderBoss
     /// <summary>The spider, and beside it what must not move with it.</summary>
     public static Node RedSpider()
     {
-        var red = new BossBuilder<Boss_RedSpider>(BossIds.RedSpider, Figure(), new(2.2f, 2.2f), Species.Spider.Tinted(0xff6a6a), patterns: 2);
+        var red =
+            new BossBuilder<Boss_RedSpider>(BossIds.RedSpider, Figure(), new(2.2f, 2.2f), Species.Spider.Tinted(0xff6a6a), patterns: 2);
         Boss_RedSpider boss = red.Enemy;
         red.Float();
         boss.MyBoxCollider.IsTrigger = true;
@@ -74,15 +75,28 @@ public static class RedSpiderBoss
         Motion dangle = new Motion(2.4f, Clinging, Spider.Legs(-35, -35), "eyes".Size(1.1f, 0.3f)).Wave(Root.Turn(14), cycles: 3);
         return
         [
-            new("Pattern1", new Motion(0.5f, Hanging).Key(0.5f, Ease.In, Gone)) { Ends = boss.Pattern1_Start, Then = Boss_RedSpider.Lowering },
+            new("Pattern1", new Motion(0.5f, Hanging).Key(0.5f, Ease.In, Gone))
+            {
+                Ends = boss.Pattern1_Start,
+                Then = Boss_RedSpider.Lowering,
+            },
             new(Boss_RedSpider.Lowering, new Motion(2, Clinging).Key(0, Gone).Hold(0.7f).Key(1.3f, Ease.Out).Stay())
             {
                 Starts = boss.Pattern1_Objectspawn,
                 Ends = boss.Pattern1_Move,
                 Then = Boss_RedSpider.OnLadder,
             },
-            new(Boss_RedSpider.OnLadder, "crawl") { Loops = true, Exits = [To(Boss_RedSpider.SlamTrigger), To(Boss_RedSpider.KnockedOffTrigger)] },
-            new(Boss_RedSpider.SlamTrigger, slam) { Starts = red.Telegraph(slammed, 0.55f), Ends = boss.Pattern1Web_DisActive, Then = Rising },
+            new(Boss_RedSpider.OnLadder, "crawl")
+            {
+                Loops = true,
+                Exits = [To(Boss_RedSpider.SlamTrigger), To(Boss_RedSpider.KnockedOffTrigger)],
+            },
+            new(Boss_RedSpider.SlamTrigger, slam)
+            {
+                Starts = red.Telegraph(slammed, 0.55f),
+                Ends = boss.Pattern1Web_DisActive,
+                Then = Rising,
+            },
             new(Boss_RedSpider.KnockedOffTrigger, dangle) { Starts = red.Sound(SoundIds.SpiderHurt), Then = Rising },
         ];
     }
@@ -91,7 +105,10 @@ public static class RedSpiderBoss
     [
         new("Pattern2", "haul") { Then = Boss_RedSpider.Stalking },
         new(Boss_RedSpider.Stalking, "haul") { Laps = 4, Ends = boss.Spawn_Warning, Then = "Pattern2_Aim" },
-        new("Pattern2_Aim", new Motion(1.15f, Hanging).Key(0.9f, Root.Shift(-110, 50), Spider.Legs(60, 40)).Stay()) { Then = Boss_RedSpider.Dropping },
+        new("Pattern2_Aim", new Motion(1.15f, Hanging).Key(0.9f, Root.Shift(-110, 50), Spider.Legs(60, 40)).Stay())
+        {
+            Then = Boss_RedSpider.Dropping,
+        },
         new(Boss_RedSpider.Dropping, new Motion(0.2f, Spider.Legs(45, 45), "shadow".Fade()))
         {
             Exits = [To(Boss_RedSpider.Crash), To(Boss_RedSpider.StunTrigger)],
@@ -121,8 +138,10 @@ public static class RedSpiderBoss
             Speed = 8,
             Web_Horizontal = rows,
             WebRenderer_Vertical = [.. uprights.Select(strand => strand.Get<SpriteRenderer>())],
-            WebRenderer_Horizontal = [.. rows.SelectMany(row => row.Web).SelectMany(tie => tie.AllBelow<SpriteRenderer>(includeInactive: true))],
-            AttackPoint = curtain.Add(new Node("Anchors").With(Columns.Select(x => BossEffects.Picture("web-patch", WebOrder).At(x, Floor))).Hidden()),
+            WebRenderer_Horizontal =
+                [.. rows.SelectMany(row => row.Web).SelectMany(tie => tie.AllBelow<SpriteRenderer>(includeInactive: true))],
+            AttackPoint = curtain.Add(new Node("Anchors")
+                .With(Columns.Select(x => BossEffects.Picture("web-patch", WebOrder).At(x, Floor))).Hidden()),
         });
     }
 
@@ -146,7 +165,8 @@ public static class RedSpiderBoss
         return strand;
     }
 
-    private static Node Trigger(string name, Vec2 size, Component rule) => new(name, new BoxCollider { Size = size, IsTrigger = true }, rule);
+    private static Node Trigger(string name, Vec2 size, Component rule) =>
+        new(name, new BoxCollider { Size = size, IsTrigger = true }, rule);
 
     /// <summary>It hangs out of sight for a moment, while grit marks its way down.</summary>
     private static Node Rock()

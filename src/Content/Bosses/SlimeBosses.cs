@@ -56,7 +56,8 @@ public static class SlimeBosses
 
     public static Node SkullSlime()
     {
-        var skull = new BossBuilder<Boss_SkullSlime>(BossIds.SkullSlime, SkullFigure(), new(2.8f, 2.5f), Species.Slime.Tinted(0xb46af0), 2);
+        var skull =
+            new BossBuilder<Boss_SkullSlime>(BossIds.SkullSlime, SkullFigure(), new(2.8f, 2.5f), Species.Slime.Tinted(0xb46af0), 2);
         return skull.Build([skull.Entrance(SlimeRig.Roar), .. Giant(skull)]);
     }
 
@@ -120,6 +121,7 @@ public static class SlimeBosses
     private static Node RollHitbox<T>(BossBuilder<T> slime, Vec2 size) where T : Boss_All, new() =>
         slime.Hitbox(new Rect(-size.X / 2, 0, size.X, size.Y), new() { DieDelete = true, CC_Struct = [Attacks.Shove()] });
 
-    private static Node Missile() => Attacks.Projectile(PoolTags.BossSlimeMissile, new Missile_Normal { FixedSpeed = 5.5f }, new(0.6f, 0.55f),
+    private static Node Missile() =>
+        Attacks.Projectile(PoolTags.BossSlimeMissile, new Missile_Normal { FixedSpeed = 5.5f }, new(0.6f, 0.55f),
         BossEffects.Picture("slime-wave"), Species.Slime.Remains);
 }

@@ -12,7 +12,8 @@ public static class SlimeRig
     private const string Body = Rig.Body;
 
     public static Pose Gape { get; } = "mouth".Swap("mouth-open");
-    public static Pose Roar { get; } = Pose.Of(Root.Squash(-0.16f), Body.Turn(-6), Gape, "hat".Shift(0, -26).Turn(-10), "eyes".Size(1.12f));
+    public static Pose Roar { get; } =
+        Pose.Of(Root.Squash(-0.16f), Body.Turn(-6), Gape, "hat".Shift(0, -26).Turn(-10), "eyes".Size(1.12f));
 
     private static Pose Wince { get; } = "eyes".Size(1.1f, 0.3f);
     private static Pose Airborne { get; } = "shadow".Fade();
@@ -32,7 +33,8 @@ public static class SlimeRig
         .Animate(SlimeRoll.RollAnimation, Spin(size))
         .Animate(crash, new Motion(0.5f, Wince, Gape, Airborne, Body.Turn(-18), "hat".Shift(-14, -40).Turn(-25)).Blend(0)
             .Wave(Root.Squash(0.1f), cycles: 2))
-        .Animate(Dazed, new Motion(0.8f, Root.Squash(0.16f), Wince, Gape, "hat".Turn(16).Shift(22, 6)).Wave(Body.Turn(4)).Wave(Root.Squash(0.04f), 2))
+        .Animate(Dazed,
+            new Motion(0.8f, Root.Squash(0.16f), Wince, Gape, "hat".Turn(16).Shift(22, 6)).Wave(Body.Turn(4)).Wave(Root.Squash(0.04f), 2))
         .Animate("die", BossMotions.Death(Roar, Pose.Of(Root.Size(1.5f, 0.2f), Gape)));
 
     /// <summary>The stretch of a leap, held for as long as the body is on its way.</summary>

@@ -14,7 +14,8 @@ public static class SpiderQueenBoss
 
     public static Node SpiderQueen()
     {
-        var queen = new BossBuilder<Boss_SpiderQueen>(BossIds.SpiderQueen, QueenSpiderRig.Figure(), new(4, 3.6f), Species.Spider, patterns: 3);
+        var queen =
+            new BossBuilder<Boss_SpiderQueen>(BossIds.SpiderQueen, QueenSpiderRig.Figure(), new(4, 3.6f), Species.Spider, patterns: 3);
         Boss_SpiderQueen boss = queen.Enemy;
         boss.LastBoss = true;
         boss.PatternCol_1 = queen.Hitbox(from: -3.6f, to: 4.4f, height: 1.5f, Attacks.Shove());
@@ -73,7 +74,8 @@ public static class SpiderQueenBoss
         };
 
         Transition[] toPatterns = [.. queen.ToPatterns.Select(way => way.Condition.Go(way.Target + suffix))];
-        Motion summon = new Motion(2).Key(0.6f, Rig.Body.Shift(0, 20), Spider.Abdomen.Size(1.12f)).Strike(0.8f, QueenSpiderRig.Shriek).Hold(1.5f);
+        Motion summon =
+            new Motion(2).Key(0.6f, Rig.Body.Shift(0, 20), Spider.Abdomen.Size(1.12f)).Strike(0.8f, QueenSpiderRig.Shriek).Hold(1.5f);
         return
         [
             new(idle, "idle")

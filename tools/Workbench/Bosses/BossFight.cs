@@ -1,6 +1,8 @@
 namespace Tessivar.Workbench;
 
-/// <summary>A fight in progress: it keeps the hero as strong as the chapter expects, and holds each frame against what every boss owes.</summary>
+/// <summary>
+/// A fight in progress: it keeps the hero as strong as the chapter expects, and holds each frame against what every boss owes.
+/// </summary>
 public sealed class BossFight
 {
     private const float LongestPatternSeconds = 45;
@@ -8,7 +10,8 @@ public sealed class BossFight
     private const float SideSeconds = 5;
 
     /// <summary>A hero at the end of each chapter.</summary>
-    private static readonly (int Power, int Defence, int Health)[] Heroes = [(55, 28, 330), (110, 58, 480), (190, 100, 680), (310, 160, 900)];
+    private static readonly (int Power, int Defence, int Health)[] Heroes =
+        [(55, 28, 330), (110, 58, 480), (190, 100, 680), (310, 160, 900)];
 
     private readonly Driver game;
     private readonly Encounter encounter;
@@ -60,7 +63,8 @@ public sealed class BossFight
 
         var bar = RunStart.Dungeon.UI_BossInfo;
         if (bar.MaxBossHp > 0)
-            game.Expect(GameData.Instance.BossDie == bar.CurrentBossHp <= 0, $"the bar ({bar.CurrentBossHp}) to empty exactly at the death");
+            game.Expect(GameData.Instance.BossDie == bar.CurrentBossHp <= 0,
+                $"the bar ({bar.CurrentBossHp}) to empty exactly at the death");
     }
 
     private void Inspect(Boss_All boss)
@@ -74,7 +78,8 @@ public sealed class BossFight
         var (inPattern, outside) = clocks.GetValueOrDefault(boss);
         float step = GameData.Instance.BossReady && !boss.Die ? GameData.Delta : 0;
         inPattern = boss.Patterning.Contains(true) ? inPattern + step : 0;
-        outside = RoomLimits.Current.Overlaps(boss.MyBoxCollider.Bounds) || RoomLimits.Current.Contains(boss.Position) ? 0 : outside + step;
+        outside =
+            RoomLimits.Current.Overlaps(boss.MyBoxCollider.Bounds) || RoomLimits.Current.Contains(boss.Position) ? 0 : outside + step;
         clocks[boss] = (inPattern, outside);
         game.Expect(inPattern < LongestPatternSeconds, $"{name} not to stall in \"{state}\" at {boss.Position}");
         game.Expect(outside < LongestAbsenceSeconds, $"{name} to come back from {boss.Position}");

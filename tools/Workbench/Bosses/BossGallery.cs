@@ -6,7 +6,8 @@ public sealed class BossGallery : Gallery
     private const float WindUpSeconds = 0.6f;
     private const float LongestWaitSeconds = 12;
 
-    public override IEnumerable<View> Views => Encounter.All.Select(encounter => new View($"boss/{encounter.Name}", game => Shoot(game, encounter)));
+    public override IEnumerable<View> Views =>
+        Encounter.All.Select(encounter => new View($"boss/{encounter.Name}", game => Shoot(game, encounter)));
 
     private static IEnumerable<Node> Threats => World.All<Collider>()
         .Where(collider => collider.Layer is GameLayers.EnemyAttack or GameLayers.Projectile or GameLayers.Monster)

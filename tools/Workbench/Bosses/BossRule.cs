@@ -25,15 +25,18 @@ public sealed class BossRule : ContentRule
     private static IEnumerable<(bool Holds, string Problem)> Demands(Boss_All boss)
     {
         var room = boss.Node.FindAbove<Room>();
-        yield return (boss.Spawned == room is null, "a boss is Spawned in a pool, where it must not take the hero's input, and only there");
+        yield return (boss.Spawned == room is null,
+            "a boss is Spawned in a pool, where it must not take the hero's input, and only there");
         yield return (boss.LastBoss == room is BossRoom_Last, "LastBoss is for the boss of a final room");
-        yield return (boss.Node.AllBelow<Enemy_Attack>(includeInactive: true).All(attack => attack.CastEnemy == boss), "a hitbox has no caster");
+        yield return (boss.Node.AllBelow<Enemy_Attack>(includeInactive: true).All(attack => attack.CastEnemy == boss),
+            "a hitbox has no caster");
 
         var figure = boss.MySkeletonAnimation.Data;
         foreach (string trigger in Enumerable.Range(0, Txt_Data.Instance.Boss.ById(boss.Boss_Unique_Id)?.Cooltime.Count ?? 0)
             .Select(EnemyStates.PatternTrigger).Where(figure.HasAnimation))
         {
-            yield return (figure.Animation(trigger).Cues.All(cue => cue.Time >= ShortestWindUp), $"the wind-up of {trigger} is too short to read");
+            yield return (figure.Animation(trigger).Cues.All(cue => cue.Time >= ShortestWindUp),
+                $"the wind-up of {trigger} is too short to read");
         }
     }
 }

@@ -39,7 +39,8 @@ public sealed class BossTrial(Driver game, Encounter encounter)
         }
 
         Bot.FightUntil(() => IsWon, "the boss to be beaten", FightSeconds);
-        Driver.Say($"{encounter.Name}: beaten in {(game.FramesPlayed - start) / Time.FramesPerSecond} s of fighting, with {Bot.Rolls} rolls");
+        long seconds = (game.FramesPlayed - start) / Time.FramesPerSecond;
+        Driver.Say($"{encounter.Name}: beaten in {seconds} s of fighting, with {Bot.Rolls} rolls");
         Leave();
     }
 

@@ -1,6 +1,8 @@
 namespace Tessivar.Workbench;
 
-/// <summary>Puts every boss through its <see cref="BossTrial"/>; the variable TESSIVAR_BOSSES narrows them to a pattern of names.</summary>
+/// <summary>
+/// Puts every boss through its <see cref="BossTrial"/>; the variable TESSIVAR_BOSSES narrows them to a pattern of names.
+/// </summary>
 public sealed class BossesScenario : Scenario
 {
     public override string Name => "bosses";
@@ -9,7 +11,8 @@ public sealed class BossesScenario : Scenario
     {
         game.StartCore();
         string wanted = Environment.GetEnvironmentVariable("TESSIVAR_BOSSES") ?? "*";
-        List<Encounter> encounters = [.. Encounter.All.Where(encounter => wanted.Split(',').Any(name => Discovery.Matches(name, encounter.Name)))];
+        List<Encounter> encounters =
+            [.. Encounter.All.Where(encounter => wanted.Split(',').Any(name => Discovery.Matches(name, encounter.Name)))];
         game.Expect(encounters.Count > 0, $"a boss named \"{wanted}\"");
 
         List<string> failed = [];

@@ -7,7 +7,8 @@ public sealed record Encounter(string Name, Chapter Chapter, int? Elite)
 {
     public static IEnumerable<Encounter> All =>
         from chapter in Chapters.All
-        from entry in Arenas.ElitesOf(chapter).Select((elite, i) => (Candidate: elite, Place: (int?)i)).Append((Arenas.FinalOf(chapter), null))
+        from entry in Arenas.ElitesOf(chapter).Select((elite, i) => (Candidate: elite, Place: (int?)i))
+            .Append((Arenas.FinalOf(chapter), null))
         let boss = entry.Item1.Build().FindBelow<Boss_All>(includeInactive: true)
         where boss is not null
         select new Encounter(NameOf(boss), chapter, entry.Item2);

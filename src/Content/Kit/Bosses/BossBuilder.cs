@@ -35,7 +35,8 @@ public sealed class BossBuilder<T> : EnemyBuilder<T> where T : Boss_All, new()
     public Move Idle(string? then = null) =>
         new(IdleState, "idle") { Tag = EnemyStates.NoMoveTag, Loops = then is null, Exits = ToPatterns, Then = then };
 
-    public Move Walk(int laps = 4) => new(WalkState, "walk") { Tag = EnemyStates.WalkTag, Laps = laps, Exits = ToPatterns, Then = IdleState };
+    public Move Walk(int laps = 4) =>
+        new(WalkState, "walk") { Tag = EnemyStates.WalkTag, Laps = laps, Exits = ToPatterns, Then = IdleState };
 
     /// <summary>A pattern of one motion, by its number from 1.</summary>
     public Move Pattern(int number, Motion motion, params (float Time, Action Action)[] events) =>

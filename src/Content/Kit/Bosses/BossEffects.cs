@@ -69,11 +69,13 @@ public static class BossEffects
     {
         var picture = new SpriteRenderer(Art.Find("monsters", "m03_s01_skill_1"), EnemyOrder.Attack);
         var (body, sway) = (new Body { GravityScale = 0 }, new RepeatMove { DirectionX = true, Speed = 0.45f });
-        Node node = Attacks.Projectile(name, new Missile_Normal { CanDestroyed = true }, new(0.4f, 0.4f), new("Spore", picture), burst, effects);
+        Node node =
+            Attacks.Projectile(name, new Missile_Normal { CanDestroyed = true }, new(0.4f, 0.4f), new("Spore", picture), burst, effects);
         node.Get<Enemy_Attack>().DieDelete = true;
 
         // The sway reads its limits when it is switched on, so it comes after the spore that draws them.
-        var spore = new Boss_HellRoot_Pattern2 { MyRigidbody = body, SporeSprite = picture, Spore = sway, StartRotate = 15, StartDealy = 0.1f };
+        var spore =
+            new Boss_HellRoot_Pattern2 { MyRigidbody = body, SporeSprite = picture, Spore = sway, StartRotate = 15, StartDealy = 0.1f };
         return node.With(body, spore, sway, new ThroughCeiling());
     }
 }

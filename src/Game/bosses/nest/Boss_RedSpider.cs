@@ -1,6 +1,8 @@
 namespace Tessivar.Game;
 
-/// <summary>The spider elite that hangs from the ceiling: it climbs down a web to slam the floor, and drops on the hero three times.</summary>
+/// <summary>
+/// The spider elite that hangs from the ceiling: it climbs down a web to slam the floor, and drops on the hero three times.
+/// </summary>
 public sealed partial class Boss_RedSpider : EliteBoss
 {
     /// <summary>The state of the walk down the web.</summary>

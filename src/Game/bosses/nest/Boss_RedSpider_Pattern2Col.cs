@@ -9,5 +9,6 @@ public sealed class Boss_RedSpider_Pattern2Col : Component
     public bool PlayerHit { get; set; }
 
     protected override void OnOverlapEnter(Collider other) =>
-        PlayerHit |= ThreeAttack && other.Tag == Tags.Player && PlayerData.Instance.state is { Immortal_Absolute: false, Immortal_Roll: false };
+        PlayerHit |=
+            ThreeAttack && other.Tag == Tags.Player && PlayerData.Instance.state is { Immortal_Absolute: false, Immortal_Roll: false };
 }

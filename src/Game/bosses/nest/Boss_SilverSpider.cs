@@ -77,7 +77,8 @@ public sealed class Boss_SilverSpider : WalkingSpider
             (Position, Node.LocalScale) = (hero + Vec2.Right * (side * AmbushGap), new Vec2(side * Scale, Scale));
         }
 
-        if (Physics.Raycast(new(Position.X, FontPos.Position.Y), Vec2.Down, GroundProbeDepth, GameLayers.GroundOnly) is { IsHit: true } ground)
+        if (Physics.Raycast(new(Position.X, FontPos.Position.Y), Vec2.Down, GroundProbeDepth,
+            GameLayers.GroundOnly) is { IsHit: true } ground)
             Position = ground.Point;
         Pattern3Count--;
         Reappear(AmbushTrigger);
