@@ -38,6 +38,7 @@ public static class DungeonScene
         var ui = screen.Build(
         [
             rooms.Fade_Out, rooms.SpecialRoomProduce, hud, PlaceTitle.Build(), rooms.Fade_In,
+            dungeon.Info_RandomStore = PedlarPage.Build(inDungeon: true),
             .. RunPages.Build(dungeon, screen, hud, radar.Panel),
             dungeon.FadeIn, dungeon.NextDungeonText,
         ]);

@@ -9,8 +9,10 @@ public sealed class TownButtons : IHasNode
     {
         void Open(Component page) => screen.Ui.PopUp(page.Node);
 
-        var reward = Add("town_reward", town.RewardText = Text(), Key.R, () => Open(town.Info_Store));
-        var attendance = Add("town_attendance", town.AttendanceText = Text(), Key.T, () => Open(town.Info_EventPage));
+        var reward = Add("town_reward", town.RewardText = Text(), Key.R, () => Open(town.Info_Store),
+            () => town.Info_Store.DisPlay_Info(Info_Store.RewardTab));
+        var attendance = Add("town_attendance", town.AttendanceText = Text(), Key.T, () => Open(town.Info_EventPage),
+            () => town.Info_EventPage.Button_Notice(Info_EventPage.AttendanceTab));
         var boxes = Add("town_box", town.RandomBoxText = Text(), Key.B, () => Open(town.Info_RandomBox));
         var codex = Add("town_codex", Texts.CodexButton, Key.K, () => Open(town.Info_Collection));
         var story = Add("town_story", Texts.StoryButton, Key.J, () => Open(town.Info_Story));
@@ -24,10 +26,12 @@ public sealed class TownButtons : IHasNode
         storage.Holding(town.FullText);
 
         var settings = IconButton("ui_gear", () => Open(town.Info_Setting)).Named("Settings").OnKey(Key.Escape);
-        Node = Overlay(Row(Wallet(), settings).Width(Fit).Anchored(Anchors.TopRight, -28, -16), row).Named("Town buttons");
+        Node = Overlay(Row(Balances, settings).Width(Fit).Anchored(Anchors.TopRight, -28, -16), row).Named("Town buttons");
     }
 
     public Node Node { get; }
+
+    public Node Balances { get; } = Wallet();
 
     /// <summary>A bobbing arrow that points down at what the player should go to.</summary>
     public static Image GuideArrow() => Picture("town_arrow").Carrying(new Pulse(seconds: 0.9f, faintest: 1, bob: 9));

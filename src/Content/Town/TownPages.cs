@@ -7,7 +7,8 @@ public static class TownPages
     public static List<IHasNode> Build(
         GameScreen screen, TownSystem town, NPC_Interaction_Town menu, TownButtons buttons, TownLabels labels)
     {
-        List<IHasNode> pages = [];
+        town.Info_Store = new();
+        List<IHasNode> pages = [town.Info_EventPage = EventWindow.Build(town.Info_Store)];
 
         pages.Add(town.Info_Storage = StoragePage.Build(screen));
 
@@ -25,25 +26,20 @@ public static class TownPages
 
         pages.AddRange(StoryPage.Build(town));
 
-        pages.Add(town.Info_Store = StandIn(new Info_Store { BuyScreen = new Node("BuyScreen") }));
+        pages.AddRange(StorePage.Build(town.Info_Store));
 
-        pages.Add(town.Info_RandomStore = StandIn(new Info_RandomStore()));
+        pages.Add(town.Info_RandomStore = PedlarPage.Build(inDungeon: false));
 
-        pages.Add(town.Info_RandomBox = StandIn(new Info_RandomBox()));
+        pages.Add(town.Info_RandomBox = BoxesPage.Build(buttons.Balances));
 
-        pages.Add(town.Info_EventPage = StandIn(new Info_EventPage()));
-
-        pages.Add(town.Info_EventPage_First_Purchase = StandIn(new Info_EventPage_First_Purchase()));
+        pages.Add(town.Info_EventPage_First_Purchase = WelcomeGiftPage.Build(labels));
 
         pages.Add(town.Info_Setting);
 
-        pages.Add(town.StoryTalkSide = StandIn(new Controller_StoryTalkSide()));
+        pages.Add(town.StoryTalkSide = GuidePanel.Build());
 
         (menu.Store, menu.RandomStore, menu.RandomBox) = (town.Info_Store.Node, town.Info_RandomStore.Node, town.Info_RandomBox.Node);
         (menu.Craft, menu.Quest) = (town.Info_Craft.Node, town.Info_Quest.Node);
         return pages;
     }
-
-    // TODO: goes when the last page that it stands in for is built.
-    private static T StandIn<T>(T page) where T : Component => Page(typeof(T).Name, typeof(T).Name).Add(page);
 }

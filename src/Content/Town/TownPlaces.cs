@@ -17,7 +17,7 @@ public static class TownPlaces
         town.MarketPortal = Trigger("Market portal", TownMap.Gate, width: 1, Tags.MarketPortal).With(TownScenery.OpenGate());
 
         var gift = Trigger("Gift box", TownMap.GiftBox, width: 0.6f, Tags.Simple_Interaction).With(Scenery.Prop("town/gift"));
-        town.Simple_Interaction_List = [gift.With(new Simple_Interaction_Object())];
+        town.Simple_Interaction_List = [gift.With(WelcomeGiftPage.Bubble(gift.Add(new Simple_Interaction_Object())))];
         town.Outside.With(
             gift,
             Trigger("Mine", TownMap.Mine, width: 0.8f).With(entrance),

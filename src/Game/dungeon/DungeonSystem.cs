@@ -20,7 +20,7 @@ public sealed partial class DungeonSystem : Component
     public Node Player { get; set; } = null!;
 
     public Info_InDungeon Info_InDungeon { get; set; } = null!;
-    public Info_RandomStore? Info_RandomStore { get; set; }
+    public Info_RandomStore Info_RandomStore { get; set; } = null!;
     public UI_BossInfo UI_BossInfo { get; set; } = null!;
     public ResultMenu ResultMenu { get; set; } = null!;
     public UI_Dying UI_Dying { get; set; } = null!;

@@ -7,7 +7,6 @@ public sealed partial class TownSystem
     // The event window's tabs.
     private const int FirstTab = 0;
     private const int NoticeTab = 1;
-    private const int AttendanceTab = 3;
 
     /// <summary>Points at the mine during the first dungeon quest.</summary>
     public Node TestingArrow { get; set; } = null!;
@@ -49,7 +48,7 @@ public sealed partial class TownSystem
 
         Game.Active_FirstTime = false;
         Hub.UI_Game?.PopUp(Info_EventPage.Node);
-        Info_EventPage.Button_Notice(Progress.GetDailyReward ? NoticeTab : AttendanceTab);
+        Info_EventPage.Button_Notice(Progress.GetDailyReward ? NoticeTab : Info_EventPage.AttendanceTab);
     }
 
     public void ContentsOn()

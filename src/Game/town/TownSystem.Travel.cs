@@ -5,8 +5,6 @@ public sealed partial class TownSystem
     private const float LeavingBarEnd = 0.5f;
 
     // The guide waits at the first step until the hero leaves the market.
-    private const string GuideAwaitsOutside = "4951";
-    private const string GuideOutside = "4952";
 
     public Node Outside { get; set; } = null!;
     public Node Market { get; set; } = null!;
@@ -70,8 +68,8 @@ public sealed partial class TownSystem
 
     private void ComeOutside()
     {
-        if (MainQuests.Is(MainQuests.OpensContents) && StoryTalkSide.Next_Talk_Idx == GuideAwaitsOutside)
-            StoryTalkSide.Start_Talk(GuideOutside);
+        if (MainQuests.Is(MainQuests.OpensContents) && StoryTalkSide.Next_Talk_Idx == GuideSteps.AwaitsSquare)
+            StoryTalkSide.Start_Talk(GuideSteps.OnTheSquare);
         Joystick.CenterAll();
         Event_Check();
     }

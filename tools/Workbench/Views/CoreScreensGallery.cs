@@ -19,7 +19,7 @@ public sealed class CoreScreensGallery : Gallery
         InTown("dialog/question", () => Dialog.Show_ConfirmMessage(true, Talk(Texts.AskDownload))),
         InTown("dialog/coupon", () => Dialog.Coupon_Page_Open()),
         InTown("dialog/item", () =>
-            Dialog.Show_ConfirmMessage_Item(Talk(Texts.RewardReceived), "100" + Talk(Texts.TerraniteName), Currency.Terranite, "")),
+            Dialog.Show_ConfirmMessage_Item(Talk(Texts.RewardReceived), "100" + Talk(Texts.Pieces), Currency.Terranite, "")),
         InTown("dialog/list", () => Dialog.Show_ConfirmMessage_Item_List(Talk(Texts.RewardReceived), ["5,000", "100", "10"], Currencies)),
         InTown("explain/artifact", () => Screen.PopUpExplain("Artifact", 0, "", 0, closeButton: false, timeReset: true)),
         InTown("explain/rune", () =>

@@ -18,6 +18,13 @@ public class Info_All : Component
 
     public virtual void DisPlay_Info(int Num)
     {
+        Preselect(Num);
+        SoundManager.Instance.PlaySound(SoundIds.Button);
+    }
+
+    /// <summary>Selects a tab without a sound, also while the page is being built.</summary>
+    public void Preselect(int Num)
+    {
         for (int tab = 0; tab < InfoMenu.Length; tab++)
         {
             if (tab != Num)
@@ -25,7 +32,6 @@ public class Info_All : Component
         }
         Page_Idx = Num;
         ShowTab(Num, selected: true);
-        SoundManager.Instance.PlaySound(SoundIds.Button);
     }
 
     protected void ShowTab(int tab, bool selected)

@@ -5,7 +5,7 @@ public static partial class Texts
     public const int Ok = 3;
     public const int AskCloudSave = 114;
     public const int AskCloudLoad = 115;
-    public const int TerraniteName = 133;
+    public const int Pieces = 133;
     public const int Close = 328;
     public const int Cancel = 340;
     public const int Confirm = 342;

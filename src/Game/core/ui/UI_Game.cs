@@ -76,7 +76,7 @@ public sealed partial class UI_Game : Component
         saves.m_SaveData.Add_Goods(Currency.Terranite, CommunityReward, save: true);
         saves.m_Unique_Events.Add_Event(CommunityEvent);
         ErrorManager.SceneDialog?.Show_ConfirmMessage_Item(
-            Talk(Texts.RewardReceived), Number(CommunityReward) + Talk(Texts.TerraniteName), Currency.Terranite, "");
+            Talk(Texts.RewardReceived), Number(CommunityReward) + Talk(Texts.Pieces), Currency.Terranite, "");
     }
 
     private void Close(Node page, bool resume)

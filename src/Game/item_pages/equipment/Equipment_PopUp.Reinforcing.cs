@@ -18,10 +18,6 @@ public sealed partial class Equipment_PopUp
     private const int Destroyed = 0;
     private const int LevelLost = 1;
 
-    // The town guide waits at the first of these steps until a reinforcement succeeds.
-    private const string GuideWaits = "4940_1";
-    private const string GuideGoesOn = "4941";
-
     private static readonly Vec2 SuccessPictureSize = new(293, 275);
     private static readonly Vec2 FailurePictureSize = new(237, 219);
 
@@ -110,8 +106,8 @@ public sealed partial class Equipment_PopUp
         bool succeeded = result == SmithSucceeds;
         (ReinforceProducing.Active, ReinforceEffect.Active) = (false, succeeded);
         Play(succeeded ? SoundIds.ReinforceSuccess : SoundIds.ReinforceFail);
-        if (succeeded && Hub.TownSystem?.StoryTalkSide is { Next_Talk_Idx: GuideWaits } guide)
-            guide.Start_Talk(GuideGoesOn);
+        if (succeeded && Hub.TownSystem?.StoryTalkSide is { Next_Talk_Idx: GuideSteps.Reinforces } guide)
+            guide.Start_Talk(GuideSteps.AfterReinforcing);
     }
 
     private static Reinforce_Data? NextStepOf(MyEquipment? item) =>

@@ -1,0 +1,72 @@
+using static Tessivar.Game.ShopTools;
+
+namespace Tessivar.Game;
+
+public sealed partial class Info_EventPage
+{
+    public const int AttendanceDays = 28;
+
+    private const string MonthEntry = "Month_Initialize";
+
+    public AttendanceItem[] AttendanceItem { get; set; } = [];
+    public Label GetText { get; set; } = null!;
+    public Node Get_PopUp { get; set; } = null!;
+    public Image Get_ItemImage { get; set; } = null!;
+    public Label Get_ItemText { get; set; } = null!;
+    public Label RewardMessage { get; set; } = null!;
+
+    /// <summary>Starts the attendance over when the month has changed.</summary>
+    public static void Month_Initialize()
+    {
+        var events = Saves.m_Unique_Events.Event_List;
+        string now = RealTimer.ToText(RealTimer.GameTime);
+        if (events.Find(entry => entry.Unique_Id == MonthEntry) is not { } month)
+        {
+            QuestData.Instance.Initialize_DailyQuest(true);
+            events.Add(month = new(MonthEntry, false, now));
+        }
+
+        if (!month.Get || !IsCurrent(month.Expire_Date))
+        {
+            (month.Get, month.Expire_Date) = (true, now);
+            (Progress.DailyRewardCount, Progress.GetDailyReward) = (0, false);
+            Saves.Mirror(All_Data.SavePart.Unique_Events, nameof(All_Data.Unique_Events.Event_List));
+            Saves.Mirror(All_Data.SavePart.SaveData, nameof(Progress.DailyRewardCount), nameof(Progress.GetDailyReward));
+        }
+        Saves.Save(All_Data.SavePart.SaveData);
+        Saves.Save(All_Data.SavePart.Unique_Events);
+    }
+
+    public void AttendanceItem_Initialize()
+    {
+        Month_Initialize();
+        int claimed = Progress.DailyRewardCount;
+        int today = Progress.GetDailyReward ? claimed - 1 : claimed;
+        foreach (var (position, cell) in AttendanceItem.Index())
+            cell.Show(position + 1, Tables.EventPage[position], isClaimed: position < claimed, isToday: position == today);
+    }
+
+    public void Button_GetReward()
+    {
+        Month_Initialize();
+        if (Progress.DailyRewardCount < AttendanceDays && !Progress.GetDailyReward)
+            Claim(Tables.EventPage[Progress.DailyRewardCount]);
+        else
+            Tell(Fail_PopUp, FailMessage, Texts.AttendanceRefused);
+        AttendanceItem_Initialize();
+    }
+
+    private static bool IsCurrent(string lastReset) =>
+        RealTimer.FromText(lastReset) is { } reset && reset.Year >= RealTimer.GameTime.Year && reset.Month >= RealTimer.GameTime.Month;
+
+    private void Claim(EventPage_Data row)
+    {
+        var gift = new Gift(row.Category, row.Unique_Id, row.Value);
+        Tell(Get_PopUp, RewardMessage, Texts.AttendanceReceived);
+        Get_ItemImage.Sprite = ItemIcon(row.Sprite);
+        Get_ItemText.Text = row.Category == GoodsCategory ? $"{Numerals.Of(row.Value)} {gift.Look?.Name}" : gift.Line;
+        gift.Give();
+        Progress.Setting_RewardDay(1, true);
+        Play(SoundIds.Select3);
+    }
+}
