@@ -1,6 +1,6 @@
 namespace Tessivar.Tests;
 
-public sealed class AbyssBossTests : DeepBossTest
+public sealed class AbyssBossTests : ArenaTest
 {
     [Fact]
     public void Every_eruption_of_the_watcher_rises_where_it_was_announced()
@@ -20,7 +20,7 @@ public sealed class AbyssBossTests : DeepBossTest
         var ghost = Meet<Boss_AbyssGhost>();
         Game.Frames(2);
         Wound(ghost, 10);
-        Cast(ghost, 1);
+        Begin(ghost, 1);
         Game.Frames(3);
         Wound(ghost, 7);
         Assert.Equal(ghost.MaxHp - 7, ghost.Hp);
@@ -36,7 +36,7 @@ public sealed class AbyssBossTests : DeepBossTest
     public void The_roots_rush_ends_the_pattern_it_cuts_short_and_survives_a_time_stop()
     {
         var root = Meet<Boss_AbyssHellLoot>();
-        Cast(root, 2);
+        Begin(root, 2);
         Game.Until(() => root.Pattern2List.Count > 0, "the spores");
         root.Pattern2List[0].Get<Enemy_Attack>().Hit_Damage(Miner.Node);
         Game.Frames(3);
@@ -44,7 +44,8 @@ public sealed class AbyssBossTests : DeepBossTest
         Assert.DoesNotContain(true, root.Patterning);
         Assert.Equal(root.UpperDefence * 2, root.Def);
 
-        StopTime(5);
+        Miner.SilverClock(5);
+        Game.Until(() => Run.TimeScale == 1, "time to run again");
         Game.Until(() => root.Pattern1Col.Active, "the rush's blow", seconds: 3);
     }
 
@@ -53,10 +54,10 @@ public sealed class AbyssBossTests : DeepBossTest
     {
         var arr = Meet<Boss_Arr>();
         Hero.state.Immortal_Absolute = true;
-        Cast(arr, 3);
+        Begin(arr, 3);
         Game.Until(() => !arr.Patterning[2], "the first rain");
         Game.Seconds(2);
-        Cast(arr, 3);
+        Begin(arr, 3);
         Game.Until(() => InPlay(PoolTags.ArrFallingSword).Count == 2, "two swords of the second");
         Assert.True(arr.Sword.Count > 2);
 
@@ -74,7 +75,7 @@ public sealed class AbyssBossTests : DeepBossTest
     {
         var arr = Meet<Boss_Arr>();
         Hero.state.Immortal_Absolute = true;
-        Cast(arr, 3);
+        Begin(arr, 3);
         Game.Until(() => InPlay(PoolTags.WarningSign).Count > 0, "the first aim");
         Miner.Position += Vec2.Right * 4;
         Game.Until(() => arr.Sword.Count > 0, "the first sword");
@@ -92,7 +93,7 @@ public sealed class AbyssBossTests : DeepBossTest
 
         foreach (var (index, state) in new[] { Boss_Arr.BerserkState, Boss_Arr.BlastState }.Index())
         {
-            Cast(arr, 4);
+            Begin(arr, 4);
             Game.Frames(2);
             Assert.True(arr.MyAnimator.IsIn(state));
             Game.Until(() => !arr.Patterning[3], "the blast");

@@ -1,21 +1,21 @@
 namespace Tessivar.Tests;
 
-public sealed class SwampBossTests : DeepBossTest
+public sealed class SwampBossTests : ArenaTest
 {
     [Fact]
     public void The_kings_entrance_waits_for_a_story_to_end()
     {
-        DungeonStart.Enter(Game, DungeonStart.AreaOf(Arenas.LairName(Chapters.Swamp)).Idx);
-        var room = World.Find<BossRoom_Last>();
-        Assert.False(room?.HasScriptBegun ?? false);
-        Run.Storying = true;
+        // No quest tells a story in his room, so the spider queen's is moved there.
+        Game.StartInTown("MainQuest_2_6");
+        Tables.MainQuest.ById("MainQuest_2_6")!.Purpose_Id[0] = "Stage3_5";
+        Encounter.Named("SwampKing").Enter(Game);
         Game.Seconds(12);
-        Assert.False(Run.BossReady);
+        Assert.Equal((true, false), (Run.Storying, Run.BossReady));
 
-        Run.Storying = false;
+        new Bot(Game).Wait(() => !Run.Storying, "the story's end", seconds: 120);
         Game.Seconds(7.8f);
         Assert.True(!Run.BossReady && World.Find<Boss_SwampKing>()!.Immortal);
-        Game.Seconds(0.4f);
+        Game.Seconds(0.6f);
         Assert.True(Run.BossReady && !World.Find<Boss_SwampKing>()!.Immortal);
     }
 
@@ -23,9 +23,10 @@ public sealed class SwampBossTests : DeepBossTest
     public void The_kings_slam_lands_after_a_time_stop_and_throws_the_hero_outwards()
     {
         var king = Meet<Boss_SwampKing>();
-        Cast(king, 1);
+        Begin(king, 1);
         Game.Until(() => king.Pattern1Effect.Active, "the tongue");
-        StopTime(1);
+        Miner.SilverClock(1);
+        Game.Until(() => Run.TimeScale == 1, "time to run again");
         Assert.False(king.PatternCol_1.Active);
 
         Game.Until(() => king.PatternCol_1.Active, "the slam", seconds: 1);
@@ -36,7 +37,7 @@ public sealed class SwampBossTests : DeepBossTest
     public void The_king_pulls_only_while_he_inhales()
     {
         var king = Meet<Boss_SwampKing>();
-        Cast(king, 4);
+        Begin(king, 4);
         foreach (var (state, speed) in new[] { ("Pattern4", 0f), (Boss_SwampKing.ChargingState, 3), (Boss_SwampKing.BreathingState, 5) })
         {
             Game.Until(() => king.MyAnimator.IsIn(state), state);
@@ -81,11 +82,11 @@ public sealed class SwampBossTests : DeepBossTest
     {
         var flower = Meet<Boss_PoisonFlower>();
         Hero.state.Immortal_Absolute = true;
-        Cast(flower, 1);
+        Begin(flower, 1);
         Game.Until(() => InPlay(PoolTags.FallingSpore).Count == 10, "the rain");
         var starts = InPlay(PoolTags.FallingSpore).ToDictionary(spore => spore, spore => spore.Position.X);
         Game.Until(() => !flower.Patterning[0], "the pattern's end");
-        Cast(flower, 1);
+        Begin(flower, 1);
         Game.Until(() => InPlay(PoolTags.BossFlowerSeed).Count > 0, "a seed");
 
         // A sway about another place would carry a spore off for as long as it falls.

@@ -39,11 +39,13 @@ public static class AbyssRoot
         .Sway("boughs".Turn(3), seconds: 2.3f)
         .Animate("idle", new Motion(1.5f, Stance).Wave(Body.Shift(0, 4)).Wave(Arms(5, -5), lag: 0.2f).Wave("jaw".Shift(0, 3), lag: 0.3f))
         .Animate("walk", Scuttle(0.7f, Armoured))
-        .Animate("die", BossMotions.Death(Roar, Pose.Of(Body.Turn(-24).Shift(0, 36), "skull".Turn(50).Shift(70, 110), "boughs".Size(0.6f))));
+        .Animate("die", BossMotions.Death(Roar, Pose.Of(Body.Turn(-24).Shift(0, 36), "skull".Turn(50).Shift(70, 110),
+            "boughs".Size(0.6f))));
 
     public static Node Build()
     {
-        var root = new BossBuilder<Boss_AbyssHellLoot>(BossIds.AbyssHellLoot, Figure(), body: new(1.7f, 2.6f), Species.Plant.Tinted(0xff5fd2), 3);
+        var root = new BossBuilder<Boss_AbyssHellLoot>(BossIds.AbyssHellLoot, Figure(), body: new(1.7f, 2.6f),
+            Species.Plant.Tinted(0xff5fd2), 3);
         Boss_AbyssHellLoot rules = root.Enemy;
         rules.Pattern1Col = root.Hitbox(from: -0.2f, to: 3.2f, height: 2.2f, Attacks.Shove(5));
         rules.Pattern2Pos = root.Marker(0, 2.9f);
@@ -108,7 +110,8 @@ public static class AbyssRoot
         for (int i = 0; i < Briars; i++)
         {
             float x = (i - Briars / 2) * (Band.X - 0.6f) * Rig.PixelsPerUnit / (Briars - 1);
-            rig.Stamp(FormattableString.Invariant($"briar-{i}"), "briar", x, 0, turn: i % 3 * 7 - 7, size: i % 2 == 0 ? 1 : 0.8f, mirror: i % 4 < 2);
+            rig.Stamp(FormattableString.Invariant($"briar-{i}"), "briar", x, 0, turn: i % 3 * 7 - 7, size: i % 2 == 0 ? 1 : 0.8f,
+                mirror: i % 4 < 2);
         }
 
         var thicket = new Node("Thicket");

@@ -4,7 +4,9 @@ namespace Tessivar.Content;
 
 public static partial class Arr
 {
-    /// <summary>His regenerations grow with his row's attack and add up, so that is kept low and every blow is multiplied by this.</summary>
+    /// <summary>
+    /// His regenerations grow with his row's attack and add up, so that is kept low and every blow is multiplied by this.
+    /// </summary>
     private const float Might = 2;
 
     private const float BlastSide = 8;
@@ -34,9 +36,12 @@ public static partial class Arr
     }
 
     private static Node RisingSword() =>
-        new("Rising sword", SwordPicture(), EnemyEffects.Embers(RiftLight, 50), new Thrust { Distance = 11, OutSeconds = 0.8f, Ease = Ease.In });
+        new("Rising sword", SwordPicture(), EnemyEffects.Embers(RiftLight, 50),
+            new Thrust { Distance = 11, OutSeconds = 0.8f, Ease = Ease.In });
 
-    /// <summary>It starts with its hilt at the ceiling, so only its point collides. Stuck in the floor, it glows until it bursts.</summary>
+    /// <summary>
+    /// It starts with its hilt at the ceiling, so only its point collides. Stuck in the floor, it glows until it bursts.
+    /// </summary>
     private static Node FallingSword()
     {
         const float Point = 1.2f;
@@ -45,7 +50,8 @@ public static partial class Arr
         Node sword = Attacks.Projectile("Falling sword", missile, new(0.34f, 0.6f), flying, RiftLight);
         sword.Get<BoxCollider>().Offset = new(0, Point);
         (sword.Get<Enemy_Attack>().DieDelete, sword.Get<Enemy_Attack>().Coefficient) = (true, Might);
-        missile.Explosion = sword.Add(new Node("Stuck", SwordPicture(InRock)).At(0, Point - 0.3f).With(Gathering(RiftLight, 0.9f).At(0, 0.5f)).Hidden());
+        missile.Explosion =
+            sword.Add(new Node("Stuck", SwordPicture(InRock)).At(0, Point - 0.3f).With(Gathering(RiftLight, 0.9f).At(0, 0.5f)).Hidden());
         return sword.With(new Boss_Arr_Pattern3());
     }
 
@@ -75,7 +81,14 @@ public static partial class Arr
             FadeOut = 0.9f,
             Additive = true,
         },
-        new ParticleEmitter(Part("arr/halo"), EnemyOrder.Attack) { Burst = 1, Lifetime = 0.6f, StartSize = radius * 0.7f, EndSize = 1.7f, Spin = 90 },
+        new ParticleEmitter(Part("arr/halo"), EnemyOrder.Attack)
+        {
+            Burst = 1,
+            Lifetime = 0.6f,
+            StartSize = radius * 0.7f,
+            EndSize = 1.7f,
+            Spin = 90
+        },
         new ParticleEmitter(Part("arr/splinter"), EnemyOrder.Attack)
         {
             Burst = 36,
@@ -98,13 +111,20 @@ public static partial class Arr
         ParticleEmitter embers = EnemyEffects.Embers(RiftLight, rate: 220, speed: 2);
         (embers.Area, embers.StartSize) = (Vec2.One * 1.6f, (1.5f, 3.5f));
         return new("Streak", embers,
-            new Trail(Art.Find("fx", "basic/streak"), EnemyOrder.Hazard) { Width = 2.2f, Seconds = 0.3f, Color = RiftLight, Additive = true });
+            new Trail(Art.Find("fx", "basic/streak"), EnemyOrder.Hazard)
+            {
+                Width = 2.2f,
+                Seconds = 0.3f,
+                Color = RiftLight,
+                Additive = true
+            });
     }
 
     /// <summary>The light that he throws ahead, which keeps his path marked after its warning has faded.</summary>
     private static Node Lance(Vec2 size, float angle)
     {
-        var light = new SpriteRenderer(Art.Find("fx", "basic/streak"), EnemyOrder.Hazard) { Size = size, Color = RiftLight.WithAlpha(0.3f) };
+        var light =
+            new SpriteRenderer(Art.Find("fx", "basic/streak"), EnemyOrder.Hazard) { Size = size, Color = RiftLight.WithAlpha(0.3f) };
         return new("Lance", light) { LocalAngles = new(0, 0, angle) };
     }
 }

@@ -67,8 +67,10 @@ public static partial class Arr
 
     private static Motion Detonate()
     {
-        Pose curled = Pose.Of(Root.Shift(0, -70), Lean(24), Legs(-40, -16), Wield(10, -60), ArmBack.Turn(-40), Wings(-30), "halo".Size(0.6f));
-        Pose flung = Pose.Of(Root.Shift(0, -60), Lean(-16), Wield(-110, 30), ArmBack.Turn(110), Legs(-22, 26), Glare, Wings(14), "halo".Size(1.5f));
+        Pose curled =
+            Pose.Of(Root.Shift(0, -70), Lean(24), Legs(-40, -16), Wield(10, -60), ArmBack.Turn(-40), Wings(-30), "halo".Size(0.6f));
+        Pose flung = Pose.Of(Root.Shift(0, -60), Lean(-16), Wield(-110, 30), ArmBack.Turn(110), Legs(-22, 26), Glare, Wings(14),
+            "halo".Size(1.5f));
         return new Motion(3.4f, Stance)
             .Key(0.6f, Ease.Out, curled, Root.Shift(0, -20))
             .Key(1.9f, curled, "core-light".Size(5))
@@ -81,7 +83,8 @@ public static partial class Arr
     private static Motion Kneel()
     {
         Pose spent = Pose.Of("halo".Size(1.8f).Fade(), "wing*".Size(1.3f).Fade(), "splinter*".Fade(), "gloom".Fade());
-        Pose kneeling = Pose.Of(spent, Body.Shift(0, 44), Legs(-62, 66), Torso.Turn(16), Head.Turn(20), Wield(-62, -38), ArmBack.Turn(-10));
+        Pose kneeling =
+            Pose.Of(spent, Body.Shift(0, 44), Legs(-62, 66), Torso.Turn(16), Head.Turn(20), Wield(-62, -38), ArmBack.Turn(-10));
         return new Motion(3.2f, Stance)
             .Key(0.25f, Ease.Out, Lean(-20), Head.Turn(-22), Arms(-70, 80), Glare, Wings(24))
             .Hold(1.5f, Root.Shift(0, -34), "core-light".Size(7), "core".Size(2))

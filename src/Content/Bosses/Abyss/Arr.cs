@@ -66,7 +66,8 @@ public static partial class Arr
         rules.AppearChargePos = stage.Spot(PostX, 0);
         rules.AuraEffect = arr.Attach(Aura().Hidden(), up: 1.2f);
         rules.Pattern4Effect = arr.Attach(Gathering(RiftLight, BlastSide / 2).Hidden(), up: 1.5f);
-        (rules.Pattern1Pos1, rules.Pattern1Pos2, rules.Pattern1Pos3) = (arr.Marker(1.7f, 1.4f), arr.Marker(1.6f, 1.4f), arr.Marker(2, 1.4f));
+        (rules.Pattern1Pos1, rules.Pattern1Pos2, rules.Pattern1Pos3) =
+            (arr.Marker(1.7f, 1.4f), arr.Marker(1.6f, 1.4f), arr.Marker(2, 1.4f));
         var charge = new Enemy_Attack { CastEnemy = rules, Coefficient = Might, CC_Struct = [Attacks.Shove(5)] };
         rules.Pattern2Col = arr.Attach(Standing("Charge", ChargeSize, charge).Hidden());
         rules.Pattern2Trail = arr.Attach(Streak().Hidden(), up: ChargeSize.Y / 2);
@@ -210,7 +211,8 @@ public static partial class Arr
         {
             On = When.Trigger(EnemyStates.DieTrigger),
             IsFinal = true,
-            Starts = arr.Show(BossEffects.Throes(RiftLight, new(1.6f, 3)), up: 1.5f) + rules.EffectOff + (() => rules.Pattern4Effect.Active = false),
+            Starts = arr.Show(BossEffects.Throes(RiftLight, new(1.6f, 3)), up: 1.5f) + rules.EffectOff
+                + (() => rules.Pattern4Effect.Active = false),
             Events = [(1.55f, shatter), (3.1f, () => FadeOut.Cover(Color.White, startAlpa: 1, delay: 0.2f, speed: 0.02f))],
             Ends = rules.Delete,
         };

@@ -12,7 +12,8 @@ public static class RiftWraith
     private static readonly Color Soul = Color.Hex(0x6ff0ff);
 
     private static Pose Stance => Pose.Of(Scythe(-40, -34), Lantern(48));
-    private static Pose Wail => Pose.Of(Scythe(-130, 20), Lantern(130), "hood".Turn(-16), Body.Shift(0, -26).Squash(-0.06f), "eyes".Size(1.6f));
+    private static Pose Wail =>
+        Pose.Of(Scythe(-130, 20), Lantern(130), "hood".Turn(-16), Body.Shift(0, -26).Squash(-0.06f), "eyes".Size(1.6f));
     private static Pose Spent => Pose.Of(Scythe(-24, 0), Lantern(16), "hood".Turn(14), Body.Shift(0, 22).Turn(8));
 
     public static Rig Figure() => new Rig(Sheet, middle: -160)

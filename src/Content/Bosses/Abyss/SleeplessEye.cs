@@ -23,7 +23,8 @@ public static class SleeplessEye
     public static IEnumerable<Pool> Pools => [new(PoolTags.WatcherEruption, Obelisk), new(PoolTags.WatcherLaser, Ray)];
 
     private static Pose Stance => Pose.Of(Curl(-9), "iris".Shift(18, 8));
-    private static Pose Wide => Pose.Of(Curl(2), "white".Size(1.04f, 1.15f), "brow".Shift(0, -18), "pupil".Size(0.4f, 0.8f), "ring".Size(1.2f));
+    private static Pose Wide =>
+        Pose.Of(Curl(2), "white".Size(1.04f, 1.15f), "brow".Shift(0, -18), "pupil".Size(0.4f, 0.8f), "ring".Size(1.2f));
     private static Pose Shut => Pose.Of(Curl(-24), "lid*".Show().Size(1), "ring".Size(0.7f), Body.Size(0.94f));
 
     public static Rig Figure()
@@ -44,13 +45,16 @@ public static class SleeplessEye
             .Stamp("prism", "prism", 0, -PrismHeight * Rig.PixelsPerUnit, on: Rig.Root, size: 0.8f)
             .Ambient(new Motion(14).Key(14, Ease.Linear, "ring".Turn(360)))
             .Sway(Body.Shift(0, 9), seconds: 2.6f)
-            .Animate("idle", new Motion(3, Stance).Hold(1).Key(1.15f, "iris".Shift(34, 14)).Hold(2).Key(2.15f, "iris".Shift(4, 16)).Hold(2.85f))
-            .Animate("die", BossMotions.Death(Wide, Pose.Of(Shut, Body.Shift(0, 60).Turn(40), "prism".Shift(0, 200).Fade(), "ring".Fade())));
+            .Animate("idle", new Motion(3, Stance).Hold(1).Key(1.15f, "iris".Shift(34, 14)).Hold(2).Key(2.15f, "iris".Shift(4, 16))
+                .Hold(2.85f))
+            .Animate("die", BossMotions.Death(Wide, Pose.Of(Shut, Body.Shift(0, 60).Turn(40), "prism".Shift(0, 200).Fade(),
+                "ring".Fade())));
     }
 
     public static Node Build()
     {
-        var eye = new BossBuilder<Boss_AbyssWatcher>(BossIds.AbyssWatcher, Figure(), body: new(2.4f, 3.1f), Species.Spirit.Tinted(0xff5fd2), 3);
+        var eye =
+            new BossBuilder<Boss_AbyssWatcher>(BossIds.AbyssWatcher, Figure(), body: new(2.4f, 3.1f), Species.Spirit.Tinted(0xff5fd2), 3);
         eye.Float();
         eye.Enemy.MySkeletonAnimation.SortingOrder = BehindWarnings;
         eye.Enemy.LaserPos = eye.Marker(0, PrismHeight);
@@ -59,13 +63,15 @@ public static class SleeplessEye
         return eye.Build(
             eye.Entrance(Wide, Stance),
             eye.Idle(),
-            eye.Pattern(1, new Motion(1.9f, Stance, open).Key(0.45f, Wide, "iris".Size(1.3f), "pupil".Size(2.6f, 1.2f)).Strike(0.8f, Shut).Hold(1.5f),
+            eye.Pattern(1, new Motion(1.9f, Stance, open).Key(0.45f, Wide, "iris".Size(1.3f), "pupil".Size(2.6f, 1.2f)).Strike(0.8f, Shut)
+                .Hold(1.5f),
                 (0.8f, eye.Show(BossEffects.Roar(Color.Hex(0x7a3cff), 4), up: 1.85f))),
             eye.Pattern(2, new Motion(4.6f, Stance).Key(0.5f, Wide, Body.Shift(0, -60))
                 .Strike(0.7f, Curl(16), Body.Shift(0, 40).Squash(0.1f), "iris".Shift(0, 28), "brow".Shift(0, 14))
                 .Hold(4.2f, Body.Shift(0, 20).Squash(0))
                 .Wave("iris".Shift(36, 0), cycles: 5)),
-            eye.Pattern(3, new Motion(4.2f, Stance).Key(0.4f, upwards * 0.6f).Hit(0.5f).Key(2, upwards).Hold(3.6f).Wave(Body.Shift(2, 0), 40),
+            eye.Pattern(3, new Motion(4.2f, Stance).Key(0.4f, upwards * 0.6f).Hit(0.5f).Key(2, upwards).Hold(3.6f)
+                .Wave(Body.Shift(2, 0), 40),
                 (0.5f, eye.Show(Gathering(Rift, 1.8f).HiddenAfter(1.5f), up: PrismHeight))),
             eye.Death());
     }

@@ -63,7 +63,8 @@ public static class BogStrangler
                 Events = [(0, rules.Initialize_LookAt), (0.35f, rules.Pattern1), (3, rules.Warning_Up)],
                 Then = Boss_Tentacle.UpState,
             },
-            new Move(Boss_Tentacle.UpState, new Motion(1, Stance).Key(0, Sunk).Key(0.18f, Ease.Out, Rear).Hit(0.08f).Strike(0.5f, Slap).Key(1))
+            new Move(Boss_Tentacle.UpState, new Motion(1, Stance).Key(0, Sunk).Key(0.18f, Ease.Out, Rear).Hit(0.08f).Strike(0.5f, Slap)
+                .Key(1))
             {
                 Events = [(0, rules.InitializeUpDownCount), (0.06f, rules.Pattern_Up), (0.1f, rules.Immortal_Cancle)],
                 Ends = boss.EndOf(1),
@@ -120,7 +121,8 @@ public static class BogStrangler
     private static Node RowArm()
     {
         var limb = new Limb("arm", "arm", 0, 30, 0, Segments: 7, Size: 1.3f);
-        Skeleton figure = limb.GrowOn(new Rig(Sheet)).Animate("writhe", new Motion(0.45f).Ripple(limb.Bones, 7, lag: 0.2f)).Skeleton(InRock);
+        Skeleton figure =
+            limb.GrowOn(new Rig(Sheet)).Animate("writhe", new Motion(0.45f).Ripple(limb.Bones, 7, lag: 0.2f)).Skeleton(InRock);
         return Piston("Arm", new(0.6f, 2.8f), figure).With(new Timer_Skeleton());
     }
 

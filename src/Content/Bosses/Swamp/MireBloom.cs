@@ -23,10 +23,12 @@ public static class MireBloom
     private static Pose Stance => Pose.Of(Stem.Bend(-16, 9), "blossom".Turn(-12), Vines(0, -10));
 
     private static Pose Clenched =>
-        Pose.Of(Stem.Bend(-34, 15), Rig.Body.Squash(0.12f), "petals*".Size(0.66f), "blossom".Size(1.12f), "mouth".Size(0.4f), Vines(-14, -16));
+        Pose.Of(Stem.Bend(-34, 15), Rig.Body.Squash(0.12f), "petals*".Size(0.66f), "blossom".Size(1.12f), "mouth".Size(0.4f),
+            Vines(-14, -16));
 
     private static Pose Spread =>
-        Pose.Of(Stem.Bend(4, -3), Rig.Body.Squash(-0.08f), "petals*".Size(1.22f), "mouth".Size(1.1f, 1.7f), Vines(6, 2), "blossom".Turn(-20));
+        Pose.Of(Stem.Bend(4, -3), Rig.Body.Squash(-0.08f), "petals*".Size(1.22f), "mouth".Size(1.1f, 1.7f), Vines(6, 2),
+            "blossom".Turn(-20));
 
     public static Rig Figure()
     {
@@ -50,7 +52,8 @@ public static class MireBloom
 
     public static Node Build()
     {
-        var flower = new BossBuilder<Boss_PoisonFlower>(BossIds.PoisonFlower, Figure(), body: new(1.6f, 3.4f), Species.Plant.Tinted(0xff7ab8), 3);
+        var flower =
+            new BossBuilder<Boss_PoisonFlower>(BossIds.PoisonFlower, Figure(), body: new(1.6f, 3.4f), Species.Plant.Tinted(0xff7ab8), 3);
         Boss_PoisonFlower rules = flower.Enemy;
         flower.Float();
         Node stage = new Node("Mire bloom").With(flower.Node);

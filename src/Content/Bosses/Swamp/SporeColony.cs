@@ -14,7 +14,8 @@ public static class SporeColony
     public static (float X, float Y, int Tiles)[] Platforms =>
         [(-5.2f, 1.8f, 4), (5.2f, 1.8f, 4), (-1.9f, 3.6f, 3), (1.9f, 3.6f, 3), (-5.2f, 5.4f, 4), (5.2f, 5.4f, 4)];
 
-    private static Pose Puffed => Pose.Of(Body.Size(1.16f), "mouth".Size(0.5f), "spouts".Size(0.86f), "eyes".Size(1.15f), "halo".Size(1.3f));
+    private static Pose Puffed =>
+        Pose.Of(Body.Size(1.16f), "mouth".Size(0.5f), "spouts".Size(0.86f), "eyes".Size(1.15f), "halo".Size(1.3f));
     private static Pose Spent => Pose.Of(Body.Size(0.92f), "mouth".Size(1.1f, 1.5f), "spouts".Size(1.2f), "cap".Shift(0, -22));
 
     public static Rig Figure() => new Rig("spore-mother")

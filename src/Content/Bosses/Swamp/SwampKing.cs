@@ -56,7 +56,8 @@ public static class SwampKing
 
         Node bite = king.Hitbox(from: -2.5f, to: 2.5f, height: 2.4f, Attacks.Shove(6));
         Node draught = king.Attach(Draught().Hidden(), up: 1.3f);
-        void WarnOfBite() => rules.WarningSpawn(bite.Position, Vec3.Zero, bite.Get<BoxCollider>().Size * Screen.PixelsPerUnit, 0.8f, -2, Color.Red);
+        void WarnOfBite() =>
+            rules.WarningSpawn(bite.Position, Vec3.Zero, bite.Get<BoxCollider>().Size * Screen.PixelsPerUnit, 0.8f, -2, Color.Red);
         Action chomp = king.Sound(SoundIds.BossThud) + king.Show(EnemyEffects.Shockwave(Acid, 2.5f)) + (() => bite.Active = true);
         return king.Build(
             new Move("Asleep", new Motion(3, Asleep).Wave("belly".Size(1.06f, 1.02f)).Wave("head".Shift(0, 7), lag: 0.1f))
@@ -107,13 +108,15 @@ public static class SwampKing
         rules.Pattern1_EffectPos[1].LocalScale = new Vec2(-1, 1);
         rules.Pattern2_Pos = [.. Enumerable.Range(0, Spikes).Select(_ => court.Spot(0, 0))];
         rules.Pattern2_WarningPos = rules.Pattern5_Pos = [court.Spot(0.7f - WallX, 0), court.Spot(WallX - 0.7f, 0)];
-        rules.Pattern3_Pos = [.. Enumerable.Range(0, 6).Select(i => Vec2.FromAngle(15 + 30 * i) * 3.1f).Select(at => court.Spot(at.X, at.Y + 2))];
+        rules.Pattern3_Pos =
+            [.. Enumerable.Range(0, 6).Select(i => Vec2.FromAngle(15 + 30 * i) * 3.1f).Select(at => court.Spot(at.X, at.Y + 2))];
     }
 
     private static Node Tongue(Boss_SwampKing king)
     {
         var limb = new Limb("tongue", "tongue", 0, 0, 0, Segments: 11, Size: 1.35f, Taper: 0.975f);
-        Pose lying = Pose.Of(limb.Bend(112, 0), limb.Bone(1).Turn(18), limb.Bone(2).Turn(4), limb.Bone(3).Turn(-16), limb.Bone(4).Turn(-18),
+        Pose lying =
+            Pose.Of(limb.Bend(112, 0), limb.Bone(1).Turn(18), limb.Bone(2).Turn(4), limb.Bone(3).Turn(-16), limb.Bone(4).Turn(-18),
             limb.Bone(5).Turn(-10));
         Rig rig = limb.GrowOn(new Rig(Sheet)).Animate(Boss_SwampKing_Pattern1.Animation, new Motion(1.3f).Blend(0)
             .Key(0, Root.Size(0.1f), limb.Bend(40, 20))
@@ -174,7 +177,8 @@ public static class SwampKing
         .Strike(1.15f, Arms(8), Root.Squash(0.12f), Gape(0.2f), "crown".Shift(0, -28))
         .Hold(1.7f, "crown".Shift(0, 0), Root.Squash(0.06f));
 
-    private static Motion Inhale(float strength) => new Motion(1.3f, Gape(strength), Arms(70 * strength), "belly".Size(1 + 0.2f * strength, 1))
+    private static Motion Inhale(float strength) =>
+        new Motion(1.3f, Gape(strength), Arms(70 * strength), "belly".Size(1 + 0.2f * strength, 1))
         .Blend(0.3f)
         .Wave(Pose.Of("jaw".Shift(0, 4), "mantle".Size(1.02f, 1), "crown".Turn(4)), cycles: 10);
 

@@ -32,7 +32,9 @@ public static class BossParts
         return figure;
     }
 
-    /// <summary>Gives a node a figure that plays <paramref name="motion"/> whenever it is shown, in the game's own time, and hides it.</summary>
+    /// <summary>
+    /// Gives a node a figure that plays <paramref name="motion"/> whenever it is shown, in the game's own time, and hides it.
+    /// </summary>
     public static Skeleton AddOneShot(this Node node, Rig rig, Motion motion, int order = EnemyOrder.Attack)
     {
         const string Animation = "once";
@@ -55,7 +57,9 @@ public static class BossParts
         return dart;
     }
 
-    /// <summary>Rings that close in on the node from <paramref name="radius"/> units for as long as it is shown: a gathering of power.</summary>
+    /// <summary>
+    /// Rings that close in on the node from <paramref name="radius"/> units for as long as it is shown: a gathering of power.
+    /// </summary>
     public static Node Gathering(Color color, float radius) => new("Gathering",
         new ParticleEmitter(Art.Find("fx", "boss/roar"), EnemyOrder.Attack)
         {

@@ -2,7 +2,7 @@ namespace Tessivar.Content;
 
 /// <summary>A bending chain of bones that grows from any point of a rig: a tongue, a vine, an eye stalk.</summary>
 /// <remarks>
-/// The sheet draws three parts upwards from their own (0, 0): <paramref name="Art"/>, a segment 40 pixels long without outline; its "-ink",
+/// The sheet draws three parts upwards from their own (0, 0): <paramref name="Art"/>, a 40-pixel segment without outline; its "-ink",
 /// which outlines all segments as one; and its "-tip".
 /// </remarks>
 /// <param name="Turn">Degrees clockwise from straight up.</param>

@@ -48,7 +48,8 @@ public sealed class Boss_AbyssGhost : EliteBoss
             Drift(RealMoveVector[RandomSpot]);
     }
 
-    public void Pattern1_Warning() => WarningSpawn(Pattern1Col.Position, Pattern1Col.Angles, PixelsOf(Pattern1Col), 2, ColumnOrder, Color.Red);
+    public void Pattern1_Warning() =>
+        WarningSpawn(Pattern1Col.Position, Pattern1Col.Angles, PixelsOf(Pattern1Col), 2, ColumnOrder, Color.Red);
 
     public void Pattern2() => CallMinion(MonsterIds.AbyssGhost, Position);
 

@@ -75,7 +75,8 @@ public sealed class Boss_AbyssHellLoot : EliteBoss
     public void SpawnDropSpore()
     {
         Rect room = RoomLimits.Current;
-        if (DropSpore(SporeSprite, new(Rng.Rules.Range(room.Left + 0.1f, room.Right - 0.1f), room.Top - 0.5f), fallSpeed: 4) is not { } spore)
+        if (DropSpore(SporeSprite, new(Rng.Rules.Range(room.Left + 0.1f, room.Right - 0.1f), room.Top - 0.5f), fallSpeed: 4)
+            is not { } spore)
             return;
 
         spore.Get<Enemy_Attack>().CC_Struct[0].CC_Time = RootedSeconds;

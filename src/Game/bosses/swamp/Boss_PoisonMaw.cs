@@ -49,7 +49,9 @@ public sealed class Boss_PoisonMaw : EliteBoss
     private bool IsLeft => Num == 1;
     private Vec2 GroundPos => new(GroundPos_X, GroundPos_Y);
 
-    /// <summary>Where slimes come out of a beam's end: a little inside the room, or nowhere if it struck none of the room's faces.</summary>
+    /// <summary>
+    /// Where slimes come out of a beam's end: a little inside the room, or nowhere if it struck none of the room's faces.
+    /// </summary>
     public static Vec2? SlimePoint(Vec2 end) => ((int)end.X, (int)end.Y) switch
     {
         (WallX, _) => end + Vec2.Left * SlimeInset,
@@ -100,7 +102,8 @@ public sealed class Boss_PoisonMaw : EliteBoss
         if ((Laser = TakeAttack(PoolTags.BossMawLaser)) is not { } laser)
             return;
 
-        (laser.Position, laser.LocalScale, laser.Angles) = (LaserStartPos.Position, Node.LocalScale, laser.Angles with { Z = Node.Angles.Z });
+        (laser.Position, laser.LocalScale, laser.Angles) =
+            (LaserStartPos.Position, Node.LocalScale, laser.Angles with { Z = Node.Angles.Z });
         Follow_Tail tail = laser.Get<Follow_Tail>();
         (tail.StartPosTransform, tail.EndPosTransform) = (LaserStartPos, LaserEndPos);
         laser.Get<SpriteRenderer>().SortingOrder = IsLeft ? AimOrder + 1 : AimOrder;

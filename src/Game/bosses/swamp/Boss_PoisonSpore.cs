@@ -1,7 +1,7 @@
 namespace Tessivar.Game;
 
 /// <summary>A spore that bounces about the room, fires volleys and splits in two when it dies, for three generations.</summary>
-/// <remarks>All seven are in the room from the start, so that the bar counts them; the younger ones hide until they are released.</remarks>
+/// <remarks>All seven are in the room from the start, so that the bar counts them; the young hide until they are released.</remarks>
 public sealed class Boss_PoisonSpore : Boss_All
 {
     private const float ReleaseImmuneSeconds = 0.5f;
@@ -50,7 +50,8 @@ public sealed class Boss_PoisonSpore : Boss_All
     public void Detect_Wall()
     {
         for (int i = 0; i < HitRay.Length; i++)
-            HitRay[i] = Physics.Raycast(RayPos[0].Position, RayDirections[i], WallMargin + MyBoxCollider.Size.X / 2, GameLayers.GroundOnly);
+            HitRay[i] =
+                Physics.Raycast(RayPos[0].Position, RayDirections[i], WallMargin + MyBoxCollider.Size.X / 2, GameLayers.GroundOnly);
 
         Direction = new(Away(Direction.X, HitRay[0].IsHit, HitRay[1].IsHit), Away(Direction.Y, HitRay[3].IsHit, HitRay[2].IsHit));
     }

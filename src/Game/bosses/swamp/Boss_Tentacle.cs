@@ -145,5 +145,6 @@ public sealed class Boss_Tentacle : EliteBoss
         }
     }
 
-    private IEnumerable<int> Row(bool forwards) => Enumerable.Range(0, Pattern2_Pos.Length).Select(i => forwards ? i : Pattern2_Pos.Length - 1 - i);
+    private IEnumerable<int> Row(bool forwards) =>
+        Enumerable.Range(0, Pattern2_Pos.Length).Select(i => forwards ? i : Pattern2_Pos.Length - 1 - i);
 }
