@@ -48,6 +48,7 @@ public static class SlimeRig
         .Hold(seconds, Root.Squash(0.36f))
         .Wave(Body.Shift(3, 0), cycles: 8);
 
+    /// <summary>One turn of the curled-up body.</summary>
     private static Motion Spin(Vec2 size) =>
         new Motion(0.45f, "blob".Swap("ball"), Airborne, Wince.Shift(-size.X * 0.06f, 0), "hat".Shift(0, size.Y * 0.14f).Size(0.8f))
             .Key(0.45f, Ease.Linear, Body.Turn(360)).Blend(0);

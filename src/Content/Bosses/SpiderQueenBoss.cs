@@ -18,6 +18,9 @@ public static class SpiderQueenBoss
             new BossBuilder<Boss_SpiderQueen>(BossIds.SpiderQueen, QueenSpiderRig.Figure(), new(4, 3.6f), Species.Spider, patterns: 3);
         Boss_SpiderQueen boss = queen.Enemy;
         boss.LastBoss = true;
+
+        // Her corpse has no collider, and would fall through the floor.
+        queen.Float();
         boss.PatternCol_1 = queen.Hitbox(from: -3.6f, to: 4.4f, height: 1.5f, Attacks.Shove());
         boss.Pattern1_Pos = queen.Marker(3.3f, 1.1f);
         boss.Pattern2_Pos = [queen.Marker(1.8f, 1.3f), queen.Marker(1.8f, 2.2f), queen.Marker(1.8f, 3.1f)];

@@ -6,6 +6,9 @@ public abstract class EliteBoss : Boss_All
     /// <summary>For <see cref="Boss_All.GetReady"/>.</summary>
     protected const float ReadySeconds = 1.5f;
 
+    /// <summary>A clip event that does nothing: each kind plays its sounds at the hit.</summary>
+    public void AttackSound() { }
+
     /// <summary>One frame of the fight.</summary>
     protected virtual void Fight() => PatternCycle();
 

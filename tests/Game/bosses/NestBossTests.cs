@@ -193,6 +193,16 @@ public sealed class NestBossTests : ArenaTest
     }
 
     [Fact]
+    public void The_dead_queen_stays_lying_in_her_room_and_cannot_be_struck()
+    {
+        var queen = Meet<Boss_SpiderQueen>();
+        Wound(queen, queen.Hp);
+        Game.Seconds(4);
+        Assert.Equal((true, false), (queen.Node.IsShown, queen.MyBoxCollider.Enabled));
+        Assert.Equal(RoomLimits.Current.Bottom, queen.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_monster_that_the_queen_places_is_alive_and_unsummoned_whatever_its_last_life_was()
     {
         var queen = Meet<Boss_SpiderQueen>();

@@ -24,6 +24,9 @@ public sealed class Boss_ChildMinderSpider : WalkingSpider
         CoolTimeReduce(1);
     }
 
+    /// <summary>Does nothing: it keeps no count of the hatchlings that are out.</summary>
+    public void SpawnSpider_Die(int count) { }
+
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
