@@ -62,7 +62,9 @@ public static class RunEffects
     {
         foreach (var node in effect.Tree(includeInactive: true))
             node.Layer = GameLayers.Ui;
-        return effect;
+
+        // It is drawn over every page, and would hang over one that stops time.
+        return effect.With(new EveryFrame(() => effect.Active &= Time.Scale > 0));
     }
 
     private static Node Lasting(float seconds, Node node) =>

@@ -25,8 +25,6 @@ public static class DungeonScene
 
         var radar = new Radar(hero);
         var hud = new Hud(hero).Add(radar.Panel.Anchored(Anchors.TopRight, -14, -12), ChallengeCounter(rooms), QuestPanels.Tracker());
-        if (GameSet.Instance.IsDeveloperMode)
-            hud.Add(DeveloperMapPanel.Build());
 
         rooms.MiniMap = dungeon.MiniMapButton = radar.Panel;
         rooms.UI = [hud.Node];
@@ -42,6 +40,8 @@ public static class DungeonScene
             .. RunPages.Build(dungeon, screen, hud, radar.Panel),
             dungeon.FadeIn, dungeon.NextDungeonText,
         ]);
+        if (GameSet.Instance.IsDeveloperMode)
+            hud.Add(DeveloperMapPanel.Build(dungeon.ArtifactPopUp.Get<ArtifactPopUp>().Artifact));
         rooms.MiniMapManager = ui.AllBelow<MiniMap>(includeInactive: true).Single();
 
         // The screen steps before the hero, so that he runs in the frame in which a key goes down.

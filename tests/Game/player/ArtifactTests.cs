@@ -166,4 +166,28 @@ public sealed class ArtifactTests : HeroTest
         }
         AssertCanRun();
     }
+
+    [Fact]
+    public void AChargeStopsAtAStepEvenWithAWallBeyondIt()
+    {
+        Vec2 start = Player.Position;
+        foreach (var (ahead, height) in new[] { (2f, 0.4f), (4f, 3f) })
+            World.Spawn(new Node("Rock", BoxCollider.Standing(new(1, height))) { Layer = GameLayers.Ground }.At(start.X + ahead, start.Y));
+        Game.Frames();
+        Player.Use_Artifact("SilverPick");
+        Assert.Equal(start.X + 1.05f, State.ChargePos.X, 0.01f);
+    }
+
+    [Fact]
+    public void ASkillsButtonComesBackAsSoonAsItsCostIsEarned()
+    {
+        var soul = ItemData.Instance.FindSoul("Soul_Wilhelm")!;
+        (soul.Level, Saves.m_Character.Soul_UniqueId, Stats.Ap) = (3, soul.Unique_Id, 0);
+        Game.Press(Key.A);
+        var button = Hub.Button_Artifact[0]!.MyButton;
+        Assert.False(button.Interactable);
+        Stats.Ap = Stats.MaxAp;
+        Game.Frames();
+        Assert.True(button.Interactable);
+    }
 }

@@ -113,6 +113,30 @@ public sealed class OfferTests : RunTest
         Assert.True(Hub.UI_Game!.ExplainPopUp.Active);
     }
 
+    [Fact]
+    public void TheHeroStaysImmuneThroughAnOfferWhateverEndsMeanwhile()
+    {
+        var hero = RunStart.Hero;
+        hero.Reduce_Immortal_Absolute(0.2f);
+        hero.Use_Artifact("SilverPick");
+        Dungeon.RuneSelect(1, plusArtifact: false);
+        RunStart.UntilRunesAreDealt(Game);
+        hero.AllBuff_Cancel();
+        Assert.True(Hero.state is { Charge: false, Immortal_Absolute: true });
+
+        Game.Press(Key.Digit1);
+        Assert.False(Hero.state.Immortal_Absolute);
+    }
+
+    [Fact]
+    public void APicksBurstDoesNotHangOverTheMenu()
+    {
+        var burst = PlayerObjectPooler.Instance.Show(PoolTags.ArtifactExplosion, Vec3.Zero)!;
+        Game.Press(Key.Escape);
+        Game.Frames(2);
+        Assert.Equal((true, false), (Dungeon.Info_InDungeon.IsOn, burst.Active));
+    }
+
     private void Pick()
     {
         RunStart.UntilRunesAreDealt(Game);

@@ -98,4 +98,39 @@ public sealed class RunEndTests : RunTest
         bar.HpbarControl();
         Assert.Equal((true, 1f), (bar.IsOn, bar.HpBar.FillAmount));
     }
+
+    [Fact]
+    public void TheStageExitShutsTheMenuAndLetsGoOfAHeldAttack()
+    {
+        var first = Dungeon;
+        Game.KeyDown(Key.X);
+        Game.Frames();
+        World.Spawn(Doors.Exit, RunStart.Hero.Position);
+        Game.Until(() => !Hero.state.Start, "the exit to be taken");
+        Game.Frames();
+        Game.Press(Key.Escape);
+        Assert.False(first.Info_InDungeon.IsOn);
+
+        Game.Until(() => Hub.DungeonSystem != first, "the next area");
+        Game.KeyUp(Key.X);
+        Game.Frames(2);
+        Assert.False(Run.Button_Pressed);
+    }
+
+    [Fact]
+    public void TheMapPansByDragAndKeysAndOpensCentred()
+    {
+        var map = Dungeon.Info_InDungeon.ProgressObjectTransform;
+        Game.Press(Key.M);
+        Game.Frames(20);
+        Game.Drag(map, new(-200, 0));
+        Game.Press(Key.Up, frames: 10);
+        Game.Frames();
+        Assert.True(map.AnchoredPosition is { X: < -150, Y: < -50 }, $"The map is at {map.AnchoredPosition}.");
+
+        Game.Press(Key.Escape);
+        Game.Frames(20);
+        Game.Press(Key.M);
+        Assert.Equal(Vec2.Zero, map.AnchoredPosition);
+    }
 }

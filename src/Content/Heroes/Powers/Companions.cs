@@ -56,6 +56,7 @@ public static class Companions
         var skeleton = figure.Skeleton(Player.SortingOrder - 1);
         var node = new Node("Shadow", skeleton, new Body { GravityScale = 2.5f }, BoxCollider.Standing(new(0.4f, 1)))
         {
+            Tag = Tags.Shadow,
             Layer = GameLayers.Effect,
         };
         var shadow = node.Add(new ShadowPartner

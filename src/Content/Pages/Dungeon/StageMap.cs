@@ -12,7 +12,7 @@ public static class StageMap
         var rows = Several(LayoutGrid.Rows, y => new MiniMapUI_Horizontal(Several(LayoutGrid.Columns, x => RoomCell(x, y))));
         var panel = Boxed("Cells", 0, 0).Floating().Holding(rows.SelectMany(row => row.MiniMapUI));
         var marker = Picture("minimap_here").Floating().Carrying(new Pulse());
-        return Overlay(panel, marker).Named("StageMap").Clipped()
+        return Overlay(panel, marker).Named("StageMap")
             .With(new MiniMap { MiniMapUI_Vertical = rows, MyRectTransform = panel.Get<Box>(), PlayerTransform = marker.Node.Get<Box>() });
     }
 

@@ -102,7 +102,9 @@ public static class RunMenu
     private static Node Map(Info_InDungeon menu, Node map)
     {
         menu.ProgressObjectTransform = Overlay(map).Get<Box>();
-        return Group(menu.ProgressObjectTransform).Backed("ui_well").Clipped();
+        var range = new Vec2(LayoutGrid.Columns - 1, LayoutGrid.Rows - 1) * MiniMap.Pitch;
+        return Group(menu.ProgressObjectTransform).Backed("ui_well").Clipped()
+            .With(new PanView { Content = menu.ProgressObjectTransform, Range = range });
     }
 
     private static Node UseQuestion(Info_InDungeon menu) => menu.ConsumptionPopUp = Popup(580,

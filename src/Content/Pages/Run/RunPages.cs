@@ -10,7 +10,7 @@ public static class RunPages
         var settings = SettingsPage.Build(screen);
         var menu = dungeon.Info_InDungeon = RunMenu.Build(dungeon, StageMap.Build(), screen.Opens(settings));
         dungeon.BagButton = MenuButton(menu, "run_bag", RunMenu.BagTab, Key.B).Node;
-        radar.Holding(TouchArea(() => menu.InfoDisPlay(RunMenu.MapTab)).Named("Radar"));
+        radar.Holding(TouchArea(() => menu.InfoDisPlay(RunMenu.MapTab)).Named("Radar").Carrying(new PlayerButton()));
         hud.Add(
             dungeon.UI_BossInfo = BossBar(),
             RunGold(),
@@ -28,8 +28,9 @@ public static class RunPages
         ];
     }
 
+    // Only in play: at the stage exit the next area already counts, while the last one's boss is still marked as beaten.
     private static Button MenuButton(Info_InDungeon menu, string icon, int tab, Key key) =>
-        RoundButton(Icon(icon, 34), 56, () => menu.InfoDisPlay(tab)).Named(icon).OnKey(key);
+        RoundButton(Icon(icon, 34), 56, () => menu.InfoDisPlay(tab)).Named(icon).OnKey(key).Carrying(new PlayerButton());
 
     private static Node RunGold()
     {

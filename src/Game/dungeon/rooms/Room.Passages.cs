@@ -84,8 +84,7 @@ public partial class Room
             hero.Direction_Arrow_Set_Off();
         }
 
-        for (int i = 0; i < Hub.Button_Artifact.Length; i++)
-            Hub.Button_Artifact[i]?.DisplayImage();
+        Button_Artifact.DisplayBoth();
     }
 
     public void Room_Open_Init()

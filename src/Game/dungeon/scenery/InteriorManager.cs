@@ -6,7 +6,7 @@ public sealed class InteriorManager : Component
     public const int Count = 8;
 
     private const int FirstOnFloor = 3;
-    private const int PillarIndex = 7;
+    private const int Pillar = 7;
     private const float FitDelay = 0.1f;
     private const float Sunk = 0.2f;
 
@@ -30,9 +30,9 @@ public sealed class InteriorManager : Component
     public void RandomSpawn()
     {
         Place(Rng.Decor.Range(0, FirstOnFloor));
-        Place(Rng.Decor.Range(FirstOnFloor, PillarIndex));
+        Place(Rng.Decor.Range(FirstOnFloor, Pillar));
         if (Rng.Decor.Range(0, 2) == 0)
-            Place(PillarIndex);
+            Place(Pillar);
     }
 
     public IEnumerator<Wait> Initialized(float second)
@@ -63,7 +63,7 @@ public sealed class InteriorManager : Component
     {
         for (int i = 0; i < Count; i++)
         {
-            FixedY[i] = i switch { < FirstOnFloor => room.Top + Sunk, < PillarIndex - 1 => room.Bottom - Sunk, _ => room.Bottom };
+            FixedY[i] = i switch { < FirstOnFloor => room.Top + Sunk, < Pillar - 1 => room.Bottom - Sunk, _ => room.Bottom };
             Interior[i].LocalPosition = new(Interior[i].LocalPosition.X, FixedY[i]);
         }
     }

@@ -33,11 +33,17 @@ public sealed class Challenge_Spawn : Component
         MonsterDataList =
             Txt_Data.Instance.Monster.FindAll(row => row.Random_Spawn && row.Unique_Id.Split('_')[1] == Numerals.Of(Run.Chapter));
 
-    /// <summary>A chapter with no monster to send has no challenge, and leaves the doors open.</summary>
+    /// <summary>A chapter with no monster to send has no challenge, and opens the doors again.</summary>
     public IEnumerator<Wait> MonsterSpawn(float second)
     {
         InitializeList();
-        Run.ClearChallange |= MonsterDataList.Count == 0;
+        if (MonsterDataList.Count == 0)
+        {
+            // Not at once: the room's first frame, which is still to come, shuts the doors.
+            yield return Wait.Seconds(second);
+            Run.ClearChallange = true;
+        }
+
         if (RoomFunction.RoomType != Room_Type.Challange || Run.ClearChallange)
             yield break;
 

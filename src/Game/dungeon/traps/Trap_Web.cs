@@ -32,10 +32,12 @@ public sealed class Trap_Web : Component
     /// <summary>It is torn.</summary>
     public bool Check { get; private set; }
 
-    private bool HasHeroInReach =>
-        GameManager.Instance.Player is { } hero
-        && MathF.Abs(Position.X - hero.Position.X) < CatchShare * MyBoxCollider.Size.X
-        && MathF.Abs(Position.Y - hero.Position.Y) < CatchShare * MyBoxCollider.Size.Y;
+    private float CheckDistance_X => CatchShare * MyBoxCollider.Size.X;
+    private float CheckDistance_Y => CatchShare * MyBoxCollider.Size.Y;
+
+    private bool HasHeroInReach => GameManager.Instance.Player is { } hero
+        && MathF.Abs(Position.X - hero.Position.X) < CheckDistance_X
+        && MathF.Abs(Position.Y - hero.Position.Y) < CheckDistance_Y;
 
     protected override void OnSwitchOn()
     {

@@ -6,10 +6,8 @@ public sealed class ShadowPartner : Component
     public const string AttackTrigger = "Attack";
 
     private const float LifeSeconds = 12;
-    private const float SightRange = 50;
     private const float Reach = 1;
     private const float Nearness = 0.3f;
-    private const float Pace = 0.165f;
 
     private static readonly Color Shade = new(0.3f, 0.3f, 0.3f);
     private static readonly string[] MarsenBlows = [PoolTags.Attack1, PoolTags.Attack2, PoolTags.Attack3];
@@ -58,11 +56,11 @@ public sealed class ShadowPartner : Component
         Node.Active = false;
     }
 
-    public void AttackSpeedControl_1() => SetPace(Pace);
+    public void AttackSpeedControl_1() => SetPace(Player.Pace);
 
-    public void AttackSpeedControl_2() => SetPace(Pace);
+    public void AttackSpeedControl_2() => SetPace(Player.Pace);
 
-    public void AttackSpeedControl_3() => SetPace(2 * Pace);
+    public void AttackSpeedControl_3() => SetPace(Player.DoublePace);
 
     public void Attack_1() => SpawnAttack(0);
 
@@ -124,24 +122,16 @@ public sealed class ShadowPartner : Component
             (follow, Position) = (true, hero.Position);
     }
 
-    private void EnemyDetect()
-    {
-        float least = SightRange;
-        foreach (var enemy in EnemyList)
-        {
-            float distance = Vec2.Distance(Position, enemy.Position);
-            if (distance < least)
-                (least, MinDistanceMonster) = (distance, enemy.Find<Enemy>());
-        }
-    }
+    private void EnemyDetect() => MinDistanceMonster = Player.NearestInSight(EnemyList, Position)?.Find<Enemy>();
 
     // The reach is measured from where it stood before the jump, so it strikes a frame after it arrives.
     private void Engage(Enemy target)
     {
-        float way = target.Position.X - Position.X;
+        var (RecognitionX_Attack_Minus, RecognitionX_Attack_Plus) = (Position.X - Reach, Position.X + Reach);
         TelePort(target);
         Flip(target);
-        if (way > -Reach && way < Reach + target.MyBoxCollider.Size.X / 2)
+        float x = target.Position.X;
+        if (x > RecognitionX_Attack_Minus && x < RecognitionX_Attack_Plus + target.MyBoxCollider.Size.X / 2)
             MyAnimator.SetTrigger(AttackTrigger);
     }
 

@@ -100,7 +100,7 @@ public sealed partial class ButtonManager
                 All_Data.Instance.Rune_Frozen++;
                 break;
             case Key.U:
-                ItemData.Instance.Add_Material("Ruby", 100, false, true);
+                ItemData.Instance.Add_Material("Jewel_Ruby", 100, false, true);
                 break;
             case Key.I:
                 GameManager.Instance.DungeonSystem?.RuneSelect(100, false);

@@ -12,8 +12,6 @@ public sealed class ButtonScaler : Component
     private static readonly Color FreeColor = new(1, 0.61f, 0, 0.3f);
     private static readonly Color BlockedColor = new(1, 0, 0, 0.3f);
 
-    private ButtonPlace? origin;
-
     public ButtonType Type { get; set; }
     public Image CustomImage { get; set; } = null!;
     public Box MyRectTransform => field ??= Node.Get<Box>();
@@ -24,6 +22,15 @@ public sealed class ButtonScaler : Component
 
     /// <summary>The control overlaps another.</summary>
     public bool Hit_Col { get; set; }
+
+    /// <summary>The place that was saved last, as <see cref="Origin_Size"/> is the scale. Null before the first frame.</summary>
+    public Vec2? Origin_Pos { get; private set; }
+
+    public float Origin_Size { get; private set; }
+
+    // How far the pointer must stay inside the zone.
+    private float HarfSizeX => MyRectTransform.Size.X * MarginPerSize;
+    private float HarfSizeY => MyRectTransform.Size.Y * MarginPerSize;
 
     private static ButtonManager? Editor => GameManager.Instance.ButtonManager is { button_Scale_Mode: true } manager ? manager : null;
 
@@ -59,7 +66,8 @@ public sealed class ButtonScaler : Component
     /// <summary>Goes back to the place that was saved last.</summary>
     public void Reset()
     {
-        origin?.ApplyTo(MyRectTransform);
+        if (Origin_Pos is { } position)
+            new ButtonPlace(Origin_Size, position).ApplyTo(MyRectTransform);
         Hit_Col = false;
     }
 
@@ -72,14 +80,13 @@ public sealed class ButtonScaler : Component
             return;
         }
 
-        origin = ButtonPlace.Of(MyRectTransform);
-        origin.Value.Store(Type);
+        TakeAsOrigin().Store(Type);
         ButtonPlace.SaveLayout();
     }
 
     protected override void OnFirstFrame()
     {
-        origin = ButtonPlace.Of(MyRectTransform);
+        TakeAsOrigin();
         if (Type != ButtonType.MoveButton)
             MyCircleCollider.Radius = MyRectTransform.Size.X / 2;
     }
@@ -91,13 +98,20 @@ public sealed class ButtonScaler : Component
 
         var zone = Type == ButtonType.MoveButton ? ButtonManager.StickZone : ButtonManager.ButtonZone;
         var pointer = World.Current.Input.Pointer;
-        if (Rect.Around(zone.Center, zone.Size - MyRectTransform.Size * (2 * MarginPerSize)).Contains(pointer))
+        if (Rect.Around(zone.Center, zone.Size - new Vec2(HarfSizeX, HarfSizeY) * 2).Contains(pointer))
             Position = Node.FindAbove<Canvas>()!.ToWorld(pointer);
     }
 
     protected override void OnOverlapStay(Collider other) => NoteOverlap(other, true);
 
     protected override void OnOverlapExit(Collider other) => NoteOverlap(other, false);
+
+    private ButtonPlace TakeAsOrigin()
+    {
+        var place = ButtonPlace.Of(MyRectTransform);
+        (Origin_Size, Origin_Pos) = (place.Scale, place.Position);
+        return place;
+    }
 
     private void NoteOverlap(Collider other, bool overlapping)
     {

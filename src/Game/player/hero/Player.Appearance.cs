@@ -5,8 +5,8 @@ public sealed partial class Player
     public const string DefaultWeaponSkin = "Pickaxe_Stone_00";
 
     // Animation speed for each point of a speed stat: the base stat of 6 plays at about normal, or double, speed.
-    private const float Pace = 0.165f;
-    private const float DoublePace = 0.33f;
+    internal const float Pace = 0.165f;
+    internal const float DoublePace = 0.33f;
     private const float IdlePace = 0.05f;
     private const float FadeSpeed = 0.05f;
 

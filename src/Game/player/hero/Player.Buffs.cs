@@ -119,7 +119,7 @@ public sealed partial class Player
     {
         if (key == ClockBuff)
         {
-            State.Immortal_Absolute = false;
+            SetAbsoluteImmunity(false);
             RestartTime();
         }
         else if (key == HideBuff)

@@ -48,8 +48,7 @@ public sealed partial class Player
     {
         Hub.TotalStat_Apply();
         Hub.ChangeSkill();
-        for (int i = 0; i < Hub.Button_Artifact.Length; i++)
-            Hub.Button_Artifact[i]?.DisplayImage();
+        Button_Artifact.DisplayBoth();
     }
 
     private static IEnumerator<Wait> ChangeCooltime_Control()
@@ -105,7 +104,8 @@ public sealed partial class Player
         State.Skill = State.JumpAttack = State.Roll = State.Damage = Game.NotMove = false;
         State.Attack01 = State.Attack02 = State.Attack03 = State.Attack04 = false;
         if (State.Charge)
-            State.Charge = State.Immortal_Absolute = false;
+            SetAbsoluteImmunity(false);
+        State.Charge = false;
     }
 
     private IEnumerator<Wait> ChangeControl()

@@ -42,7 +42,7 @@ public sealed partial class Player
     {
         Pool.Show(PoolTags.BlackFeathers, CenterPos.Position);
         ArtifactBuff.ShadowHide = false;
-        State.Immortal_Absolute = false;
+        SetAbsoluteImmunity(false);
     }
 
     protected override void OnCollisionEnter(Collider other)
@@ -109,7 +109,7 @@ public sealed partial class Player
     private void ArriveInRoom()
     {
         // Taken after the move: a dash that is still running must end here, not fly back to the room that was left.
-        State.ChargePos = Position;
+        State.ChargePos = startVector = Position;
         if (Game.CurrentPlayer == HeroIds.Natalia)
             MyAnimator.SetFlag(HeroSignals.Jumping, true);
         else

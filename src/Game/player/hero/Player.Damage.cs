@@ -50,6 +50,10 @@ public sealed partial class Player
         EndHit(TrapImmunitySeconds);
     }
 
+    /// <summary>An open offer keeps the hero immune, whatever else ends meanwhile: he cannot move until he has chosen.</summary>
+    public static void SetAbsoluteImmunity(bool on) =>
+        State.Immortal_Absolute = on || Singleton<GameData>.Current is { RuneSelect: true } or { ArtifactSelect: true };
+
     public void Reduce_Immortal_Damaged(float second)
     {
         Restart(ref hurtImmunity, Immunity(static on => State.Immortal_Damaged = on, second));
@@ -59,7 +63,7 @@ public sealed partial class Player
     public void Reduce_Immortal_Roll(float second) => Restart(ref rollImmunity, Immunity(static on => State.Immortal_Roll = on, second));
 
     public void Reduce_Immortal_Absolute(float second) =>
-        Restart(ref absoluteImmunity, Immunity(static on => State.Immortal_Absolute = on, second));
+        Restart(ref absoluteImmunity, Immunity(SetAbsoluteImmunity, second));
 
     /// <summary>Blinks for as long as the hurt immunity lasts.</summary>
     public void IndicateImmortal(float second) => Restart(ref blinking, Blink(second));

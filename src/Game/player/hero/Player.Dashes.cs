@@ -4,18 +4,15 @@ public sealed partial class Player
 {
     private const float DashLength = 4.5f;
     private const float DashWallGap = 0.45f;
-    private const int TripleChargeDashes = 3;
-    private const float TripleChargePause = 0.2f;
-
-    // A dive's speeds are in units a frame.
-    private const float FirstDiveSpeed = 2;
-    private const float TopDiveSpeed = 8;
-    private const float DiveDepth = 50;
-    private const float DiveEndHeight = 0.5f;
+    private const int chargeCount = 3;
+    private const float chargeDealy = 0.2f;
     private const float BlinkLift = 0.2f;
 
     // Keeps her body kinematic in the frame before her state sets Charge; meeting the floor anew would end the dash.
     private bool isTripleCharging;
+
+    /// <summary>Where the triple charge returns to.</summary>
+    private Vec3 startVector;
 
     private Vec2 Facing => FacesRight ? Vec2.Right : Vec2.Left;
 
@@ -25,16 +22,11 @@ public sealed partial class Player
     public IEnumerator<Wait> SmiteGlove_C()
     {
         var floors = LayerMask.Of(GameLayers.Ground, GameLayers.Platform);
-        bool isAirborne = MathF.Abs(MyRigidbody.Velocity.Y) >= 0.01f;
-        if (isAirborne && Physics.Raycast(CenterPos.Position, Vec2.Down, DiveDepth, floors) is { IsHit: true } floor)
+        var HitDown = Physics.Raycast(CenterPos.Position, Vec2.Down, FloorRayLength, floors);
+        if (HitDown.IsHit && MathF.Abs(VerticalSpeed) >= StillSpeed)
         {
-            for (float speed = FirstDiveSpeed; MathF.Abs(Position.Y - floor.Point.Y) > DiveEndHeight;)
-            {
-                if (speed < TopDiveSpeed)
-                    speed += Time.StepSeconds;
-                Position = Vec2.MoveTowards(Position, new(Position.X, floor.Point.Y), speed);
+            for (float step = PlungeStartStep; PlungeTo(HitDown.Point.Y, ref step);)
                 yield return Wait.Frame;
-            }
         }
         MyAnimator.SetTrigger(HeroSignals.Smite);
     }
@@ -63,16 +55,16 @@ public sealed partial class Player
     {
         PlaySound(SoundIds.TripleCharge);
         State.Skill = State.ArriveCharge = isTripleCharging = true;
-        Vec2 startVector = Position;
+        startVector = Position;
         (MyRigidbody.Kind, MyRigidbody.Velocity) = (BodyKind.Kinematic, Vec2.Zero);
         MyAnimator.SetTrigger(HeroSignals.NataliaDash);
-        for (int dash = 0; dash < TripleChargeDashes; dash++)
+        for (int dash = 0; dash < chargeCount; dash++)
         {
             AnnounceDash();
-            State.ChargePos = dash switch { 0 => DashTarget(Facing), 1 => startVector, _ => DashTarget(-Facing) };
+            State.ChargePos = dash switch { 0 => DashTarget(Facing), 1 => startVector.XY, _ => DashTarget(-Facing) };
             Face(State.ChargePos.X > Position.X ? 1 : -1);
             LayTrail(CenterPos, coefficient, effect_Unique_Id, isMagic: false);
-            yield return Wait.Seconds(TripleChargePause);
+            yield return Wait.Seconds(chargeDealy);
         }
         (MyRigidbody.Kind, isTripleCharging) = (BodyKind.Dynamic, false);
         MyAnimator.SetTrigger(HeroSignals.ChargeEnd);
@@ -94,8 +86,8 @@ public sealed partial class Player
         if (target.Layer != GameLayers.Monster_Wall)
             return point;
 
-        var flank = Physics.Raycast(point, Vec2.Left, target.Get<BoxCollider>().Size.X / 2 + 1, LayerMask.Of(GameLayers.Monster_Wall));
-        return (flank.IsHit ? flank.Point : point) + Vec2.Left;
+        var HitLeft = Physics.Raycast(point, Vec2.Left, target.Get<BoxCollider>().Size.X / 2 + 1, LayerMask.Of(GameLayers.Monster_Wall));
+        return (HitLeft.IsHit ? HitLeft.Point : point) + Vec2.Left;
     }
 
     private static Vec2 KeptInRoom(Vec2 point)
@@ -120,15 +112,16 @@ public sealed partial class Player
         return ShowEffect(PoolTags.DashFlash, CenterPos.Position, Node.LocalScale);
     }
 
-    // Where several rays meet a wall, the last one decides.
+    // The nearest wall decides: a far one at head height must not carry him into a step at his feet.
     private Vec2 DashTarget(Vec2 direction)
     {
-        float x = Position.X + DashLength * direction.X;
+        float length = DashLength;
         foreach (var origin in Feet_Pivot_Ray)
         {
             if (Physics.Raycast(origin.Position.XY + Vec2.Up * 0.1f, direction, DashLength, GameLayers.Walls) is { IsHit: true } wall)
-                x = wall.Point.X - DashWallGap * direction.X;
+                length = MathF.Min(length, (wall.Point.X - Position.X) * direction.X - DashWallGap);
         }
+        float x = Position.X + length * direction.X;
         var room = RoomLimits.Current;
         return new(direction.X > 0 ? MathF.Min(x, room.Right) : MathF.Max(x, room.Left), Position.Y);
     }

@@ -79,19 +79,25 @@ public sealed partial class Player
     private RayHit FloorBelow(float offset) =>
         Physics.Raycast(CenterPos.Position + new Vec2(offset, 0), Vec2.Down, FloorRayLength, GameLayers.Floors);
 
+    /// <returns>Whether the hero was still above the floor, and has been moved.</returns>
+    private bool PlungeTo(float floor, ref float step)
+    {
+        if (MathF.Abs(Position.Y - floor) <= PlungeLandingReach)
+            return false;
+
+        if (step < PlungeLongestStep)
+            step += Time.StepSeconds;
+        Position = Position with { Y = Maths.MoveTowards(Position.Y, floor, step) };
+        return true;
+    }
+
     private IEnumerator<Wait> Drop_Ray_C()
     {
         if (FloorBelow(0) is not { IsHit: true, Point.Y: var floor })
             yield break;
 
-        float step = PlungeStartStep;
-        while (MathF.Abs(Position.Y - floor) > PlungeLandingReach)
-        {
-            if (step < PlungeLongestStep)
-                step += Time.StepSeconds;
-            Position = Position with { Y = Maths.MoveTowards(Position.Y, floor, step) };
+        for (float step = PlungeStartStep; PlungeTo(floor, ref step);)
             yield return Wait.Frame;
-        }
 
         Shake(0.2f, 0.2f);
         MyAnimator.SetFlag(HeroSignals.Jumping, false);

@@ -56,15 +56,19 @@ public sealed partial class Player
         Physics.Raycast(CenterPos.Position, FacesRight ? Vec2.Left : Vec2.Right, BackWallReach, GameLayers.GroundOnly).IsHit;
 
     /// <summary>Keeps the nearest enemy in <see cref="MinDistanceMonster"/>, which stays as it was when none is in sight.</summary>
-    public void Monster_Distance()
+    public void Monster_Distance() => MinDistanceMonster = NearestInSight(EnemyList, Position) ?? MinDistanceMonster;
+
+    /// <summary>Of two that are equally near, the earlier.</summary>
+    internal static Node? NearestInSight(List<Node> enemies, Vec2 from)
     {
-        float least = SightRange;
-        foreach (var enemy in EnemyList)
+        (Node? Enemy, float Distance) nearest = (null, SightRange);
+        foreach (var enemy in enemies)
         {
-            float distance = Vec2.Distance(Position, enemy.Position);
-            if (distance < least)
-                (least, MinDistanceMonster) = (distance, enemy);
+            float distance = Vec2.Distance(from, enemy.Position);
+            if (distance < nearest.Distance)
+                nearest = (enemy, distance);
         }
+        return nearest.Enemy;
     }
 
     private void Move()

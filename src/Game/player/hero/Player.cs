@@ -54,8 +54,9 @@ public sealed partial class Player : Component
         ReleasePet();
         MagicObjectCreate();
 
-        // These records outlive the scene, and the hero before this one was gone before his contacts could end.
-        State.Portal = State.MarketPortal = State.Statue = State.Simple_Interaction = Game.NotMove = false;
+        // These records outlive the scene, and the last hero was gone before his contacts ended or his attack button came up.
+        State.Portal = State.MarketPortal = State.Statue = State.Simple_Interaction = false;
+        Game.NotMove = Game.Button_Pressed = Game.InputAttack = false;
         PassThroughPlatforms(false);
     }
 

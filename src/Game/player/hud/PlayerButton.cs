@@ -5,5 +5,6 @@ public sealed class PlayerButton : Component
 {
     public Button MyButton => field ??= Node.Get<Button>();
 
-    protected override void OnFrame() => MyButton.Interactable = PlayerData.Instance.state.Start;
+    // Late, so that a key pressed in the first frame of play finds the button usable.
+    protected override void OnLateFrame() => MyButton.Interactable = PlayerData.Instance.state.Start;
 }

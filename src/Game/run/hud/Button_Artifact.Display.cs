@@ -12,6 +12,12 @@ public sealed partial class Button_Artifact
 
     private static bool ShowsArtifacts => PlaysMarsen || GameData.Instance.ArtifactSelect;
 
+    public static void DisplayBoth()
+    {
+        for (int i = 0; i < Hub.Button_Artifact.Length; i++)
+            Hub.Button_Artifact[i]?.DisplayImage();
+    }
+
     public void DisplayImage()
     {
         if (ShowsArtifacts)
@@ -65,6 +71,10 @@ public sealed partial class Button_Artifact
         if (!ShowsArtifacts)
         {
             CooltimeImage.FillAmount = ShareLeft(SkillSlot.CurrentCooltime, SkillSlot.Cooltime);
+
+            // In a boss fight no kill refreshes the button when blows have earned the skill's cost.
+            if (!LockIcon.Active && CanUseSkill)
+                ShowUsable(true);
             return;
         }
 

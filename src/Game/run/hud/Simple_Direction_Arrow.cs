@@ -18,11 +18,11 @@ public sealed class Simple_Direction_Arrow : Component
             return;
         }
 
-        var way = target.Position.XY - Position.XY;
-        Arrow.Active = way.Length > NearDistance;
+        var direction_Arrow = target.Position.XY - Position.XY;
+        Arrow.Active = direction_Arrow.Length > NearDistance;
 
         // The hero's mirroring is undone, so that the turn alone decides where the arrow points.
         Node.LocalScale = new(Node.Parent?.Scale.X < 0 ? -1 : 1, 1, 1);
-        Node.Angles = new(0, 0, way.Angle);
+        Node.Angles = new(0, 0, direction_Arrow.Angle);
     }
 }

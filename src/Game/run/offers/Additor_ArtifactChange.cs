@@ -9,5 +9,6 @@ public sealed class Additor_ArtifactChange : Component
     {
         foreach (var slot in PlayerData.Instance.ArtifactAndSkill.Artifact)
             (slot.Ready, slot.Unique_Id) = (true, Txt_Data.Instance.Artifact[Rng.Rules.Range(0, Artifact.Unique_Id_List.Count)].Unique_Id);
+        Button_Artifact.DisplayBoth();
     }
 }

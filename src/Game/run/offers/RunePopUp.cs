@@ -143,7 +143,7 @@ public sealed class RunePopUp : Component
     private static void Finish()
     {
         Run.RuneSelect = false;
-        State.Immortal_Absolute = Run.ArtifactSelect;
+        Player.SetAbsoluteImmunity(false);
         State.Start |= !FirstStart && !Run.ArtifactSelect;
     }
 
