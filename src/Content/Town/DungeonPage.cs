@@ -15,18 +15,25 @@ public static class DungeonPage
         page.Arrow = [Group(TownButtons.GuideArrow(), page.FirstText).Anchored(Anchors.TopRight, -30, -14).Hidden(), Pointer()];
         chapters.Holding(page.Arrow[0]);
 
-        void OpenStore()
+        void OpenStore(int tab)
         {
             entrance.BackTown();
             screen.Ui.PopUp(town.Info_Store.Node);
+            town.Info_Store.DisPlay_Info(tab);
+        }
+
+        void ShopForStones()
+        {
+            OpenStore(Info_Store.GoodsTab);
+            town.Info_Store.GoodsSlotPosition(Info_Store.GoodsSections[^1].Goods);
         }
 
         entrance.DungeonSelect = Page("DungeonSelect", Texts.ChooseDungeon, chapters, DungeonPanel(page, labels).Width(604))
             .ClosedBy(entrance.BackTown)
             .InHeader(Wallet())
-            .Holding(TicketQuestion(page), NoTicket(page), TooFewStones(page, OpenStore))
+            .Holding(TicketQuestion(page), NoTicket(page), TooFewStones(page, ShopForStones))
             .With(page);
-        entrance.Inventory_Full = Overfull(entrance, OpenStore, () => screen.Ui.PopUp(town.Info_Storage.Node));
+        entrance.Inventory_Full = Overfull(entrance, () => OpenStore(Info_Store.TerraTab), () => screen.Ui.PopUp(town.Info_Storage.Node));
         return [entrance.DungeonSelect, entrance.Inventory_Full];
     }
 

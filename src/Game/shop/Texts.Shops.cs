@@ -34,6 +34,7 @@ public static partial class Texts
     public const int RenewByAd = 8417;
     public const int RenewForTerranite = 8418;
     public const int RenewalNote = 8419;
+    public const int GiftsBlurb = 8425;
 
     // The boxes.
     public const int AskPaidBoxes = 135;

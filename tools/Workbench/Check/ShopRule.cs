@@ -14,7 +14,8 @@ public sealed class ShopRule : ContentRule
         foreach (var events in content.All<Info_EventPage>())
         {
             content.Require(events.Node.Name == "Event_PopUp", events, "its name decides its analytics event");
-            content.Require(events is { TapObject.Length: 5, AttendanceItem.Length: Info_EventPage.AttendanceDays, ResultItem.Length: >= 2 },
+            content.Require(
+                events is { TapObject.Length: 5, AttendanceItem.Length: Info_EventPage.AttendanceDays, ResultItem.Length: >= 2 },
                 events, "it needs 5 tabs, 28 days and 2 reward cells");
         }
         foreach (var store in content.All<Info_Store>())
@@ -42,7 +43,8 @@ public sealed class ShopRule : ContentRule
             void Require(bool holds, string fault) => content.Require(holds, $"{nameof(Store_Data)} {row.Unique_Id}", fault);
 
             string reward = row.Get_Item_Unique_Id[0];
-            Require(row.Category is StoreCategory.Terra or StoreCategory.Goods or StoreCategory.Event or StoreCategory.Reward, "no tab shows it");
+            Require(row.Category is StoreCategory.Terra or StoreCategory.Goods or StoreCategory.Event or StoreCategory.Reward,
+                "no tab shows it");
             Require(row.Get_Item_Unique_Id.Count == 1, "only its first reward is given");
             Require(Currency.Is(reward) || row.Category is StoreCategory.Terra or StoreCategory.Event, "its tab is for currencies");
             Require(Currency.Is(reward) || InventoryExpansion.ById(reward) is not null || Tables.Important.ById(reward) is not null,
@@ -83,9 +85,11 @@ public sealed class ShopRule : ContentRule
     private static void Boxes(Inspection content, Info_RandomBox boxes)
     {
         var constants = new FixedData(Tables).Basic_value;
-        content.Require(constants.RandomBox_NeedTerra is [_, _, 0], boxes, "tickets and the guide pay the third price unchecked, so it is 0");
-        content.Require(constants.RandomBox_Count is [1, >= 2 and var most] && most <= boxes.UI_Soul.Length, boxes, "each box needs a card");
+        content.Require(constants.RandomBox_NeedTerra is [_, _, 0], boxes,
+            "tickets and the guide pay the third price unchecked, so it is 0");
+        content.Require(constants.RandomBox_Count is [1, >= 2 and var most] && most <= boxes.UI_Soul.Length, boxes,
+            "each box needs a card");
         foreach (var (_, id) in Info_RandomBox.GuidePrizes)
-            content.Require(Tables.MemorySoul.ById(id) is not null || Tables.Pet.ById(id) is not null, id, "the guide gives it, but it has no row");
+            content.Require(Tables.MemorySoul.ById(id) is not null || Tables.Pet.ById(id) is not null, id, "the guide's prize has no row");
     }
 }

@@ -19,8 +19,7 @@ public sealed class ShopsGallery : Gallery
         new("shops/pedlar-below", game =>
         {
             game.StartCore();
-            DungeonStart.Enter(game, 1);
-            new Bot(game).WaitForControl();
+            DungeonStart.EnterIn(game, SharedRooms.Shop, area: 1);
             GameManager.Instance.DungeonSystem!.Info_RandomStore.Node.Active = true;
             game.Seconds(3);
         }),
@@ -39,6 +38,9 @@ public sealed class ShopsGallery : Gallery
             game.Seconds(1);
             Town.Info_EventPage.Button_Notice(tab);
         })),
+        Guide("line", GuideSteps.First),
+        Guide("right", "4917"),
+        Guide("khan", "4953"),
         On("welcome", () => Town.Info_EventPage_First_Purchase, _ =>
         {
             All_Data.Instance.m_Personal_Option.Purchase_Fisrt_Reward_Day = 1;
@@ -63,6 +65,12 @@ public sealed class ShopsGallery : Gallery
         Town.Info_Store.DisPlay_Info(tab);
         game.Frames(2);
         act?.Invoke(game);
+    });
+
+    private static View Guide(string name, string step) => On($"guide-{name}", () => Town.StoryTalkSide, game =>
+    {
+        Town.StoryTalkSide.Start_Talk(step);
+        game.Until(() => !Town.StoryTalkSide.check_Typing, "the line to be typed");
     });
 
     private static View Opening(string name, int presses, float seconds) => On(name, () => Town.Info_RandomBox, game =>

@@ -28,7 +28,7 @@ public static class BoxOpening
         boxes.FadeOutIn = glow.Node.Add(new FadeOutIn { MyImage = glow, MinAlpha = 0.4f });
 
         boxes.UI_Soul = Several(MostBoxes, Card);
-        boxes.ResultLayOut = [Row(16, boxes.UI_Soul[..Info_RandomBox.CellsInFirstRow]), Row(16, boxes.UI_Soul[Info_RandomBox.CellsInFirstRow..])];
+        boxes.ResultLayOut = [.. boxes.UI_Soul.Chunk(Info_RandomBox.CellsInFirstRow).Select(cards => Row(16, cards))];
         boxes.ResultEffect = Overlay(ShopParts.Confetti(90, 10), Flash()).Hidden();
         return Cover(Theme.Shade.WithAlpha(0.97f)).Named("Opening").Holding(
             glow,

@@ -36,7 +36,8 @@ public static class BoxesPage
             Paid(boxes, Info_RandomBox.SingleBox, "One box", "town_box").At(OffersX, -1),
             Paid(boxes, Info_RandomBox.MultiBox, "Ten boxes", "box_stack").At(OffersX, -110),
             SecondaryButton(boxes.PercentText = Text(), boxes.Show_RandomBox_Prob).WithIcon("ui_help").Width(288).At(OffersX, -310),
-            boxes.PopUp_Explain = Popup(540, boxes.PriceImage = Icon(72), boxes.Explain = Paragraph(), Answers(Texts.OpenBox, boxes.ResultPopUp)),
+            boxes.PopUp_Explain = Popup(540,
+                boxes.PriceImage = Icon(72), boxes.Explain = Paragraph(), Answers(Texts.OpenBox, boxes.ResultPopUp)),
             boxes.PopUp_Fail = Refusal(boxes.FailMessage = Text()),
             boxes.Percent_Show_Prob = Chances(boxes),
             boxes.ResultPage = BoxOpening.Build(boxes)).Add(boxes);
@@ -45,9 +46,11 @@ public static class BoxesPage
     private static Button Paid(Info_RandomBox boxes, int box, string name, string picture) =>
         Offer(name, picture, boxes.Cycle[box], Amount(ItemSprite(Currency.Terranite), boxes.Price[box]), () => boxes.BoxOpen(box));
 
-    private static Button Offer(string name, string picture, Label title, IHasNode terms, Action choose) =>
-        Pressable("ui_button", Row(Icon(picture, 64), Column(0, Text(title, Theme.Heading with { Size = 24 }), terms)).Padded(18, 0).At(0, 3), choose)
-            .Named(name).Size(288, 100);
+    private static Button Offer(string name, string picture, Label title, IHasNode terms, Action choose)
+    {
+        var content = Row(Icon(picture, 64), Column(0, Text(title, Theme.Heading with { Size = 24 }), terms)).Padded(18, 0);
+        return Pressable("ui_button", content, choose).Named(name).Size(288, 100);
+    }
 
     private static Node Display()
     {

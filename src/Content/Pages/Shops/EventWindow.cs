@@ -50,8 +50,8 @@ public static class EventWindow
     {
         events.Check_Event_Popup = Icon("ui_check", 28).Tinted(Theme.Green).Node;
         var words = events.NonToday_Text = Paragraph(Theme.Small).Left().Height(64);
-        return CardButton(Row(8, Picture("ui_well", 38, 38).Holding(events.Check_Event_Popup), words), () => events.Check_Event_Popup_New(true))
-            .Named("No popup").Height(92);
+        var tickBox = Picture("ui_well", 38, 38).Holding(events.Check_Event_Popup);
+        return CardButton(Row(8, tickBox, words), () => events.Check_Event_Popup_New(change: true)).Named("No popup").Height(92);
     }
 
     private static Node Tips()
@@ -90,6 +90,7 @@ public static class EventWindow
             .Named("Festival gift").Size(440, 96);
         events.BannerImage = banner.Face;
         var gifts = Row(30, Icon(ItemSprite(FestivalItem), 120), Icon(ItemSprite("heap_Gold_3"), 120));
-        return Group(Picture("event_festival").Holding(Rays(Theme.Gold.WithAlpha(0.3f), 340).At(0, 30), gifts.At(0, 30), banner.At(0, -116)));
+        return Group(Picture("event_festival")
+            .Holding(Rays(Theme.Gold.WithAlpha(0.3f), 340).At(0, 30), gifts.At(0, 30), banner.At(0, -116)));
     }
 }

@@ -25,8 +25,8 @@ public static class StorePage
             Tab(store.TitleName[0], Shelf(store.Slot_Consumption = Cards(3))),
             Tab(store.TitleName[1], Shelf(store.Solt_TerraItem = Cards(3))),
             Tab(store.TitleName[2], store.GoodsSlot = Exchange(store), SectionButtons(store)),
-            Tab(store.TitleName[3], Shelf(store.Slot_Event = Cards(3)), store.SaleText = Note()),
-            Tab(store.TitleName[4], Shelf(store.Slot_Reward = Cards(2)), store.RewardMessage = Note()));
+            Tab(store.TitleName[3], Shelf(store.Slot_Event = Cards(3)), store.SaleText = Text(Theme.Quiet).Right().Width(440)),
+            Tab(store.TitleName[4], Gifts(store)));
         var page = Page("Info_Store", Texts.StoreTitle).InHeader(Wallet()).Holding(
             Keeper(NpcIds.Luna, store.NpcTalk = Text(), "shop_counter").At(-490, -37),
             Picture("shop_shelf").At(468, -222),
@@ -43,8 +43,6 @@ public static class StorePage
     public static Node Cards(int columns) => Grid(columns, new((CardSize.X * 3 + Theme.Gap * (3 - columns)) / columns, CardSize.Y));
 
     public static ScrollView Shelf(Node cards) => Scrolling(Axis.Vertical, Column(cards));
-
-    private static Label Note() => Text(Theme.Quiet).Right().Width(440);
 
     private static Node Tab(Label title, ScrollView shelf, params IHasNode[] beside) =>
         Column(0, Row([title, .. beside]).Height(40).Padded(16, 0), shelf);
@@ -66,17 +64,22 @@ public static class StorePage
         (store.Slot_GoodsGold, store.Slot_GoodsTerranite, store.Slot_GoodsImmunestone) = (cards[0], cards[1], cards[2]);
         store.Goods_Title = Several(tops.Count, _ => Text(Theme.Title).Left());
         return Scrolling(Axis.Vertical, Column(0, Several(tops.Count, section =>
-            Column(Banner(section, store.Goods_Title[section]), cards[section])
+            Column(Banner(ItemSprite($"heap_{Currencies[section]}_3"), store.Goods_Title[section], Blurbs[section]), cards[section])
                 .Height(section + 1 < tops.Count ? tops[section + 1].Top - tops[section].Top : Fit))));
     }
 
-    private static Node Banner(int section, Label title) => Row(24,
-        Group(Rays(Theme.Gold.WithAlpha(0.3f), 250), Icon(ItemSprite($"heap_{Currencies[section]}_3"), 150)).Size(190, 170),
-        Column(4, title, Paragraph(Blurbs[section], Theme.Quiet).Left())).Backed("ui_well").Padded(24, 0).Height(SectionBanner).Clipped();
+    private static ScrollView Gifts(Info_Store store) => Shelf(Column(
+        Banner("shop_presents", store.RewardMessage = Paragraph(Theme.Title with { Size = 28 }).Left(), Texts.GiftsBlurb).Height(250),
+        store.Slot_Reward = Cards(2)));
+
+    private static Node Banner(UiPicture picture, Label title, int blurb) => Row(24,
+        Group(Rays(Theme.Gold.WithAlpha(0.3f), 250), Icon(picture, 150)).Size(190, 170),
+        Column(4, title, Paragraph(blurb, Theme.Quiet).Left())).Backed("ui_well").Padded(24, 0).Height(SectionBanner).Clipped();
 
     private static Node SectionButtons(Info_Store store) => Row(6, Several(Currencies.Length, section =>
         Pressable("ui_plate", Group(Icon(ItemSprite(Currencies[section]), 30)),
-            () => store.GoodsSlotPosition(Info_Store.GoodsSections[section].Goods)).Named($"To {Currencies[section]}").Size(70, 38))).Width(Fit);
+            () => store.GoodsSlotPosition(Info_Store.GoodsSections[section].Goods))
+            .Named($"To {Currencies[section]}").Size(70, 38))).Width(Fit);
 
     private static Node Slot(OfferQuestion question)
     {

@@ -191,7 +191,8 @@ public sealed partial class Info_RandomBox : Component
     }
 
     // The clock shows no days, so the first second of a whole day's wait would read as none.
-    private static TimeSpan WithinADay(TimeSpan left) => TimeSpan.FromTicks(Math.Min(left.Ticks, TimeSpan.TicksPerDay - TimeSpan.TicksPerSecond));
+    private static TimeSpan WithinADay(TimeSpan left) =>
+        TimeSpan.FromTicks(Math.Min(left.Ticks, TimeSpan.TicksPerDay - TimeSpan.TicksPerSecond));
 
     private void AskForTerranite(int box)
     {

@@ -1,0 +1,133 @@
+using Tessivar.Services;
+using static Tessivar.Workbench.TownVisit;
+
+namespace Tessivar.Tests;
+
+/// <summary>The guards behind the covers and disabled buttons, which a player's presses cannot reach.</summary>
+public sealed class ShopTests : GameTest
+{
+    private readonly FakePhonePlugin phone = new();
+
+    public ShopTests() : base(start: false)
+    {
+        phone.Script[PluginMethods.ShowAd] = [PluginAnswer.AdShown, PluginAnswer.AdRewarded];
+        Game.ProvideFakes = host => host.Provide<IPhonePlugin>(phone);
+        Game.StartInTown();
+        Game.Seconds(2);
+        (Progress.Gold, Progress.Terranite) = (10_000, 1000);
+    }
+
+    private static Info_Store Store => Town.Info_Store;
+    private static Info_RandomBox Boxes => Town.Info_RandomBox;
+    private static (float Gold, float Terranite) Purse => (Progress.Gold, Progress.Terranite);
+
+    private int Adverts => phone.Calls.Count(call => call.Method == PluginMethods.ShowAd);
+
+    [Fact]
+    public void WhatIsSoldOutIsNotSoldAgain()
+    {
+        var pedlar = Town.Info_RandomStore;
+        void BuyBoth()
+        {
+            Store.BuyConfirmation();
+            pedlar.Buy(pedlar.RandomStoreItem[0].Unique_Id);
+        }
+
+        Store.Item_Event[0].Click();
+        BuyBoth();
+        var once = Purse;
+        BuyBoth();
+
+        Assert.NotEqual((10_000, 1000), once);
+        Assert.Equal(once, Purse);
+        Assert.Contains("act_exchange_Terranite", phone.Events);
+    }
+
+    [Fact]
+    public void AnAdvertBuysTheGiftThatAskedForItAndIsNotShownForNothing()
+    {
+        Saves.m_Timer.RewardStoreCount[2] = 1;
+        var gold = Store.Item_Reward[2];
+        Store.Item_Terra[0].Click();
+        for (int press = 0; press < 2; press++)
+        {
+            gold.BuyClick();
+            Game.Frames(5);
+        }
+
+        Assert.Equal(((10_500, 1000), 1, false), (Purse, Adverts, Store.BuyScreen.Active));
+        Assert.All(Saves.m_Timer.RewardStoreTime, cooldown => Assert.Equal(RealTimer.NotRunning, cooldown));
+    }
+
+    [Fact]
+    public void ANewChapterAddsItsWaresOnce()
+    {
+        int Offered(string category) => Tables.Store.Count(row => row.Category == category && row.Chapter <= 2);
+
+        Assert.True(Store.Item_Terra.Count < Offered(StoreCategory.Terra));
+        Progress.LimitChapter = 2;
+        Store.Node.Active = true;
+        Store.ChapterCheck();
+
+        Assert.Equal(Offered(StoreCategory.Terra), Store.Item_Terra.Count);
+        Assert.Equal(Offered(StoreCategory.Event), Store.Item_Event.Count);
+        Assert.Equal(Store.Item_Event.Select(slot => slot.Unique_Id), Store.Item_EventPage.Select(slot => slot.Unique_Id));
+    }
+
+    [Theory]
+    [InlineData(Info_RandomBox.Free)]
+    [InlineData(Info_RandomBox.Ad)]
+    public void ATimedBoxCannotBeConfirmedWhileItsWaitRuns(string type)
+    {
+        Saves.m_Timer.FreeRewardTime = Saves.m_Timer.ADRewardTime = RealTimer.ToText(RealTimer.GameTime.AddSeconds(1));
+        Boxes.Non_TerraBoxOpen(type);
+        Boxes.ResultPopUp();
+        Game.Frames(5);
+
+        Assert.Equal((false, 0), (Boxes.ResultPage.Active, Adverts));
+    }
+
+    [Fact]
+    public void HidingThePageOpensATicketsBoxesOnce()
+    {
+        Boxes.RandomBox_Open(instance_Popup: true);
+        Game.Frames();
+        foreach (bool shown in (bool[])[false, true, false])
+            Boxes.Node.Active = shown;
+
+        Assert.Equal((10, 1000, false), (Saves.m_Personal_Option.Open_Suspicious_Box, Progress.Terranite, Boxes.ResultPage.Active));
+        Assert.Single(phone.Events, "act_chest_10");
+    }
+
+    [Theory]
+    [InlineData("2027.03.10", true)]
+    [InlineData("2027.03.09", false)]
+    [InlineData("2028.01.01", true)]
+    [InlineData("2026.12.31", false)]
+    [InlineData("soon", false)]
+    public void ACouponIsValidThroughItsLastDay(string day, bool isValid) => Assert.Equal(isValid, GameManager.Check_NextDay(day));
+
+    [Fact]
+    public void ANewVersionRenewsTheCouponKeysAndSavesThem()
+    {
+        Progress.GameVersion = "0.9";
+        Saves.m_Unique_Events.Event_CouponKey = [new("TESSIVAR", true, "2099.12.31"), new("GONE", true, "2020.01.01")];
+        Hub.Check_GameVersion();
+
+        var saved = Saves.Load<All_Data.Unique_Events>(All_Data.SavePart.Unique_Events)!.Event_CouponKey;
+        Assert.Equal(Tables.Coupon_List.Select(row => (row.Unique_Id, row.Unique_Id == "TESSIVAR")),
+            saved.Select(key => (key.Unique_Id, key.Get)));
+    }
+
+    [Fact]
+    public void TheGuideWorksOnThePickaxeThatItMadeWhateverElseIsOwned()
+    {
+        Game.Reach(MainQuests.OpensContents);
+        ItemData.Instance.Add_Equipment("Armor_Iron_00", Rank.Rare, save: true);
+        ItemData.Instance.Add_Equipment("Relic_01", Rank.Rare, save: true);
+        PassGate(Game);
+        Town.StoryTalkSide.Start_Talk(GuideSteps.First);
+
+        TownGuideScenario.Follow(Game);
+    }
+}

@@ -1,0 +1,202 @@
+using static Tessivar.Workbench.TownVisit;
+
+namespace Tessivar.Workbench;
+
+public sealed partial class ShopsScenario
+{
+    private static Info_RandomBox BoxPage => Town.Info_RandomBox;
+    private static int Opened => Saves.m_Personal_Option.Open_Suspicious_Box;
+
+    /// <summary>The pieces owned of everything that a box can hold.</summary>
+    private static float Prizes => Txt_Data.Instance.RandomBox.Select(row => row.Unique_Id).Distinct()
+        .Sum(id => Items.CountOf(id) + (Items.FindSoul(id)?.CurrentStack ?? 0) + (Items.FindPet(id)?.CurrentStack ?? 0));
+
+    private void Choose(string box)
+    {
+        Click(box);
+        Click(Texts.OpenBox);
+    }
+
+    private void Open(string box, int count, float price)
+    {
+        var (opened, prizes, terranite) = (Opened, Prizes, Progress.Terranite);
+        Choose(box);
+        ShopVisit.OpenShutBox(game);
+        int shown = BoxPage.UI_Soul.Take(count)
+            .Sum(card => card.CountText.Text is ['X', ' ', .. var n] && CsvCell.TryWhole(n, out int x) ? x : 1);
+        game.ExpectEqual((opened + count, prizes + shown, terranite - price), (Opened, Prizes, Progress.Terranite), box);
+    }
+
+    private void Boxes()
+    {
+        Visit(NpcIds.Isolet, Texts.RandomBoxService);
+        Click(Texts.BoxChances);
+        game.Expect(Driver.Shows("0.5%\n"), "the chances in percent");
+        Click(Texts.Ok);
+
+        Fund(0, 899);
+        Choose("Ten boxes");
+        Dismiss(Texts.RenewalLacksTerranite);
+        Fund(0, 1000);
+        Open("Ten boxes", 10, price: 900);
+        Open("One box", 1, price: 100);
+        Open("Free box", 1, price: 0);
+        TryWithoutReward(() => Choose("Advert box"), () => !BoxPage.ResultPage.Active);
+        Open("Advert box", 1, price: 0);
+
+        Crash();
+        Click("town_box");
+        (bool, bool) Ready() => (BoxPage.FreeButton[0].Interactable, BoxPage.FreeButton[1].Interactable);
+        game.ExpectEqual((13, (false, false)), (Opened, Ready()), "the boxes after a restart");
+        Pass(TimeSpan.FromHours(6));
+        game.ExpectEqual((false, true), Ready(), "the boxes after six hours");
+        Pass(TimeSpan.FromHours(18));
+        game.ExpectEqual((true, true), Ready(), "the boxes after a day");
+    }
+
+    /// <summary>The game is quit while a box stands shut.</summary>
+    private void OwedBoxes()
+    {
+        void QuitAndExpect(int boxes, string what)
+        {
+            var (opened, prizes, purse) = (Opened, Prizes, Purse);
+            game.Expect(BoxPage.ShakeObject.IsShown, $"{what} to stand shut");
+            game.World.Quit();
+            Crash();
+            game.ExpectEqual((opened + boxes, boxes > 0, purse), (Opened, Prizes > prizes, Purse), $"{what} after quitting");
+        }
+
+        Choose("Advert box");
+        QuitAndExpect(1, "the advert's box");
+        Fund(0, 100);
+        Click("town_box");
+        Choose("One box");
+        QuitAndExpect(0, "the unpaid box");
+
+        Click("town_storage");
+        game.Click(Town.Info_Storage.TabButton[Info_Storage.CollectionTab - 1]);
+        game.Frames(2);
+        game.Click(Town.Info_Storage.Info_Item.Slot.First(slot => slot.Unique_Id.StartsWith(ItemIds.GoldTicket, StringComparison.Ordinal)));
+        game.Seconds(0.3f);
+        Click(Texts.UseItem);
+        QuitAndExpect(10, "the ticket's box");
+        game.ExpectEqual(0, Items.CountOf(ItemIds.GoldTicket), "the tickets left");
+    }
+
+    private void Attendance()
+    {
+        void Claim(int day)
+        {
+            var row = Txt_Data.Instance.EventPage[day - 1];
+            float before = Progress.Balance(row.Unique_Id) + Items.CountOf(row.Unique_Id);
+            Click("Claim");
+            game.Expect(Town.Info_EventPage.Get_ItemText.Text.Contains($"{row.Value}", StringComparison.Ordinal), $"day {day} to be named");
+            Dismiss(Texts.AttendanceReceived);
+            Click("Claim");
+            Dismiss(Texts.AttendanceRefused);
+            game.ExpectEqual(before + row.Value, Progress.Balance(row.Unique_Id) + Items.CountOf(row.Unique_Id), $"the gift of day {day}");
+        }
+
+        Pass(new DateTime(2027, 4, 1, 9, 0, 0) - game.Clock.Now);
+        Click("town_attendance");
+        for (int day = 1; day <= Info_EventPage.AttendanceDays; day++)
+        {
+            Claim(day);
+            Pass(TimeSpan.FromDays(1));
+        }
+        Click("Claim");
+        Dismiss(Texts.AttendanceRefused);
+        Pass(TimeSpan.FromDays(1));
+        Pass(TimeSpan.FromDays(1));
+        Claim(1);
+
+        Crash();
+        Click("town_attendance");
+        Click("Claim");
+        Dismiss(Texts.AttendanceRefused);
+        Click("No popup");
+        game.Expect(Saves.m_Personal_Option.Event_Popup_Open != Town.Info_EventPage.Check_Event_Popup.Active,
+            "the tick to follow the option");
+    }
+
+    private void Festival()
+    {
+        var events = Town.Info_EventPage;
+        game.Help("the festival is moved to next month");
+        events.EventTime = game.Clock.Now.Date.AddMonths(1);
+        Click("Tab 4");
+        Click("Festival gift");
+        Dismiss(Texts.FestivalIsAnotherDay);
+        Pass(TimeSpan.Zero);
+        game.ExpectEqual("D - 31", events.TimerText.Text, "the countdown on the same day of the month before");
+
+        Pass(TimeSpan.FromDays(31));
+        game.Expect(Driver.Shows(Texts.FestivalToday), "the banner to say that it is today");
+        var (gold, coffers) = (Progress.Gold, Items.CountOf(EventWindow.FestivalItem));
+        Click("Festival gift");
+        Dismiss(Texts.RewardReceived);
+        Click("Festival gift");
+        Dismiss(Texts.FestivalGiftTaken);
+        Crash();
+        game.ExpectEqual((gold + Info_EventPage.FestivalGold, coffers + 1, true),
+            (Progress.Gold, Items.CountOf(EventWindow.FestivalItem), Progress.Event_Item_Get), "the festival's gift");
+    }
+
+    private void WelcomeGifts()
+    {
+        void Approach(bool isWaiting)
+        {
+            var giftBox = Town.Simple_Interaction_List[0];
+            WalkTo(game, giftBox.Position.X + 2);
+            WalkTo(game, giftBox.Position.X);
+            game.ExpectEqual(isWaiting, Driver.Shows(Texts.WelcomeGiftWaits), "the gift box's bubble");
+            game.Shot($"shops/gift-box-{isWaiting}");
+            game.Press(Key.X);
+            game.Seconds(0.3f);
+            Click("Claim");
+            game.ExpectEqual(isWaiting, Town.Info_EventPage_First_Purchase.Node.Active, "the page after a press on its button");
+        }
+
+        Fund(0, 0);
+        foreach (float terranite in (float[])[100, 100 + 400, 100 + 400 + 200])
+        {
+            Approach(isWaiting: true);
+            Dismiss(Texts.BundleReceived);
+            Crash();
+            Approach(isWaiting: false);
+
+            // The second day's slots are paid out in terranite, since the storage is at its limit.
+            game.ExpectEqual((500f, terranite), Purse, "the purse after a welcome gift");
+            Pass(TimeSpan.FromDays(1));
+        }
+        Approach(isWaiting: false);
+    }
+
+    private void Coupons()
+    {
+        void Enter(string code)
+        {
+            if (!Town.Info_Setting.Node.Active)
+                Click("Settings");
+            var button = Town.Info_Setting.CuponText.Node.FindAbove<Button>()!;
+            game.Click(button);
+            game.Seconds(0.3f);
+            game.Click(Town.Common_Confirm.Coupon_InputText);
+            game.Type(code);
+            Click(Texts.Ok);
+        }
+
+        Fund(0, 0);
+        Enter("TESSIVAR");
+        game.Expect(Driver.Shows($"{Txt_Data.Instance.DisPlayTalk(Texts.ImmunestoneReward)} x10"), "the immunestones to be listed");
+        Dismiss(Texts.RewardReceived);
+        Crash();
+        (string, int)[] refusals = [("TESSIVAR", Texts.CouponUsed), ("FIRSTLAMP", Texts.CouponExpired), ("digdeep", Texts.CouponUnknown)];
+        foreach (var (code, refusal) in refusals)
+        {
+            Enter(code);
+            Dismiss(refusal);
+        }
+        game.ExpectEqual((1000f, 100f), Purse, "the purse after the coupons");
+    }
+}

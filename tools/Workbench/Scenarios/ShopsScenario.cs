@@ -1,0 +1,288 @@
+using Tessivar.Services;
+using static Tessivar.Workbench.TownVisit;
+
+namespace Tessivar.Workbench;
+
+/// <summary>A player buys, is refused, watches adverts, opens boxes and claims gifts, and the game is killed now and then.</summary>
+public sealed partial class ShopsScenario : Scenario
+{
+    private readonly FakePhonePlugin phone = new();
+    private Driver game = null!;
+
+    public override string Name => "shops";
+
+    private static All_Data Saves => All_Data.Instance;
+    private static ItemData Items => ItemData.Instance;
+    private static Info_Store Store => Town.Info_Store;
+
+    private static (float Gold, float Terranite) Purse => (Progress.Gold, Progress.Terranite);
+
+    public override void Play(Driver game)
+    {
+        this.game = game;
+        game.ProvideFakes = host => host.Provide<IPhonePlugin>(phone);
+        game.Help("gold and terranite are handed out, and the clock is put forward");
+        game.StartInTown();
+        game.Seconds(2);
+
+        Purchases();
+        AdvertGifts();
+        PedlarInTown();
+        Boxes();
+        OwedBoxes();
+        Attendance();
+        Festival();
+        WelcomeGifts();
+        Coupons();
+        StonesAtTheMine();
+        PedlarBelow();
+    }
+
+    private static NormalStoreItem Offer(List<NormalStoreItem> shelf, string reward) =>
+        shelf.First(slot => Txt_Data.Instance.Store.ById(slot.Unique_Id)!.Get_Item_Unique_Id[0] == reward);
+
+    private static void Fund(float gold, float terranite)
+    {
+        Progress.Add_Goods(Currency.Gold, gold - Progress.Gold, save: false);
+        Progress.Add_Goods(Currency.Terranite, terranite - Progress.Terranite, save: false);
+    }
+
+    /// <summary>Kills the program, so that only what was saved at the time comes back.</summary>
+    private void Crash()
+    {
+        game.World.Host.Files.Flush();
+        game.StartInTown();
+        game.Seconds(2);
+    }
+
+    private void Pass(TimeSpan time)
+    {
+        game.Clock.Now += time;
+        game.Seconds(2.2f);
+    }
+
+    private void Click(string button)
+    {
+        game.Click(button);
+        game.Seconds(0.3f);
+    }
+
+    private void Click(int text) => Click(Txt_Data.Instance.DisPlayTalk(text));
+
+    private void Dismiss(int message)
+    {
+        game.Expect(Driver.Shows(message), $"the message \"{Txt_Data.Instance.DisPlayTalk(message)}\"");
+        Click(Texts.Ok);
+    }
+
+    private void Visit(string keeper, int service)
+    {
+        if (!Town.Market.Active)
+            PassGate(game);
+        Use(game, Person(keeper));
+        Click(service);
+    }
+
+    private void AdvertsWill(params PluginAnswer[] answers) => phone.Script[PluginMethods.ShowAd] = answers;
+
+    /// <summary>Asks for an advert that fails, then when there is none, and leaves the next ones to be rewarded.</summary>
+    private void TryWithoutReward(Action ask, Func<bool> isUnchanged)
+    {
+        AdvertsWill(PluginAnswer.AdFailed);
+        ask();
+        AdvertsWill(PluginAnswer.NoAdReady);
+        ask();
+        Dismiss(Texts.NoAdReady);
+        game.Expect(isUnchanged(), "adverts without a reward to change nothing");
+        AdvertsWill(PluginAnswer.AdShown, PluginAnswer.AdRewarded);
+    }
+
+    private void Refused(StoreItem offer, int reason)
+    {
+        var before = Purse;
+        ShopVisit.Buy(game, offer);
+        Dismiss(reason);
+        game.ExpectEqual(before, Purse, $"the purse after {offer.Unique_Id} was refused");
+    }
+
+    /// <summary>Buys with exactly the price in hand.</summary>
+    private void BuyExactly(NormalStoreItem offer, Func<float> owned)
+    {
+        var row = Txt_Data.Instance.Store.ById(offer.Unique_Id)!;
+        bool forGold = row.Need_Goods == Currency.Gold;
+        void Hold(float amount) => Fund(forGold ? amount : 0, forGold ? 0 : amount);
+
+        Hold(row.Need_Goods_Amount - 1);
+        Refused(offer, forGold ? Texts.GoldShort : Texts.BalanceShort);
+        Hold(row.Need_Goods_Amount);
+        float before = owned();
+        ShopVisit.Buy(game, offer);
+        Dismiss(Texts.PurchaseComplete);
+        game.ExpectEqual((0f, before + row.Get_Item_Amount[0]), (Progress.Balance(row.Need_Goods), owned()), row.Unique_Id);
+    }
+
+    private void Purchases()
+    {
+        const string Pass = "Ticket_Open_00";
+        Visit(NpcIds.Luna, Texts.ShopService);
+        BuyExactly(Offer(Store.Item_Terra, ItemIds.Compass), () => Items.CountOf(ItemIds.Compass));
+        BuyExactly(Offer(Store.Item_Terra, Pass), () => Items.CountOf(Pass));
+        foreach (var expansion in InventoryExpansion.All)
+        {
+            BuyExactly(Offer(Store.Item_Terra, expansion.Id), () => expansion.Capacity());
+            expansion.Expand(InventoryExpansion.FullSize - expansion.Capacity());
+            Fund(0, 500);
+            Refused(Offer(Store.Item_Terra, expansion.Id), Texts.ExpansionAtLimit);
+        }
+
+        var crate = Offer(Store.Item_Terra, "Chest_Ore").SelectButton;
+        game.ScrollTo(crate);
+        game.Click(crate);
+        game.Seconds(0.3f);
+        game.Press(Key.Enter);
+        game.Seconds(0.3f);
+        Dismiss(Texts.PurchaseComplete);
+
+        Click(Texts.ExchangeTab);
+        foreach (string currency in (string[])[Currency.Gold, Currency.Terranite, Currency.Immunestone])
+        {
+            Click($"To {currency}");
+            game.Expect(game.CanReach(ShopVisit.PriceOf(Offer(Store.Item_Goods, currency))), $"the button to scroll to {currency}");
+            BuyExactly(Offer(Store.Item_Goods, currency), () => Progress.Balance(currency));
+        }
+        Click("Close");
+
+        Click("town_attendance");
+        Click(Texts.BargainsTab);
+        BuyExactly(Offer(Store.Item_EventPage, ItemIds.GoldTicket), () => Items.CountOf(ItemIds.GoldTicket));
+
+        Crash();
+        game.Expect(new[] { Pass, ItemIds.Compass, ItemIds.GoldTicket, "Chest_Ore" }.All(id => Items.CountOf(id) == 1),
+            "the goods to be saved");
+        Click("town_reward");
+        Click(Texts.BargainsTab);
+        game.Expect(!game.CanReach(ShopVisit.PriceOf(Offer(Store.Item_Event, ItemIds.GoldTicket))), "the bargain to stay sold out");
+        Click(Texts.GiftsTab);
+    }
+
+    private void AdvertGifts()
+    {
+        NormalStoreItem Gems() => Offer(Store.Item_Reward, Currency.Terranite);
+
+        Fund(0, 0);
+        TryWithoutReward(() => ShopVisit.Buy(game, Gems()), () => Purse == (0, 0) && !Store.BuyScreen.Active);
+        ShopVisit.Buy(game, Offer(Store.Item_Reward, Currency.Gold));
+        Dismiss(Texts.PurchaseComplete);
+        for (int taken = 1; taken <= All_Data.Timer.RewardsPerDay[0]; taken++)
+        {
+            ShopVisit.Buy(game, Gems());
+            game.ExpectEqual((500f, 20f * taken), Purse, "the purse after an advert");
+            Crash();
+            Click("town_reward");
+            game.Expect(!game.CanReach(ShopVisit.PriceOf(Gems())), "the gift to be covered, also after a restart");
+            Pass(TimeSpan.FromMinutes(10));
+        }
+        game.Expect(Gems().BlackBG.Node.IsShown && !Gems().TimerBG.Node.IsShown, "the day's gifts to be used up");
+        game.Shot("shops/gifts-used-up");
+        Pass(TimeSpan.FromDays(1));
+        game.Expect(game.CanReach(ShopVisit.PriceOf(Gems())), "a new day to bring new gifts");
+        Click("Close");
+    }
+
+    private void TradeWith(Info_RandomStore pedlar)
+    {
+        Fund(0, 0);
+        Refused(pedlar.RandomStoreItem[0], Texts.BalanceShort);
+        foreach (var offer in pedlar.RandomStoreItem)
+        {
+            var row = Txt_Data.Instance.RandomStore.ById(offer.Unique_Id)!;
+            string id = row.Get_Item_Unique_Id;
+            float Owned() => Progress.Balance(id) + Items.CountOf(id) + Items.saveData.MyEquipment_Info.Count(item => item.BaseId == id);
+
+            Fund(5000, 5000);
+            float before = Owned();
+            ShopVisit.Buy(game, offer);
+            Dismiss(Texts.PurchaseComplete);
+            game.ExpectEqual((5000 - row.Need_Goods_Amount, before + row.Get_Item_Amount), (Progress.Balance(row.Need_Goods), Owned()), id);
+            game.Expect(!game.CanReach(ShopVisit.PriceOf(offer)), "a bought offer to be sold out");
+        }
+    }
+
+    private void PedlarInTown()
+    {
+        if (!Saves.m_Store.RandomStore)
+            Pass(TimeSpan.FromHours(2));
+        Visit(NpcIds.Tammy, Texts.ShopService);
+        TradeWith(Town.Info_RandomStore);
+        Crash();
+        Visit(NpcIds.Tammy, Texts.ShopService);
+        var pedlar = Town.Info_RandomStore;
+        bool IsSoldOut() => pedlar.RandomStoreItem.TrueForAll(offer => offer.SoldoutObject.Active);
+        void Renew(string how)
+        {
+            Click(how);
+            Click(Texts.Ok);
+        }
+
+        TryWithoutReward(() => Renew("Renew by advert"), IsSoldOut);
+        Renew("Renew by advert");
+        game.Expect(!pedlar.Bought.Contains(true) && !pedlar.RenewalButton[Info_RandomStore.ByAd].Interactable, "one renewal by advert");
+        TradeWith(pedlar);
+        Fund(0, 9);
+        Renew("Renew for terranite");
+        Renew("Renew for terranite");
+        Dismiss(Texts.RenewalLacksTerranite);
+        Fund(0, 100);
+        for (int paid = 0; paid < 4; paid++)
+        {
+            Renew("Renew for terranite");
+            game.Expect(Saves.m_Store.RandomStoreIdx.Distinct().Count() == Info_RandomStore.Places, "six different offers");
+        }
+        game.Expect(Purse == (0, 0) && !pedlar.RenewalButton[Info_RandomStore.ForTerranite].Interactable, "five renewals for 100 in all");
+        Click("Close");
+
+        Pass(TimeSpan.FromHours(2));
+        game.Expect(!Person(NpcIds.Tammy).Node.IsShown, "the pedlar to leave");
+        Pass(TimeSpan.FromHours(2.01));
+        WalkTo(game, TownMap.Gate);
+        Visit(NpcIds.Tammy, Texts.ShopService);
+        game.Expect(pedlar.RenewalButton.All(button => button.Interactable), "her return to bring the renewals back");
+        Click("Close");
+    }
+
+    private void StonesAtTheMine()
+    {
+        Click("Close");
+        Progress.Remove_Goods(Currency.Immunestone, Progress.Immunestone, save: false);
+        WalkIntoMine(game);
+        Click("Chapter 1");
+        Click("Enter");
+        Click(Dungeons.Go_StoreText.Text);
+        game.Expect(game.CanReach(ShopVisit.PriceOf(Offer(Store.Item_Goods, Currency.Immunestone))), "immunestones on offer");
+    }
+
+    private void PedlarBelow()
+    {
+        Room NewRun() => DungeonStart.EnterIn(game, SharedRooms.Shop, area: 1);
+
+        Info_RandomStore Meet(Room room)
+        {
+            new Bot(game).Use(room.Node.AllBelow<NPC>().Single().Node);
+            game.Seconds(0.3f);
+            var page = GameManager.Instance.DungeonSystem!.Info_RandomStore;
+            game.Expect(page.Node.IsShown && !page.Timer.Node.IsShown && !page.RenewalButton[0].Node.IsShown, "her shop without renewals");
+            return page;
+        }
+
+        int[] inTown = [.. Saves.m_Store.RandomStoreIdx];
+        var shop = NewRun();
+        TradeWith(Meet(shop));
+        Click("Close");
+        game.Expect(!Meet(shop).Bought.Contains(false), "the same run to keep its offers");
+        game.Expect(inTown.SequenceEqual(Saves.m_Store.RandomStoreIdx) && !Saves.m_Store.RandomStoreBuy.Contains(true),
+            "the town's offers to stay");
+        game.Load(SceneNames.Town);
+        game.Seconds(1);
+        game.Expect(!Meet(NewRun()).Bought.Contains(true), "a new run to bring new offers");
+    }
+}
