@@ -43,6 +43,26 @@ public sealed class BuffBarTests : HeroTest
     }
 
     [Fact]
+    public void EveryBlessingBookRuneAndArtifactHasAnIconThatExplainsIt()
+    {
+        string[] blessings = ["Robber", "Warrior", "Vostrake", "Insight", "Fairy", "Death"];
+        (string Key, int Name)[] icons =
+        [
+            .. Tables.Statue.Where(row => blessings.Contains(row.Statue)).Select(row => (BuffKeys.Statue + row.Statue, row.Name)),
+            .. Tables.Important.Where(row => row.Use_Get_Effect == ItemEffects.ExpUp).Select(row => (row.Sprite, row.Name)),
+            .. Tables.Rune.Select(row => (BuffKeys.Rune + row.Unique_Id, row.Name)),
+            .. Tables.Artifact.Select(row => (BuffKeys.Artifact + row.Unique_Id, row.Name)),
+        ];
+        var slot = Bar.BuffAndDeBuff[0];
+        foreach (var (key, name) in icons)
+        {
+            slot.BuffApply_Endless(BuffAndDeBuff.buff, key, "");
+            slot.Click();
+            Assert.True(slot.Buff_DeBuff_Image.Sprite is not null && Driver.Shows(name), $"\"{key}\" lacks its icon or its explanation.");
+        }
+    }
+
+    [Fact]
     public void ArrowsPointToIconsOutOfViewAndAFullBarDropsNewOnes()
     {
         for (int i = 0; i < Bar.BuffAndDeBuff.Length + 1; i++)

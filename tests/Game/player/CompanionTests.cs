@@ -87,6 +87,17 @@ public sealed class CompanionTests : HeroTest
         Assert.Equal(stuns, Game.Within(3, () => behind.Stun && behind.Hp < Health));
     }
 
+    [Fact]
+    public void AShieldBurstsAMonstersShot()
+    {
+        var shield = GiveRunes(swords: 0, shields: 1);
+        Game.Frames();
+        var shot = new Missile_Normal();
+        World.Spawn(Attacks.Projectile("Shot", shot, Vec2.One * 0.2f, new("Picture"), Color.White).At(shield.Position));
+        Game.Frames(2);
+        Assert.False(shot.MyBoxCollider.Enabled || shield.MyBoxCollider.Enabled);
+    }
+
     private static MagicObject GiveRunes(int swords, int shields)
     {
         (Saves.Rune_MagicSword, Saves.Rune_MagicShield) = (swords, shields);

@@ -139,6 +139,17 @@ public sealed class SufferingTests : HeroTest
         Assert.Equal(Player.DefaultWeaponSkin, Player.MySkeletonAnimation.Skin);
     }
 
+    [Fact]
+    public void ASafeZoneSheltersTheHeroUntilTheBossIsDead()
+    {
+        Zone("Zone", new SaviourObject { DieDelete = true });
+        Game.Frames(3);
+        Assert.True(State.Immortal_Absolute);
+        Run.BossDie = true;
+        Game.Frames(3);
+        Assert.False(State.Immortal_Absolute);
+    }
+
     private static int Loss(Action harm)
     {
         int before = Stats.Hp;

@@ -51,6 +51,15 @@ public sealed class SpecialRoomTests : RunTest
         Game.Until(() => Maths.DeltaAngle(0, swing.Angles.Z) < -30, "a wide swing", seconds: 4);
     }
 
+    [Fact]
+    public void AChallengeWithNoMonsterToSendOpensItsDoors()
+    {
+        Tables.Monster.RemoveAll(row => row.Random_Spawn);
+        var room = DungeonStart.EnterIn(Game, SpecialRooms.Challenge);
+        Game.Seconds(2);
+        Assert.True(room.LetsHeroOut);
+    }
+
     private Node Place(Node thing)
     {
         StartRoom.Node.Add(thing.At(-4, 1));

@@ -66,7 +66,7 @@ public sealed class BuffAndDeBuff : Component
             BuffKeys.Consumption => ("Consumption", Tables.Store.FindIndex(row => row.Sprite == SpriteName)),
             BuffKeys.Artifact => ("Artifact", Tables.Artifact.FindIndex(row => row.Sprite == SpriteName)),
             BuffKeys.Rune => ("Rune", Tables.Rune.FindIndex(row => row.Sprite == SpriteName)),
-            BuffKeys.Statue => ("Statue", Tables.Statue.FindIndex(row => row.Sprite == SpriteName)),
+            BuffKeys.Statue => ("Statue", Tables.Statue.FindIndex(row => BuffKeys.Statue + row.Statue == SpriteName)),
             _ => ("", -1),
         };
         if (idx >= 0)

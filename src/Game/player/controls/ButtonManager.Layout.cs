@@ -35,6 +35,8 @@ public sealed partial class ButtonManager
 
     private IEnumerable<ButtonScaler> Scalers => ButtonTransform.Select(box => box.Node.Get<ButtonScaler>());
 
+    private IEnumerable<Image> CustomButtonImage => Scalers.Select(scaler => scaler.CustomImage);
+
     public static void Button_Apply(Box[] rectTransformArray)
     {
         for (int i = 0; i < rectTransformArray.Length; i++)
@@ -113,8 +115,8 @@ public sealed partial class ButtonManager
 
     public void AllButton_ColorWhite()
     {
-        foreach (var scaler in Scalers)
-            scaler.CustomImage.Node.Active = false;
+        foreach (var highlight in CustomButtonImage)
+            highlight.Node.Active = false;
     }
 
     public void ConfirmButtonControl(bool confirm)
@@ -132,8 +134,9 @@ public sealed partial class ButtonManager
 
     private void FrameZones()
     {
-        (RangeImage_Move.Size, RangeImage_Move.AnchoredPosition) = (StickZone.Size, StickZone.Size / 2);
-        (RangeImage_Other.Size, RangeImage_Other.AnchoredPosition) = (ButtonZone.Size, ButtonZone.Size * new Vec2(-0.5f, 0.5f));
+        var (Range_Size1, RangeSize2) = (StickZone.Size, ButtonZone.Size);
+        (RangeImage_Move.Size, RangeImage_Move.AnchoredPosition) = (Range_Size1, Range_Size1 / 2);
+        (RangeImage_Other.Size, RangeImage_Other.AnchoredPosition) = (RangeSize2, RangeSize2 * new Vec2(-0.5f, 0.5f));
     }
 
     private void FillTexts()

@@ -26,6 +26,8 @@ public sealed partial class Player
     private static bool IsOnHisFeet => State.Idle || State.Run || State.Attack01 || State.Attack02 || State.Attack03 || State.Attack04;
     private static bool IsWallClose => Game.Ray_LeftCheck || Game.Ray_RightCheck;
 
+    private RayHit HitBack => Physics.Raycast(CenterPos.Position, -Facing, BackWallReach, GameLayers.GroundOnly);
+
     public static void IgnoreLayer(string Obj1, string Obj2) => GameLayers.Ignore(Obj1, Obj2);
 
     public static void HitLayer(string Obj1, string Obj2) => GameLayers.Ignore(Obj1, Obj2, ignore: false);
@@ -52,8 +54,7 @@ public sealed partial class Player
     public void FootStep() => PlaySound(Footsteps[Rng.Decor.Range(0, Footsteps.Length)]);
 
     /// <summary>Whether rock stands right behind the hero.</summary>
-    public bool BackWall() =>
-        Physics.Raycast(CenterPos.Position, FacesRight ? Vec2.Left : Vec2.Right, BackWallReach, GameLayers.GroundOnly).IsHit;
+    public bool BackWall() => HitBack.IsHit;
 
     /// <summary>Keeps the nearest enemy in <see cref="MinDistanceMonster"/>, which stays as it was when none is in sight.</summary>
     public void Monster_Distance() => MinDistanceMonster = NearestInSight(EnemyList, Position) ?? MinDistanceMonster;
@@ -122,7 +123,7 @@ public sealed partial class Player
         if (!State.Roll)
             return;
 
-        var roll_Velocity = FacesRight ? Vec2.Right : Vec2.Left;
+        var roll_Velocity = Facing;
         ProbeWall(roll_Velocity);
         if (!IsWallClose)
             Position += roll_Velocity * (Stats.TotalRollLength * Time.Delta);

@@ -75,8 +75,8 @@ public sealed partial class Player
     {
         PlaySound(SoundSlots.Smoke);
         VanishInShadow();
-        bool isBlocked = Physics.Raycast(Position.XY + Vec2.Up * 0.3f, Vec2.Right, 1, ~LayerMask.Of(), except: Node).IsHit;
-        Summon(PoolTags.HotaruShadow, isBlocked ? Position.XY : Position.XY + Vec2.Left, coefficient, isMagic: false);
+        var hitRight = Physics.Raycast(Position.XY + Vec2.Up * 0.3f, Vec2.Right, 1, ~LayerMask.Of(), except: Node);
+        Summon(PoolTags.HotaruShadow, hitRight.IsHit ? Position.XY : Position.XY + Vec2.Left, coefficient, isMagic: false);
     }
 
     private void C4_Skill2(float coefficient, string effect_Unique_Id)
