@@ -39,7 +39,7 @@ public static class PrologueScene
         .Animate("idle_prologue", Biped.Idle(Biped.Armed))
         .Animate("walk_prologue", Biped.Walk(Biped.Armed, seconds: 1))
         .Animate("run_prologue", Biped.Run(Biped.Armed))
-        .Skeleton(sortingOrder: 1));
+        .Skeleton(sortingOrder: 1), new WornPickaxe());
 
     private static Node Bystander(string id, float x, float facing) =>
         new Node(id, Townsfolk.Figure(id).Skeleton()) { LocalScale = new(facing, 1, 1) }.At(x, TownMap.Floor);

@@ -67,7 +67,7 @@ public static class TutorialScene
     private static Node Rescue(Story_Tutorial story, Vec2 hero)
     {
         var start = hero + Vec2.Right * DashLength;
-        var carried = Figure(Marsen.Figure(), "hurt", order: 10).At(-0.35f, 0.3f).Hidden();
+        var carried = Figure(Marsen.Figure(), "hurt", order: 10).At(-0.35f, 0.3f).Hidden().With(new WornPickaxe());
         var scout = Figure(Natalia.Figure(), "run", order: 11);
         scout.LocalScale = new(-1, 1, 1);
         story.Natalia = new Node("Natalia", BoxCollider.Standing(new(0.6f, 1.2f), isTrigger: true),

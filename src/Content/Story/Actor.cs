@@ -19,6 +19,8 @@ public sealed class Actor
         Figure = rig.Skeleton(sortingOrder: role == Role.Marsen ? 1 : 0);
         Runner = new StoryCharacter { MovingPos = new Node($"{role}'s way out") };
         OverHead = new Node(role.ToString(), Figure, Runner).Hidden().Add(new Node("Over head").At(0, height));
+        if (role == Role.Marsen)
+            Figure.Node.Add(new WornPickaxe());
     }
 
     public Skeleton Figure { get; }

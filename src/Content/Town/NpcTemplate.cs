@@ -10,9 +10,9 @@ public static class NpcTemplate
     private const float MarkSpace = 0.5f;
 
     // Just out of reach, so that the hero always walks away from the character before he turns round to talk.
-    private const float TalkDistance = 1.15f;
+    private const float TalkDistance = 1.25f;
 
-    private static readonly Vec2 Reach = new(1.2f, 1.2f);
+    private static readonly Vec2 Reach = new(1.32f, 1.2f);
     private static readonly Vec2 Anvil = new(0.8f, 0.58f);
     private static readonly string[] Marks = ["mark_story", "mark_reward", "mark_quest", "mark_talk"];
 
@@ -27,7 +27,7 @@ public static class NpcTemplate
         var upright = node.Add(new Node("Upright") { LocalScale = new(ahead, 1, 1) });
 
         var name = Text(Theme.Outlined with { Size = 18 }).Size(180, 26);
-        upright.Add(WorldCanvas(MarkOrder, name).Node.At(0, -0.3f));
+        upright.Add(WorldCanvas(MarkOrder, name).Node.At(0, -0.22f));
         if (id == NpcIds.Blacksmith)
             SetToWork(figure);
         return node.Add(new NPC

@@ -21,10 +21,7 @@ public static class TownPlaces
         town.Outside.With(
             gift,
             Trigger("Mine", TownMap.Mine, width: 0.8f).With(entrance),
-            Plate(Text(Texts.MarketSign, Theme.Outlined), TownMap.Gate, 2.52f),
-            Plate(Text(Texts.MineSign, Theme.Outlined), TownMap.Mine, 2.32f),
             town.Market_Direction_Arrow = Arrow(TownMap.Gate, 1.75f));
-        town.Market.With(Plate(Text(Texts.SquareSign, Theme.Outlined), TownMap.Gate, 2.52f));
         town.TestingArrow = town.Outside.Add(Arrow(TownMap.Mine, 1.55f));
 
         Populate(town, hero);
@@ -58,9 +55,6 @@ public static class TownPlaces
         var words = Column(0, Text(Texts.PedlarAway, Theme.Written with { Size = 17 }), town.BreakTimeText).Width(116);
         return new Node("Break sign").With(Scenery.Prop("town/easel"), WorldCanvas(SceneryOrder.Props + 1, words).Node.At(0, 0.66f));
     }
-
-    private static Node Plate(Label words, float x, float height) =>
-        WorldCanvas(SceneryOrder.Props + 1, words.Size(120, 28)).Node.At(x, TownMap.Floor + height);
 
     private static Node Arrow(float x, float height) =>
         WorldCanvas(SignOrder, TownButtons.GuideArrow()).Node.At(x, TownMap.Floor + height).Hidden();

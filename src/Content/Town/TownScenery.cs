@@ -21,6 +21,8 @@ public static class TownScenery
         Put("inn", -2.95f).With(Smoke(-0.86f, 3.96f)),
         Put("cottage", 0.25f).With(Smoke(0.56f, 2.74f)),
         Gate(),
+        Sign(Texts.MarketSign, TownMap.Gate, 2.52f),
+        Sign(Texts.MineSign, TownMap.Mine, 2.32f),
         Put("hall", 5.85f).With(Smoke(0.96f, 3.28f)),
         Put("lodge", 8.3f),
         Put("mine", TownMap.Mine).With(Scenery.Light(Scenery.ColdLight.WithAlpha(0.3f), 1.3f).At(0, 0.5f)),
@@ -49,6 +51,7 @@ public static class TownScenery
         Put("lamp-string", -0.65f, 3.72f, Trimmings),
         Put("lamp-string", 6.25f, 3.72f, Trimmings),
         Gate(),
+        Sign(Texts.SquareSign, TownMap.Gate, 2.52f),
         Put("forge", -2.65f).With(Smoke(-0.08f, 3.5f), Fire().At(-0.08f, 0.44f)),
         Put("anvil", -0.6f, order: SceneryOrder.Props + 1),
         Put("stall", 0.78f, order: SceneryOrder.Props),
@@ -96,6 +99,9 @@ public static class TownScenery
         house.Get<SpriteRenderer>().Color = Distant;
         return house;
     }
+
+    private static Node Sign(int text, float x, float height) =>
+        WorldCanvas(Trimmings, Text(text, Theme.Outlined).Size(120, 28)).Node.At(x, TownMap.Floor + height);
 
     private static Node Lamp(float x) =>
         Put("lamp", x, order: SceneryOrder.Props).With(Scenery.Light(Scenery.WarmLight.WithAlpha(0.6f), 1.3f).At(0, 1.92f));

@@ -51,7 +51,7 @@ public static class TutorialOverlay
 
     private static Label Name(Node button)
     {
-        var name = Text(Theme.Outlined with { Size = 17 }).Size(110, 22).Anchored(Anchors.Bottom, 0, -23);
+        var name = Text(Theme.Outlined with { Size = 17 }).Size(110, 22).Anchored(Anchors.Top, 0, 22);
         button.Holding(name);
         return name;
     }

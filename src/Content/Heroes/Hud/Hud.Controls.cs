@@ -6,9 +6,9 @@ public sealed partial class Hud
     private const float MainSize = 110;
     private const float ButtonSize = 74;
 
-    // The same places as the defaults in the Basic table, from the screen's centre.
+    // The same places as the defaults in the Basic table, from the screen's centre. All lie under the floor, where they hide no foe.
     private static readonly Vec2[] Places =
-        [new(-510, -262), new(540, -270), new(428, -298), new(338, -298), new(440, -204), new(540, -158), new(248, -298)];
+        [new(-540, -288), new(556, -286), new(452, -300), new(366, -300), new(188, -300), new(274, -300), new(102, -300)];
 
     private static Button Disc(IHasNode content, float size, Key key) => RoundButton(content, size).OnKey(key).Silent();
 
@@ -50,7 +50,7 @@ public sealed partial class Hud
             LockIcon = locked,
             SelectIcon = marker.Node,
         };
-        return Disc(Group(icon, cooldown, cost, locked, marker), ButtonSize, slot == 0 ? Key.D : Key.F).Undimmed()
+        return Disc(Group(icon, cooldown, marker, cost, locked), ButtonSize, slot == 0 ? Key.D : Key.F).Undimmed()
             .Carrying(artifact).Then(artifact.Click).OnHold(artifact.PointerDown, artifact.PointerUp);
     }
 

@@ -16,7 +16,10 @@ public static class Hazards
         Node node = Attacks.Hitbox(name, new(Width, 1), new() { DieDelete = true, CC_Struct = effects });
         Node Flare() => node.Add(new Node("Flare", EnemyEffects.Embers(color, rate: 40, speed: 3),
             new SpriteRenderer(Art.Find("fx", "basic/glow"), EnemyOrder.Attack)
-            { Color = color, Size = Vec2.One * 1.4f, Additive = true }));
+            { Color = color, Size = Vec2.One * 1.8f, Additive = true })).With(Knot());
+
+        // Hides the line's square end.
+        Node Knot() => new("Knot", new SpriteRenderer(Picture("beam-end"), EnemyOrder.Attack + 1) { Color = color });
 
         return node.With(new LaserBeam
         {

@@ -53,6 +53,8 @@ public static partial class Widgets
         string name = key switch
         {
             Key.Escape => "Esc",
+            Key.Left => "←",
+            Key.Right => "→",
             >= Key.Digit1 and <= Key.Digit0 => key.ToString()[^1..],
             _ => key.ToString(),
         };

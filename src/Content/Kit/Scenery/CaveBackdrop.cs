@@ -45,8 +45,23 @@ public static class CaveBackdrop
             new Node("Covers", backdrop).With(tint, backdrop.Vignetting),
             new Node("Haze", haze,
                 new Mask_BackPannel { PannelSpriteRenderer = haze, PannelColor = [.. Chapters.All.Select(each => each.Theme.Haze)] }),
+            AbyssVista(),
         ]);
     }
 
+    // The abyss borrows the mine's layers, so what makes it a place of its own stands in front of the haze that drowns them.
+    private static Node AbyssVista()
+    {
+        var vista = new Node("Abyss vista").With(
+            Scenery.Strip(Art.Find(Atlas, "abyss_rifts"), 0, new(0.88f, 0.97f), SceneryOrder.Decoration + 3),
+            Scenery.Strip(Art.Find(Atlas, "abyss_ruins"), 0, new(0.72f, 0.92f), SceneryOrder.Decoration + 4));
+        return new Node("Vista", new OnlyInChapter(BackGround.TintedChapter, vista)).With(vista.Hidden());
+    }
+
     private static Sprite? Layer(int chapter, int layer) => Art.Find(Atlas, BackGround.LayerName(chapter, layer));
+
+    private sealed class OnlyInChapter(int chapter, Node shown) : Component
+    {
+        protected override void OnFirstFrame() => shown.Active = GameData.Instance.Chapter == chapter;
+    }
 }

@@ -31,10 +31,10 @@ public static class Scenery
         new Parallax { Follow = Vec2.One });
 
     /// <summary>A backdrop layer that repeats sideways; see <see cref="Parallax.Follow"/>.</summary>
-    public static Node Strip(Sprite? picture, float y, Vec2 follow)
+    public static Node Strip(Sprite? picture, float y, Vec2 follow, int order = SceneryOrder.Backdrop)
     {
         var size = picture?.UnitBounds.Size * new Vec2(StripRepeats, 1);
-        return new Node(picture?.Name ?? "Strip", new SpriteRenderer(picture, SceneryOrder.Backdrop) { Size = size, Fit = SpriteFit.Tile },
+        return new Node(picture?.Name ?? "Strip", new SpriteRenderer(picture, order) { Size = size, Fit = SpriteFit.Tile },
             new Parallax { Follow = follow }).At(0, y);
     }
 

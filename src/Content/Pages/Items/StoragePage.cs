@@ -109,7 +109,7 @@ public static class StoragePage
                 Group(page.Arrow[..FirstDerivedRow]).Hidden()).Height(32),
             Row(0,
                 Column(6, page.CurrentEquipment[..3]).Width(Fit),
-                Stage(page.PlayerSkeletonAnimation, Scenery.WarmLight, 1.45f, lift: 26).Holding(TouchArea(page.ChangeCharacterClick)),
+                Stage(page.PlayerSkeletonAnimation, Scenery.WarmLight, 1.25f, lift: 34).Holding(TouchArea(page.ChangeCharacterClick)),
                 Column(6, page.CurrentEquipment[3..]).Width(Fit)).Height(Fit.AtLeast(3 * WornCell + 12)),
             page.LayOut_Confrim,
             page.PopUp_Box_List[1]).Padded(18, 12);

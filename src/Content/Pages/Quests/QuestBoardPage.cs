@@ -21,6 +21,7 @@ public static class QuestBoardPage
             .InHeader(Wallet())
             .Holding(
                 Keeper(board),
+                Corner(),
                 Picture("quest_board", 812, 520).Floating().At(18, -40).Holding(board.QuestContents.TitleObject, notes),
                 ChangeHelp(board),
                 RenewalQuestion(board),
@@ -52,6 +53,13 @@ public static class QuestBoardPage
         Showcase(new Node("Khan", Townsfolk.Figure(NpcIds.Khan).Skeleton()), 1.5f).At(0, -190),
         Paper(board.NPCTalk = Paragraph(Theme.Written with { Size = 19 })).Width(214).At(0, 160)).Floating().At(-512, -60);
 
+    private static Node Corner() => Group(
+        Halo(Scenery.WarmLight.WithAlpha(0.5f), 340).At(14, 85),
+        Showcase(new Node("Street corner").With(
+            Scenery.Prop("town/lamp").At(0.1f, 0),
+            Scenery.Prop("mine/barrel").At(-0.3f, 0),
+            Scenery.Prop("town/gift").At(0.3f, 0)), 1.45f).At(0, -190)).Floating().At(524, -70);
+
     private static Node Headings(Info_Quest board) => Group(
         board.Timer_Title = Group(
             Group(board.LeftText = Text(Theme.Price with { Size = 21 }).Size(165, 40)).Backed("ui_plate").Size(175, 46).At(-256, 196),
@@ -59,7 +67,7 @@ public static class QuestBoardPage
         board.AllComplete = Text(Texts.AllQuestsDone, Theme.Heading).Size(740, 40).At(0, 196).Hidden().Node);
 
     private static Node ChangeHelp(Info_Quest board) => Group(
-        board.Change_Button = IconButton("ui_help", board.Change_Explain).At(0, 200).Node,
+        board.Change_Button = IconButton("ui_help", board.Change_Explain).At(0, 216).Node,
         board.ChangeExplain = Card(board.ChangeExplainText = Paragraph(Theme.Small)).Width(176).At(0, 60).Hidden()).Floating().At(532, -20);
 
     private static Quest_Daily Note(Info_Quest board, int number)
@@ -95,6 +103,7 @@ public static class QuestBoardPage
 
         slot.MyButton = Pressable("quest_note", Group(heading, offer, closed), () => slot.Click_PopUp(0)).Undimmed().Size(240, 364);
         slot.MyButton.Key = Key.Digit1 + number;
+        slot.MyButton.Holding(KeyCap(slot.MyButton.Key).Anchored(Anchors.TopLeft, 14, -14));
         slot.StateImage_Box = slot.MyButton.Face;
         return Group(slot.MyButton, wait, Picture("quest_pin").At(0, 174)).Size(240, 364).Named($"Quest slot {number}").Add(slot);
     }

@@ -33,14 +33,17 @@ public static class ArtifactOffer
     private static ArtifactButton ArtifactCard(ArtifactPopUp offer)
     {
         var artifact = offer.Artifact;
-        var hint = Text(Texts.TouchToTake, Theme.Outlined).Carrying(new Pulse()).Anchored(Anchors.Bottom, 0, -46);
+        var hint = Group(
+            Text(Texts.TouchToTake, Theme.Small with { Color = Theme.Gold }).Carrying(new Pulse()).Size(300, 24).At(0, 28),
+            KeyCap(Key.Enter)).Size(300, 24).Anchored(Anchors.Bottom, 0, -14);
         var content = Column(4,
             Group(Rays(Theme.Gold, 250), Picture("popup_collection_artifact_bg"), artifact.MyImage).Size(Fill, 200),
-            artifact.MyText[0], artifact.MyText[1], Divider(), artifact.MyText[2].Height(Fill)).Padded(22, 26);
+            artifact.MyText[0], artifact.MyText[1], Divider(), artifact.MyText[2].Height(Fill), Boxed("Room for the hint", 0, 12))
+            .Padded(22, 26);
         var card = Pressable("ui_panel", content, offer.Click_Square).Named("Artifact card").Size(340, 470).At(CardHome.X, CardHome.Y)
             .Holding(Highlight(), Ribbon(Texts.ArtifactFound, 360).Anchored(Anchors.Top, 0, 40), hint);
         card.Key = Key.Enter;
-        return card.Carrying(artifact, new EveryFrame(() => hint.Node.Active = !offer.SquareClick)).Hidden()
+        return card.Carrying(artifact, new EveryFrame(() => hint.Active = !offer.SquareClick)).Hidden()
             .Node.Add(new ArtifactButton());
     }
 

@@ -25,8 +25,8 @@ public static class DeathPanel
             Revival(panel.ButtonImage_Stone[0].Holding(panel.Text_StoneCount), panel.Text_Stone = Text(),
                 panel.Text_State = Text(Theme.Outlined),
                 panel.Resurrection_Stone).OnKey(Key.Digit2).At(300, -62),
-            SecondaryButton(Texts.GiveUpWithLoot, panel.Show_Ad).WithIcon("run_advert").Width(360).At(-200, -272),
-            DangerButton(panel.BackTown = Text(), panel.GoTown).Width(360).At(200, -272),
+            SecondaryButton(Texts.GiveUpWithLoot, panel.Show_Ad).WithIcon("run_advert").OnKey(Key.Digit3).Width(360).At(-200, -272),
+            DangerButton(panel.BackTown = Text(), panel.GoTown).OnKey(Key.Digit4).Width(360).At(200, -272),
         ];
         return Overlay([panel.BlackScreen, .. panel.EtcObejct, .. panel.Button.Select(button => button.Hidden())]).Named("Death panel")
             .Add(panel);

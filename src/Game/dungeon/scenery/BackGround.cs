@@ -3,7 +3,7 @@ namespace Tessivar.Game;
 /// <summary>The dungeon's backdrop: the chapter's layers, which follow the camera, with the stage's vignette and tint.</summary>
 public sealed class BackGround : Component
 {
-    private const int TintedChapter = 4;
+    public const int TintedChapter = 4;
 
     private static readonly Color Tint = new(0.34f, 0.2f, 0.83f, 0.37f);
 

@@ -44,11 +44,14 @@ public sealed partial class Player
     /// <summary>Only Marsen carries the equipped weapon; the other heroes bring their own.</summary>
     public void Set_CurrentWeaponSkin()
     {
-        if (MySkeletonAnimation.Data != PlayerSkeletonDataAsset[0])
-            return;
+        if (MySkeletonAnimation.Data == PlayerSkeletonDataAsset[0])
+            MySkeletonAnimation.Skin = WornWeaponSkin();
+    }
 
+    public static string WornWeaponSkin()
+    {
         string weapon = All_Data.Instance.m_Character.Weapon_UniqueId;
-        MySkeletonAnimation.Skin = weapon.Length == 0 ? DefaultWeaponSkin : weapon.Split('-')[0];
+        return weapon.Length == 0 ? DefaultWeaponSkin : weapon.Split('-')[0];
     }
 
     private static void StateControl() => State.Immortal_Absolute |= ArtifactBuff.SilverClock;

@@ -1,0 +1,99 @@
+namespace Tessivar.Workbench;
+
+/// <summary>The moments from which the README's pictures are chosen.</summary>
+public sealed class PosterGallery : Gallery
+{
+    private const int Takes = 12;
+    private const string Pickaxe = "Pickaxe_Diamond_01";
+
+    public override IEnumerable<View> Views =>
+    [
+        new("poster/town", Town),
+        new("poster/dungeon", Dungeon),
+        new("poster/boss", Boss),
+        new("poster/storage", Storage),
+    ];
+
+    private static void Settle(Driver game)
+    {
+        game.StartInTown();
+        Hoard.Grant();
+        TownVisit.Progress.Add_Goods(Currency.Terranite, 320, save: false);
+        foreach (string id in (string[])[Pickaxe, "Armor_Starsteel_01", Hoard.Relic, ItemIds.Runestone])
+            Hoard.Items.Equip(Hoard.Gear(id).Unique_Id, save: false);
+        GameManager.Instance.GaugeFull();
+        game.Seconds(4);
+    }
+
+    private static void Town(Driver game)
+    {
+        Settle(game);
+        TownVisit.WalkTo(game, TownMap.Gate);
+        game.Seconds(1);
+        game.Shot("poster/town-square");
+        TownVisit.PassGate(game);
+        game.Seconds(4);
+        game.Shot("poster/town-market");
+    }
+
+    private static void Storage(Driver game)
+    {
+        Settle(game);
+        string[] spares =
+        [
+            "Pickaxe_Starsteel_01", "Armor_Puregold_01", "Bag_Mithril_01", "Pickaxe_Obsidian_01",
+            "Relic_08", "Pickaxe_Puregold_00", "Armor_Diamond_00", "Relic_05",
+        ];
+        Rank[] ranks = [Rank.Legendary, Rank.Rare, Rank.Advanced, Rank.Epic, Rank.Rare];
+        foreach (var (i, id) in spares.Index())
+            Hoard.Items.Add_Equipment(id, ranks[i % ranks.Length], save: false);
+        game.OpenStorage(Info_Storage.EquipmentTab);
+        game.Seconds(0.5f);
+    }
+
+    private static void Dungeon(Driver game)
+    {
+        const string Map = """
+            ######################
+            #####V........V..#####
+            #....................#
+            #......L........L....#
+            #....................#
+            #............2..2....#
+            #....c.........m.o...#
+            #...====......=====..#
+            #....................#
+            <.b.C...F..1.3.5.R.k.>
+            ######################
+            """;
+        game.StartCore();
+        game.Reach("MainQuest_1_8");
+        DungeonStart.EnterIn(game, () => new RoomBuilder("Poster", Map, Chapters.All[0]).Build(Room_Type.Normal), area: 1);
+        RunStart.Enrich();
+        DungeonStart.Rooms.SpecialRoomProduce.Node.Active = false;
+        ShootBlows(game, new Bot(game) { IsHealed = true }, "poster/dungeon", isWorthIt: () => true);
+    }
+
+    private static void Boss(Driver game)
+    {
+        var fight = new BossFight(game, Encounter.Named("SpiderQueen"));
+        RunStart.Enrich();
+        fight.Bot.Wait(() => GameData.Instance.BossReady, "the entrance to end");
+        game.Click("Slide the tracker");
+        ShootBlows(game, fight.Bot, "poster/boss", isWorthIt: () => fight.Pattern >= 0);
+    }
+
+    private static void ShootBlows(Driver game, Bot bot, string name, Func<bool> isWorthIt)
+    {
+        int HealthOfFoes() => World.All<Enemy>().Sum(enemy => enemy.Hp);
+
+        for (int take = 1; take <= Takes && HealthOfFoes() > 0; take++)
+        {
+            bot.FightUntil(isWorthIt, "something worth a picture");
+            int before = HealthOfFoes();
+            bot.FightUntil(() => HealthOfFoes() != before, "a blow to land");
+            game.Frames(4);
+            game.Shot($"{name}-{take:00}");
+        }
+    }
+}
