@@ -13,7 +13,7 @@ public sealed partial class GameManager
     /// <summary>Makes the hero of the equipped soul the one that a change leads to.</summary>
     public void ChangeCharacterSetting()
     {
-        if (EquippedSoul() is { } soul)
+        if (ItemData.Instance.EquippedSoul is { } soul)
             Game.WaitingPlayer = HeroIds.OfSoul(soul.Unique_Id);
     }
 
@@ -39,7 +39,4 @@ public sealed partial class GameManager
         slot.Use_Ap = skill.Use_Ap;
         slot.CurrentCooltime = slot.Cooltime = skill.CoolTime;
     }
-
-    private static MySoul? EquippedSoul() =>
-        ItemData.Instance.saveData.MySoul_Info.Find(static soul => soul.Unique_Id == All_Data.Instance.m_Character.Soul_UniqueId);
 }

@@ -79,7 +79,7 @@ public sealed partial class DungeonSystem
         Game.ChangePoint = GameData.ChangeSeconds;
         Game.DyingCount = 0;
         Game.PlayingTime = 0;
-        if (RoomManager.EquippedSoul is { } soul && Txt_Data.Instance.MemorySoul.ById(soul.Unique_Id) is { } row)
+        if (ItemData.Instance.EquippedSoul is { } soul && Txt_Data.Instance.MemorySoul.ById(soul.Unique_Id) is { } row)
             Game.ChangeCount = row.ChangeCount[soul.Level - 1];
     }
 

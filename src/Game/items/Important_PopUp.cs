@@ -93,8 +93,7 @@ public sealed class Important_PopUp : Component
     {
         UseUpOne();
         All_Data.Instance.m_Timer.ExpBuffTimer(row.Get_Item_Amount, row.Sprite);
-        GameManager.Instance.InterFace_Buff?.ApplyBuff_Continuous(
-            InterFace_Buff.BoostSlot, All_Data.Instance.m_Timer.Exp_Up, "Buff", row.Sprite);
+        GameManager.Instance.InterFace_Buff?.ShowBoost();
         Tell(NormalMenu, NormalText, Texts.ExpBookStarted);
         ReportUse(row.Unique_Id);
     }

@@ -27,6 +27,9 @@ public sealed partial class ItemData
         MirrorAndSave(Table.Pet);
     }
 
+    /// <summary>The soul whose hero Marsen can change into, if one is chosen.</summary>
+    public MySoul? EquippedSoul => FindSoul(Saves.m_Character.Soul_UniqueId);
+
     public MySoul? FindSoul(string rowId) => saveData.MySoul_Info.Find(soul => soul.Unique_Id == rowId);
 
     public MyPet? FindPet(string rowId) => saveData.MyPet_Info.Find(pet => pet.Unique_Id == rowId);

@@ -83,6 +83,7 @@ public sealed partial class TownSystem : Component
         BGM.Instance.BGMcontrol();
         Hub.InterFace_Buff?.AllBuff_Hide();
         Hub.InterFace_Buff?.AllBuff_Check();
+        Hub.InterFace_Buff?.ShowBoost();
         HandOverTalkAnchors();
         EndFirstStart();
         RestHero();

@@ -89,4 +89,12 @@ public sealed class BuffBarTests : HeroTest
         Game.Seconds(1.1f);
         Assert.Empty(Shown);
     }
+
+    [Fact]
+    public void ARunningBoostShowsOnArrivalInTown()
+    {
+        Saves.m_Timer.ExpBuffTimer(1800, "consumption_Expbook1_store");
+        Game.StartInTown();
+        Assert.Equal(BuffType.Boost, Assert.Single(Shown).BuffType);
+    }
 }

@@ -27,9 +27,6 @@ public sealed partial class RoomManager : Component
 
     public Node? Player => GameManager.Instance.Player?.Node;
 
-    internal static MySoul? EquippedSoul =>
-        ItemData.Instance.saveData.MySoul_Info.Find(soul => soul.Unique_Id == All_Data.Instance.m_Character.Soul_UniqueId);
-
     private static GameData Game => GameData.Instance;
 
     public bool AllRoom_Clear() => Rooms.TrueForAll(room => room.RewardGet || room.RoomType is not (Room_Type.Normal or Room_Type.Abyss));
@@ -47,7 +44,7 @@ public sealed partial class RoomManager : Component
     public void ChangeButton_Active()
     {
         ChangeButton.Active = false;
-        ChangeButton.Active = EquippedSoul is not null;
+        ChangeButton.Active = ItemData.Instance.EquippedSoul is not null;
     }
 
     public void UI_Active(bool active)

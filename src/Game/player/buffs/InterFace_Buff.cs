@@ -69,6 +69,8 @@ public sealed class InterFace_Buff : Component
     public void ApplyBuff_Continuous(int idx, bool buffName, string type, string sprite) =>
         BuffAndDeBuff[idx].BuffApply_Continuous_Save(buffName, type, sprite);
 
+    public void ShowBoost() => ApplyBuff_Continuous(BoostSlot, Saved.m_Timer.Exp_Up, buff, Saved.m_Timer.Exp_Up_Sprite);
+
     /// <summary>Redraws the icons of what lasts for the whole run.</summary>
     public void CheckBuff_DungeonEndless()
     {
@@ -127,7 +129,7 @@ public sealed class InterFace_Buff : Component
 
     protected override void OnCreate() => GameManager.Instance.InterFace_Buff = this;
 
-    protected override void OnFirstFrame() => ApplyBuff_Continuous(BoostSlot, Saved.m_Timer.Exp_Up, buff, Saved.m_Timer.Exp_Up_Sprite);
+    protected override void OnFirstFrame() => ShowBoost();
 
     protected override void OnFrame() => ScrollImageActive_Update();
 

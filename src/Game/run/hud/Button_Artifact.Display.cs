@@ -59,11 +59,10 @@ public sealed partial class Button_Artifact
 
     private bool IsSkillUnlocked()
     {
-        string soulId = All_Data.Instance.m_Character.Soul_UniqueId;
-        var soul = ItemData.Instance.saveData.MySoul_Info.Find(owned => owned.Unique_Id == soulId);
-        return Txt_Data.Instance.MemorySoul.ById(soulId) is { } row
+        return ItemData.Instance.EquippedSoul is { } soul
+            && Txt_Data.Instance.MemorySoul.ById(soul.Unique_Id) is { } row
             && (Num == 0 ? row.SkillSprite1 : row.SkillSprite2) == SkillData?.Sprite
-            && soul?.Level >= row.SkillRelease[Num];
+            && soul.Level >= row.SkillRelease[Num];
     }
 
     private void ShowCooldown()

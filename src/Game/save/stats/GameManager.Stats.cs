@@ -40,5 +40,5 @@ public sealed partial class GameManager
 
     /// <summary>A soul gives nothing until its hero has been changed to.</summary>
     private static MySoul? SoulInPlay() =>
-        EquippedSoul() is { } soul && HeroIds.OfSoul(soul.Unique_Id) == Game.CurrentPlayer ? soul : null;
+        ItemData.Instance.EquippedSoul is { } soul && HeroIds.OfSoul(soul.Unique_Id) == Game.CurrentPlayer ? soul : null;
 }
