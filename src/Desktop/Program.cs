@@ -35,7 +35,7 @@ public static class Program
     {
         using var folder = new PlayerFolder(path);
         var settings = SettingsFile.Read(folder.Files);
-        using var window = new GameWindow("Tessivar");
+        GameContent.CompileAhead();
         using var world = GameContent.CreateWorld(DesktopHost.Create(folder.Files), settings, Random.Shared.Next());
         world.Logged += entry =>
         {
@@ -43,7 +43,8 @@ public static class Program
                 Console.Error.WriteLine($"{entry.Kind}: {entry.Message}");
         };
         world.Scenes.Load(GameContent.FirstScene);
-        Art.Library.FillCacheInBackground();
+        GameContent.ReadArtAhead();
+        using var window = new GameWindow("Tessivar");
         window.Run(world);
     }
 }

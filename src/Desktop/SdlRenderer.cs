@@ -19,7 +19,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         renderer = SDL_CreateRenderer(window, driver);
         Require(renderer is not null, "start drawing");
         IsSoftware = SDL_GetRendererName(renderer) == SoftwareDriver;
-        painter = new Painter(IsSoftware);
+        painter = new Painter(IsSoftware, Upload);
     }
 
     /// <summary>Whether SDL's own rasteriser draws, which neither filters pictures nor blends premultiplied colours.</summary>
@@ -50,7 +50,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         Submit();
     }
 
-    /// <summary>The part of drawing that is ours: works out the frame's triangles.</summary>
+    /// <summary>The part of drawing that is ours: works out the frame's triangles, and uploads the pictures that are new.</summary>
     public void Build(World world)
     {
         (int width, int height) = OutputSize;
@@ -62,7 +62,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     /// <summary>The part of drawing that is SDL's: draws the triangles that were last built.</summary>
     public void Submit()
     {
-        UploadPictures();
+        DropTexturesFrom(List.Pages.Count);
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(renderer);
         fixed (Vertex* vertices = List.Vertices)
@@ -110,21 +110,16 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     private SDL_BlendMode BlendModeOf(DrawBatch batch) =>
         (SDL_BlendMode)(batch.Additive ? SDL_BLENDMODE_ADD : IsSoftware ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
 
-    private void UploadPictures()
+    private void Upload(TextureUpload picture)
     {
-        DropTexturesFrom(List.Pages.Count);
-        while (textures.Count < List.Pages.Count)
+        while (textures.Count <= picture.Page)
             textures.Add((nint)CreatePage());
+        if (IsSoftware)
+            picture.Unpremultiply();
 
-        foreach ((int page, int x, int y, Pixels pixels) in List.Pages.Uploads)
-        {
-            if (IsSoftware)
-                pixels.Unpremultiply();
-            var area = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
-            fixed (byte* bytes = pixels.Bytes)
-                SDL_UpdateTexture((SDL_Texture*)textures[page], &area, (nint)bytes, pixels.Width * Pixels.BytesPerPixel);
-        }
-        List.Pages.Uploads.Clear();
+        var area = new SDL_Rect { x = picture.X, y = picture.Y, w = picture.Width, h = picture.Height };
+        fixed (byte* bytes = picture.Bytes)
+            SDL_UpdateTexture((SDL_Texture*)textures[picture.Page], &area, (nint)bytes, picture.Width * Pixels.BytesPerPixel);
     }
 
     private SDL_Texture* CreatePage()

@@ -22,6 +22,9 @@ public sealed class DrawSystem
     /// <summary>The shown cameras, the lowest depth first.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
 
+    /// <summary>A token that is replaced at every scene load.</summary>
+    internal object Scene { get; set; } = new();
+
     internal ComponentList<Renderer> Renderers { get; } = new();
 
     internal ComponentList<Renderer> Watched { get; } = new();
@@ -29,13 +32,14 @@ public sealed class DrawSystem
     /// <summary>Fills the painter's list with this frame, letterboxed in an output of the given size. Logic never depends on it.</summary>
     public void Draw(Painter painter, int outputWidth, int outputHeight)
     {
-        painter.BeginFrame(this, Screen.Letterbox(outputWidth, outputHeight));
+        Rect canvas = Screen.Letterbox(outputWidth, outputHeight);
         SortRenderers();
-        foreach (Camera camera in cameras)
-        {
-            if (camera.Image is null)
-                painter.PaintScreen(camera);
-        }
+        PaintCameras(painter, canvas);
+        if (!painter.List.Pages.IsOverfull)
+            return;
+
+        painter.List.Pages.Evict();
+        PaintCameras(painter, canvas);
     }
 
     internal ReadOnlySpan<Renderer> InDrawingOrder => CollectionsMarshal.AsSpan(sorted);
@@ -54,6 +58,16 @@ public sealed class DrawSystem
                 return true;
         }
         return false;
+    }
+
+    private void PaintCameras(Painter painter, Rect canvas)
+    {
+        painter.BeginFrame(this, canvas);
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Image is null)
+                painter.PaintScreen(camera);
+        }
     }
 
     private void SortRenderers()

@@ -46,11 +46,14 @@ internal sealed class Solid
 
     public void Detach()
     {
-        if (carrier.World is null)
-            return;
-
         foreach (var fixture in fixtures)
-            carrier.Remove(fixture);
+        {
+            if (carrier.World is not null)
+                carrier.Remove(fixture);
+
+            // The library's pools keep what was removed, and with it the collider's whole scene.
+            fixture.Tag = null;
+        }
     }
 
     // With no density a body has mass 1 whatever its shapes, but a polygon born without one never gets the centroid it collides by.

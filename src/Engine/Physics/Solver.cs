@@ -70,8 +70,11 @@ internal sealed class Solver
     {
         if (component is Collider collider && solids.Remove(collider, out var solid))
             solid.Detach();
-        if (carriers.Remove(component, out var carrier))
-            world.Remove(carrier);
+        if (!carriers.Remove(component, out var carrier))
+            return;
+
+        world.Remove(carrier);
+        carrier.Tag = null;
     }
 
     public void Step(float seconds, ContactLedger contacts)

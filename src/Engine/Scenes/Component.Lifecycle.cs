@@ -6,6 +6,7 @@ public abstract partial class Component
 {
     private static readonly Dictionary<Type, Steps> StepsByType = [];
 
+    private Steps? ownSteps;
     private bool created;
     private bool hadFirstFrame;
     private bool stillborn;
@@ -20,7 +21,7 @@ public abstract partial class Component
         NoLongerSeen = 8,
     }
 
-    internal bool WantsNoLongerSeen => (StepsOf(GetType()) & Steps.NoLongerSeen) != 0;
+    internal bool WantsNoLongerSeen => Has(Steps.NoLongerSeen);
 
     internal void Create()
     {
@@ -52,10 +53,14 @@ public abstract partial class Component
 
         IsOn = false;
         var world = World.Current;
-        world.AwaitingFirstFrame.Remove(this);
-        world.PhysicsSteppers.Remove(this);
-        world.FrameSteppers.Remove(this);
-        world.LateSteppers.Remove(this);
+        if (!hadFirstFrame)
+            world.AwaitingFirstFrame.Remove(this);
+        if (Has(Steps.Physics))
+            world.PhysicsSteppers.Remove(this);
+        if (Has(Steps.Frame))
+            world.FrameSteppers.Remove(this);
+        if (Has(Steps.Late))
+            world.LateSteppers.Remove(this);
         Guard(static self => self.OnSwitchOff(), this);
     }
 
@@ -85,14 +90,15 @@ public abstract partial class Component
     private void JoinFrames()
     {
         var world = World.Current;
-        var steps = StepsOf(GetType());
-        if ((steps & Steps.Physics) != 0)
+        if (Has(Steps.Physics))
             world.PhysicsSteppers.Add(this);
-        if ((steps & Steps.Frame) != 0)
+        if (Has(Steps.Frame))
             world.FrameSteppers.Add(this);
-        if ((steps & Steps.Late) != 0)
+        if (Has(Steps.Late))
             world.LateSteppers.Add(this);
     }
+
+    private bool Has(Steps step) => ((ownSteps ??= StepsOf(GetType())) & step) != 0;
 
     // Most components are sprites and widgets with no step of their own, and cost nothing in a frame.
     private static Steps StepsOf(Type type)

@@ -68,6 +68,15 @@ public sealed partial class Node
         isWorldRoot = false;
     }
 
+    /// <summary>Takes a destroyed tree apart, so that whoever still holds one of its nodes does not hold them all.</summary>
+    internal void Dismantle()
+    {
+        foreach (var child in children)
+            child.Dismantle();
+        children.Clear();
+        Parent = null;
+    }
+
     /// <summary>Puts nodes at the world's top level and shows them together.</summary>
     internal static void Enter(params ReadOnlySpan<Node> roots)
     {

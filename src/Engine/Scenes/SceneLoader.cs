@@ -42,9 +42,15 @@ public sealed class SceneLoader
     {
         // Destruction can free children or spawn effects, which must go as well.
         while (world.RootList.Find(root => !root.SurvivesLoads) is { } old)
+        {
             old.DestroyNow();
+            old.Dismantle();
+        }
+        foreach (var survivor in World.All<Component>(includeInactive: true))
+            StaleReferences.Drop(survivor);
 
         CurrentName = name;
+        world.Drawing.Scene = new();
         Node.Enter([.. world.Catalog.Scenes[name]()]);
     }
 }

@@ -24,7 +24,11 @@ public sealed partial class Item_UI : Component
 
     private static Item Owned => ItemData.Instance.saveData;
 
-    private MyEquipment? Equipment => ItemData.Instance.FindEquipment(Unique_Id);
+    // A slot of the storage shows the item of its own index, which spares a full grid 600 searches.
+    private MyEquipment? Equipment => Owned.MyEquipment_Info.ElementAtOrDefault(Idx) is { } item && item.Unique_Id == Unique_Id
+        ? item
+        : ItemData.Instance.FindEquipment(Unique_Id);
+
     private StackFields? Material => Owned.FindStack(ItemCategory.Loot, Unique_Id) ?? Owned.FindStack(ItemCategory.Jewel, Unique_Id);
 
     /// <summary>Draws an item of a category with all its marks, or with no id an empty slot.</summary>

@@ -92,7 +92,18 @@ public sealed class PictureTests : EngineTest
         var shown = Put(-6, new(Sprite("huge-0")));
         renderer.Draw(World);
         shown.Sprite = Sprite("huge-1");
-        foreach (int pages in (int[])[2, 1, 1])
+        DrawOn(pages: 1);
+
+        // What is in use at once gets as many pages as it needs, until the next scene.
+        Put(-6, new(Sprite("huge-0"), sortingOrder: -1));
+        DrawOn(pages: 2);
+        World.Catalog.Scenes["Next"] = () => [];
+        World.Scenes.Load("Next");
+        Step();
+        renderer.Draw(World);
+        Assert.Equal(1, renderer.List.Pages.Count);
+
+        void DrawOn(int pages)
         {
             renderer.Draw(World);
             picture = renderer.Capture();

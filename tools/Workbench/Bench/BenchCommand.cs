@@ -24,8 +24,7 @@ public sealed class BenchCommand : Command
         if (frames < 1)
             throw new UsageException("--frames needs a number above 0.");
 
-        using var renderer = SdlRenderer.Headless(software: software);
-        double startTime = TimeStart(renderer);
+        using var renderer = Start(software, out double startTime);
         List<BenchFigures> results = [];
         foreach (var scene in scenes)
         {
@@ -38,18 +37,19 @@ public sealed class BenchCommand : Command
         return true;
     }
 
-    /// <summary>Milliseconds from the start of the process to the first picture.</summary>
-    private static double TimeStart(SdlRenderer renderer)
+    /// <summary>Starts as the program does, and gives the milliseconds from the start of the process to the first picture.</summary>
+    private static SdlRenderer Start(bool software, out double milliseconds)
     {
+        GameContent.CompileAhead();
         using var game = new Driver();
         game.Boot();
-        if (game.World.Catalog.Scenes.ContainsKey(GameContent.FirstScene))
-            game.Load(GameContent.FirstScene);
-        else
-            game.Load(SampleScene.Build);
+        GameContent.ReadArtAhead();
+        var renderer = SdlRenderer.Headless(software: software);
+        game.Load(GameContent.FirstScene);
         renderer.Draw(game.World);
         renderer.Finish();
         using var process = Process.GetCurrentProcess();
-        return Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+        milliseconds = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+        return renderer;
     }
 }

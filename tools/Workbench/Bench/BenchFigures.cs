@@ -15,6 +15,9 @@ public sealed record BenchFigures(
 {
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
+    /// <summary>The slowest frame of logic, counting the first ones, in which everything is new.</summary>
+    public double LogicMaxMs { get; init; }
+
     public double StartMs { get; init; }
     public double PeakMb { get; init; }
 
@@ -22,6 +25,7 @@ public sealed record BenchFigures(
     public static BenchFigures Worst(IReadOnlyList<BenchFigures> scenes) => scenes.MaxBy(scene => scene.FrameMs / scene.ReplayMs)! with
     {
         LogicP99Ms = scenes.Max(scene => scene.LogicP99Ms),
+        LogicMaxMs = scenes.Max(scene => scene.LogicMaxMs),
         DrawCalls = scenes.Max(scene => scene.DrawCalls),
         AllocBytesPerFrame = scenes.Max(scene => scene.AllocBytesPerFrame),
         Gen2Collections = scenes.Max(scene => scene.Gen2Collections),

@@ -14,6 +14,7 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
     private readonly double[] logicTimes = new double[frames];
     private readonly double[] frameTimes = new double[frames];
     private readonly double[] replayTimes = new double[frames];
+    private double slowestLogic;
     private long allocated;
     private int drawCalls;
 
@@ -21,6 +22,8 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
     {
         using var game = new Driver();
         scene.Prepare(game);
+        renderer.Draw(game.World);
+        renderer.Finish();
         long start = Stopwatch.GetTimestamp();
         scene.Load(game);
         renderer.Build(game.World);
@@ -38,7 +41,8 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
             Frame(game, WarmUpFrames + frame, sample: frame);
 
         return new(Percentile(logicTimes, 0.99), Percentile(frameTimes, 0.5), Percentile(replayTimes, 0.5), drawCalls,
-            allocated / frames, GC.CollectionCount(2) - collections, Math.Round(loadTime));
+            allocated / frames, GC.CollectionCount(2) - collections, Math.Round(loadTime))
+        { LogicMaxMs = Math.Round(slowestLogic, 1) };
     }
 
     private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
@@ -54,6 +58,7 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
         game.Frames();
         renderer.Build(game.World);
         logicTimes[sample] = Since(start);
+        slowestLogic = Math.Max(slowestLogic, logicTimes[sample]);
         Show();
         frameTimes[sample] = Since(start);
         allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;

@@ -90,6 +90,18 @@ public sealed partial class Driver(int seed = 1) : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * Time.FramesPerSecond));
 
+    /// <summary>Plays some frames and gives what was read after each.</summary>
+    public List<T> Record<T>(int frames, Func<T> read)
+    {
+        List<T> readings = [];
+        while (readings.Count < frames)
+        {
+            Frames();
+            readings.Add(read());
+        }
+        return readings;
+    }
+
     /// <summary>Plays until a condition holds, and fails if it does not in time.</summary>
     public void Until(Func<bool> condition, string awaited, float seconds = 10) =>
         Expect(Within(seconds, condition), $"{awaited} within {seconds} s");

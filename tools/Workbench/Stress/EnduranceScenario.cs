@@ -3,12 +3,13 @@ using Tessivar.Desktop;
 
 namespace Tessivar.Workbench;
 
-/// <summary>Fifty runs in one sitting must leave the game's peak of memory about where ten did.</summary>
+/// <summary>Fifty runs in one sitting must leave the game's peak of memory about where ten did, and under its budget.</summary>
 public sealed class EnduranceScenario : Scenario
 {
     private const int SettledAfter = 10;
     private const int Runs = 50;
     private const double MostGrowth = 1.1;
+    private const double MostMegabytes = 400;
     private const double Megabyte = 1 << 20;
 
     // Often enough for every picture to reach the renderer, whose textures count.
@@ -27,7 +28,9 @@ public sealed class EnduranceScenario : Scenario
             renderer.Present();
         }
 
+        GameContent.CompileAhead();
         game.StartInTown();
+        GameContent.ReadArtAhead();
         var townsman = new Townsman(game);
         var bot = new Bot(game) { IsHealed = true, IsThorough = false, AfterFrame = DrawNowAndThen };
         double settled = 0;
@@ -39,17 +42,27 @@ public sealed class EnduranceScenario : Scenario
             townsman.ComeHome();
             renderer.Draw(game.World);
             if (run == SettledAfter)
-                settled = PeakAfter(run);
+                settled = PeakAfter($"run {run}");
         }
 
-        game.Expect(PeakAfter(Runs) < settled * MostGrowth, "memory to stay where it was");
+        game.Expect(PeakAfter($"run {Runs}") < settled * MostGrowth, "memory to stay where it was");
+
+        game.Help("the hero is put into the first room of every area");
+        foreach (var area in Txt_Data.Instance.Area)
+        {
+            DungeonStart.Enter(game, area.Idx);
+            bot.WaitForControl();
+            renderer.Draw(game.World);
+            renderer.Present();
+        }
+        game.Expect(PeakAfter("every area") <= MostMegabytes, $"a peak of at most {MostMegabytes} MB");
     }
 
-    private static double PeakAfter(int run)
+    private static double PeakAfter(string played)
     {
         using var process = Process.GetCurrentProcess();
         double peak = process.PeakWorkingSet64 / Megabyte;
-        Driver.Say(FormattableString.Invariant($"after run {run}: {peak:0} MB at the peak"));
+        Driver.Say(FormattableString.Invariant($"after {played}: {peak:0} MB at the peak"));
         return peak;
     }
 }

@@ -61,13 +61,6 @@ public sealed class ArtLibrary
         return faults;
     }
 
-    /// <summary>Bakes what the disk cache lacks on another thread, so that a first run does not stutter at each new figure.</summary>
-    public Task FillCacheInBackground() => Task.Run(() =>
-    {
-        foreach (Sheet sheet in Atlases.SelectMany(atlas => atlas.Sheets))
-            sheet.FillCache();
-    });
-
     internal IEnumerable<Sheet> ReadSheets(string atlas) => paths
         .Where(path => path.StartsWith(atlas + "/", StringComparison.Ordinal))
         .Select(path => new Sheet(path, read(path), shared.Value, cache));

@@ -11,8 +11,6 @@ internal sealed class BakeCache(string folder)
 
     public static string KeyOf(string source) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Version + source)))[..32];
 
-    public bool Holds(string key) => File.Exists(PathOf(key));
-
     /// <summary>Null when the sheet is not there or its file is damaged.</summary>
     public BakedSprite[]? Read(string key)
     {

@@ -13,7 +13,8 @@ internal sealed record BakedSprite(SKRect Area, int Width, int Height, byte[] Pa
 
     public static BakedSprite Pack(SKRect area, Pixels pixels)
     {
-        var buffer = new byte[BrotliEncoder.GetMaxCompressedLength(pixels.Bytes.Length)];
+        // Little of it is ever written, and memory that is not touched costs nothing.
+        byte[] buffer = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(pixels.Bytes.Length));
         BrotliEncoder.TryCompress(pixels.Bytes, buffer, out int length, FastQuality, WindowBits);
         return new BakedSprite(area, pixels.Width, pixels.Height, buffer[..length]);
     }
@@ -32,10 +33,5 @@ internal sealed record BakedSprite(SKRect Area, int Width, int Height, byte[] Pa
         writer.Write(Packed);
     }
 
-    public Pixels Unpack()
-    {
-        var pixels = new Pixels(Width, Height);
-        BrotliDecoder.TryDecompress(Packed, pixels.Bytes, out _);
-        return pixels;
-    }
+    public void Unpack(Span<byte> pixels) => BrotliDecoder.TryDecompress(Packed, pixels, out _);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -29,30 +30,8 @@ public readonly record struct Pixels(int Width, int Height, byte[] Bytes)
     public Pixels Halved()
     {
         var half = new Pixels((Width + 1) / 2, (Height + 1) / 2);
-        Span<uint> from = Words;
-        Span<uint> to = half.Words;
-        for (int y = 0; y < half.Height; y++)
-        {
-            int upper = 2 * y * Width;
-            int lower = Math.Min(2 * y + 1, Height - 1) * Width;
-            for (int x = 0; x < half.Width; x++)
-            {
-                int right = Math.Min(2 * x + 1, Width - 1);
-                to[y * half.Width + x] = Mean(from[upper + 2 * x], from[upper + right], from[lower + 2 * x], from[lower + right]);
-            }
-        }
+        Halve(Words, Width, Height, half.Words);
         return half;
-    }
-
-    /// <summary>Turns the pixels to straight alpha, in place.</summary>
-    public void Unpremultiply()
-    {
-        for (int at = 0; at < Bytes.Length; at += BytesPerPixel)
-        {
-            int alpha = Bytes[at + 3];
-            for (int channel = at; alpha is > 0 and < byte.MaxValue && channel < at + 3; channel++)
-                Bytes[channel] = (byte)Math.Min(byte.MaxValue, (Bytes[channel] * byte.MaxValue + alpha / 2) / alpha);
-        }
     }
 
     public void SavePng(string path)
@@ -75,10 +54,22 @@ public readonly record struct Pixels(int Width, int Height, byte[] Bytes)
         return pixels;
     }
 
-    internal void Whiten()
+    /// <summary>Gives the new size. The result may be written over the source.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static (int Width, int Height) Halve(ReadOnlySpan<uint> from, int width, int height, Span<uint> to)
     {
-        foreach (ref uint pixel in Words)
-            pixel = (pixel >> 24) * 0x01010101;
+        (int halfWidth, int halfHeight) = ((width + 1) / 2, (height + 1) / 2);
+        for (int y = 0; y < halfHeight; y++)
+        {
+            int upper = 2 * y * width;
+            int lower = Math.Min(2 * y + 1, height - 1) * width;
+            for (int x = 0; x < halfWidth; x++)
+            {
+                int right = Math.Min(2 * x + 1, width - 1);
+                to[y * halfWidth + x] = Mean(from[upper + 2 * x], from[upper + right], from[lower + 2 * x], from[lower + right]);
+            }
+        }
+        return (halfWidth, halfHeight);
     }
 
     /// <summary>The smallest rectangle that holds every pixel that is not clear; empty if there is none.</summary>
@@ -105,21 +96,7 @@ public readonly record struct Pixels(int Width, int Height, byte[] Bytes)
         return part;
     }
 
-    /// <summary>Adds a rim that repeats the edge pixels, so that filtering never reads a neighbour on the page.</summary>
-    internal Pixels WithRim(int rim)
-    {
-        var padded = new Pixels(Width + 2 * rim, Height + 2 * rim);
-        for (int y = 0; y < padded.Height; y++)
-        {
-            Span<uint> from = Words.Slice(Math.Clamp(y - rim, 0, Height - 1) * Width, Width);
-            Span<uint> to = padded.Words.Slice(y * padded.Width, padded.Width);
-            to[..rim].Fill(from[0]);
-            from.CopyTo(to[rim..]);
-            to[^rim..].Fill(from[^1]);
-        }
-        return padded;
-    }
-
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Mean(uint a, uint b, uint c, uint d)
     {
         const uint Lanes = 0x00ff00ff;

@@ -66,10 +66,10 @@ public sealed class Sheet
         return sprite;
     }
 
-    internal void FillCache()
+    internal BakedSprite[] EnsureBaked()
     {
-        if (cache?.Holds(CacheKey) == false)
-            EnsureBaked();
+        lock (baking)
+            return baked ??= cache?.Read(CacheKey) ?? BakeAll();
     }
 
     private static IEnumerable<XElement> SpriteElements(XElement root) => root.Elements()
@@ -92,12 +92,6 @@ public sealed class Sheet
     private static float ReadScale(XElement element) => (element.Attribute("bake") ?? element.Parent!.Attribute("bake")) is { } bake
         ? SvgValues.Single(bake.Value) is > 0 and var scale ? scale : throw new FormatException("'bake' must be above 0")
         : SpriteBaker.DefaultScale;
-
-    private BakedSprite[] EnsureBaked()
-    {
-        lock (baking)
-            return baked ??= cache?.Read(CacheKey) ?? BakeAll();
-    }
 
     private BakedSprite[] BakeAll()
     {

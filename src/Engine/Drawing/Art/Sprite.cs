@@ -7,6 +7,7 @@ public sealed class Sprite
 
     private readonly int index;
     private readonly Vec2 imageSize;
+    private Rect? bounds;
     private Rect? unitBounds;
 
     internal Sprite(Sheet sheet, int index, string name, Border border)
@@ -31,7 +32,7 @@ public sealed class Sprite
     /// <summary>
     /// What the sprite covers about its pivot, in art pixels with y up. Reading it bakes the sheet, or loads it from the cache.
     /// </summary>
-    public Rect Bounds => Sheet is null
+    public Rect Bounds => bounds ??= Sheet is null
         ? Rect.Around(Vec2.Zero, imageSize)
         : new Rect(Baked.Area.Left, -Baked.Area.Bottom, Baked.Area.Width, Baked.Area.Height);
 

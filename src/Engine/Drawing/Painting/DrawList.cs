@@ -3,13 +3,13 @@ using System.Runtime.InteropServices;
 namespace Tessivar.Engine;
 
 /// <summary>One frame as triangles, to be drawn in order over black.</summary>
-public sealed class DrawList
+public sealed class DrawList(TexturePages pages)
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<DrawBatch> batches = [];
 
-    public TexturePages Pages { get; } = new();
+    public TexturePages Pages => pages;
 
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessivar.Engine;
 
 /// <summary>Finds room on one texture page by stacking pictures on the lowest stretch of narrow columns.</summary>
@@ -7,6 +9,8 @@ internal sealed class PagePacker
 
     private readonly int[] heights = new int[TexturePages.Size / ColumnWidth];
 
+    // A scene's first picture places hundreds, before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryPlace(int width, int height, out int x, out int y)
     {
         int columns = (width + ColumnWidth - 1) / ColumnWidth;

@@ -6,7 +6,8 @@ namespace Tessivar.Engine;
 /// <param name="forSoftware">
 /// Suits the list to a software driver: colours are not premultiplied, so glows need batches of their own, and triangles are kept small.
 /// </param>
-public sealed partial class Painter(bool forSoftware = false)
+/// <param name="upload">Is handed each picture when it is first drawn.</param>
+public sealed partial class Painter(bool forSoftware = false, Action<TextureUpload>? upload = null)
 {
     /// <summary>A distance in output pixels that nobody sees.</summary>
     private const float Hair = 0.02f;
@@ -18,10 +19,11 @@ public sealed partial class Painter(bool forSoftware = false)
 
     private readonly List<ClipBox> outerClips = [];
     private DrawSystem system = null!;
+    private object? scene;
     private Rect canvas;
     private State state;
 
-    public DrawList List { get; } = new();
+    public DrawList List { get; } = new(new TexturePages(upload));
 
     /// <summary>From the space that rectangles are given in to the world.</summary>
     public Affine Transform
@@ -97,6 +99,10 @@ public sealed partial class Painter(bool forSoftware = false)
 
     internal void BeginFrame(DrawSystem drawing, Rect letterbox)
     {
+        // A new scene shows other art, and a load is the one moment when nobody notices the pages being filled again.
+        if (scene != drawing.Scene)
+            List.Pages.Clear();
+        scene = drawing.Scene;
         system = drawing;
         canvas = letterbox;
         outerClips.Clear();

@@ -9,6 +9,7 @@ public sealed class Effect_Curve : BurstingMissile
     private const float ArrivalDistance = 1;
 
     private bool hasTurned;
+    private float sense;
 
     public Node? Target { get => field.OrNull(); set; }
 
@@ -31,6 +32,9 @@ public sealed class Effect_Curve : BurstingMissile
         Vec2 way = target.Position - Position;
         LookRotation = Quat.About(Vec3.Forward, way.Angle);
         Node.Angles = new(0, 0, way.X >= 0 ? 180 : way.Y < 0 ? -1 : 1);
+
+        // Chosen once: a missile that is nearly level with its target would otherwise change its mind for ever, flying away.
+        sense = way.X < 0 == way.Y < 0 ? -1 : 1;
     }
 
     protected override bool Fly()
@@ -45,7 +49,7 @@ public sealed class Effect_Curve : BurstingMissile
         }
         else
         {
-            Swing(target.Position - Position);
+            Swing();
         }
 
         bool arrived = Vec3.Distance(Position, target.Position) < ArrivalDistance;
@@ -54,9 +58,8 @@ public sealed class Effect_Curve : BurstingMissile
     }
 
     // The turn ends with the step that reaches or crosses the heading, also where that step wraps past 0.
-    private void Swing(Vec2 way)
+    private void Swing()
     {
-        float sense = way.X < 0 == way.Y < 0 ? -1 : 1;
         hasTurned = Maths.WrapAngle(sense * (LookRotation.Angles.Z - Node.Angles.Z)) <= SpinSpeed;
         Node.Turn(new(0, 0, sense * SpinSpeed));
         Node.MoveAlongOwnAxes(Vec3.Right * MoveSpeed * Time.Delta);

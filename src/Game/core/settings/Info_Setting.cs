@@ -128,10 +128,11 @@ public sealed partial class Info_Setting : Info_All
 
     private void Mark(int slot, bool chosen) => ButtonImage[slot].Sprite = ButtonSprite[chosen ? 0 : 1];
 
-    private void ReloadTown()
+    // The town runs it: closing this page halfway would leave the cover up for good.
+    private static void ReloadTown()
     {
         if (Town is { } town)
-            StartRoutine(town.LoadAsyncScene(0.1f, SceneNames.Town, townTotown: true));
+            town.StartRoutine(town.LoadAsyncScene(0.1f, SceneNames.Town, townTotown: true));
     }
 
     private void WriteTownTexts()

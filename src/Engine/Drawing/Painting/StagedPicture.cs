@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Tessivar.Engine;
+
+/// <summary>The one buffer in which every picture is made ready for a texture page, so that showing new art leaves no garbage.</summary>
+internal sealed class StagedPicture
+{
+    /// <summary>A rim that repeats the edge pixels, so that filtering never reads a neighbour on the page.</summary>
+    public const int Rim = 1;
+
+    private uint[] buffer = [];
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    public Span<byte> Bytes => MemoryMarshal.AsBytes(Words);
+
+    private Span<uint> Words => buffer.AsSpan(0, Width * Height);
+
+    /// <summary>Starts a picture, whose bytes the caller fills.</summary>
+    public Span<byte> Begin(int width, int height)
+    {
+        int room = (width + 2 * Rim) * (height + 2 * Rim);
+        if (buffer.Length < room)
+            buffer = GC.AllocateUninitializedArray<uint>(Math.Max(room, 2 * buffer.Length));
+        (Width, Height) = (width, height);
+        return Bytes;
+    }
+
+    public void Halve() => (Width, Height) = Pixels.Halve(Words, Width, Height, Words);
+
+    public void Whiten()
+    {
+        foreach (ref uint pixel in Words)
+            pixel = (pixel >> 24) * 0x01010101;
+    }
+
+    public void AddRim()
+    {
+        (int width, int height) = (Width, Height);
+        (Width, Height) = (width + 2 * Rim, height + 2 * Rim);
+
+        // From the last row up, so that no row is overwritten before it has moved.
+        for (int y = height - 1; y >= 0; y--)
+        {
+            Span<uint> row = Row(y + Rim);
+            buffer.AsSpan(y * width, width).CopyTo(row[Rim..]);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+        Row(1).CopyTo(Row(0));
+        Row(Height - 2).CopyTo(Row(Height - 1));
+    }
+
+    private Span<uint> Row(int y) => buffer.AsSpan(y * Width, Width);
+}
