@@ -25,7 +25,7 @@ public sealed class ControlsTests : HeroTest
         Game.StartCore();
         TrainingRoom.Enter(Game);
         Assert.Equal(place, ButtonPlace.Of(Roll));
-        Assert.True(Vec2.Distance(new(138, -178), place.Position) < 0.01f);
+        Assert.True(Vec2.Distance(ButtonPlace.Default(ButtonType.RollButton).Position + new Vec2(-200, 120), place.Position) < 0.01f);
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class PosterGallery : Gallery
         TownVisit.Progress.Add_Goods(Currency.Terranite, 320, save: false);
         foreach (string id in (string[])[Pickaxe, "Armor_Starsteel_01", Hoard.Relic, ItemIds.Runestone])
             Hoard.Items.Equip(Hoard.Gear(id).Unique_Id, save: false);
+        Hoard.Items.Equip_Pet("Pet_01", save: false);
         GameManager.Instance.GaugeFull();
         game.Seconds(4);
     }
@@ -63,36 +64,70 @@ public sealed class PosterGallery : Gallery
             #....c.........m.o...#
             #...====......=====..#
             #....................#
-            <.b.C...F..1.3.5.R.k.>
+            <.b.C...F..1.13.5R.k.>
             ######################
             """;
         game.StartCore();
         game.Reach("MainQuest_1_8");
         DungeonStart.EnterIn(game, () => new RoomBuilder("Poster", Map, Chapters.All[0]).Build(Room_Type.Normal), area: 1);
-        RunStart.Enrich();
         DungeonStart.Rooms.SpecialRoomProduce.Node.Active = false;
-        ShootBlows(game, new Bot(game) { IsHealed = true }, "poster/dungeon", isWorthIt: () => true);
+        var bot = new Bot(game) { IsHealed = true };
+        Outfit(bot, "Pickaxe_Iron_01");
+        GameManager.Instance.GaugeFull();
+        ShootBlows(game, bot, "poster/dungeon");
     }
 
     private static void Boss(Driver game)
     {
-        var fight = new BossFight(game, Encounter.Named("SpiderQueen"));
-        RunStart.Enrich();
+        var fight = new BossFight(game, Encounter.Named("Arr"));
         fight.Bot.Wait(() => GameData.Instance.BossReady, "the entrance to end");
+        fight.Bot.WaitForControl();
         game.Click("Slide the tracker");
-        ShootBlows(game, fight.Bot, "poster/boss", isWorthIt: () => fight.Pattern >= 0);
+        Outfit(fight.Bot, Pickaxe);
+        var boss = fight.Bodies.First();
+        fight.Bot.FightUntil(() => boss.Hp < boss.MaxHp * 0.8f && fight.Pattern < 0, "the boss to be wounded");
+
+        const int Swing = 0;
+        fight.Bot.Play(fight.Loiter, () => fight.Pattern == Swing, "his swing", seconds: 150);
+        const float JustOutOfReach = 4.9f;
+        var hero = fight.Bot.Hero;
+        float side = MathF.Sign(hero.Position.X - boss.Position.X);
+        fight.Bot.Play(() => new((int)-side), () => World.All<Enemy_Attack>().Any() || HoldBack(), "the blow");
+        HoldBack();
+        game.Frames(3);
+
+        bool HoldBack()
+        {
+            hero.Position = hero.Position with { X = boss.Position.X + side * JustOutOfReach };
+            return false;
+        }
     }
 
-    private static void ShootBlows(Driver game, Bot bot, string name, Func<bool> isWorthIt)
+    /// <summary>A better pickaxe, a pet, some loot and two artifacts.</summary>
+    private static void Outfit(Bot bot, string pickaxe)
+    {
+        Hoard.Items.Add_Equipment(pickaxe, Rank.Normal, save: false);
+        Hoard.Items.Equip(Hoard.Gear(pickaxe).Unique_Id, save: false);
+        Hoard.Items.Add_Pet("Pet_02", 12, save: false);
+        Hoard.Items.Equip_Pet("Pet_02", save: false);
+        RunStart.Enrich();
+        for (int slot = 0; slot < 2; slot++)
+        {
+            RunStart.Dungeon.ArtifactSelect();
+            bot.TryPlay(() => default, () => false, seconds: 0.1f);
+            bot.WaitForControl();
+        }
+    }
+
+    private static void ShootBlows(Driver game, Bot bot, string name)
     {
         int HealthOfFoes() => World.All<Enemy>().Sum(enemy => enemy.Hp);
 
         for (int take = 1; take <= Takes && HealthOfFoes() > 0; take++)
         {
-            bot.FightUntil(isWorthIt, "something worth a picture");
             int before = HealthOfFoes();
             bot.FightUntil(() => HealthOfFoes() != before, "a blow to land");
-            game.Frames(4);
+            game.Frames(6);
             game.Shot($"{name}-{take:00}");
         }
     }

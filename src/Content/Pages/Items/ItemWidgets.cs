@@ -75,7 +75,7 @@ internal static class ItemWidgets
     /// <summary>A figure that stands in a pool of light at the foot of its room, a little to the left for what it holds.</summary>
     public static Node Stage(Skeleton figure, Color light, float scale, float lift = 26) => Group(
         Halo(light.WithAlpha(0.35f), 330),
-        Showcase(new Node("Figure", figure), scale).Anchored(Anchors.Bottom, -10, lift)).Size(Fill, Fill);
+        Showcase(new Node("Figure", figure), scale).Anchored(Anchors.Bottom, -20, lift)).Size(Fill, Fill);
 
     public static ParticleEmitter Stars(Color color, int count, float speed)
     {
