@@ -9,6 +9,7 @@ public sealed class DataFolder(string path)
 
     private readonly Dictionary<string, string> lastWritten = [];
     private readonly HashSet<string> unflushed = [];
+    private bool isAbandoned;
 
     /// <summary>Ends in a separator, so that a file name can be appended.</summary>
     public string Path { get; } =
@@ -22,6 +23,8 @@ public sealed class DataFolder(string path)
     /// <summary>Replaces a file unless it already holds the text. A failure is logged and leaves the old file as it was.</summary>
     public bool Write(string name, string text)
     {
+        if (isAbandoned)
+            return false;
         string file = Locate(name);
         if (lastWritten.GetValueOrDefault(file) == text && File.Exists(file))
             return true;
@@ -35,6 +38,9 @@ public sealed class DataFolder(string path)
             unflushed.Add(file);
         });
     }
+
+    /// <summary>Ignores every later write, as the folder of a program that was killed would.</summary>
+    public void Abandon() => isAbandoned = true;
 
     /// <summary>Moves a damaged file to a name that is still free, and logs why.</summary>
     public bool SetAside(string name, string reason)

@@ -34,6 +34,8 @@ public sealed partial class Driver(int seed = 1) : IDisposable
     /// <summary>Makes a fresh world with no scene, as if the program had been killed and started again.</summary>
     public void Boot()
     {
+        // Nothing that the old world does as it is taken down reaches the disk.
+        world?.Host.Files.Abandon();
         var host = new Host
         {
             Files = new(folder.Path),

@@ -84,7 +84,8 @@ public sealed partial class Info_RandomBox
     public void Open_Result()
     {
         List<int> bounds = [.. Tables.RandomBox.Select(row => row.Percentage)];
-        bool isGuided = TerraIdx == GivenBoxes && Town.StoryTalkSide.Next_Talk_Idx == GuideSteps.OpensBoxes;
+        // The town may already be gone when an owed opening is settled as the scene unloads.
+        bool isGuided = TerraIdx == GivenBoxes && Hub.TownSystem?.StoryTalkSide.Next_Talk_Idx == GuideSteps.OpensBoxes;
         HashSet<Table?> changed = [];
         for (int box = 0; box < CurrentCount; box++)
         {

@@ -38,7 +38,8 @@ public sealed partial class GameManager
             Redeem(coupon, key);
     }
 
-    private static void RefuseCoupon(int reason) => ShopTools.Town.Common_Confirm.Show_ConfirmMessage(false, ShopTools.Talk(reason));
+    // The coupon box is on the settings page, which the dungeon has too.
+    private static void RefuseCoupon(int reason) => ErrorManager.SceneDialog?.Show_ConfirmMessage(false, ShopTools.Talk(reason));
 
     private static void Redeem(Coupon_Data coupon, All_Data.Unique_Event key)
     {
@@ -53,7 +54,7 @@ public sealed partial class GameManager
             .Where(gift => gift.Look is not null).ToList();
         gifts.ForEach(gift => gift.Give());
         All_Data.Instance.Commit(All_Data.SavePart.Unique_Events, nameof(All_Data.Unique_Events.Event_CouponKey));
-        ShopTools.Town.Common_Confirm.Show_ConfirmMessage_Item_List(
+        ErrorManager.SceneDialog?.Show_ConfirmMessage_Item_List(
             ShopTools.Talk(Texts.RewardReceived), gifts.ConvertAll(gift => gift.Line), gifts.ConvertAll(gift => gift.Look?.Sprite));
     }
 }
