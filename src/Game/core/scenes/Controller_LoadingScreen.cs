@@ -19,7 +19,7 @@ public sealed class Controller_LoadingScreen : Component
 
         GameManager.Instance.NextSceneActive = false;
         Show(ArrivalStart);
-        controller.StartRoutine(FinishArrival());
+        controller.StartRoutine(NextSceneActive_C());
     }
 
     /// <summary>Shows the screen, with the hub's tip if it has room for one.</summary>
@@ -31,7 +31,8 @@ public sealed class Controller_LoadingScreen : Component
         Node.Active = true;
     }
 
-    private IEnumerator<Wait> FinishArrival()
+    /// <summary>Fills the bar, lets it be seen for a frame and takes the screen away.</summary>
+    public IEnumerator<Wait> NextSceneActive_C()
     {
         LoadingBar.FillAmount = 1;
         yield return Wait.Frame;
