@@ -17,6 +17,8 @@ public sealed class BossTrial(Driver game, Encounter encounter)
 
     private static bool IsWon => GameData.Instance.BossDie;
 
+    private static bool HasArena(string name) => Encounter.All.Any(other => other.Name == name);
+
     public void Play()
     {
         Bot.Wait(() => GameData.Instance.BossReady, "the entrance to end");
@@ -79,10 +81,11 @@ public sealed class BossTrial(Driver game, Encounter encounter)
     private void Leave()
     {
         Bot.TryPlay(() => default, () => false, seconds: 3);
-        foreach (var (name, unseen) in fight.Unseen)
+        // Elites that a final boss calls in are held to their states in their own arenas; a body that has none, here.
+        foreach (var (name, unseen) in fight.Unseen.Where(entry => entry.Key == encounter.Name || !HasArena(entry.Key)))
         {
             string[] missed = [.. unseen.Where(state => !Incidental.Contains($"{name}.{state}"))];
-            game.Expect(missed is [] || name != encounter.Name, $"{name} to have been in {string.Join(", ", missed)}");
+            game.Expect(missed is [], $"{name} to have been in {string.Join(", ", missed)}");
         }
 
         game.Expect(!RunStart.Dungeon.UI_BossInfo.IsOn && Bot.Hero.EnemyList.Count == 0, "the bar and every enemy to be gone");

@@ -31,7 +31,8 @@ public sealed class Controller_LoadingScreen : Component
         Node.Active = true;
     }
 
-    private IEnumerator<Wait> NextSceneActive_C()
+    /// <summary>Fills the bar, lets it be seen for a frame and takes the screen away.</summary>
+    public IEnumerator<Wait> NextSceneActive_C()
     {
         LoadingBar.FillAmount = 1;
         yield return Wait.Frame;
