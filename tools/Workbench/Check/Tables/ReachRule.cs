@@ -13,6 +13,7 @@ public sealed class ReachRule : TableRule
     private static readonly Dictionary<string, string> Dead = new()
     {
         ["QuestionablePendant"] = "its use has no effect, so the offer's stage condition lies beyond the last area",
+        [SpecialRoom(nameof(RoomManager.LockRoom))] = "the generator never draws the lock room's slot",
     };
 
     /// <summary>Enemies that others call into their fight.</summary>
@@ -43,9 +44,13 @@ public sealed class ReachRule : TableRule
 
     public static string ArtifactKey(string id) => $"artifact {id}";
 
+    /// <summary>A room that the dungeon's generator holds, by the name of its template.</summary>
+    public static string SpecialRoom(string template) => $"{nameof(RoomManager)}.{template}";
+
     protected override void CheckTables()
     {
-        rooms = Content.Built.Where(entry => entry.Name.StartsWith("Rooms/", StringComparison.Ordinal))
+        rooms = Content.Built.Where(entry => entry.Name.StartsWith("Rooms/", StringComparison.Ordinal)
+            || entry.Name.StartsWith(SpecialRoom(""), StringComparison.Ordinal) && entry.Root.Find<Room>() is not null)
             .ToDictionary(entry => entry.Name, entry => entry.Root);
         reached.Clear();
         var sources = Sources();
@@ -66,11 +71,14 @@ public sealed class ReachRule : TableRule
             .Select(ChapterKey)),
         ("the dungeon page", () => Tables.Area.Where(area => Has(ChapterKey(area.Chapter))).Select(area => AreaKey(area.Idx))),
         ("an area's layout", () => EnteredAreas().SelectMany(RoomsOf)),
+        ("a special room's draw", () => EnteredAreas().Any(area => area.Room_Count > 1)
+            ? SpecialRooms().Where(room => room.Drawn).Select(room => SpecialRoom(room.Template)) : []),
         ("a room", () => rooms.Where(room => Has(room.Key)).SelectMany(room => Enemies(room.Value))),
         ("an elite's arena", () => Chapters.All.Where(chapter => HasEliteArea(chapter.Number))
             .SelectMany(chapter => Enemies(Arenas.Elite(chapter)))),
         ("a summons", () => Summons.Where(summons => Has(summons.Caller)).SelectMany(summons => summons.Called)),
-        ("a challenge room's waves", () => Tables.Monster.Where(row => row.Random_Spawn && Has(ChapterKey(ChapterOf(row.Unique_Id))))
+        ("a challenge room's waves", () => Tables.Monster.Where(row => row.Random_Spawn && Has(SpecialRoom(nameof(RoomManager.ChallengeRoom)))
+            && Has(ChapterKey(ChapterOf(row.Unique_Id))))
             .Select(row => row.Unique_Id)),
         ("a monster's drop", () => Tables.Monster.Where(row => Has(row.Unique_Id))
             .SelectMany(row => Drawn(row.Item_Material, row.Material_Chance, row.Item_Material_Amount))),
@@ -95,6 +103,25 @@ public sealed class ReachRule : TableRule
             && row.MaxCount < 1)).Select(row => RuneKey(row.Unique_Id))),
         ("the artifact offer", () => Tables.Artifact.Where(row => Offered(row.Condition_Open)).Select(row => ArtifactKey(row.Unique_Id))),
     ];
+
+    /// <summary>The rooms that the generator may put in a layout beside the area's own, and whether it ever draws them.</summary>
+    private (string Template, bool Drawn)[] SpecialRooms()
+    {
+        var chances = new FixedData(Tables).Basic_value;
+        return
+        [
+            (nameof(RoomManager.DummyRoom), true),
+            (nameof(RoomManager.ArtifactRoom), true),
+            (nameof(RoomManager.ChallengeRoom), chances.Room_Challenge > 0),
+            (nameof(RoomManager.MiniGameRoom), chances.Room_MiniGame > 0),
+            (nameof(RoomManager.SacrificeRoom), chances.Room_Sacrifice > 0),
+            (nameof(RoomManager.ShopRoom), chances.Room_Tammy > 0),
+            (nameof(RoomManager.EventRoom), Tables.MainQuest.Any(quest => quest is
+                { Category: ["DungeonTalk", ..], Purpose_Id: [HeroIds.Wilhelm, var stage, ..] }
+                && EnteredAreas().Any(area => area.Last_Area && area.StageName == stage))),
+            (nameof(RoomManager.EventRoom2), chances.Room_Library > 0),
+        ];
+    }
 
     private bool Has(string key) => reached.ContainsKey(key);
 
@@ -158,8 +185,10 @@ public sealed class ReachRule : TableRule
         Reach(Tables.Monster, row => row.Unique_Id, "no room, wave or summons of a chapter that can be opened holds it");
         Reach(Tables.Boss, row => row.Unique_Id, "no arena, lair or summons of a chapter that can be opened holds it");
         Reach(Tables.Area, row => AreaKey(row.Idx), "no ticket that play gives opens its chapter");
-        foreach (string room in rooms.Keys.Where(room => !Has(room)))
+        foreach (string room in rooms.Keys.Where(room => !Has(room) && !Dead.ContainsKey(room)))
             Content.Report(room, "no area that can be entered uses it");
+        foreach (string room in rooms.Keys.Where(room => Has(room) && Dead.ContainsKey(room)))
+            Content.Report(room, "it is held dead, yet play gives it");
     }
 
     private void Reach<T>(List<T> rows, Func<T, string> keyOf, string problem) where T : IRow
