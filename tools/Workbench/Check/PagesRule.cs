@@ -3,10 +3,10 @@ using static Tessivar.Workbench.TownVisit;
 namespace Tessivar.Workbench;
 
 /// <summary>
-/// Every page of the town opens in play: from a town button, a resident's service, a town object or the mine's entrance,
-/// or from the buttons that these show, pressed in turn. The town is one in which the whole cast is at home, every page
-/// is unlocked and the hero owns a thing of each kind. A page is a window that a component of its own runs, rather than
-/// a message or a question.
+/// Every page of the town and of a run opens in play: from a button, a resident's service, a town object or the mine's
+/// entrance, or from the buttons that these show, pressed in turn. The town is one in which the
+/// whole cast is at home, every page is unlocked and the hero owns a thing of each kind; the run is its first area, with
+/// a bag that holds things. A page is a window that a component of its own runs, rather than a message or a question.
 /// </summary>
 public sealed class PagesRule : ContentRule
 {
@@ -14,31 +14,74 @@ public sealed class PagesRule : ContentRule
     private const int DeepestPress = 4;
     private const int MostCloses = 3;
 
+    /// <summary>Pages that a character opens in a special room, which the crawl does not walk to: the room must hold him.</summary>
+    private static readonly (string Scene, string Page, string Room, string Keeper)[] MetInRooms =
+    [
+        (SceneNames.Dungeon, "Screen/Canvas/Info_RandomStore (Info_RandomStore)", ReachRule.SpecialRoom(nameof(RoomManager.ShopRoom)),
+            NpcIds.Tammy),
+    ];
+
     private readonly HashSet<string> opened = [];
     private readonly HashSet<string> pressed = [];
-    private HashSet<string> plainTown = [];
+    private HashSet<string> plain = [];
     private Driver game = null!;
     private Townsman townsman = null!;
+    private Place place = null!;
 
     public override void Check(Inspection content)
     {
         (game, townsman) = (content.Game, new Townsman(content.Game));
+        Place[] places =
+        [
+            new("the town", SceneNames.Town, StartInTown, TownOpeners),
+            new("a run", SceneNames.Dungeon, StartRun, RunOpeners),
+        ];
+        foreach (var where in places)
+            content.Attempt(where.Name, () => Visit(content, where));
+    }
+
+    /// <param name="Start">Sets the place up as a player finds it, with nothing open.</param>
+    private sealed record Place(string Name, string Scene, Action Start, Func<IEnumerable<(string Way, Action Open)>> Openers);
+
+    private void Visit(Inspection content, Place where)
+    {
+        (place, plain) = (where, []);
         opened.Clear();
         pressed.Clear();
-        game.StartInTown();
-        Furnish();
-        townsman.Settle();
-        plainTown = [.. Buttons().Select(button => button.Path)];
+        Reset();
+        plain = [.. Buttons().Select(button => button.Path)];
         var pages = Pages(shownOnly: false);
         pressed.UnionWith(Buttons().Select(button => button.Look));
-        foreach (var (way, open) in Openers().ToList())
+        foreach (var (way, open) in place.Openers().ToList())
         {
             content.Attempt(way, () => Explore([open]));
             content.Attempt(way, Reset);
         }
 
+        foreach (var (_, page, room, keeper) in MetInRooms.Where(met => met.Scene == place.Scene && pages.Contains(met.Page)))
+        {
+            opened.Add(page);
+            content.Require(content.Built.Any(built => built.Name == room
+                && built.Root.AllBelow<NPC>(includeInactive: true).Any(person => person.Unique_Id == keeper)),
+                page, $"{room} has no {keeper} to open it");
+        }
         foreach (string page in pages.Except(opened))
-            content.Report(page, "no button, resident or object of the town opens it");
+            content.Report(page, $"nothing that a player presses or meets in {place.Name} opens it");
+    }
+
+    private void StartRun()
+    {
+        RunStart.Quiet(game);
+        RunStart.Enrich();
+
+        // The town's send-off makes the equipped soul's hero the one to change into; the quick start skips it.
+        GameManager.Instance.ChangeCharacterSetting();
+    }
+
+    private void StartInTown()
+    {
+        game.StartInTown();
+        Furnish();
     }
 
     /// <summary>Pages that show what is owned need something of each kind.</summary>
@@ -51,7 +94,7 @@ public sealed class PagesRule : ContentRule
     }
 
     /// <summary>The ways into the pages from a town in which nothing is open.</summary>
-    private IEnumerable<(string Way, Action Open)> Openers()
+    private IEnumerable<(string Way, Action Open)> TownOpeners()
     {
         foreach (var (button, _) in Buttons())
             yield return ($"the town button {button}", () => Press(button));
@@ -67,6 +110,10 @@ public sealed class PagesRule : ContentRule
             yield return ($"the town object {thing}", () => Use(game, Town.Simple_Interaction_List[thing]));
         yield return ("the mine's entrance", () => WalkIntoMine(game));
     }
+
+    /// <summary>The ways into the pages of a run: its buttons.</summary>
+    private IEnumerable<(string Way, Action Open)> RunOpeners() =>
+        Buttons().Select(button => ($"the run's button {button.Path}", (Action)(() => Press(button.Path))));
 
     private void Serve(string person, int service)
     {
@@ -132,20 +179,20 @@ public sealed class PagesRule : ContentRule
             .Select(component => $"{node.Path} ({component.GetType().Name})")),
     ];
 
-    /// <summary>The town as it was set up: nothing open, the hero free, and the same buttons to press.</summary>
-    private bool IsPlain => game.Scene == SceneNames.Town && !GameData.Instance.InMarket && Player.ControlsAreOn
+    /// <summary>The place as it was set up: nothing open, the hero free, and the same buttons to press.</summary>
+    private bool IsPlain => game.Scene == place.Scene && !GameData.Instance.InMarket && Player.ControlsAreOn
         && !GameData.Instance.Storying && Pages(shownOnly: true).Count == 0
-        && plainTown.SetEquals(Buttons().Select(button => button.Path));
+        && (plain.Count == 0 || plain.SetEquals(Buttons().Select(button => button.Path)));
 
-    /// <summary>Closes what is open; a town that a pressed button left in another state is started again.</summary>
+    /// <summary>Closes what is open; a place that a pressed button left in another state is set up again.</summary>
     private void Reset()
     {
-        for (int closes = 0; closes < MostCloses && game.Scene == SceneNames.Town && !IsPlain; closes++)
+        for (int closes = 0; closes < MostCloses && game.Scene == place.Scene && !IsPlain; closes++)
             game.Press(Key.Escape, FramesToShow);
         if (IsPlain)
             return;
-        game.StartInTown();
-        if (!IsPlain)
+        place.Start();
+        if (!IsPlain && game.Scene == SceneNames.Town)
             townsman.Settle();
     }
 }
