@@ -4,9 +4,9 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Every page of the town and of a run opens in play: from a button, a resident's service, a town object or the mine's
-/// entrance, or from the buttons that these show, pressed in turn. The town is one in which the
-/// whole cast is at home, every page is unlocked and the hero owns a thing of each kind; the run is its first area, with
-/// a bag that holds things. A page is a window that a component of its own runs, rather than a message or a question.
+/// entrance, or from the buttons that these show, pressed in turn. The town is one in which the whole cast is at home,
+/// every page is unlocked and the hero owns a thing of each kind; the run is its first area, with a bag that holds
+/// things. A page is a window that a component of its own runs, rather than a message or a question.
 /// </summary>
 public sealed class PagesRule : ContentRule
 {
