@@ -109,6 +109,34 @@ public sealed class SufferingTests : HeroTest
     }
 
     [Fact]
+    public void TheLastRuneBurstsItsFireflyAndOnlyADeadHeroRises()
+    {
+        void Kill() => Player.TakeDamage(100_000, 1, 1);
+        bool[] Fireflies() => [.. Player.ResurrectionFireflies.Select(firefly => firefly.Active)];
+
+        Saves.Rune_Resurrection = 9;
+        Hub.TotalStat_Apply();
+        Assert.Equal(FixedData.Instance.Rune_value.MaxCount_Resurrection, Saves.Rune_Resurrection);
+        Saves.Rune_Resurrection = 1;
+        Hub.TotalStat_Apply();
+        Assert.Equal([true, false], Fireflies());
+
+        Kill();
+        Assert.Equal((Stats.TotalMaxHp / 2, 0, false), (Stats.Hp, Saves.Rune_Resurrection, State.Die));
+        Assert.Equal([false, false], Fireflies());
+        Stats.Hp = 5;
+        Player.Resurrection();
+        Assert.Equal(5, Stats.Hp);
+
+        Kill();
+        Assert.Equal((true, 20), (State.Die, Player.MyMeshRenderer.SortingOrder));
+        Stats.Sp = 0;
+        Player.Resurrection();
+        Assert.Equal((false, false, Player.SortingOrder), (State.Die, State.Immortal_Absolute, Player.MyMeshRenderer.SortingOrder));
+        Assert.Equal((Stats.TotalMaxHp, Stats.TotalMaxSp), (Stats.Hp, Stats.Sp));
+    }
+
+    [Fact]
     public void AChangeLastsThirtySecondsThenCoolsDownAndTheLastGreysTheButton()
     {
         Game.Press(Key.A);
