@@ -154,6 +154,28 @@ public sealed class SufferingTests : HeroTest
     }
 
     [Fact]
+    public void AChangeWaitsForAFreeHeroAtBothEndsAndFollowsTheGamesTime()
+    {
+        Game.KeyDown(Key.X);
+        Game.Frames(3);
+        Game.Press(Key.A);
+        Assert.Equal(HeroIds.Marsen, Run.CurrentPlayer);
+        Game.KeyUp(Key.X);
+        Game.Until(() => State.Idle, "Marsen to stand");
+
+        Game.Press(Key.A);
+        Run.TimeScale = 0.5f;
+        Game.Seconds(59);
+        Assert.Equal(HeroIds.Wilhelm, Run.CurrentPlayer);
+
+        Game.KeyDown(Key.X);
+        Game.Seconds(2);
+        Assert.True(Run.ChangePoint <= 0 && Run.CurrentPlayer == HeroIds.Wilhelm, "The change ended in mid-blow.");
+        Game.KeyUp(Key.X);
+        Game.Until(() => Run.CurrentPlayer == HeroIds.Marsen, "Marsen to come back once Wilhelm is free", seconds: 3);
+    }
+
+    [Fact]
     public void AResetInMidBlowFreesMarsenAndGivesHimHisWeapon()
     {
         Game.Press(Key.A);
