@@ -26,7 +26,7 @@ public sealed class BossTrial(Driver game, Encounter encounter)
         Boss_All boss = fight.Bodies.First();
         WatchEveryPattern(boss, stopsTime: false);
         WatchEveryPattern(boss, stopsTime: true);
-        game.Expect(fight.HeroWasHurt, "the boss to hurt the hero");
+        game.Expect(fight.HurtBy.Contains(encounter.Name), "the boss's own attacks to hurt the hero");
         DieAndReturn();
 
         long start = game.FramesPlayed;
