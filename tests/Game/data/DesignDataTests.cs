@@ -66,4 +66,18 @@ public sealed class DesignDataTests : GameTest
         ];
         Assert.Empty(expected.Except(content.Problems));
     }
+
+    [Fact]
+    public void TheContentCheckFindsACaptionThatLeavesItsBoxInOneLanguage()
+    {
+        var content = new Inspection(Game);
+        string longer = string.Concat(Enumerable.Repeat(Tables.Language.Jp[Texts.SoldOut], 6));
+        Tables.Language.Jp[Texts.SoldOut] = longer;
+
+        new CaptionsFitRule().Check(content);
+
+        var faults = content.Problems.Where(problem => problem.Contains($"text {Texts.SoldOut} ")).ToList();
+        Assert.NotEmpty(faults);
+        Assert.All(faults, fault => Assert.Contains($"in Japanese, \"{longer}\"", fault));
+    }
 }

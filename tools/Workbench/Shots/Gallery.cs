@@ -5,4 +5,7 @@ public abstract class Gallery
 {
     /// <summary>A world is running while this is walked, but each view gets a fresh one.</summary>
     public abstract IEnumerable<View> Views { get; }
+
+    /// <summary>Whether the views show the game's words, and so are taken in every language.</summary>
+    public virtual bool HasWords => false;
 }
