@@ -80,4 +80,38 @@ public sealed class DesignDataTests : GameTest
         Assert.NotEmpty(faults);
         Assert.All(faults, fault => Assert.Contains($"in Japanese, \"{longer}\"", fault));
     }
+
+    [Fact]
+    public void TheContentCheckFindsWhatPlayNeverGives()
+    {
+        var content = new Inspection(Game);
+        var tables = Txt_Data.Editor_Data_Read();
+        tables.Material.Add(new() { Unique_Id = "Moondust", Category = "Loot" });
+        tables.Equipment.Add(new() { Unique_Id = "Relic_Moon", Category = ItemCategory.Relic });
+        tables.Craft.Add(new() { Unique_Id = "Relic_Moon", Need_Chapter = 1, Need_Item = ["Moondust"], Need_ItemCount = [1] });
+        tables.Store.RemoveAll(row => row.Get_Item_Unique_Id[0] == "Ticket_Open_02");
+        int rune = tables.Rune.FindIndex(row => row.Unique_Id == "Luck");
+        tables.Rune[rune] = tables.Rune[rune] with { Condition_Stage = tables.Area.Count };
+        int pendant = tables.Artifact.FindIndex(row => row.Unique_Id == "QuestionablePendant");
+        tables.Artifact[pendant] = tables.Artifact[pendant] with { Condition_Open = 0 };
+        int abyss = tables.Area.FindIndex(row => row.Chapter == 4);
+
+        var rule = new ReachRule();
+        rule.Check(content, tables);
+
+        string[] expected =
+        [
+            $"Material_Data, row {tables.Material.Count - 1} (Moondust): nothing in play gives it",
+            $"Equipment_Data, row {tables.Equipment.Count - 1} (Relic_Moon): nothing in play gives it",
+            $"Rune_Data, row {rune} (Luck): no rune offer of an area that can be entered holds it",
+            $"Artifact_Data, row {pendant} (QuestionablePendant): it is held dead, yet play gives it",
+            $"Area_Data, row {abyss}: no ticket that play gives opens its chapter",
+            $"Boss_Data, row {tables.Boss.FindIndex(row => row.Unique_Id == BossIds.AbyssWatcher)} (Boss_4_2): "
+                + "no arena, lair or summons of a chapter that can be opened holds it",
+            "Rooms/BossRoom/Abyss_Lair: no area that can be entered uses it",
+        ];
+        Assert.Empty(expected.Except(content.Problems));
+        Assert.DoesNotContain(content.Problems, problem => problem.Contains("_Stone_") || problem.Contains("Mine_"));
+        Assert.Equal("a recipe", rule.Reached["Pickaxe_Stone_01"]);
+    }
 }
