@@ -71,6 +71,20 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Fact]
+    public void ADayChangeInTownRedrawsKhansMarkForTheNewQuests()
+    {
+        Begin(Game);
+        var board = QuestData.Instance.saveData.MyDailyQuest;
+        board.Clear();
+        board.Add(new MyDailyQuest { Accept = true, Complete = true });
+        Town.Npc_TalkMark();
+        Assert.Equal([Object_LayOut.DailyReward], MarksOf(NpcIds.Khan));
+
+        QuestData.Instance.Initialize_DailyQuest(save: true);
+        Assert.Equal([Object_LayOut.DailyOffer], MarksOf(NpcIds.Khan));
+    }
+
+    [Fact]
     public void OnlyTheTakerOfADueQuestIsMarkedAndHasNoMenu()
     {
         Begin(Game, () => Progress.StoryComplete = true);
