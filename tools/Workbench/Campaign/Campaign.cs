@@ -111,7 +111,8 @@ public sealed class Campaign(Driver game)
     /// <summary>Talks to a character who waits in a dungeon room for the story.</summary>
     private void MeetWhoWaits(Room room)
     {
-        if (Quest.Category is not ["DungeonTalk", ..] || !IsDue || room.Node.FindBelow<NPC>() is not { } waiting)
+        if (Quest.Category is not ["DungeonTalk", ..] || !IsDue
+            || room.Node.AllBelow<NPC>().FirstOrDefault(npc => npc.Unique_Id == MainQuests.TakerOf(Quest)) is not { } waiting)
             return;
 
         Driver.Say($"{waiting.Unique_Id} waits in \"{room.Node.Name}\"");
