@@ -90,11 +90,13 @@ public sealed class Campaign(Driver game)
         float terranite = Progress.Terranite;
         bot = new Bot(game) { IsHealed = true, AfterFrame = sheet.Watch, AfterRoom = MeetWhoWaits };
         bool cleared = TryRun();
-        if (cleared || RunStart.Dungeon.ResultMenu.Node.IsShown)
+        bool isOver = RunStart.Dungeon.ResultMenu.Node.IsShown;
+        if (isOver)
             townsman.ComeHome();
         else
             GiveUp();
-        string line = FormattableString.Invariant($"{sheet.End()}  terranite +{Progress.Terranite - terranite:0}{(cleared ? "" : ", not cleared")}");
+        string outcome = cleared ? "" : isOver ? ", ended by the story" : ", gone home lost";
+        string line = FormattableString.Invariant($"{sheet.End()}  terranite +{Progress.Terranite - terranite:0}{outcome}");
         lines.Add(line);
         Driver.Say(line);
         if (cleared)
