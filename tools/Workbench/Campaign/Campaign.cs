@@ -13,6 +13,9 @@ public sealed class Campaign(Driver game)
 
     private const int MostTurnsAQuest = 8;
 
+    // That a player should need to go on.
+    private const int MostRepeats = 2;
+
     private readonly Townsman townsman = new(game);
     private readonly BalanceSheet sheet = new();
     private readonly Dictionary<string, int> runs = [];
@@ -40,13 +43,16 @@ public sealed class Campaign(Driver game)
         game.Expect(MainQuests.Is(Ending) && !GameData.Instance.Storying && game.Scene == SceneNames.Town, "the story's end, in town");
     }
 
-    /// <summary>Prints the balance sheet: one line for every run, and how often each dungeon was played.</summary>
+    /// <summary>Prints the balance sheet: one line for every run, and the dungeons that had to be played again to go on.</summary>
     public void Report()
     {
         Driver.Say(BalanceSheet.Heading);
         lines.ForEach(Driver.Say);
-        var repeated = runs.Where(played => played.Value > 1).Select(played => $"{played.Key} {played.Value}");
-        Driver.Say($"played more than once: {string.Join(", ", repeated.DefaultIfEmpty("none"))}");
+        var repeated = runs.Where(played => played.Value > 1).Select(played => $"{played.Key} {played.Value - 1}");
+        Driver.Say($"repeats: {string.Join(", ", repeated.DefaultIfEmpty("none"))}");
+        string[] tooOften = [.. runs.Where(played => played.Value > 1 + MostRepeats).Select(played => played.Key)];
+        if (tooOften.Length > 0)
+            Driver.Say($"repeated more than {MostRepeats} times: {string.Join(", ", tooOften)}");
     }
 
     private void TakeTurn(MainQuest_Data quest)
@@ -83,14 +89,45 @@ public sealed class Campaign(Driver game)
         townsman.SetOut(stage);
         float terranite = Progress.Terranite;
         bot = new Bot(game) { IsHealed = true, AfterFrame = sheet.Watch, AfterRoom = MeetWhoWaits };
-        bot.PlayRun();
-        bool cleared = DungeonSystem.IsLastBossBeaten;
-        townsman.ComeHome();
-        string line = FormattableString.Invariant($"{sheet.End()}  terranite +{Progress.Terranite - terranite:0}{(cleared ? "" : ", not cleared")}");
+        bool cleared = TryRun();
+        bool isOver = RunStart.Dungeon.ResultMenu.Node.IsShown;
+        if (isOver)
+            townsman.ComeHome();
+        else
+            GiveUp();
+        string outcome = cleared ? "" : isOver ? ", ended by the story" : ", gone home lost";
+        string line = FormattableString.Invariant($"{sheet.End()}  terranite +{Progress.Terranite - terranite:0}{outcome}");
         lines.Add(line);
         Driver.Say(line);
         if (cleared)
             lastCleared = stage;
+    }
+
+    /// <summary>Plays the run to its result; says whether the last boss fell, or false when the hero lost his way.</summary>
+    private bool TryRun()
+    {
+        try
+        {
+            bot.PlayRun();
+            return DungeonSystem.IsLastBossBeaten;
+        }
+        catch (ScenarioFailure lost) when (!PlayerData.Instance.state.Die && game.Scene == SceneNames.Dungeon)
+        {
+            Driver.Say($"lost: {lost.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Goes home by the dungeon menu, leaving the run's gains, as a player who has lost his way does.</summary>
+    private void GiveUp()
+    {
+        game.Press(Key.Escape);
+        game.Seconds(0.2f);
+        game.Click(Texts.HomeTab);
+        game.Seconds(0.2f);
+        game.Click(RunStart.Dungeon.BackTown_ButtonText!);
+        game.UntilScene(SceneNames.Town, seconds: 30);
+        townsman.Settle();
     }
 
     private void EarnTicketFor(string stage)
@@ -111,7 +148,8 @@ public sealed class Campaign(Driver game)
     /// <summary>Talks to a character who waits in a dungeon room for the story.</summary>
     private void MeetWhoWaits(Room room)
     {
-        if (Quest.Category is not ["DungeonTalk", ..] || !IsDue || room.Node.FindBelow<NPC>() is not { } waiting)
+        if (Quest.Category is not ["DungeonTalk", ..] || !IsDue
+            || room.Node.AllBelow<NPC>().FirstOrDefault(npc => npc.Unique_Id == MainQuests.TakerOf(Quest)) is not { } waiting)
             return;
 
         Driver.Say($"{waiting.Unique_Id} waits in \"{room.Node.Name}\"");
