@@ -5,6 +5,7 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Times one scene: each frame as the window would run it, and then the same triangles handed to SDL with no game around them.
+/// Allocations are counted on every thread, for sounds are made on spare ones.
 /// </summary>
 public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
 {
@@ -53,7 +54,7 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
     private void Frame(Driver game, int frame, int sample)
     {
         scene.Act(game, frame);
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         long start = Stopwatch.GetTimestamp();
         game.Frames();
         renderer.Build(game.World);
@@ -61,7 +62,7 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
         slowestLogic = Math.Max(slowestLogic, logicTimes[sample]);
         Show();
         frameTimes[sample] = Since(start);
-        allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        allocated += GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         drawCalls = Math.Max(drawCalls, renderer.List.Batches.Length);
 
         start = Stopwatch.GetTimestamp();
