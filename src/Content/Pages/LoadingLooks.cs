@@ -12,8 +12,8 @@ public static class LoadingLooks
         var screen = new Controller_LoadingScreen();
         return Covering(screen,
             Halo(Scenery.WarmLight.WithAlpha(0.3f), 620).At(-330, 30),
-            screen.Character = Picture("loading_miner").At(-330, 50),
-            Panel(screen.Message = Paragraph(Theme.Heading).Height(Fill), Ribbon(Texts.Tip, 320).Anchored(Anchors.Top, 0, 24))
+            screen.NpcImage = Picture("loading_miner").At(-330, 50),
+            Panel(screen.NpcTalk = Paragraph(Theme.Heading).Height(Fill), Ribbon(Texts.Tip, 320).Anchored(Anchors.Top, 0, 24))
                 .Size(620, 250).Padded(44).At(190, 40));
     }
 

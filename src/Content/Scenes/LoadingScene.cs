@@ -12,8 +12,8 @@ public static class LoadingScene
         {
             Town = tip.Node,
             Town_LoadingBar = tip.LoadingBar,
-            NPCImage = tip.Character!,
-            NPCTalk = tip.Message!,
+            NPCImage = tip.NpcImage!,
+            NPCTalk = tip.NpcTalk!,
             Dungeon = plain.Node,
             Dungeon_LoadingBar = plain.LoadingBar,
         };

@@ -66,7 +66,11 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
             try
             {
                 using var document = JsonDocument.Parse(text);
-                T Member<T>(string name) where T : class => SaveFile.FromJson<T>(document.RootElement.GetProperty(name).GetRawText());
+                if (document.RootElement.ValueKind != JsonValueKind.Object)
+                    throw new JsonException("It is not a record of the save's parts.");
+                T Member<T>(string name) where T : class => document.RootElement.TryGetProperty(name, out var member)
+                    ? SaveFile.FromJson<T>(member.GetRawText())
+                    : throw new KeyNotFoundException($"It has no \"{name}\".");
 
                 return new()
                 {
@@ -80,7 +84,7 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
                     Quest = Member<Quest>(nameof(Quest)),
                 };
             }
-            catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
+            catch (Exception exception) when (exception is JsonException or KeyNotFoundException)
             {
                 Log.Warning($"The cloud's copy cannot be read: {exception.Message}");
                 return null;

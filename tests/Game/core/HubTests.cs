@@ -5,14 +5,15 @@ public sealed class HubTests : GameTest
     [Fact]
     public void ASecondCoreRemovesItselfAndTheFirstStaysPublished()
     {
-        var (hub, modes, saves) = (Hub, GameSet.Instance, Saves);
+        var (hub, modes, errors, saves) = (Hub, GameSet.Instance, ErrorManager.Instance, Saves);
         Run.CurrentGold = 12;
 
         Game.Load(() => [CoreRoot.Build()]);
         Game.Frames();
 
-        Assert.Equal((hub, modes, saves, 12), (Hub, GameSet.Instance, Saves, Run.CurrentGold));
+        Assert.Equal((hub, modes, errors, saves, 12), (Hub, GameSet.Instance, ErrorManager.Instance, Saves, Run.CurrentGold));
         Assert.Single(World.All<GameSet>());
+        Assert.Single(World.All<ErrorManager>());
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class SceneHandOffTests() : GameTest(start: false)
 
         while (World.Find<Controller_LoadingScreen>() is { } screen && bar.Count < 200)
         {
-            Assert.True(screen.Message is null || screen.Message.Text == tip);
+            Assert.True(screen.NpcTalk is null || screen.NpcTalk.Text == tip);
             bar.Add(screen.LoadingBar.FillAmount);
             Game.Frames();
         }

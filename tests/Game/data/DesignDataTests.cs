@@ -48,6 +48,7 @@ public sealed class DesignDataTests : GameTest
         tables.Monster.Insert(0, new() { Unique_Id = "Slime", Name = 10_999 });
         tables.Language.Cn[Texts.Rooted] = "";
         tables.Language.Jp[Texts.Slowed] = "{0}";
+        tables.Reinforce[^1] = tables.Reinforce[^1] with { Up_Stat_Bag = 20 };
 
         foreach (var rule in new TableRule[] { new HeroTablesRule(), new ItemTablesRule(), new DungeonTablesRule(), new TextsRule() })
             rule.Check(content, tables);
@@ -56,6 +57,7 @@ public sealed class DesignDataTests : GameTest
         [
             "Rune_Data: it has no row \"Luck\"",
             "Artifact_Data, row 0 (LightningOrb): \"NoSuchEffect\" is no tag of the player's pools",
+            "Artifact_Data: MagicBag must give more than the 44 slots a run bag can reach",
             "Enchant_Data, row 0 (MoveSpeed): its unit does not fit the stat's formula",
             "Monster_Data, row 0 (Slime): the key does not hold a chapter",
             "Monster_Data, row 0, column Name: text 10999 is not written",
@@ -77,5 +79,39 @@ public sealed class DesignDataTests : GameTest
         var faults = content.Problems.Where(problem => problem.Contains($"text {Texts.SoldOut} ")).ToList();
         Assert.NotEmpty(faults);
         Assert.All(faults, fault => Assert.Contains($"in Japanese, \"{longer}\"", fault));
+    }
+
+    [Fact]
+    public void TheContentCheckFindsWhatPlayNeverGives()
+    {
+        var content = new Inspection(Game);
+        var tables = Txt_Data.Editor_Data_Read();
+        tables.Material.Add(new() { Unique_Id = "Moondust", Category = "Loot" });
+        tables.Equipment.Add(new() { Unique_Id = "Relic_Moon", Category = ItemCategory.Relic });
+        tables.Craft.Add(new() { Unique_Id = "Relic_Moon", Need_Chapter = 1, Need_Item = ["Moondust"], Need_ItemCount = [1] });
+        tables.Store.RemoveAll(row => row.Get_Item_Unique_Id[0] == "Ticket_Open_02");
+        int rune = tables.Rune.FindIndex(row => row.Unique_Id == "Luck");
+        tables.Rune[rune] = tables.Rune[rune] with { Condition_Stage = tables.Area.Count };
+        int pendant = tables.Artifact.FindIndex(row => row.Unique_Id == "QuestionablePendant");
+        tables.Artifact[pendant] = tables.Artifact[pendant] with { Condition_Open = 0 };
+        int abyss = tables.Area.FindIndex(row => row.Chapter == 4);
+
+        var rule = new ReachRule();
+        rule.Check(content, tables);
+
+        string[] expected =
+        [
+            $"Material_Data, row {tables.Material.Count - 1} (Moondust): nothing in play gives it",
+            $"Equipment_Data, row {tables.Equipment.Count - 1} (Relic_Moon): nothing in play gives it",
+            $"Rune_Data, row {rune} (Luck): no rune offer of an area that can be entered holds it",
+            $"Artifact_Data, row {pendant} (QuestionablePendant): it is held dead, yet play gives it",
+            $"Area_Data, row {abyss}: no ticket that play gives opens its chapter",
+            $"Boss_Data, row {tables.Boss.FindIndex(row => row.Unique_Id == BossIds.AbyssWatcher)} (Boss_4_2): "
+                + "no arena, lair or summons of a chapter that can be opened holds it",
+            "Rooms/BossRoom/Abyss_Lair: no area that can be entered uses it",
+        ];
+        Assert.Empty(expected.Except(content.Problems));
+        Assert.DoesNotContain(content.Problems, problem => problem.Contains("_Stone_") || problem.Contains("Mine_"));
+        Assert.Equal("a recipe", rule.Reached["Pickaxe_Stone_01"]);
     }
 }

@@ -69,5 +69,26 @@ public sealed class TableReadingTests
         Assert.Empty(Directory.GetFiles(game.DataPath));
     }
 
+    [Fact]
+    public void EachTableHasItsOwnConversionAndAFullReadStopsAtABadTable()
+    {
+        using var game = new Driver();
+        game.StartCore();
+        var tables = Txt_Data.Instance;
+        var (areas, monsters) = (tables.Area, tables.Monster);
+        var catalog = World.Current.Catalog.TextOverrides;
+
+        catalog["Data/Exp_Data.csv"] = "Idx,Level,Need_EXP\n0,1,5\n1,2,7.0";
+        tables.Initialize_Exp();
+        Assert.Equal(["5", "7"], tables.Exp.Select(row => row.Need_Exp));
+        Assert.Same(areas, tables.Area);
+
+        catalog["Data/Monster_Data.csv"] = "Idx,Unique_Id\n0,Monster_1_1";
+        Assert.StartsWith("Monster_Data, row 0", Assert.Throws<ContentException>(tables.TxT_Data_Read).Message);
+        Assert.NotSame(areas, tables.Area);
+        Assert.Same(monsters, tables.Monster);
+        Assert.Equal(2, tables.Exp.Count);
+    }
+
     private static List<T> Convert<T>(string text) where T : class, IRow, new() => RowConverter.Convert<T>(CSVReader.Parse(text));
 }

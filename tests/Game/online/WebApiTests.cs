@@ -107,9 +107,22 @@ public sealed class WebApiTests : OnlineTest
         Assert.Equal([null, Web.Load_Set_ID.token, Web.Load_Set_ID.token], WebApi.Requests.Select(request => request.Token));
     }
 
-    [Fact]
-    public void PlainHttpIsRefusedUnlessItStaysOnThisMachine() =>
-        Assert.Throws<JsonException>(() => new GameSettings { WebApiAddress = "http://example.org" });
+    [Theory]
+    [InlineData("http://example.org", false)]
+    [InlineData("http://localhost.example.org", false)]
+    [InlineData("ftp://127.0.0.1", false)]
+    [InlineData("example.org/api", false)]
+    [InlineData("http://127.0.0.1:8080/", true)]
+    [InlineData("http://[::1]:9", true)]
+    [InlineData("http://localhost", true)]
+    [InlineData("https://example.org/", true)]
+    public void PlainHttpIsRefusedUnlessItStaysOnThisMachine(string address, bool isAllowed)
+    {
+        var settings = Record.Exception(() => new GameSettings { WebApiAddress = address, WebApiInsertAddress = address });
+
+        Assert.Equal(isAllowed, settings is null);
+        Assert.True(isAllowed || settings is JsonException);
+    }
 
     [Fact]
     public void ARetryAfterALossDoesNotEndAPause()

@@ -8,6 +8,18 @@ public sealed class SaveFileTests : GameTest
 
     public static TheoryData<SavePart> EveryPart => [.. Parts];
 
+    /// <summary>One value of each part that a test sets away from its new-game value.</summary>
+    private static readonly Dictionary<SavePart, Func<object>> Marks = new()
+    {
+        [SavePart.SaveData] = () => Saves.m_SaveData.Gold,
+        [SavePart.Option] = () => Saves.m_Option.BGM,
+        [SavePart.Store] = () => Saves.m_Store.RenewalCount_Ad,
+        [SavePart.Character] = () => Saves.m_Character.Level,
+        [SavePart.Timer] = () => Saves.m_Timer.Exp_Up_Sprite,
+        [SavePart.Unique_Events] = () => Saves.m_Unique_Events.Event_List.Count,
+        [SavePart.Personal_Option] = () => Saves.m_Personal_Option.Login_Day,
+    };
+
     [Fact]
     public void AFirstStartWritesEveryPartAndASecondReadsThem()
     {
@@ -34,6 +46,7 @@ public sealed class SaveFileTests : GameTest
         Saves.m_Option.BGM = false;
         Saves.m_Timer.Exp_Up_Sprite = "book";
         Saves.m_Unique_Events.Add_Event("gift");
+        var marked = Marks.ToDictionary(mark => mark.Key, mark => mark.Value());
         Game.World.Quit();
         string whole = TextOf(damaged);
         string firstMember = whole[..(whole.IndexOf(':') + 1)];
@@ -47,12 +60,38 @@ public sealed class SaveFileTests : GameTest
 
             Assert.Contains(FileNameOf(damaged), Assert.Single(faults).Message);
             Assert.Contains(text, Directory.GetFiles(Game.DataPath, "*.damaged*").Select(File.ReadAllText));
+            Assert.All(Parts, part => Assert.Equal(part != damaged, Equals(marked[part], Marks[part]())));
+            Game.Frames();
+            Assert.Contains(FileNameOf(damaged), LogText());
 
             // Killed before anything else is saved, the game must still not take the next start for a first one.
             Game.StartCore();
             Game.World.Quit();
             Assert.All(others, other => Assert.Equal(other.Value, TextOf(other.Key)));
         }
+    }
+
+    [Theory]
+    [InlineData(ItemData.GameDataFileName, "")]
+    [InlineData(ItemData.GameDataFileName, "null")]
+    [InlineData(QuestData.GameDataFileName, "{\"MyDailyQuest\":")]
+    [InlineData(QuestData.GameDataFileName, "[]")]
+    public void ADamagedItemOrQuestFileLeavesEverySavePartAlone(string file, string text)
+    {
+        Saves.m_SaveData.Gold = Saves.m_Character.Level = 7;
+        Game.World.Quit();
+        var parts = Parts.ToDictionary(part => part, TextOf);
+        File.WriteAllText(Game.DataPath + file, text);
+
+        Assert.Contains(file, Assert.Single(Game.CatchFaults(Game.StartCore)).Message);
+
+        Assert.Equal(text, File.ReadAllText(Game.DataPath + file + ".damaged"));
+        Assert.Equal((7, 7), ((int)Saves.m_SaveData.Gold, Saves.m_Character.Level));
+        Game.World.Quit();
+
+        // With its items gone the hero wears nothing, so only the worn ids of the character part may change.
+        bool wornGone = file == ItemData.GameDataFileName;
+        Assert.All(parts.Where(part => !wornGone || part.Key != SavePart.Character), part => Assert.Equal(part.Value, TextOf(part.Key)));
     }
 
     [Fact]
@@ -105,6 +144,14 @@ public sealed class SaveFileTests : GameTest
         Saves.Patch_Update();
 
         Assert.Contains("\"Unique_idx\":42,", TextOf(SavePart.SaveData));
+    }
+
+    /// <summary>The log as written so far, while the game still holds it open.</summary>
+    private string LogText()
+    {
+        using var file = new FileStream(Game.DataPath + ExceptionLogger.LogFileName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd();
     }
 
     private string PathOf(SavePart part) => Game.DataPath + FileNameOf(part);

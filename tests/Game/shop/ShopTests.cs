@@ -75,6 +75,23 @@ public sealed class ShopTests : GameTest
     }
 
     [Theory]
+    [InlineData(InventoryExpansion.FullSize - 1, true)]
+    [InlineData(InventoryExpansion.FullSize, false)]
+    public void AnExpansionIsSoldUntilTheInventoryIsFull(int size, bool isSold)
+    {
+        var expansion = InventoryExpansion.All[0];
+        var offer = Store.Item_Terra.Single(slot => Tables.Store.ById(slot.Unique_Id)!.Get_Item_Unique_Id[0] == expansion.Id);
+        var row = Tables.Store.ById(offer.Unique_Id)!;
+        Saves.m_Character.InventorySize_Equipment = size;
+
+        offer.BuyIn();
+
+        Assert.Equal(isSold ? (size + row.Get_Item_Amount[0], 1000 - row.Need_Goods_Amount) : (size, 1000),
+            (expansion.Capacity(), Progress.Terranite));
+        Assert.Equal((isSold, !isSold), (Store.BuyComplete.Active, Store.BuyFail.Active));
+    }
+
+    [Theory]
     [InlineData(Info_RandomBox.Free)]
     [InlineData(Info_RandomBox.Ad)]
     public void ATimedBoxCannotBeConfirmedWhileItsWaitRuns(string type)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessivar.Tests;
 
 public sealed class DailyQuestTests : GameTest
@@ -55,6 +57,28 @@ public sealed class DailyQuestTests : GameTest
 
         Assert.Empty(List);
         Assert.True(File.Exists(Game.DataPath + QuestData.GameDataFileName + ".damaged"));
+    }
+
+    [Fact]
+    public void AnAcceptedQuestKeepsItsMomentAcrossACultureChange()
+    {
+        var row = Tables.DailyQuest[0];
+        var region = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new("th-TH");
+            Accept(row);
+            var due = RealTimer.GameTime + QuestData.SlotRest;
+            CultureInfo.CurrentCulture = new("ar-SA");
+            Game.StartCore();
+
+            Assert.Equal(due, RealTimer.FromText(List[^1].QuestTime) ?? DateTime.MinValue, TimeSpan.FromSeconds(1));
+            Assert.Equal(DailyQuestFields.NotAccepted, new MyDailyQuest().QuestTime);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = region;
+        }
     }
 
     [Fact]

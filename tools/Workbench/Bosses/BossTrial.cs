@@ -26,7 +26,7 @@ public sealed class BossTrial(Driver game, Encounter encounter)
         Boss_All boss = fight.Bodies.First();
         WatchEveryPattern(boss, stopsTime: false);
         WatchEveryPattern(boss, stopsTime: true);
-        game.Expect(fight.HeroWasHurt, "the boss to hurt the hero");
+        game.Expect(fight.HurtBy.Contains(encounter.Name), "the boss's own attacks to hurt the hero");
         DieAndReturn();
 
         long start = game.FramesPlayed;
@@ -79,10 +79,12 @@ public sealed class BossTrial(Driver game, Encounter encounter)
     private void Leave()
     {
         Bot.TryPlay(() => default, () => false, seconds: 3);
-        foreach (var (name, unseen) in fight.Unseen)
+        // The boss's own offshoots, such as the silver spider's clones, are held to their states here; elites that a final boss
+        // calls in, in their own arenas.
+        foreach (var (name, unseen) in fight.Unseen.Where(entry => entry.Key.StartsWith(encounter.Name, StringComparison.Ordinal)))
         {
             string[] missed = [.. unseen.Where(state => !Incidental.Contains($"{name}.{state}"))];
-            game.Expect(missed is [] || name != encounter.Name, $"{name} to have been in {string.Join(", ", missed)}");
+            game.Expect(missed is [], $"{name} to have been in {string.Join(", ", missed)}");
         }
 
         game.Expect(!RunStart.Dungeon.UI_BossInfo.IsOn && Bot.Hero.EnemyList.Count == 0, "the bar and every enemy to be gone");

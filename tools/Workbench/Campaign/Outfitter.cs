@@ -128,13 +128,5 @@ public sealed class Outfitter(Driver game, Townsman townsman)
         game.Click(cell);
     }
 
-    private void ClosePage(Component page)
-    {
-        for (int presses = 0; page.Node.Active; presses++)
-        {
-            game.Expect(presses < 6, $"Escape to close \"{page.Node}\"");
-            game.Seconds(0.2f);
-            game.Press(Key.Escape);
-        }
-    }
+    private void ClosePage(Component page) => townsman.Leave(page);
 }

@@ -9,7 +9,8 @@ public sealed class RoomTour(Driver game) : Tour(game)
         Challenge();
         Reels();
         Altar();
-        ShopTable();
+        Pedlar();
+        Library();
     }
 
     private void Chest()
@@ -66,10 +67,27 @@ public sealed class RoomTour(Driver game) : Tour(game)
         Game.ExpectEqual(picks, Bot.RunesTaken, "the runes that the altar announced");
     }
 
-    private void ShopTable()
+    private void Pedlar()
     {
-        var table = Enter(SharedRooms.Shop).Node.FindBelow<Market_Table>()!;
+        var room = Enter(SharedRooms.Shop);
+        var table = room.Node.FindBelow<Market_Table>()!;
         Bot.GoTo(table.Position);
         Game.Expect(table.Shop_Renderer.SortingOrder > Player.SortingOrder, "the table in front of the hero");
+
+        var store = RunStart.Dungeon.Info_RandomStore;
+        Bot.Use(room.Node.AllBelow<NPC>().Single(npc => npc.Unique_Id == NpcIds.Tammy));
+        Bot.Wait(() => store.IsOn, "the pedlar's store", seconds: 5);
+        Game.Shot("pedlar");
+        Game.Expect(store.RandomStoreItem.TrueForAll(offer => offer.Unique_Id != ""), "the pedlar's shelf to be stocked");
+    }
+
+    private void Library()
+    {
+        var room = Enter(SharedRooms.Library);
+        Game.Expect(!room.LetsHeroOut, "the library to keep its doors shut");
+        Bot.ClearRoom();
+        Game.Shot("library");
+        Game.Expect(room.LetsHeroOut, "the keeper to open the doors");
+        Bot.TakeDoor(Side.Left);
     }
 }

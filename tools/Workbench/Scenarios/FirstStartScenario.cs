@@ -7,6 +7,8 @@ public sealed class FirstStartScenario : Scenario
 
     private static All_Data.Option Options => All_Data.Instance.m_Option;
 
+    private static MusicPlayer Music => BGM.Instance.MyAudioSource;
+
     private static Info_Setting Settings => GameManager.Instance.TownSystem!.Info_Setting;
 
     public override void Play(Driver game)
@@ -15,8 +17,14 @@ public sealed class FirstStartScenario : Scenario
         game.Seconds(1);
         game.Expect(Driver.Shows(Texts.TouchToStart), "the title to ask for a touch");
         game.ExpectEqual(7, Directory.GetFiles(game.DataPath, "Tessivar_SModule_*.json").Length, "the number of save parts");
+        game.Expect(File.Exists(game.DataPath + ItemData.GameDataFileName) && File.Exists(game.DataPath + QuestData.GameDataFileName),
+            "the item and quest files to be written");
+        game.Expect(Music is { Song: not null, Volume: > 0 }, "the title to play music");
         game.Shot("first-start/title");
         game.ClickAt(Vec2.Zero);
+        game.Frames(2);
+        game.Expect(TitleSystem.Instance!.start_Slider.Node.Active && !TitleSystem.Instance.TouchToScreen.Node.Active,
+            "a touch to swap the prompt for the loading bar");
         game.UntilScene(SceneNames.Prologue);
         new Newcomer(game) { Skips = true }.PlayUntil("MainQuest_1_1");
 
@@ -25,7 +33,7 @@ public sealed class FirstStartScenario : Scenario
 
         game.Restart();
         game.Frames();
-        game.Expect(!Options.BGM && Driver.Shows("화면을 눌러"), "the second start to read the options");
+        game.Expect(!Options.BGM && Music.Volume == 0 && Driver.Shows("화면을 눌러"), "the second start to read the options");
         game.Press(Key.Enter);
         game.UntilScene(SceneNames.Town);
     }

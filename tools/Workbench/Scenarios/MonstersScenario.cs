@@ -7,6 +7,9 @@ public sealed class MonstersScenario : Scenario
     private const int MostAttack = 30;
     private const char Place = '?';
 
+    /// <summary>Kinds whose one attack ends their life: a hatching cocoon and a bursting hatchling.</summary>
+    private static readonly Type[] SpendThemselves = [typeof(Monster_SpiderCocoon), typeof(Monster_SmallSpider)];
+
     private const string Cell = """
         ##################
         ####V.......V.####
@@ -105,7 +108,8 @@ public sealed class MonstersScenario : Scenario
             harmed |= isHarmed;
 
             // A burst that clears the room opens its offer, which shields the hero; the pooled lives then show that it harms.
-            return (harmed && (attacks >= 2 || monster.Die)) || (monster is { Die: true, Spawned: false } && bot.Room.RewardGet);
+            bool spent = monster.Die && SpendThemselves.Contains(monster.GetType());
+            return (harmed && (attacks >= 2 || spent)) || (spent && !monster.Spawned && bot.Room.RewardGet);
         }, $"{monster.Unique_Id} to attack twice and harm the hero", seconds: 60);
     }
 

@@ -5,15 +5,27 @@ public sealed class RoomsScenario : Scenario
 {
     private const int MostHealth = 200;
     private const int MostAttack = 50;
+    private const int Doors = 4;
+    private const int LeastRoomsInAChapter = 8;
 
     public override string Name => "rooms";
 
     public override void Play(Driver game)
     {
-        foreach (var (name, template) in GameContent.CreateCatalog().TemplatesIn(RoomPaths.Stage))
+        var rooms = GameContent.CreateCatalog().TemplatesIn(RoomPaths.Stage).ToList();
+        foreach (var chapter in Chapters.All)
+        {
+            int count = rooms.Count(room => room.Name.StartsWith($"{chapter.Name}_", StringComparison.Ordinal));
+            game.Expect(count >= LeastRoomsInAChapter, $"the {chapter.Name} to have {LeastRoomsInAChapter} stage rooms, not {count}");
+        }
+
+        foreach (var (name, template) in rooms)
         {
             game.StartCore();
-            var room = DungeonStart.EnterIn(game, template, DungeonStart.AreaOf(name).Idx);
+            var area = DungeonStart.AreaOf(name);
+            game.Expect(name.StartsWith($"{Chapters.All[area.Chapter - 1].Name}_", StringComparison.Ordinal),
+                $"\"{name}\" to be played in an area of its own chapter, not of chapter {area.Chapter}");
+            var room = DungeonStart.EnterIn(game, template, area.Idx);
             game.Help($"monsters have at most {MostHealth} health and {MostAttack} attack, as the hero is a new one in every chapter");
             foreach (var enemy in room.Node.AllBelow<Enemy>())
             {
@@ -31,7 +43,9 @@ public sealed class RoomsScenario : Scenario
             int bargained = room.Node.FindBelow<Statue>() is { Use: true, StatueEffect: "Witch" } ? 1 : 0;
             game.ExpectEqual(1 + bargained, bot.RunesTaken, $"the runes taken in \"{name}\"");
 
-            foreach (var door in room.PassageObject.OfType<Node>())
+            var doors = room.PassageObject.OfType<Node>().ToList();
+            game.ExpectEqual(Doors, doors.Count, $"the doors of \"{name}\"");
+            foreach (var door in doors)
                 bot.GoTo(Bot.Doorstep(door.Get<Door>()));
             bot.TakeDoor(Side.Left);
             Driver.Say($"{name}: {(game.FramesPlayed - start) / Time.FramesPerSecond} s, {bot.Rolls} rolls, {bot.RocksMined} rocks");

@@ -47,13 +47,18 @@ public sealed partial class ShopsScenario : Scenario
         Progress.Add_Goods(Currency.Terranite, terranite - Progress.Terranite, save: false);
     }
 
-    /// <summary>Kills the program, so that only what was saved at the time comes back.</summary>
+    /// <summary>Kills the program, so that only what was saved at the time comes back: all that was paid and given.</summary>
     private void Crash()
     {
+        string before = Belongings();
         game.World.Host.Files.Flush();
         game.StartInTown();
         game.Seconds(2);
+        game.ExpectEqual(before, Belongings(), "the purse and the items after the game was killed");
     }
+
+    private static string Belongings() =>
+        SaveFile.ToJson(new { Items.saveData, Progress.Gold, Progress.Terranite, Progress.Immunestone });
 
     private void Pass(TimeSpan time)
     {

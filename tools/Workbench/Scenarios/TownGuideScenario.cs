@@ -8,6 +8,9 @@ public sealed class TownGuideScenario : Scenario
     private const int StepCount = 83;
     private const float Leeway = 8;
 
+    /// <summary>How much of a highlight, across and up, its subjects fill at least: a far larger hole frames nothing.</summary>
+    private const float LeastFill = 0.45f;
+
     /// <summary>Ends the market's part of the guide, and is gone in the frame in which it is shown.</summary>
     private const string PartingStep = "4951_1";
 
@@ -122,6 +125,10 @@ public sealed class TownGuideScenario : Scenario
             var place = node.Get<Box>().WorldRect;
             game.Expect(node.IsShown && frame.Contains(place.Min) && frame.Contains(place.Max), $"{step} to frame \"{node.Path}\"");
         }
+
+        var extent = subjects.Select(subject => subject.Node.Get<Box>().WorldRect).Aggregate((a, b) => a.Union(b));
+        game.Expect(extent.Width >= LeastFill * hole.Width && extent.Height >= LeastFill * hole.Height,
+            $"the highlight of {step} to fit what it speaks of, not {hole.Width:F2} x {hole.Height:F2} round {extent.Width:F2} x {extent.Height:F2}");
     }
 
     private static void TakeOver(Driver game, string step)

@@ -4,6 +4,7 @@ namespace Tessivar.Workbench;
 public sealed class ArtifactsScenario : Scenario
 {
     private const string NeverOffered = "QuestionablePendant";
+    private const int Artifacts = 39;
 
     public override string Name => "artifacts";
 
@@ -11,7 +12,9 @@ public sealed class ArtifactsScenario : Scenario
     {
         game.Help("each artifact is put into the first slot of a wounded hero, before two slimes that stand still and take a beating");
         game.StartCore();
-        foreach (var row in Txt_Data.Instance.Artifact.Where(row => row.Unique_Id != NeverOffered))
+        var offered = Txt_Data.Instance.Artifact.Where(row => row.Unique_Id != NeverOffered).ToList();
+        game.ExpectEqual(Artifacts, offered.Count, "the artifacts that can be offered");
+        foreach (var row in offered)
         {
             var drill = new ArtifactDrill(game, row);
             drill.Use();

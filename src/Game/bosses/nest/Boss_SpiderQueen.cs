@@ -17,7 +17,7 @@ public sealed class Boss_SpiderQueen : Boss_All
     private const int SummonPattern = 2;
     private const int BroodSize = 3;
 
-    private static readonly string[] Brood =
+    public static readonly string[] Brood =
         [MonsterIds.BlackSpider, MonsterIds.GraySpider, MonsterIds.SilverSpider, MonsterIds.ChildminderSpider, MonsterIds.WardenSpider];
 
     public Node PatternCol_1 { get; set; } = null!;

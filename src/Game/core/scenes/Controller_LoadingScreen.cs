@@ -6,8 +6,8 @@ public sealed class Controller_LoadingScreen : Component
     private const float ArrivalStart = 0.9f;
 
     /// <summary>The plain look has neither a message nor a portrait.</summary>
-    public Label? Message { get; set; }
-    public Image? Character { get; set; }
+    public Label? NpcTalk { get; set; }
+    public Image? NpcImage { get; set; }
 
     public Image LoadingBar { get; set; } = null!;
 
@@ -19,19 +19,20 @@ public sealed class Controller_LoadingScreen : Component
 
         GameManager.Instance.NextSceneActive = false;
         Show(ArrivalStart);
-        controller.StartRoutine(FinishArrival());
+        controller.StartRoutine(NextSceneActive_C());
     }
 
     /// <summary>Shows the screen, with the hub's tip if it has room for one.</summary>
     public void Show(float barValue)
     {
-        if (Character is not null && Message is not null && GameManager.Instance.NextSceneIdx != SceneHandOff.NoTip)
-            SceneHandOff.ShowTip(Character, Message);
+        if (NpcImage is not null && NpcTalk is not null && GameManager.Instance.NextSceneIdx != SceneHandOff.NoTip)
+            SceneHandOff.ShowTip(NpcImage, NpcTalk);
         LoadingBar.FillAmount = barValue;
         Node.Active = true;
     }
 
-    private IEnumerator<Wait> FinishArrival()
+    /// <summary>Fills the bar, lets it be seen for a frame and takes the screen away.</summary>
+    public IEnumerator<Wait> NextSceneActive_C()
     {
         LoadingBar.FillAmount = 1;
         yield return Wait.Frame;

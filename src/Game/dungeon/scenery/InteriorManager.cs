@@ -6,7 +6,7 @@ public sealed class InteriorManager : Component
     public const int Count = 8;
 
     private const int FirstOnFloor = 3;
-    private const int Pillar = 7;
+    private const int PillarPiece = 7;
     private const float FitDelay = 0.1f;
     private const float Sunk = 0.2f;
 
@@ -29,11 +29,22 @@ public sealed class InteriorManager : Component
 
     public void RandomSpawn()
     {
-        Place(Rng.Decor.Range(0, FirstOnFloor));
-        Place(Rng.Decor.Range(FirstOnFloor, Pillar));
+        Action[] hanging = [TopInterior_01, TopInterior_02, TopInterior_03];
+        Action[] standing = [BottomInterior_01, BottomInterior_02, BottomInterior_03, BottomInterior_04];
+        hanging[Rng.Decor.Range(0, hanging.Length)]();
+        standing[Rng.Decor.Range(0, standing.Length)]();
         if (Rng.Decor.Range(0, 2) == 0)
-            Place(Pillar);
+            Pillar();
     }
+
+    public void TopInterior_01() => Place(0);
+    public void TopInterior_02() => Place(1);
+    public void TopInterior_03() => Place(2);
+    public void BottomInterior_01() => Place(FirstOnFloor);
+    public void BottomInterior_02() => Place(FirstOnFloor + 1);
+    public void BottomInterior_03() => Place(FirstOnFloor + 2);
+    public void BottomInterior_04() => Place(FirstOnFloor + 3);
+    public void Pillar() => Place(PillarPiece);
 
     public IEnumerator<Wait> Initialized(float second)
     {
@@ -63,7 +74,7 @@ public sealed class InteriorManager : Component
     {
         for (int i = 0; i < Count; i++)
         {
-            FixedY[i] = i switch { < FirstOnFloor => room.Top + Sunk, < Pillar - 1 => room.Bottom - Sunk, _ => room.Bottom };
+            FixedY[i] = i switch { < FirstOnFloor => room.Top + Sunk, < PillarPiece - 1 => room.Bottom - Sunk, _ => room.Bottom };
             Interior[i].LocalPosition = new(Interior[i].LocalPosition.X, FixedY[i]);
         }
     }

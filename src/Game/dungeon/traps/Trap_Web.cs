@@ -35,9 +35,19 @@ public sealed class Trap_Web : Component
     private float CheckDistance_X => CatchShare * MyBoxCollider.Size.X;
     private float CheckDistance_Y => CatchShare * MyBoxCollider.Size.Y;
 
-    private bool HasHeroInReach => GameManager.Instance.Player is { } hero
-        && MathF.Abs(Position.X - hero.Position.X) < CheckDistance_X
-        && MathF.Abs(Position.Y - hero.Position.Y) < CheckDistance_Y;
+    /// <summary>How far the hero stood from the web, across and up, when it last looked.</summary>
+    public float CurrentDistance_X { get; private set; }
+    public float CurrentDistance_Y { get; private set; }
+
+    private bool HasHeroInReach()
+    {
+        if (GameManager.Instance.Player is not { } hero)
+            return false;
+
+        CurrentDistance_X = MathF.Abs(Position.X - hero.Position.X);
+        CurrentDistance_Y = MathF.Abs(Position.Y - hero.Position.Y);
+        return CurrentDistance_X < CheckDistance_X && CurrentDistance_Y < CheckDistance_Y;
+    }
 
     protected override void OnSwitchOn()
     {
@@ -54,7 +64,7 @@ public sealed class Trap_Web : Component
             Alpha -= Speed;
             Node.Active = Alpha > 0;
         }
-        else if (Type == Ground && HasHeroInReach)
+        else if (Type == Ground && HasHeroInReach())
             Catch();
     }
 

@@ -38,6 +38,9 @@ public sealed class ShadowPartner : Component
     /// <summary>The room's own list.</summary>
     public List<Node> EnemyList { get; private set; } = [];
 
+    /// <summary>The last two side rays, which tell whether a monster stands beside the clone.</summary>
+    private RayHit hitRight, hitLeft;
+
     public Body MyRigidbody => field ??= Node.Get<Body>();
     public Skeleton MySkeletonAnimation => field ??= Node.Get<Skeleton>();
     public StateMachine MyAnimator => field ??= Node.Get<StateMachine>();
@@ -143,13 +146,14 @@ public sealed class ShadowPartner : Component
 
     private void TelePort(Enemy target)
     {
-        if (!(HasMonsterAt(Vec2.Right) || HasMonsterAt(Vec2.Left)) || MathF.Abs(target.Position.Y - Position.Y) > Nearness)
+        (hitRight, hitLeft) = (SideRay(Vec2.Right), SideRay(Vec2.Left));
+        if (!(hitRight.IsHit || hitLeft.IsHit) || MathF.Abs(target.Position.Y - Position.Y) > Nearness)
             Position = target.Position;
         (MyRigidbody.Kind, MyRigidbody.Velocity) = (BodyKind.Kinematic, Vec2.Zero);
     }
 
-    private bool HasMonsterAt(Vec2 side) =>
-        Physics.Raycast(Position.XY + Vec2.Up * Nearness, side, Nearness, LayerMask.Of(GameLayers.Monster)).IsHit;
+    private RayHit SideRay(Vec2 side) =>
+        Physics.Raycast(Position.XY + Vec2.Up * Nearness, side, Nearness, LayerMask.Of(GameLayers.Monster));
 
     private void SetPace(float pace)
     {

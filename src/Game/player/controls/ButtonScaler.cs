@@ -28,6 +28,9 @@ public sealed class ButtonScaler : Component
 
     public float Origin_Size { get; private set; }
 
+    /// <summary>Where the pointer last drew this control, in the world of the controls.</summary>
+    public Vec2 Origin_Touch_Pos { get; private set; }
+
     // How far the pointer must stay inside the zone.
     private float HarfSizeX => MyRectTransform.Size.X * MarginPerSize;
     private float HarfSizeY => MyRectTransform.Size.Y * MarginPerSize;
@@ -99,7 +102,7 @@ public sealed class ButtonScaler : Component
         var zone = Type == ButtonType.MoveButton ? ButtonManager.StickZone : ButtonManager.ButtonZone;
         var pointer = World.Current.Input.Pointer;
         if (Rect.Around(zone.Center, zone.Size - new Vec2(HarfSizeX, HarfSizeY) * 2).Contains(pointer))
-            Position = Node.FindAbove<Canvas>()!.ToWorld(pointer);
+            Position = Origin_Touch_Pos = Node.FindAbove<Canvas>()!.ToWorld(pointer);
     }
 
     protected override void OnOverlapStay(Collider other) => NoteOverlap(other, true);

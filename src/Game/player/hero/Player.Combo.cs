@@ -6,7 +6,8 @@ public sealed partial class Player
     private const float RestartLock = 0.5f;
     private const int WarningMessage = 0;
 
-    private bool isRestartLocked;
+    /// <summary>The running restart lock, while a fresh combo may not begin.</summary>
+    private Routine? check_Timer;
     private Routine? comboWindow;
 
     /// <summary>Where the pointer was when an attack interrupted a run.</summary>
@@ -59,9 +60,11 @@ public sealed partial class Player
         _ => null,
     };
 
+    private bool IsRestartLocked => check_Timer is { IsRunning: true };
+
     private void StartCombo()
     {
-        if (isRestartLocked)
+        if (IsRestartLocked)
             return;
 
         if (!State.Idle)
@@ -74,7 +77,7 @@ public sealed partial class Player
             TouchPostion = World.Current.Input.Pointer;
         }
         StartStep(HeroSignals.Attack1, Pace);
-        StartRoutine(check_Timer_C());
+        check_Timer = StartRoutine(check_Timer_C());
     }
 
     private void StartJumpAttack()
@@ -112,9 +115,7 @@ public sealed partial class Player
 
     private IEnumerator<Wait> check_Timer_C()
     {
-        isRestartLocked = true;
         yield return Wait.Seconds(State.Attack01 || State.Attack02 ? ShortRestartLock : RestartLock);
-        isRestartLocked = false;
     }
 
     private IEnumerator<Wait> GloberCoolTimeReduce(float second)

@@ -4,6 +4,7 @@ public sealed partial class Player
 {
     private const float RunUnitsPerSpeed = 0.5f;
     private const float WallReach = 0.5f;
+    private const int SideRays = 3;
     private const float BackWallReach = 1;
     private const float DashSpeed = 50;
     private const float SightRange = 50;
@@ -25,6 +26,16 @@ public sealed partial class Player
     private static float SlowFactor => 1 - Ailments.Slowed * 0.01f;
     private static bool IsOnHisFeet => State.Idle || State.Run || State.Attack01 || State.Attack02 || State.Attack03 || State.Attack04;
     private static bool IsWallClose => Game.Ray_LeftCheck || Game.Ray_RightCheck;
+
+    /// <summary>The side rays of the last run or roll step, one per side-ray origin.</summary>
+    public RayHit[] HitLeft { get; } = new RayHit[SideRays];
+
+    public RayHit[] HitRight { get; } = new RayHit[SideRays];
+
+    /// <summary>What stops a run and what stops a roll.</summary>
+    private static LayerMask Move_layerMask => GameLayers.Walls;
+
+    private static LayerMask roll_layerMask => GameLayers.Walls;
 
     private RayHit HitBack => Physics.Raycast(CenterPos.Position, -Facing, BackWallReach, GameLayers.GroundOnly);
 
@@ -90,7 +101,7 @@ public sealed partial class Player
         var moveVector = direction_Scale_Vector3 = Game.InputLeft ? Vec2.Left : Vec2.Right;
         Face(moveVector.X * State.LocalScale.X);
         Game.Ray_LeftCheck = Game.Ray_RightCheck = false;
-        ProbeWall(moveVector);
+        ProbeWall(moveVector, Move_layerMask);
         if (IsOnHisFeet)
         {
             MyAnimator.SetFlag(HeroSignals.Run, true);
@@ -106,7 +117,7 @@ public sealed partial class Player
             Game.Button_Pressed = Game.NotMove = false;
 
         // A blow that is cut short before its combo window opens never ends the hold itself.
-        if (State.Idle && !isRestartLocked)
+        if (State.Idle && !IsRestartLocked)
             Game.NotMove = false;
     }
 
@@ -124,16 +135,17 @@ public sealed partial class Player
             return;
 
         var roll_Velocity = Facing;
-        ProbeWall(roll_Velocity);
+        ProbeWall(roll_Velocity, roll_layerMask);
         if (!IsWallClose)
             Position += roll_Velocity * (Stats.TotalRollLength * Time.Delta);
     }
 
-    private void ProbeWall(Vec2 direction)
+    private void ProbeWall(Vec2 direction, LayerMask layers)
     {
+        var hits = direction.X < 0 ? HitLeft : HitRight;
         bool isClose = false;
-        foreach (var origin in Feet_Pivot_Ray)
-            isClose |= Physics.Raycast(origin.Position, direction, WallReach, GameLayers.Walls).IsHit;
+        foreach (var (i, origin) in Feet_Pivot_Ray.Take(SideRays).Index())
+            isClose |= (hits[i] = Physics.Raycast(origin.Position, direction, WallReach, layers)).IsHit;
         if (direction.X < 0)
             Game.Ray_LeftCheck = isClose;
         else

@@ -12,7 +12,14 @@ public sealed class ResurrectionFireflies : Component
 
     public float radiusX { get; set; }
     public float radiusY { get; set; }
+
+    /// <summary>Kept with the template's values; the flight is flat, so depth plays no part.</summary>
+    public float radiusZ { get; set; }
+
     public float runningTime { get; set; }
+
+    /// <summary>Where the last frame put the firefly.</summary>
+    public Vec2 newPos { get; private set; }
 
     public void Explosion()
     {
@@ -23,6 +30,7 @@ public sealed class ResurrectionFireflies : Component
     protected override void OnFrame()
     {
         runningTime += Time.Delta * speed;
-        Position = Player.Position.XY + new Vec2(radiusX * MathF.Cos(runningTime), Height + radiusY * MathF.Sin(runningTime));
+        newPos = Player.Position.XY + new Vec2(radiusX * MathF.Cos(runningTime), Height + radiusY * MathF.Sin(runningTime));
+        Position = newPos;
     }
 }

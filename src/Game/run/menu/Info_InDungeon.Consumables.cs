@@ -38,24 +38,37 @@ public sealed partial class Info_InDungeon
 
     public void Use_Consumption()
     {
-        if (CurrentConsumption == ItemIds.Compass && !Run.Compass && Spend("act_shop_compass_use"))
-        {
-            Run.Compass = true;
-            RebuildMap();
-        }
-        else if (CurrentConsumption == ItemIds.Pocket && !Run.Pocket && Spend("act_shop_bag_use"))
-        {
-            Run.Pocket = true;
-            All_Data.Instance.Bag_Storage++;
-            Info_DungeonItem.Redraw();
-        }
-
+        if (CurrentConsumption == ItemIds.Compass)
+            Use_Compass();
+        else if (CurrentConsumption == ItemIds.Pocket)
+            Use_Pocket();
         Check_Consumption();
     }
 
-    private bool Spend(string analyticsEvent)
+    /// <summary>Shows the whole map, the boss room included, for the rest of the run.</summary>
+    public void Use_Compass()
     {
-        if (!ItemData.Instance.Remove_Important(CurrentConsumption, 1, split: true))
+        if (Run.Compass || !Spend(ItemIds.Compass, "act_shop_compass_use"))
+            return;
+
+        Run.Compass = true;
+        RebuildMap();
+    }
+
+    /// <summary>Gives the run's bag one slot more, once a run.</summary>
+    public void Use_Pocket()
+    {
+        if (Run.Pocket || !Spend(ItemIds.Pocket, "act_shop_bag_use"))
+            return;
+
+        Run.Pocket = true;
+        All_Data.Instance.Bag_Storage++;
+        Info_DungeonItem.Redraw();
+    }
+
+    private static bool Spend(string item, string analyticsEvent)
+    {
+        if (!ItemData.Instance.Remove_Important(item, 1, split: true))
             return false;
 
         AnalyticManager.Instance.Get_Message(analyticsEvent);
