@@ -63,7 +63,7 @@ public sealed class ShotsCommand : Command
         using var game = new Driver();
         game.Boot();
         List<View> views = [.. Discovery.All<Gallery>()
-            .SelectMany(gallery => gallery.Views.Select(view => view with { HasWords = gallery.HasWords }))
+            .SelectMany(gallery => gallery.Views.Select(view => view with { HasWords = view.HasWords || gallery.HasWords }))
             .Where(view => patterns.Split(',').Any(pattern => Discovery.Matches(pattern, view.Name)))];
         return views.Count > 0 ? views : throw new UsageException($"There is no view \"{patterns}\".");
     }
