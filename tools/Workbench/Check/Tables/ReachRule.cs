@@ -77,8 +77,8 @@ public sealed class ReachRule : TableRule
         ("an elite's arena", () => Chapters.All.Where(chapter => HasEliteArea(chapter.Number))
             .SelectMany(chapter => Enemies(Arenas.Elite(chapter)))),
         ("a summons", () => Summons.Where(summons => Has(summons.Caller)).SelectMany(summons => summons.Called)),
-        ("a challenge room's waves", () => Tables.Monster.Where(row => row.Random_Spawn && Has(SpecialRoom(nameof(RoomManager.ChallengeRoom)))
-            && Has(ChapterKey(ChapterOf(row.Unique_Id))))
+        ("a challenge room's waves", () => Tables.Monster.Where(row => row.Random_Spawn
+            && Has(SpecialRoom(nameof(RoomManager.ChallengeRoom))) && Has(ChapterKey(ChapterOf(row.Unique_Id))))
             .Select(row => row.Unique_Id)),
         ("a monster's drop", () => Tables.Monster.Where(row => Has(row.Unique_Id))
             .SelectMany(row => Drawn(row.Item_Material, row.Material_Chance, row.Item_Material_Amount))),
