@@ -66,6 +66,8 @@ public sealed class Campaign(Driver game)
                 townsman.HandIn(quest);
                 break;
             case "Collect":
+                Driver.Say($"gathering for {quest.Unique_Id}: " + string.Join(", ", quest.Purpose_Id.Zip(quest.Purpose_Amount)
+                    .Select(need => $"{need.First} {ItemData.Instance.CountOf(need.First)} of {need.Second}")));
                 Delve(lastCleared);
                 break;
             case "Clear" when IsDue:

@@ -38,7 +38,12 @@ public sealed class Outfitter(Driver game, Townsman townsman)
         Owned.Where(item => item.Category == category).MaxBy(item => (item.MainStat, item.IsWorn, item.Row!.Idx));
 
     private static bool CanForge(Craft_Data recipe) => recipe.Need_Chapter <= Progress.LimitChapter && recipe.Need_Gold <= Progress.Gold
-        && recipe.Need_Item.Zip(recipe.Need_ItemCount).All(need => Need_MaterialInfo.Held(need.First).Count >= need.Second);
+        && recipe.Need_Item.Zip(recipe.Need_ItemCount).All(need => Need_MaterialInfo.Held(need.First).Count >= need.Second + Promised(need.First));
+
+    /// <summary>How much of a material the main quest asks to be handed in.</summary>
+    private static int Promised(string material) => MainQuests.Current is { Category: ["Collect", ..] } quest
+        ? quest.Purpose_Id.Zip(quest.Purpose_Amount).Where(purpose => purpose.First == material).Sum(purpose => purpose.Second)
+        : 0;
 
     private void Forge(string category)
     {
