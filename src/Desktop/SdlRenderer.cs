@@ -18,9 +18,13 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     {
         renderer = SDL_CreateRenderer(window, driver);
         Require(renderer is not null, "start drawing");
-        IsSoftware = SDL_GetRendererName(renderer) == SoftwareDriver;
+        DriverName = SDL_GetRendererName(renderer) ?? "";
+        IsSoftware = DriverName == SoftwareDriver;
         painter = new Painter(IsSoftware, Upload);
     }
+
+    /// <summary>SDL's name for the driver that draws.</summary>
+    public string DriverName { get; }
 
     /// <summary>Whether SDL's own rasteriser draws, which neither filters pictures nor blends premultiplied colours.</summary>
     public bool IsSoftware { get; }

@@ -7,6 +7,9 @@ public static class TutorialOverlay
 {
     private const float Margin = 14;
 
+    /// <summary>How far a frame keeps from the screen's edge, in pixels: its gold line is drawn just outside the hole.</summary>
+    private const float ScreenEdge = 8;
+
     /// <summary>Hands the script the HUD's parts, which it shows one by one.</summary>
     public static void Bind(Story_Tutorial story, Hud hud)
     {
@@ -76,21 +79,19 @@ public static class TutorialOverlay
 
     private static Node Around(Node widget, float margin) => Around([widget], margin);
 
-    // Follows the widgets, which the player may have moved in an earlier game.
+    // Follows the widgets, which the player may have moved in an earlier game. The frame stays whole on the screen, also
+    // round a widget at its edge.
     private static Node Around(Node[] widgets, float margin)
     {
         var hole = Boxed("Hole", 0, 0);
         return hole.Carrying(new EveryFrame(() =>
         {
-            var (low, high) = (widgets[0].Get<Box>().WorldRect.Min, widgets[0].Get<Box>().WorldRect.Max);
-            foreach (var widget in widgets)
-            {
-                var area = widget.Get<Box>().WorldRect;
-                low = new(MathF.Min(low.X, area.Left), MathF.Min(low.Y, area.Bottom));
-                high = new(MathF.Max(high.X, area.Right), MathF.Max(high.Y, area.Top));
-            }
-            hole.Get<Box>().Size = (high - low) * Screen.PixelsPerUnit + Vec2.One * (2 * margin);
-            hole.Position = (low + high) / 2;
+            var area = widgets.Select(widget => widget.Get<Box>().WorldRect).Aggregate((all, next) => all.Union(next))
+                .Grown(margin * Screen.UnitsPerPixel);
+            if (hole.FindAbove<Canvas>()?.Node.Get<Box>() is { } screen)
+                area = area.Intersection(screen.WorldRect.Grown(-ScreenEdge * Screen.UnitsPerPixel));
+            hole.Get<Box>().Size = area.Size * Screen.PixelsPerUnit;
+            hole.Position = area.Center;
         }));
     }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tessivar.Engine;
 
 /// <summary>The player's folder of saved files. A file in it is always whole: either the old one or the new.</summary>
@@ -7,7 +9,7 @@ public sealed class DataFolder(string path)
     private const string TemporarySuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";
 
-    private readonly Dictionary<string, string> lastWritten = [];
+    private readonly Dictionary<string, byte[]> lastWritten = [];
     private readonly HashSet<string> unflushed = [];
     private bool isAbandoned;
 
@@ -21,20 +23,24 @@ public sealed class DataFolder(string path)
     public string Read(string name) => File.ReadAllText(Locate(name));
 
     /// <summary>Replaces a file unless it already holds the text. A failure is logged and leaves the old file as it was.</summary>
-    public bool Write(string name, string text)
+    public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>As <see cref="Write(string, string)"/> with the text in UTF-8, which costs nothing when the file already holds it.</summary>
+    public bool Write(string name, ReadOnlySpan<byte> text)
     {
         if (isAbandoned)
             return false;
         string file = Locate(name);
-        if (lastWritten.GetValueOrDefault(file) == text && File.Exists(file))
+        if (lastWritten.TryGetValue(file, out byte[]? last) && text.SequenceEqual(last) && File.Exists(file))
             return true;
 
+        byte[] bytes = text.ToArray();
         return Attempt("write", file, () =>
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
-            File.WriteAllText(file + TemporarySuffix, text);
+            File.WriteAllBytes(file + TemporarySuffix, bytes);
             File.Move(file + TemporarySuffix, file, overwrite: true);
-            lastWritten[file] = text;
+            lastWritten[file] = bytes;
             unflushed.Add(file);
         });
     }

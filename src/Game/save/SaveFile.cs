@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -14,6 +15,15 @@ public static class SaveFile
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    private static readonly JsonWriterOptions WriterFormat = new() { Encoder = Format.Encoder, Indented = Format.WriteIndented };
+
+    // A save is made anew at every change, and the biggest is too long for the young generation: each thread writes into one buffer.
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? text;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? writer;
+
     private static DataFolder Folder => World.Current.Host.Files;
 
     public static bool Exists(string fileName) => Folder.Exists(fileName);
@@ -21,8 +31,19 @@ public static class SaveFile
     /// <summary>A failure is logged and leaves the old file as it was.</summary>
     public static void Write(string fileName, object record)
     {
-        bool plain = GameSet.Instance is { IsDeveloperMode: true, JsonConvert: true };
-        Folder.Write(fileName, plain ? JsonSerializer.Serialize(record) : ToJson(record));
+        if (GameSet.Instance is { IsDeveloperMode: true, JsonConvert: true })
+        {
+            Folder.Write(fileName, JsonSerializer.Serialize(record));
+            return;
+        }
+
+        text ??= new ArrayBufferWriter<byte>();
+        text.ResetWrittenCount();
+        writer ??= new Utf8JsonWriter(text, WriterFormat);
+        writer.Reset(text);
+        JsonSerializer.Serialize(writer, record, record.GetType(), Format);
+        writer.Flush();
+        Folder.Write(fileName, text.WrittenSpan);
     }
 
     /// <summary>Null when there is no file, or when it cannot be read: then it is logged and set aside.</summary>

@@ -90,6 +90,7 @@ public sealed partial class TownSystem : Component
 
         Setting();
         Npc_TalkMark();
+        QuestData.Instance.Redrawn += Npc_TalkMark;
         ApplyLayerRules();
         SetUpPages();
         SetUpStory();
@@ -103,6 +104,9 @@ public sealed partial class TownSystem : Component
         FullInventoryCheck();
         StartRoutine(RandomStoreNpcControl(PedlarCheckSeconds));
     }
+
+    // A new day's quests change what Khan's marks have to say.
+    protected override void OnDestroy() => Singleton<QuestData>.Current?.Redrawn -= Npc_TalkMark;
 
     protected override void OnFrame()
     {

@@ -71,6 +71,27 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void TilesChangedAfterADrawAreDrawnAsTheyNowAre()
+    {
+        var tiles = Spawn(new Tilemap { CellSize = Vec2.One });
+        tiles.SetTile(0, 0, Sprite("white"));
+        tiles.SetTile(-2, 0, Sprite("white"));
+        Draw(software: false);
+        AssertColor(Color.White, 0.5f, 0.5f);
+
+        tiles.SetTile(0, 0, null);
+        tiles.SetTile(-4, -1, Sprite("white"), Color.Red);
+        Draw(software: false);
+        AssertColor(Blue, 0.5f, 0.5f);
+        AssertColor(Color.White, -1.5f, 0.5f);
+        AssertColor(Color.Red, -3.5f, -0.5f);
+
+        tiles.Clear();
+        Draw(software: false);
+        AssertColor(Blue, -1.5f, 0.5f);
+    }
+
+    [Fact]
     public void ACameraImageShowsOnlyItsOwnLayersCutToItsFrame()
     {
         var minimap = Spawn(new Camera { HalfHeight = 0.25f, CullingMask = LayerMask.Of(Layers.Ui), ClearColor = Color.Black });

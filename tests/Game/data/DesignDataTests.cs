@@ -48,6 +48,7 @@ public sealed class DesignDataTests : GameTest
         tables.Monster.Insert(0, new() { Unique_Id = "Slime", Name = 10_999 });
         tables.Language.Cn[Texts.Rooted] = "";
         tables.Language.Jp[Texts.Slowed] = "{0}";
+        tables.Reinforce[^1] = tables.Reinforce[^1] with { Up_Stat_Bag = 20 };
 
         foreach (var rule in new TableRule[] { new HeroTablesRule(), new ItemTablesRule(), new DungeonTablesRule(), new TextsRule() })
             rule.Check(content, tables);
@@ -56,6 +57,7 @@ public sealed class DesignDataTests : GameTest
         [
             "Rune_Data: it has no row \"Luck\"",
             "Artifact_Data, row 0 (LightningOrb): \"NoSuchEffect\" is no tag of the player's pools",
+            "Artifact_Data: MagicBag must give more than the 44 slots a run bag can reach",
             "Enchant_Data, row 0 (MoveSpeed): its unit does not fit the stat's formula",
             "Monster_Data, row 0 (Slime): the key does not hold a chapter",
             "Monster_Data, row 0, column Name: text 10999 is not written",
@@ -63,6 +65,20 @@ public sealed class DesignDataTests : GameTest
             "Talk_Data, text 473: its placeholders differ between languages",
         ];
         Assert.Empty(expected.Except(content.Problems));
+    }
+
+    [Fact]
+    public void TheContentCheckFindsACaptionThatLeavesItsBoxInOneLanguage()
+    {
+        var content = new Inspection(Game);
+        string longer = string.Concat(Enumerable.Repeat(Tables.Language.Jp[Texts.SoldOut], 6));
+        Tables.Language.Jp[Texts.SoldOut] = longer;
+
+        new CaptionsFitRule().Check(content);
+
+        var faults = content.Problems.Where(problem => problem.Contains($"text {Texts.SoldOut} ")).ToList();
+        Assert.NotEmpty(faults);
+        Assert.All(faults, fault => Assert.Contains($"in Japanese, \"{longer}\"", fault));
     }
 
     [Fact]

@@ -26,6 +26,37 @@ public sealed class AreaTests : DungeonTest
         });
     }
 
+    // Every area with stage rooms, with every special room that can come.
+    [Fact]
+    public void EachAreasRealLayoutLetsTheHeroReachEveryRoomAndComeBack()
+    {
+        SetRoomChances(100);
+        foreach (var area in Tables.Area.Where(area => area.Room_Count > 1))
+        {
+            Rng.Rules = new(area.Idx);
+            DungeonStart.Enter(Game, area.Idx);
+            HashSet<Room> reached = [];
+            Queue<Room> open = new([Rooms.Rooms[0]]);
+            while (open.TryDequeue(out var room))
+            {
+                // The boss's only door leads out of the area.
+                if (!reached.Add(room) || room is BossRoom)
+                    continue;
+
+                foreach (int side in Side.All.Where(side => room.PassageObject[side] is { Active: true }))
+                {
+                    var next = room.NextRoom[side]!.Get<Room>();
+                    Assert.True(next is BossRoom || next.PassageObject[Side.Opposite(side)]!.Active, $"no way back into {room.Node}");
+                    open.Enqueue(next);
+                }
+            }
+
+            Assert.DoesNotContain(Rooms.Rooms, room => room is Room_Dummy);
+            Assert.Equal(Rooms.Rooms.Count, reached.Count);
+            Assert.Single(reached, room => room is BossRoom);
+        }
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

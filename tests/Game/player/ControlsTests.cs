@@ -11,6 +11,26 @@ public sealed class ControlsTests : HeroTest
         Assert.All(Enum.GetValues<ButtonType>(), type => Assert.Equal(ButtonPlace.Default(type), ButtonPlace.Stored(type)));
 
     [Fact]
+    public void TheDefaultButtonsLieInTheirZonesAndApart()
+    {
+        var buttons = Enum.GetValues<ButtonType>()
+            .Select(type => (Type: type, Place: ButtonPlace.Default(type), Radius: Buttons.ButtonTransform[(int)type].Size.X / 2))
+            .ToList();
+
+        Assert.All(buttons, button => Assert.True(button.Radius > 0
+            && (button.Type == ButtonType.MoveButton ? ButtonManager.StickZone : ButtonManager.ButtonZone).Contains(button.Place.Position),
+            $"{button.Type} lies outside its zone at {button.Place.Position}."));
+        foreach (var (one, i) in buttons.Select((button, i) => (button, i)))
+        {
+            foreach (var other in buttons.Skip(i + 1))
+            {
+                float gap = Vec2.Distance(one.Place.Position, other.Place.Position) - one.Radius * one.Place.Scale - other.Radius * other.Place.Scale;
+                Assert.True(gap > 0, $"{one.Type} overlaps {other.Type}.");
+            }
+        }
+    }
+
+    [Fact]
     public void AMovedAndGrownButtonIsSavedAndComesBackInTheNextScene()
     {
         Edit();

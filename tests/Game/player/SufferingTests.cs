@@ -109,6 +109,34 @@ public sealed class SufferingTests : HeroTest
     }
 
     [Fact]
+    public void TheLastRuneBurstsItsFireflyAndOnlyADeadHeroRises()
+    {
+        void Kill() => Player.TakeDamage(100_000, 1, 1);
+        bool[] Fireflies() => [.. Player.ResurrectionFireflies.Select(firefly => firefly.Active)];
+
+        Saves.Rune_Resurrection = 9;
+        Hub.TotalStat_Apply();
+        Assert.Equal(FixedData.Instance.Rune_value.MaxCount_Resurrection, Saves.Rune_Resurrection);
+        Saves.Rune_Resurrection = 1;
+        Hub.TotalStat_Apply();
+        Assert.Equal([true, false], Fireflies());
+
+        Kill();
+        Assert.Equal((Stats.TotalMaxHp / 2, 0, false), (Stats.Hp, Saves.Rune_Resurrection, State.Die));
+        Assert.Equal([false, false], Fireflies());
+        Stats.Hp = 5;
+        Player.Resurrection();
+        Assert.Equal(5, Stats.Hp);
+
+        Kill();
+        Assert.Equal((true, 20), (State.Die, Player.MyMeshRenderer.SortingOrder));
+        Stats.Sp = 0;
+        Player.Resurrection();
+        Assert.Equal((false, false, Player.SortingOrder), (State.Die, State.Immortal_Absolute, Player.MyMeshRenderer.SortingOrder));
+        Assert.Equal((Stats.TotalMaxHp, Stats.TotalMaxSp), (Stats.Hp, Stats.Sp));
+    }
+
+    [Fact]
     public void AChangeLastsThirtySecondsThenCoolsDownAndTheLastGreysTheButton()
     {
         Game.Press(Key.A);
@@ -123,6 +151,28 @@ public sealed class SufferingTests : HeroTest
         Assert.Equal((HeroIds.Wilhelm, 0), (Run.CurrentPlayer, Run.ChangeCount));
         Game.Press(Key.A);
         Assert.False(Hub.Button_Change!.MyButton.Interactable);
+    }
+
+    [Fact]
+    public void AChangeWaitsForAFreeHeroAtBothEndsAndFollowsTheGamesTime()
+    {
+        Game.KeyDown(Key.X);
+        Game.Frames(3);
+        Game.Press(Key.A);
+        Assert.Equal(HeroIds.Marsen, Run.CurrentPlayer);
+        Game.KeyUp(Key.X);
+        Game.Until(() => State.Idle, "Marsen to stand");
+
+        Game.Press(Key.A);
+        Run.TimeScale = 0.5f;
+        Game.Seconds(59);
+        Assert.Equal(HeroIds.Wilhelm, Run.CurrentPlayer);
+
+        Game.KeyDown(Key.X);
+        Game.Seconds(2);
+        Assert.True(Run.ChangePoint <= 0 && Run.CurrentPlayer == HeroIds.Wilhelm, "The change ended in mid-blow.");
+        Game.KeyUp(Key.X);
+        Game.Until(() => Run.CurrentPlayer == HeroIds.Marsen, "Marsen to come back once Wilhelm is free", seconds: 3);
     }
 
     [Fact]

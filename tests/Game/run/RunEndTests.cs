@@ -100,6 +100,23 @@ public sealed class RunEndTests : RunTest
     }
 
     [Fact]
+    public void AnArrowHidesItsPictureNearItsTargetAndItselfWithoutOne()
+    {
+        var picture = new Node("Picture");
+        var arrow = World.Spawn(new Node("Arrow", new Simple_Direction_Arrow { Arrow = picture }).With(picture))
+            .Get<Simple_Direction_Arrow>();
+        var target = World.Spawn(new Node("Target"));
+        target.Position = arrow.Position + new Vec3(0, 1.5f, 0);
+        arrow.Direction_Target = target;
+        Game.Frames();
+        Assert.Equal((true, false, 90f), (arrow.IsOn, arrow.Arrow.Active, arrow.Node.Angles.Z));
+
+        target.Destroy();
+        Game.Frames(2);
+        Assert.False(arrow.IsOn);
+    }
+
+    [Fact]
     public void TheStageExitShutsTheMenuAndLetsGoOfAHeldAttack()
     {
         var first = Dungeon;

@@ -120,6 +120,22 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void ASaveIsItsRecordInJsonWithLettersAsTheyAreAndIsWrittenOnlyWhenItChanges()
+    {
+        Saves.m_SaveData.Player_ID = "광부 \"Ø\" 鉱夫";
+        Saves.Save_Data_All();
+        File.WriteAllText(PathOf(SavePart.SaveData), "mark");
+        Saves.Save_Data_All();
+        Assert.Equal("mark", TextOf(SavePart.SaveData));
+
+        Saves.m_SaveData.Gold++;
+        Saves.Save_Data_All();
+
+        Assert.Equal(SaveFile.ToJson(Saves.m_SaveData), TextOf(SavePart.SaveData));
+        Assert.Contains("\"Player_ID\":\"광부 \\\"Ø\\\" 鉱夫\",", TextOf(SavePart.SaveData));
+    }
+
+    [Fact]
     public void AnOlderSaveGainsWhatTheTablesGained()
     {
         int cooldowns = Saves.m_Timer.RewardStoreTime.Count;

@@ -71,6 +71,39 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Fact]
+    public void ADayChangeInTownRedrawsKhansMarkForTheNewQuests()
+    {
+        Begin(Game);
+        var board = QuestData.Instance.saveData.MyDailyQuest;
+        board.Clear();
+        board.Add(new MyDailyQuest { Accept = true, Complete = true });
+        Town.Npc_TalkMark();
+        Assert.Equal([Object_LayOut.DailyReward], MarksOf(NpcIds.Khan));
+
+        QuestData.Instance.Initialize_DailyQuest(save: true);
+        Assert.Equal([Object_LayOut.DailyOffer], MarksOf(NpcIds.Khan));
+    }
+
+    [Fact]
+    public void ADayChangeUnderTheStoryPageLeavesNoneOfYesterdaysQuestsToHandIn()
+    {
+        Begin(Game);
+        var quests = QuestData.Instance;
+        quests.TargetQuest = quests.QuestOfSlot(0)!;
+        quests.Accept_Quest();
+        quests.TargetQuest.Complete = true;
+        var page = Town.Info_Story;
+        Hub.UI_Game!.PopUp(page.Node);
+        page.Quest_Daily[0].Click_PopUp(1);
+        var details = Town.Info_Quest.QuestContents;
+        Assert.True(page.Quest_Daily[0].Node.Active && details.Node.Active);
+
+        quests.Initialize_DailyQuest(save: true);
+        Assert.False(details.Node.Active);
+        Assert.All(page.Quest_Daily, slot => Assert.False(slot.Node.Active));
+    }
+
+    [Fact]
     public void OnlyTheTakerOfADueQuestIsMarkedAndHasNoMenu()
     {
         Begin(Game, () => Progress.StoryComplete = true);

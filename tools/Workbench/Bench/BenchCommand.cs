@@ -6,7 +6,6 @@ namespace Tessivar.Workbench;
 /// <summary>Times the bench scenes and ends with the worst figures as one line of JSON.</summary>
 public sealed class BenchCommand : Command
 {
-    private const int DefaultFrames = 600;
     private const double BytesPerMegabyte = 1 << 20;
 
     public override string Name => "bench";
@@ -15,20 +14,21 @@ public sealed class BenchCommand : Command
     public override bool Run(Arguments arguments)
     {
         bool software = arguments.Flag("--software");
-        int frames = arguments.Number("--frames") ?? DefaultFrames;
+        int? frames = arguments.Number("--frames");
         string pattern = arguments.Word() ?? "*";
         arguments.End();
         var scenes = Discovery.All<BenchScene>().Where(scene => Discovery.Matches(pattern, scene.Name)).ToList();
         if (scenes.Count == 0)
             throw new UsageException($"There is no bench scene \"{pattern}\".");
-        if (frames < 1)
+        if (frames is < 1)
             throw new UsageException("--frames needs a number above 0.");
 
         using var renderer = Start(software, out double startTime);
+        Console.WriteLine($"drawn by SDL's {renderer.DriverName} driver");
         List<BenchFigures> results = [];
         foreach (var scene in scenes)
         {
-            var figures = new BenchRun(scene, renderer, frames).Measure();
+            var figures = new BenchRun(scene, renderer, frames ?? scene.Frames).Measure();
             using var process = Process.GetCurrentProcess();
             results.Add(figures with { StartMs = startTime, PeakMb = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte) });
             Console.WriteLine($"{scene.Name}: {results[^1].ToJson()}");
@@ -38,18 +38,20 @@ public sealed class BenchCommand : Command
     }
 
     /// <summary>Starts as the program does, and gives the milliseconds from the start of the process to the first picture.</summary>
+    /// <remarks>What the program does on spare cores while the title is shown is then waited for, so that no scene is timed against it.</remarks>
     private static SdlRenderer Start(bool software, out double milliseconds)
     {
-        GameContent.CompileAhead();
+        var code = GameContent.CompileAhead();
         using var game = new Driver();
         game.Boot();
-        GameContent.ReadArtAhead();
-        var renderer = SdlRenderer.Headless(software: software);
         game.Load(GameContent.FirstScene);
+        var art = GameContent.ReadArtAhead();
+        var renderer = SdlRenderer.Headless(software: software);
         renderer.Draw(game.World);
         renderer.Finish();
         using var process = Process.GetCurrentProcess();
         milliseconds = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+        Task.WaitAll(code, art);
         return renderer;
     }
 }

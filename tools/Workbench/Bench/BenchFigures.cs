@@ -18,6 +18,10 @@ public sealed record BenchFigures(
     /// <summary>The slowest frame of logic, counting the first ones, in which everything is new.</summary>
     public double LogicMaxMs { get; init; }
 
+    /// <summary>As <see cref="LogicP99Ms"/>, in the processor time that the game's thread had, which other programs do not inflate.</summary>
+    [JsonPropertyName("logic_cpu_p99_ms")]
+    public double? LogicCpuP99Ms { get; init; }
+
     public double StartMs { get; init; }
     public double PeakMb { get; init; }
 
@@ -26,6 +30,7 @@ public sealed record BenchFigures(
     {
         LogicP99Ms = scenes.Max(scene => scene.LogicP99Ms),
         LogicMaxMs = scenes.Max(scene => scene.LogicMaxMs),
+        LogicCpuP99Ms = scenes.Max(scene => scene.LogicCpuP99Ms),
         DrawCalls = scenes.Max(scene => scene.DrawCalls),
         AllocBytesPerFrame = scenes.Max(scene => scene.AllocBytesPerFrame),
         Gen2Collections = scenes.Max(scene => scene.Gen2Collections),

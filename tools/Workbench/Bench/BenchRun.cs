@@ -5,6 +5,7 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Times one scene: each frame as the window would run it, and then the same triangles handed to SDL with no game around them.
+/// Allocations are counted on every thread, for sounds are made on spare ones.
 /// </summary>
 public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
 {
@@ -12,6 +13,7 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
     private const int WarmUpFrames = 240;
 
     private readonly double[] logicTimes = new double[frames];
+    private readonly double[] logicProcessorTimes = new double[frames];
     private readonly double[] frameTimes = new double[frames];
     private readonly double[] replayTimes = new double[frames];
     private double slowestLogic;
@@ -42,7 +44,10 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
 
         return new(Percentile(logicTimes, 0.99), Percentile(frameTimes, 0.5), Percentile(replayTimes, 0.5), drawCalls,
             allocated / frames, GC.CollectionCount(2) - collections, Math.Round(loadTime))
-        { LogicMaxMs = Math.Round(slowestLogic, 1) };
+        {
+            LogicMaxMs = Math.Round(slowestLogic, 1),
+            LogicCpuP99Ms = ThreadClock.IsAvailable ? Percentile(logicProcessorTimes, 0.99) : null,
+        };
     }
 
     private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
@@ -53,15 +58,17 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
     private void Frame(Driver game, int frame, int sample)
     {
         scene.Act(game, frame);
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         long start = Stopwatch.GetTimestamp();
+        double processorStart = ThreadClock.Milliseconds();
         game.Frames();
         renderer.Build(game.World);
         logicTimes[sample] = Since(start);
+        logicProcessorTimes[sample] = ThreadClock.Milliseconds() - processorStart;
         slowestLogic = Math.Max(slowestLogic, logicTimes[sample]);
         Show();
         frameTimes[sample] = Since(start);
-        allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        allocated += GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         drawCalls = Math.Max(drawCalls, renderer.List.Batches.Length);
 
         start = Stopwatch.GetTimestamp();

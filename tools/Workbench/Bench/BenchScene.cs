@@ -5,6 +5,9 @@ public abstract class BenchScene
 {
     public abstract string Name { get; }
 
+    /// <summary>How many frames are timed when the command names no number.</summary>
+    public virtual int Frames => 600;
+
     /// <summary>Gets the game to where the scene can be loaded. Its time does not count.</summary>
     public virtual void Prepare(Driver game) => game.Boot();
 

@@ -5,7 +5,12 @@ public abstract class FightBench : BenchScene
 {
     private const int FramesAMove = 45;
 
+    // The shortest that a final boss may last, so that what happens once in a fight weighs in its slowest frames as it would.
+    private const int FramesAFight = 60 * Time.FramesPerSecond;
+
     private static readonly Key[] Moves = [Key.Right, Key.X, Key.X, Key.C, Key.Left, Key.X, Key.X, Key.Z];
+
+    public override int Frames => FramesAFight;
 
     public override void Prepare(Driver game) => game.StartCore();
 

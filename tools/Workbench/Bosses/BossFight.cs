@@ -16,6 +16,8 @@ public sealed class BossFight
     private readonly Driver game;
     private readonly Encounter encounter;
     private readonly Dictionary<Boss_All, (float InPattern, float Outside)> clocks = [];
+    private HashSet<string> lastStrikers = [];
+    private int lastHp;
 
     public BossFight(Driver game, Encounter encounter)
     {
@@ -29,6 +31,9 @@ public sealed class BossFight
     public Arena Arena { get; }
     public Bot Bot { get; }
     public bool HeroWasHurt { get; private set; }
+
+    /// <summary>The classes of the bodies whose own attacks have hurt the hero.</summary>
+    public HashSet<string> HurtBy { get; } = [];
 
     /// <summary>By class, the states that none of its bodies has been in so far.</summary>
     public Dictionary<string, HashSet<string>> Unseen { get; } = [];
@@ -57,6 +62,7 @@ public sealed class BossFight
     private void Inspect()
     {
         HeroWasHurt |= PlayerData.Instance.state.Immortal_Damaged;
+        WatchStrikers();
         (Stats.TotalPower, Stats.TotalDefence, Stats.TotalMaxHp) = Heroes[encounter.Chapter.Number - 1];
         foreach (var boss in World.All<Boss_All>())
             Inspect(boss);
@@ -65,6 +71,18 @@ public sealed class BossFight
         if (bar.MaxBossHp > 0)
             game.Expect(GameData.Instance.BossDie == bar.CurrentBossHp <= 0,
                 $"the bar ({bar.CurrentBossHp}) to empty exactly at the death");
+    }
+
+    // A blow is put down to the bodies whose attacks touched the hero in its frame or the one before, as a projectile is gone once it hits.
+    private void WatchStrikers()
+    {
+        var body = Terrain.BodyAt(Bot.Hero.Position).Grown(0.3f);
+        HashSet<string> strikers = [.. World.All<Enemy_Attack>()
+            .Where(attack => attack.CastEnemy is Boss_All && attack.Node.AllBelow<Collider>().Any(hit => hit.Enabled && hit.Bounds.Overlaps(body)))
+            .Select(attack => Encounter.NameOf((Boss_All)attack.CastEnemy!))];
+        if (Stats.Hp < lastHp)
+            HurtBy.UnionWith(strikers.Union(lastStrikers));
+        (lastStrikers, lastHp) = (strikers, Stats.Hp);
     }
 
     private void Inspect(Boss_All boss)

@@ -44,10 +44,22 @@ public sealed class BossGallery : Gallery
             Shot($"{number}-c");
         }
 
+        // An offshoot of the boss, such as the silver spider's clone, in its own pattern.
+        foreach (string offshoot in fight.Unseen.Keys.Where(name => name != encounter.Name && name.StartsWith(encounter.Name, StringComparison.Ordinal)))
+        {
+            Boss_All[] Bodies() => [.. World.All<Boss_All>().Where(body => Encounter.NameOf(body) == offshoot && !body.Die)];
+            Intent Approach() => Bodies() is [var body, ..] ? fight.Bot.HeadFor(body.Position) : fight.Loiter();
+            fight.Bot.Play(Approach, () => Bodies().Any(IsAttacking), $"{offshoot} to attack", seconds: 150);
+            Linger(WindUpSeconds);
+            Shot($"{offshoot}-1");
+        }
+
         Wound(boss, boss.Hp);
         Linger(0.3f);
         Shot("death");
     }
+
+    private static bool IsAttacking(Boss_All body) => body.MyAnimator.Current.Name.StartsWith("Pattern", StringComparison.Ordinal);
 
     private static void Wound(Boss_All boss, int damage) => boss.TakeDamage(damage, 1, FontType.Damaged_Fixed, isLifeSteal: false);
 }

@@ -17,8 +17,6 @@ public sealed class BossTrial(Driver game, Encounter encounter)
 
     private static bool IsWon => GameData.Instance.BossDie;
 
-    private static bool HasArena(string name) => Encounter.All.Any(other => other.Name == name);
-
     public void Play()
     {
         Bot.Wait(() => GameData.Instance.BossReady, "the entrance to end");
@@ -28,7 +26,7 @@ public sealed class BossTrial(Driver game, Encounter encounter)
         Boss_All boss = fight.Bodies.First();
         WatchEveryPattern(boss, stopsTime: false);
         WatchEveryPattern(boss, stopsTime: true);
-        game.Expect(fight.HeroWasHurt, "the boss to hurt the hero");
+        game.Expect(fight.HurtBy.Contains(encounter.Name), "the boss's own attacks to hurt the hero");
         DieAndReturn();
 
         long start = game.FramesPlayed;
@@ -81,8 +79,9 @@ public sealed class BossTrial(Driver game, Encounter encounter)
     private void Leave()
     {
         Bot.TryPlay(() => default, () => false, seconds: 3);
-        // Elites that a final boss calls in are held to their states in their own arenas; a body that has none, here.
-        foreach (var (name, unseen) in fight.Unseen.Where(entry => entry.Key == encounter.Name || !HasArena(entry.Key)))
+        // The boss's own offshoots, such as the silver spider's clones, are held to their states here; elites that a final boss
+        // calls in, in their own arenas.
+        foreach (var (name, unseen) in fight.Unseen.Where(entry => entry.Key.StartsWith(encounter.Name, StringComparison.Ordinal)))
         {
             string[] missed = [.. unseen.Where(state => !Incidental.Contains($"{name}.{state}"))];
             game.Expect(missed is [], $"{name} to have been in {string.Join(", ", missed)}");

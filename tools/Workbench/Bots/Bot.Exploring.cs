@@ -30,6 +30,9 @@ public sealed partial class Bot
     public void PlayArea()
     {
         GoToBoss();
+        if (IsRunOver)
+            return;
+
         Fight(seconds: 400);
         Collect();
         AfterRoom?.Invoke(Room);
@@ -41,17 +44,19 @@ public sealed partial class Bot
         game.Until(() => IsRunOver || Dungeon != area, "the next area or the result");
     }
 
-    /// <summary>Clears rooms until the hero stands in the boss's, with control.</summary>
+    /// <summary>Clears rooms until the hero stands in the boss's, with control, or until something in a room ends the run.</summary>
     public void GoToBoss()
     {
         Wait(() => HasControl && Hero.RoomData is not null, "the area to begin", seconds: 120);
         HashSet<Room> cleared = [];
-        while (Room is not Arena)
+        while (Room is not Arena && !IsRunOver)
         {
             if (cleared.Add(Room))
             {
                 ClearRoom();
                 AfterRoom?.Invoke(Room);
+                if (IsRunOver)
+                    return;
             }
 
             TakeDoor((IsThorough ? WayTo(room => room is not Arena && !room.Visit) : null) ?? WayTo(room => room is Arena)

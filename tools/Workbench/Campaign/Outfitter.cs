@@ -8,11 +8,15 @@ public sealed class Outfitter(Driver game, Townsman townsman)
 {
     private const int SafeReinforcements = 4;
 
+    // Stacks kept free, so that one run's new kinds of material still let the hero into the mine.
+    private const int Headroom = 4;
+
     private static readonly BaseStat[] PointOrder = [BaseStat.Str, BaseStat.Hp, BaseStat.Str, BaseStat.Hp, BaseStat.Dex];
     private static readonly string[] Forged = [ItemCategory.Pickaxe, ItemCategory.Armor, ItemCategory.Bag];
 
     private static Txt_Data Tables => Txt_Data.Instance;
     private static List<MyEquipment> Owned => ItemData.Instance.saveData.MyEquipment_Info;
+    private static Item Items => ItemData.Instance.saveData;
     private static All_Data.SaveGameData Progress => TownVisit.Progress;
     private static Info_Storage Storage => TownVisit.Town.Info_Storage;
 
@@ -24,6 +28,8 @@ public sealed class Outfitter(Driver game, Townsman townsman)
         foreach (var slot in EquipmentSlot.All)
             WearBest(slot);
         SellSpares();
+        SellSurplus(Items.MyLoot_Info, Texts.LootTab, All_Data.Instance.m_Character.InventorySize_Loot);
+        SellSurplus(Items.MyJewel_Info, Texts.JewelTab, All_Data.Instance.m_Character.InventorySize_Jewel);
         Reinforce(ItemCategory.Pickaxe);
         Reinforce(ItemCategory.Armor);
     }
@@ -32,7 +38,12 @@ public sealed class Outfitter(Driver game, Townsman townsman)
         Owned.Where(item => item.Category == category).MaxBy(item => (item.MainStat, item.IsWorn, item.Row!.Idx));
 
     private static bool CanForge(Craft_Data recipe) => recipe.Need_Chapter <= Progress.LimitChapter && recipe.Need_Gold <= Progress.Gold
-        && recipe.Need_Item.Zip(recipe.Need_ItemCount).All(need => Need_MaterialInfo.Held(need.First).Count >= need.Second);
+        && recipe.Need_Item.Zip(recipe.Need_ItemCount).All(need => Need_MaterialInfo.Held(need.First).Count >= need.Second + Promised(need.First));
+
+    /// <summary>How much of a material the main quest asks to be handed in.</summary>
+    private static int Promised(string material) => MainQuests.Current is { Category: ["Collect", ..] } quest
+        ? quest.Purpose_Id.Zip(quest.Purpose_Amount).Where(purpose => purpose.First == material).Sum(purpose => purpose.Second)
+        : 0;
 
     private void Forge(string category)
     {
@@ -94,6 +105,37 @@ public sealed class Outfitter(Driver game, Townsman townsman)
         ClosePage(Hoard.Sale);
     }
 
+    /// <summary>What the forge of this chapter or a later one, or a main quest still to come, asks for.</summary>
+    private static HashSet<string> StillWanted()
+    {
+        var quests = Tables.MainQuest.SkipWhile(quest => quest.Unique_Id != Progress.MainQuestName);
+        return [.. Tables.Craft.Where(recipe => recipe.Need_Chapter >= Progress.LimitChapter).SelectMany(recipe => recipe.Need_Item)
+            .Concat(quests.Where(quest => quest.Category is ["Collect", ..]).SelectMany(quest => quest.Purpose_Id))];
+    }
+
+    /// <summary>Sells every stack that nothing wants any more, once a list of the bag is close to full.</summary>
+    private void SellSurplus<T>(List<T> stacks, int tab, int capacity)
+        where T : StackFields
+    {
+        if (stacks.Count < capacity - Headroom)
+            return;
+
+        var wanted = StillWanted();
+        foreach (string material in stacks.Select(stack => OwnedId.BaseOf(stack.Unique_Id)).Distinct().ToList())
+        {
+            if (wanted.Contains(material) || Tables.Material.ById(material) is not { Sell_Gold: > 0 })
+                continue;
+
+            game.Click("town_sale");
+            game.Click(tab);
+            game.Tap(Hoard.Sale.Info_Item, material);
+            game.Click(Texts.SellAll);
+            game.DoubleClick(Texts.Sell);
+            game.Expect(ItemData.Instance.CountOf(material) == 0, $"every {material} to be sold");
+            ClosePage(Hoard.Sale);
+        }
+    }
+
     private void Reinforce(string category)
     {
         bool IsWorthIt(MyEquipment item) =>
@@ -128,13 +170,5 @@ public sealed class Outfitter(Driver game, Townsman townsman)
         game.Click(cell);
     }
 
-    private void ClosePage(Component page)
-    {
-        for (int presses = 0; page.Node.Active; presses++)
-        {
-            game.Expect(presses < 6, $"Escape to close \"{page.Node}\"");
-            game.Seconds(0.2f);
-            game.Press(Key.Escape);
-        }
-    }
+    private void ClosePage(Component page) => townsman.Leave(page);
 }

@@ -7,6 +7,8 @@ public sealed class Townsman(Driver game)
 {
     private const float CalmSeconds = 1.5f;
     private const int MostTouches = 2000;
+    private const int TerraTab = 1;
+    private const string TicketShelf = "Terra";
 
     private static bool IsFree => Player.ControlsAreOn && !GameData.Instance.Storying;
 
@@ -88,10 +90,36 @@ public sealed class Townsman(Driver game)
         Settle();
     }
 
+    /// <summary>What the ticket that opens a chapter costs at Luna's.</summary>
+    public static float TicketPrice(int chapter) => TicketOffer(Dungeons.DungeonInfo[chapter - 1].NeedTicketUnique_Id).Need_Goods_Amount;
+
+    private static Store_Data TicketOffer(string ticket) =>
+        Txt_Data.Instance.Store.First(row => row is { Category: TicketShelf, Open_Sell: true } && row.Get_Item_Unique_Id[0] == ticket);
+
+    /// <summary>Buys a chapter's ticket at Luna's, paying with the terranite in hand.</summary>
     private void BuyTicket(string ticket)
     {
-        // TODO: buy it from Luna.
-        Driver.Say($"terranite {Progress.Terranite}");
-        ItemData.Instance.Add_Important(ticket, 1, save: true);
+        var store = Town.Info_Store;
+        var row = TicketOffer(ticket);
+        game.Expect(Progress.Balance(row.Need_Goods) >= row.Need_Goods_Amount, $"{row.Need_Goods_Amount} {row.Need_Goods} for {ticket}");
+        CallOn(NpcIds.Luna);
+        game.Click(Texts.ShopService);
+        if (store.Page_Idx != TerraTab)
+            game.Click(store.TabButton[TerraTab]);
+        ShopVisit.Buy(game, store.Item_Terra.First(slot => slot.Unique_Id == row.Unique_Id));
+        game.Expect(Driver.Shows(Texts.PurchaseComplete) && ItemData.Instance.CountOf(ticket) > 0, $"{ticket} to be bought");
+        game.Click(Texts.Ok);
+        Leave(store);
+    }
+
+    /// <summary>Closes a page as a player does, with Escape.</summary>
+    public void Leave(Component page)
+    {
+        for (int presses = 0; page.Node.Active; presses++)
+        {
+            game.Expect(presses < 6, $"Escape to close \"{page.Node}\"");
+            game.Seconds(0.2f);
+            game.Press(Key.Escape);
+        }
     }
 }

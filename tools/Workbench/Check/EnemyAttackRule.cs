@@ -13,6 +13,8 @@ public sealed class EnemyAttackRule : ContentRule
             content.Require(node.Find<Missile_Grab>() is not null || attack.CC_Struct.All(effect => effect.CC_Type != CC.Grab),
                 attack, "only a hook can grab");
             content.Require(node.Find<DropObject>() is null || attack.TimeSecond > 0, attack, "debris needs a lifetime");
+            content.Require(attack.CC_Struct.All(effect => effect.CC_Type != CC.Knuckback_Fixed || MathF.Abs(effect.CC_Direction.X) == 1),
+                attack, "a fixed knock-back needs a direction of x 1 or -1, as it becomes the hero's facing");
         }
 
         foreach (var missile in content.All<Missile_Trap>())

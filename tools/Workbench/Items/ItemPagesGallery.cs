@@ -3,6 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>Every item page and popup, reached by pointer. A view takes several pictures on its way.</summary>
 public sealed class ItemPagesGallery : Gallery
 {
+    public override bool HasWords => true;
+
     public override IEnumerable<View> Views =>
     [
         Tour("storage", Storage),

@@ -10,11 +10,19 @@ public sealed partial class Driver
 
     public int ShotsTaken { get; private set; }
 
+    /// <summary>The texts that did not fit their boxes in a picture, each once.</summary>
+    public List<string> Overflowing { get; } = [];
+
     /// <summary>Writes a picture of this moment, if pictures were asked for. A slash in the name becomes a dash in the file's.</summary>
     public void Shot(string name)
     {
         foreach (var label in World.All<Label>().Where(label => label.Overflows))
-            SayOnce($"warning: \"{label.Text}\" does not fit \"{label.Node}\"");
+        {
+            string fault = $"\"{label.Text}\" does not fit \"{label.Node}\"";
+            if (!Overflowing.Contains(fault))
+                Overflowing.Add(fault);
+            SayOnce($"warning: {fault}");
+        }
         if (ShotFolder is null)
             return;
 

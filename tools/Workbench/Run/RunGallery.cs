@@ -3,6 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>The pages of a run.</summary>
 public sealed class RunGallery : Gallery
 {
+    public override bool HasWords => true;
+
     public override IEnumerable<View> Views =>
     [
         Page("runes", 1, _ => Dungeon.RuneSelect(1, plusArtifact: false)),

@@ -3,6 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>Moments of the prologue and the tutorial, and the first line of every staged scene.</summary>
 public sealed class StoryGallery : Gallery
 {
+    public override bool HasWords => true;
+
     public override IEnumerable<View> Views =>
     [
         new("prologue/arrival", game => Open(game, SceneNames.Prologue, seconds: 6)),

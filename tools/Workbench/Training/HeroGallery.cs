@@ -3,6 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>The hero's screen in a fight, and the editor of its layout.</summary>
 public sealed class HeroGallery : Gallery
 {
+    public override bool HasWords => true;
+
     public override IEnumerable<View> Views => [new("hud/fight", Fight), new("hud/buffs", Buffs), new("hud/layout", Layout)];
 
     private static void Fight(Driver game)

@@ -6,6 +6,8 @@ public sealed class CoreScreensGallery : Gallery
     private static readonly string[] SettingsTabs = ["display", "sound", "language", "account"];
     private static readonly string[] Currencies = [Currency.Gold, Currency.Terranite, Currency.Immunestone];
 
+    public override bool HasWords => true;
+
     public override IEnumerable<View> Views =>
     [
         new("title", game =>

@@ -6,6 +6,8 @@ public sealed class PosterGallery : Gallery
     private const int Takes = 12;
     private const string Pickaxe = "Pickaxe_Diamond_01";
 
+    public override bool HasWords => true;
+
     public override IEnumerable<View> Views =>
     [
         new("poster/town", Town),

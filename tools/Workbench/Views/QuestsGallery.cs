@@ -3,6 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>The quest board in each of its states, and the story page.</summary>
 public sealed class QuestsGallery : Gallery
 {
+    public override bool HasWords => true;
+
     public override IEnumerable<View> Views =>
     [
         OnBoard("quests/board", _ => { }),

@@ -13,10 +13,10 @@ public sealed class RoomGallery : Gallery
         .. Chapters.All.Select(chapter => new View($"room/{chapter.Name}_Arena", game => EliteArena(game, chapter))),
         .. Chapters.All.Select(chapter => new View($"room/{Arenas.LairName(chapter)}", game => Lair(game, chapter))),
         new("room/Rest", Rest),
-        new("dungeon/arrival", Arrival),
-        new("dungeon/banner", Banner),
-        new("dungeon/doors", BossDoors),
-        new("dungeon/explored", Explored),
+        new("dungeon/arrival", Arrival) { HasWords = true },
+        new("dungeon/banner", Banner) { HasWords = true },
+        new("dungeon/doors", BossDoors) { HasWords = true },
+        new("dungeon/explored", Explored) { HasWords = true },
     ];
 
     private static Template[] Specials =>

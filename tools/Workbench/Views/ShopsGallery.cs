@@ -5,6 +5,8 @@ namespace Tessivar.Workbench;
 /// <summary>The stores, the boxes and the event pages, with their popups.</summary>
 public sealed class ShopsGallery : Gallery
 {
+    public override bool HasWords => true;
+
     public override IEnumerable<View> Views =>
     [
         InStore("supplies", Info_Store.TerraTab),

@@ -5,6 +5,8 @@ namespace Tessivar.Workbench;
 /// <summary>The town's two places, its people, their menus and talks, and the dungeon page.</summary>
 public sealed class TownGallery : Gallery
 {
+    public override bool HasWords => true;
+
     public override IEnumerable<View> Views =>
     [
         Visit("west", game => WalkTo(game, -1.6f)),

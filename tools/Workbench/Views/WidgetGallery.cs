@@ -5,6 +5,8 @@ namespace Tessivar.Workbench;
 /// <summary>Every widget of the page kit, to judge the theme and the fonts by.</summary>
 public sealed class WidgetGallery : Gallery
 {
+    public override bool HasWords => true;
+
     public override IEnumerable<View> Views =>
     [
         new("kit/page", game => Show(game, SamplePage)),

@@ -101,7 +101,7 @@ public static class SwampKing
     {
         Boss_SwampKing rules = king.Enemy;
         Node court = king.Node;
-        rules.PatternCol_1 = king.Hitbox(from: 0, to: 5.2f, height: 1.6f, new CC_Struct(CC.Knuckback_Fixed, 0.3f, 6));
+        rules.PatternCol_1 = king.Hitbox(from: 0, to: 5.2f, height: 1.6f, new CC_Struct(CC.Knuckback_Fixed, 0.3f, 6, Vec2.Right));
         rules.Pattern1Effect = court.Add(Tongue(rules).Hidden());
         rules.Pattern1_Pos = [court.Spot(SlamMiddle, 0.8f), court.Spot(-SlamMiddle, 0.8f)];
         rules.Pattern1_EffectPos = [court.Spot(0, MouthHeight), court.Spot(0, MouthHeight)];

@@ -6,6 +6,9 @@ public sealed partial class Hud
     private const float MainSize = 110;
     private const float ButtonSize = 74;
 
+    /// <summary>How far an artifact's cost stands above its button's ring, so that the ring does not run through it.</summary>
+    private const float CostAboveRing = 10;
+
     // The same places as the defaults in the Basic table, from the screen's centre. All lie under the floor, where they hide no foe.
     private static readonly Vec2[] Places =
         [new(-540, -288), new(556, -286), new(452, -300), new(366, -300), new(188, -300), new(274, -300), new(102, -300)];
@@ -38,7 +41,7 @@ public sealed partial class Hud
     {
         var icon = Icon(54);
         var cooldown = Dial(Theme.Ink.WithAlpha(0.5f));
-        var cost = Text(Theme.Outlined with { Size = 17, Color = Theme.Blue }).Width(ButtonSize).At(0, 33);
+        var cost = Text(Theme.Outlined with { Size = 17, Color = Theme.Blue }).Width(ButtonSize).At(0, ButtonSize / 2 + CostAboveRing);
         var locked = Lock();
         var marker = Picture("hud_ring", ButtonSize + 14, ButtonSize + 14).Tinted(Theme.Gold).Floating().Hidden();
         var artifact = new Button_Artifact

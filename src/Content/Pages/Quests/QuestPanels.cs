@@ -24,7 +24,7 @@ public static class QuestPanels
         tracker.TitleAndContents = [heading, Column(2, tracker.TitleText, tracker.ContentsText)];
 
         var panel = Column(2, tracker.TitleAndContents).Width(TrackerWidth).Padded(14, 8).Anchored(Anchors.TopLeft, 32)
-            .Carrying(new Image { Sprite = UiSprite("ui_rounded"), Color = Theme.Shade.WithAlpha(0.55f) }, tracker);
+            .Carrying(new Image { Sprite = UiSprite("ui_rounded"), Color = Theme.Shade.WithAlpha(0.72f) }, tracker);
         var tab = Pressable("ui_card", Group(tracker.QuestArrow), tracker.OpenAndClose).Named("Slide the tracker").Size(28, 40);
         return Group(panel, tab.Anchored(Anchors.TopLeft)).Size(TrackerWidth, 40).Anchored(Anchors.TopLeft, 8, -166).Named("Quest tracker");
     }

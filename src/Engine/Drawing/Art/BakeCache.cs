@@ -7,7 +7,7 @@ namespace Tessivar.Engine;
 internal sealed class BakeCache(string folder)
 {
     // Raise this whenever the same source would be baked or stored differently.
-    private const string Version = "1";
+    private const string Version = "2";
 
     public static string KeyOf(string source) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Version + source)))[..32];
 

@@ -4,19 +4,20 @@ using SkiaSharp;
 namespace Tessivar.Engine;
 
 /// <summary>A sprite's compressed pixels and the area of the sheet (y down, about the pivot) that they cover.</summary>
+/// <remarks>
+/// Deflate, rather than a codec that packs a little tighter, because a sprite is unpacked in the frame in which it is first drawn,
+/// and a big one must take a fraction of a millisecond.
+/// </remarks>
 internal sealed record BakedSprite(SKRect Area, int Width, int Height, byte[] Packed)
 {
-    private const int FastQuality = 1;
-    private const int WindowBits = 20;
-
     public static BakedSprite Blank { get; } = Pack(SKRect.Create(1, 1), new Pixels(1, 1));
 
     public static BakedSprite Pack(SKRect area, Pixels pixels)
     {
-        // Little of it is ever written, and memory that is not touched costs nothing.
-        byte[] buffer = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(pixels.Bytes.Length));
-        BrotliEncoder.TryCompress(pixels.Bytes, buffer, out int length, FastQuality, WindowBits);
-        return new BakedSprite(area, pixels.Width, pixels.Height, buffer[..length]);
+        using var packed = new MemoryStream();
+        using (var packer = new DeflateStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+            packer.Write(pixels.Bytes);
+        return new BakedSprite(area, pixels.Width, pixels.Height, packed.ToArray());
     }
 
     public static BakedSprite Read(BinaryReader reader) => new(
@@ -33,5 +34,9 @@ internal sealed record BakedSprite(SKRect Area, int Width, int Height, byte[] Pa
         writer.Write(Packed);
     }
 
-    public void Unpack(Span<byte> pixels) => BrotliDecoder.TryDecompress(Packed, pixels, out _);
+    public void Unpack(Span<byte> pixels)
+    {
+        using var unpacker = new DeflateStream(new MemoryStream(Packed, writable: false), CompressionMode.Decompress);
+        unpacker.ReadExactly(pixels[..(Width * Height * Pixels.BytesPerPixel)]);
+    }
 }

@@ -8,7 +8,13 @@ public class Tilemap(int sortingOrder = 0) : Renderer(sortingOrder)
     // How far a tile's art may reach out of its cell, such as grass over an edge.
     private const int OverhangCells = 2;
 
+    // A map spread wider than this is looked up cell by cell rather than laid out as a grid for drawing.
+    private const long MostGridCells = 1 << 20;
+
     private readonly Dictionary<(int X, int Y), (Sprite Sprite, Color Color)> tiles = [];
+
+    // The tiles between the corners, row by row, which a frame reads far faster than the dictionary; null when it must be redone.
+    private (Sprite? Sprite, Color Color)[]? grid;
     private (int X, int Y) min = (int.MaxValue, int.MaxValue);
     private (int X, int Y) max = (int.MinValue, int.MinValue);
 
@@ -23,6 +29,7 @@ public class Tilemap(int sortingOrder = 0) : Renderer(sortingOrder)
     /// <summary>A null sprite empties the cell.</summary>
     public void SetTile(int x, int y, Sprite? sprite, Color? color = null)
     {
+        grid = null;
         if (sprite is null)
         {
             tiles.Remove((x, y));
@@ -33,7 +40,11 @@ public class Tilemap(int sortingOrder = 0) : Renderer(sortingOrder)
         max = (Math.Max(max.X, x), Math.Max(max.Y, y));
     }
 
-    public void Clear() => tiles.Clear();
+    public void Clear()
+    {
+        tiles.Clear();
+        grid = null;
+    }
 
     /// <summary>In the node's space.</summary>
     public Vec2 CellCenter(int x, int y) => new Vec2(x + 0.5f, y + 0.5f) * CellSize;
@@ -41,6 +52,7 @@ public class Tilemap(int sortingOrder = 0) : Renderer(sortingOrder)
     /// <summary>Rows are drawn from the bottom up, so that what hangs from a tile lies over the one below.</summary>
     public override void Draw(Painter painter)
     {
+        grid ??= LaidOut();
         Rect seen = painter.VisibleArea;
         int left = Math.Max(min.X, (int)(seen.Left / CellSize.X) - OverhangCells);
         int right = Math.Min(max.X, (int)(seen.Right / CellSize.X) + OverhangCells);
@@ -49,9 +61,27 @@ public class Tilemap(int sortingOrder = 0) : Renderer(sortingOrder)
         {
             for (int x = left; x <= right; x++)
             {
-                if (tiles.TryGetValue((x, y), out (Sprite Sprite, Color Color) tile))
-                    painter.DrawSprite(tile.Sprite, tile.Sprite.UnitBounds.Moved(CellCenter(x, y)), tile.Color * Color);
+                var (sprite, color) = TileAt(x, y);
+                if (sprite is not null)
+                    painter.DrawSprite(sprite, sprite.UnitBounds.Moved(CellCenter(x, y)), color * Color);
             }
         }
+    }
+
+    private int GridWidth => max.X - min.X + 1;
+
+    private (Sprite? Sprite, Color Color) TileAt(int x, int y) =>
+        grid is { Length: > 0 } ? grid[(y - min.Y) * GridWidth + x - min.X] : tiles.GetValueOrDefault((x, y));
+
+    private (Sprite?, Color)[] LaidOut()
+    {
+        long cells = tiles.Count == 0 ? 0 : (long)GridWidth * (max.Y - min.Y + 1);
+        if (cells is 0 or > MostGridCells)
+            return [];
+
+        var laidOut = new (Sprite?, Color)[cells];
+        foreach (var ((x, y), tile) in tiles)
+            laidOut[(y - min.Y) * GridWidth + x - min.X] = tile;
+        return laidOut;
     }
 }

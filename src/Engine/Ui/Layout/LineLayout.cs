@@ -3,6 +3,8 @@ namespace Tessivar.Engine;
 /// <summary>A row from left to right, or a column from top to bottom.</summary>
 public sealed class LineLayout(Axis direction) : Arrangement
 {
+    public Axis Direction => direction;
+
     public override float Measure(Axis axis)
     {
         if (axis != direction)

@@ -85,7 +85,18 @@ public sealed class Info_Story : Info_All
     {
         Set_Quest();
         StartRoutine(ScenarioTransform());
+        QuestData.Instance.Redrawn += Redraw;
     }
 
+    protected override void OnSwitchOff() => Singleton<QuestData>.Current?.Redrawn -= Redraw;
+
     protected override void OnFirstFrame() => MyQuest[1].Text = Txt_Data.Instance.DisPlayTalk(Texts.DailyQuestHeading);
+
+    // A new day's draw drops the quests that the slots and the shared details hold, which could still be handed in.
+    private void Redraw()
+    {
+        if (GameManager.Instance.TownSystem?.Info_Quest.QuestContents is { Node.Active: true } details)
+            details.Close();
+        Set_Quest();
+    }
 }

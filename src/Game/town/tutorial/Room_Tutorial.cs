@@ -10,6 +10,7 @@ public sealed class Room_Tutorial : Component
     private const int RuneRoom = 2;
     private const int ArtifactRoom = 3;
     private const int RuneTalk = 3;
+    private const float PassageBackDelay = 0.5f;
 
     // By talk number, which is the room's own number for all but the rune's.
     private static readonly (string Event, int Step)[] Talks =
@@ -113,6 +114,8 @@ public sealed class Room_Tutorial : Component
             bool[] shown = [Type == MiddleType, true, Type == FirstType, false];
             foreach (var (passage, isShown) in PassageObject.Zip(shown))
                 passage.Active = isShown;
+            if (Type == MiddleType && Num == RuneRoom)
+                CallAfter(PassageBackDelay, () => PassageObject[Side.Left].Active = true);
         }
 
         if (Num != ArtifactRoom)

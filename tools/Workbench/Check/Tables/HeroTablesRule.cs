@@ -54,7 +54,17 @@ public sealed class HeroTablesRule : TableRule
         .Each(row => row.Unique_Id != "QuestionablePendant" || row.Condition_Open >= Tables.Area.Count, "it does nothing, yet is offered")
         .Each(row => row.Unique_Id != "RapidRing" || row is { Consume: false, Condition_Open: 0 },
             "the tutorial needs it open and lasting")
-        .Holds(Tables.Artifact.Count(row => row.Condition_Open == 0) >= 5, "the first offer needs five artifacts to draw from");
+        .Holds(Tables.Artifact.Count(row => row.Condition_Open == 0) >= 5, "the first offer needs five artifacts to draw from")
+        .Holds(Values.Artifact_MagicBag > LargestRunBag, $"MagicBag must give more than the {LargestRunBag} slots a run bag can reach")
+        .Holds(Values.Artifact_BerserkerDagger is [< 1, ..], "BerserkerDagger takes all health at its first stack");
+
+    private FixedData.Artifact_Value Values => new FixedData(Tables).Artifact_value;
+
+    /// <summary>The best bag at its highest reinforce, the base slots and a pocket.</summary>
+    private float LargestRunBag =>
+        Tables.Equipment.Where(row => row.Category == "Bag").Select(row => row.Base_Stat).DefaultIfEmpty().Max()
+        + Tables.Reinforce.Select(row => row.Up_Stat_Bag).DefaultIfEmpty().Max()
+        + new FixedData(Tables).Basic_value.Basic_DungeonInventory + 1;
 
     private void Skills() => Table(Tables.Skill).UniqueKeys().IdxIsPosition()
         .HasKeys(FixedData.ConstantsOf<FixedData.ChangeSkill_Value>().Keys)

@@ -1,0 +1,163 @@
+using static Tessivar.Workbench.TownVisit;
+
+namespace Tessivar.Workbench;
+
+/// <summary>
+/// Follows the main quests as a player does: talks to whoever waits, hands in what was gathered, and plays the dungeon that the quest
+/// names, or the last one cleared when gold, terranite or materials are short.
+/// </summary>
+public sealed class Campaign(Driver game)
+{
+    /// <summary>The quest that the story leaves open once the last final boss has fallen.</summary>
+    public const string Ending = "MainQuest_4_9";
+
+    private const int MostTurnsAQuest = 8;
+
+    // That a player should need to go on.
+    private const int MostRepeats = 2;
+
+    private readonly Townsman townsman = new(game);
+    private readonly BalanceSheet sheet = new();
+    private readonly Dictionary<string, int> runs = [];
+    private readonly List<string> lines = [];
+    private Bot bot = null!;
+    private string lastCleared = "";
+
+    private static MainQuest_Data Quest => MainQuests.Current ?? throw new ScenarioFailure("The save names no main quest.");
+    private static bool IsDue => Progress.StoryComplete;
+
+    public void PlayToTheEnd()
+    {
+        string quest = "";
+        for (int turn = 0; !MainQuests.Is(Ending); turn++)
+        {
+            turn = Quest.Unique_Id == quest ? turn : 0;
+            quest = Quest.Unique_Id;
+            game.Expect(turn < MostTurnsAQuest, $"{quest} to be done in {MostTurnsAQuest} turns");
+            TakeTurn(Quest);
+            if (Town.StoryTalkSide.Parents.Active)
+                TownGuideScenario.Follow(game);
+        }
+
+        townsman.Settle();
+        game.Expect(MainQuests.Is(Ending) && !GameData.Instance.Storying && game.Scene == SceneNames.Town, "the story's end, in town");
+    }
+
+    /// <summary>Prints the balance sheet: one line for every run, and the dungeons that had to be played again to go on.</summary>
+    public void Report()
+    {
+        Driver.Say(BalanceSheet.Heading);
+        lines.ForEach(Driver.Say);
+        var repeated = runs.Where(played => played.Value > 1).Select(played => $"{played.Key} {played.Value - 1}");
+        Driver.Say($"repeats: {string.Join(", ", repeated.DefaultIfEmpty("none"))}");
+        string[] tooOften = [.. runs.Where(played => played.Value > 1 + MostRepeats).Select(played => played.Key)];
+        if (tooOften.Length > 0)
+            Driver.Say($"repeated more than {MostRepeats} times: {string.Join(", ", tooOften)}");
+    }
+
+    private void TakeTurn(MainQuest_Data quest)
+    {
+        switch (quest.Category[0])
+        {
+            case "Talk":
+                townsman.HandIn(quest);
+                break;
+            case "Collect" when IsDue:
+                townsman.HandIn(quest);
+                break;
+            case "Collect":
+                Driver.Say($"gathering for {quest.Unique_Id}: " + string.Join(", ", quest.Purpose_Id.Zip(quest.Purpose_Amount)
+                    .Select(need => $"{need.First} {ItemData.Instance.CountOf(need.First)} of {need.Second}")));
+                Delve(lastCleared);
+                break;
+            case "Clear" when IsDue:
+                townsman.Settle();
+                break;
+            case "DungeonTalk":
+                Delve(quest.Purpose_Id[1]);
+                break;
+            default:
+                Delve(quest.Purpose_Id[0]);
+                break;
+        }
+    }
+
+    private void Delve(string stage)
+    {
+        new Outfitter(game, townsman).Prepare();
+        EarnTicketFor(stage);
+        runs[stage] = runs.GetValueOrDefault(stage) + 1;
+        sheet.Begin(stage);
+        townsman.SetOut(stage);
+        float terranite = Progress.Terranite;
+        bot = new Bot(game) { IsHealed = true, AfterFrame = sheet.Watch, AfterRoom = MeetWhoWaits };
+        bool cleared = TryRun();
+        bool isOver = RunStart.Dungeon.ResultMenu.Node.IsShown;
+        if (isOver)
+            townsman.ComeHome();
+        else
+            GiveUp();
+        string outcome = cleared ? "" : isOver ? ", ended by the story" : ", gone home lost";
+        string line = FormattableString.Invariant($"{sheet.End()}  terranite +{Progress.Terranite - terranite:0}{outcome}");
+        lines.Add(line);
+        Driver.Say(line);
+        if (cleared)
+            lastCleared = stage;
+    }
+
+    /// <summary>Plays the run to its result; says whether the last boss fell, or false when the hero lost his way.</summary>
+    private bool TryRun()
+    {
+        try
+        {
+            bot.PlayRun();
+            return DungeonSystem.IsLastBossBeaten;
+        }
+        catch (ScenarioFailure lost) when (!PlayerData.Instance.state.Die && game.Scene == SceneNames.Dungeon)
+        {
+            Driver.Say($"lost: {lost.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Goes home by the dungeon menu, leaving the run's gains, as a player who has lost his way does.</summary>
+    private void GiveUp()
+    {
+        game.Press(Key.Escape);
+        game.Seconds(0.2f);
+        game.Click(Texts.HomeTab);
+        game.Seconds(0.2f);
+        game.Click(RunStart.Dungeon.BackTown_ButtonText!);
+        game.UntilScene(SceneNames.Town, seconds: 30);
+        townsman.Settle();
+    }
+
+    private void EarnTicketFor(string stage)
+    {
+        int chapter = Txt_Data.Instance.Area.First(row => row.StageName == stage).Chapter;
+        if (Progress.OpenChapter[chapter - 1])
+            return;
+
+        float price = Townsman.TicketPrice(chapter);
+        for (int run = 0; Progress.Terranite < price; run++)
+        {
+            game.Expect(run < MostTurnsAQuest, $"terranite enough for the ticket to chapter {chapter}");
+            Driver.Say($"terranite {Progress.Terranite} of {price} for the ticket to chapter {chapter}");
+            Delve(lastCleared);
+        }
+    }
+
+    /// <summary>Talks to a character who waits in a dungeon room for the story.</summary>
+    private void MeetWhoWaits(Room room)
+    {
+        if (Quest.Category is not ["DungeonTalk", ..] || !IsDue
+            || room.Node.AllBelow<NPC>().FirstOrDefault(npc => npc.Unique_Id == MainQuests.TakerOf(Quest)) is not { } waiting)
+            return;
+
+        Driver.Say($"{waiting.Unique_Id} waits in \"{room.Node.Name}\"");
+        bot.Use(waiting);
+        bot.Wait(() => GameData.Instance.Storying, $"{waiting.Unique_Id} to begin the story", seconds: 5);
+        bot.Wait(() => !GameData.Instance.Storying && (Player.ControlsAreOn || RunStart.Dungeon.ResultMenu.Node.IsShown),
+            "the story to end", seconds: 300);
+    }
+}
