@@ -14,6 +14,7 @@ public sealed class Terrain
 
     private readonly Rect[] solids;
     private readonly Rect[] hazards;
+    private readonly Rect[] portals;
     private readonly float runStep;
     private readonly float jumpSpeed = PlayerData.Instance.Ap.JumpForce;
 
@@ -30,6 +31,7 @@ public sealed class Terrain
 
         solids = On(GameLayers.Ground, triggers: false);
         hazards = On(GameLayers.Hazard, triggers: true);
+        portals = [.. present.Where(collider => collider.Tag == Tags.Portal).SelectMany(collider => collider.PartBounds)];
         Floors = [.. solids, .. On(GameLayers.Platform, triggers: false)];
     }
 
@@ -46,6 +48,9 @@ public sealed class Terrain
     public bool HasSpaceAt(Vec2 feet) => !Touches(solids, new(feet.X - WallDistance, feet.Y + Skin, 2 * WallDistance, HeroSize.Y - Skin));
 
     public bool HurtsAt(Vec2 feet) => Touches(hazards, BodyAt(feet));
+
+    /// <summary>Whether the main button would take the hero through a portal rather than strike.</summary>
+    public bool IsInPortalAt(Vec2 feet) => Touches(portals, BodyAt(feet));
 
     /// <summary>Plays a leap frame by frame as the hero's rules would, and says where it lands.</summary>
     public Vec2? Landing(Vec2 from, Leap leap)
