@@ -144,14 +144,18 @@ public sealed class RoomTests : DungeonTest
     }
 
     [Theory]
-    [InlineData(1.8f, 0f, true)]
-    [InlineData(2.4f, 0f, false)]
-    [InlineData(0f, 2.25f, true)]
-    [InlineData(0f, 3.75f, false)]
-    public void TheRouteMapKnowsTheHerosJump(float rise, float gap, bool reached)
+    [InlineData(1.8f, 0f, 1f, true)]
+    [InlineData(2.4f, 0f, 1f, false)]
+    [InlineData(0f, 2.25f, 1f, true)]
+    [InlineData(0f, 3.75f, 1f, false)]
+    [InlineData(0f, 2.8f, 1f, false)]
+    [InlineData(0f, 2.8f, 1.5f, true)]
+    [InlineData(0f, 2.25f, 0.5f, false)]
+    public void TheRouteMapKnowsTheHerosJump(float rise, float gap, float pace, bool reached)
     {
         Node Slab(float left, float top) => RoomTerrain.Ground("Slab", BoxCollider.Covering(new Rect(left, top - 3, 3, 3)));
-        var terrain = new Terrain(new Node("Floors").With(Slab(-3, 0), Slab(gap, rise)).AllBelow<Collider>());
+        float runSpeed = pace * FixedData.Instance.Basic_value.Basic_MoveSpeed * Player.RunUnitsPerSpeed;
+        var terrain = new Terrain(new Node("Floors").With(Slab(-3, 0), Slab(gap, rise)).AllBelow<Collider>(), runSpeed);
         Assert.Equal(reached, new RouteMap(terrain).Connects(new(-2, 0), new(gap + 2, rise)));
     }
 }

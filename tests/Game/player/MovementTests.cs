@@ -130,6 +130,23 @@ public sealed class MovementTests : HeroTest
     }
 
     [Fact]
+    public void LeavingAPortalForOneAboveItKeepsTheOneAbove()
+    {
+        var below = Zone(Tags.Portal, new Portal());
+        Game.Frames();
+        var above = Zone(Tags.Portal, new Portal());
+        Game.Frames();
+        below.Node.Active = false;
+        Game.Frames();
+        Assert.True(State.Portal);
+        Assert.Same(above, Player.TargetDoor);
+
+        above.Node.Active = false;
+        Game.Frames();
+        Assert.False(State.Portal);
+    }
+
+    [Fact]
     public void LeavingTwoOverlappingInteractionsIsHarmless()
     {
         var things = Widgets.Several(2, _ => Zone(Tags.Simple_Interaction, new Simple_Interaction_Object()));

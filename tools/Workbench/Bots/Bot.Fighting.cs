@@ -55,11 +55,11 @@ public sealed partial class Bot
     {
         int side = MathF.Sign(target.Center.X - Feet.X);
         bool faces = Hero.FacesRight == side > 0 || Gap(Feet, target) < -BlowReach / 3;
-        if (leap is not null || Gap(Feet, target) > BlowReach || !IsWithin(Feet, target, JumpBlowHeight))
+        if (leap is not null || Gap(Feet, target) > BlowReach || !IsWithin(Feet, target, JumpBlowHeight) || (State.Portal && IsStanding))
             return Approach(target);
 
-        // A press that prayed at a statue starts no combo, however long it is held.
-        bool attacks = (IsStanding && !State.Idle) || Tap(Key.X);
+        // A press that prayed at a statue starts no combo, however long it is held; in a portal it would go through.
+        bool attacks = !State.Portal && ((IsStanding && !State.Idle) || Tap(Key.X));
         if (IsWithin(Feet, target, BlowHeight))
             return faces ? new(Attack: attacks, Artifacts: game.FramesPlayed % ArtifactsEvery == 0) : new(side);
         if (!IsStanding)
@@ -82,7 +82,7 @@ public sealed partial class Bot
         float drawback = isNear && IsWithin(spot, target, BlowHeight) ? 0
             : isNear && IsWithin(spot, target, JumpBlowHeight) ? NeedsJump
             : OutOfReach + 3 * Vec2.Distance(spot, target.Center);
-        return drawback + (lookout.IsMarked(spot) || Map.Terrain.HurtsAt(spot) ? Marked : 0);
+        return drawback + (lookout.IsMarked(spot) || Map.Terrain.HurtsAt(spot) || Map.Terrain.IsInPortalAt(spot) ? Marked : 0);
     }
 
     private Intent Engage()

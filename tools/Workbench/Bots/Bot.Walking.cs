@@ -24,8 +24,8 @@ public sealed partial class Bot
                 return map;
 
             (surveyedAt, surveyedRoom) = (game.FramesPlayed, room);
-            var terrain = new Terrain(World.All<Collider>());
-            return map = map is not null && map.Terrain.HasSameFloors(terrain) ? map : new(terrain);
+            var terrain = new Terrain(World.All<Collider>(), Player.RunSpeed);
+            return map = map is not null && map.Terrain.HasSameWays(terrain) ? map : new(terrain);
         }
     }
 

@@ -8,19 +8,22 @@ public sealed class Terrain
     // The hero stops this far from a wall, measured from his middle.
     private const float WallDistance = 0.38f;
     private const float Skin = 0.05f;
-    private const float RunUnitsPerSpeed = 0.5f;
     private const float FastestFall = 8;
     private const float Gravity = Physics.Gravity * DungeonSystem.HeroGravityScale;
     private const int LongestLeap = 3 * Time.FramesPerSecond;
 
     private readonly Rect[] solids;
     private readonly Rect[] hazards;
-    private readonly float runStep = FixedData.Instance.Basic_value.Basic_MoveSpeed * RunUnitsPerSpeed * Time.StepSeconds;
+    private readonly Rect[] portals;
+    private readonly float runStep;
     private readonly float jumpSpeed = PlayerData.Instance.Ap.JumpForce;
 
     /// <summary>Moving platforms are left out: no way may depend on one.</summary>
-    public Terrain(IEnumerable<Collider> colliders)
+    /// <param name="runSpeed">Units a second that the hero runs, by default at his basic pace.</param>
+    public Terrain(IEnumerable<Collider> colliders, float? runSpeed = null)
     {
+        RunSpeed = runSpeed ?? FixedData.Instance.Basic_value.Basic_MoveSpeed * Player.RunUnitsPerSpeed;
+        runStep = RunSpeed * Time.StepSeconds;
         Collider[] present = [.. colliders.Where(collider => collider is { Enabled: true, Body: null or { Kind: BodyKind.Static } })];
         Rect[] On(int layer, bool triggers) =>
             [.. present.Where(collider => collider.Layer == layer && collider.IsTrigger == triggers)
@@ -28,19 +31,26 @@ public sealed class Terrain
 
         solids = On(GameLayers.Ground, triggers: false);
         hazards = On(GameLayers.Hazard, triggers: true);
+        portals = [.. present.Where(collider => collider.Tag == Tags.Portal).SelectMany(collider => collider.PartBounds)];
         Floors = [.. solids, .. On(GameLayers.Platform, triggers: false)];
     }
 
     /// <summary>Everything whose top holds the hero.</summary>
     public Rect[] Floors { get; }
 
+    public float RunSpeed { get; }
+
     public static Rect BodyAt(Vec2 feet) => new(feet.X - HeroSize.X / 2, feet.Y, HeroSize.X, HeroSize.Y);
 
-    public bool HasSameFloors(Terrain other) => Floors.SequenceEqual(other.Floors);
+    /// <summary>Whether the same leaps land in both: the floors are the same and the hero runs as fast.</summary>
+    public bool HasSameWays(Terrain other) => RunSpeed == other.RunSpeed && Floors.SequenceEqual(other.Floors);
 
     public bool HasSpaceAt(Vec2 feet) => !Touches(solids, new(feet.X - WallDistance, feet.Y + Skin, 2 * WallDistance, HeroSize.Y - Skin));
 
     public bool HurtsAt(Vec2 feet) => Touches(hazards, BodyAt(feet));
+
+    /// <summary>Whether the main button would take the hero through a portal rather than strike.</summary>
+    public bool IsInPortalAt(Vec2 feet) => Touches(portals, BodyAt(feet));
 
     /// <summary>Plays a leap frame by frame as the hero's rules would, and says where it lands.</summary>
     public Vec2? Landing(Vec2 from, Leap leap)

@@ -19,6 +19,7 @@ public sealed class RoomsScenario : Scenario
             game.Expect(count >= LeastRoomsInAChapter, $"the {chapter.Name} to have {LeastRoomsInAChapter} stage rooms, not {count}");
         }
 
+        int played = 0;
         foreach (var (name, template) in rooms)
         {
             game.StartCore();
@@ -32,6 +33,7 @@ public sealed class RoomsScenario : Scenario
                 enemy.Hp = enemy.MaxHp = Math.Min(enemy.MaxHp, MostHealth);
                 enemy.Atk = Math.Min(enemy.Atk, MostAttack);
             }
+            Hasten(game, ++played % 2 == 0);
             long start = game.FramesPlayed;
             var bot = new Bot(game) { IsHealed = true };
 
@@ -50,5 +52,17 @@ public sealed class RoomsScenario : Scenario
             bot.TakeDoor(Side.Left);
             Driver.Say($"{name}: {(game.FramesPlayed - start) / Time.FramesPerSecond} s, {bot.Rolls} rolls, {bot.RocksMined} rocks");
         }
+    }
+
+    /// <summary>Lets the hero run, and so leap, as far as the speed runes take him, for the bot's plans to meet his real pace.</summary>
+    private static void Hasten(Driver game, bool isFast)
+    {
+        if (!isFast)
+            return;
+
+        int most = FixedData.Instance.Rune_value.MaxCount_MoveSpeed;
+        game.Help($"the hero carries {most} speed runes");
+        All_Data.Instance.Rune_MoveSpeed = most;
+        GameManager.Instance.TotalStat_Apply();
     }
 }

@@ -91,7 +91,8 @@ public sealed partial class Player
             case Tags.MarketPortal:
                 State.MarketPortal = false;
                 break;
-            case Tags.Portal:
+            // Out of one portal and still in another, as when a portal stands just above another.
+            case Tags.Portal when other.Node.Get<Door>() == TargetDoor:
                 State.Portal = false;
                 break;
             case Tags.NPC:

@@ -2,7 +2,7 @@ namespace Tessivar.Game;
 
 public sealed partial class Player
 {
-    private const float RunUnitsPerSpeed = 0.5f;
+    public const float RunUnitsPerSpeed = 0.5f;
     private const float WallReach = 0.5f;
     private const int SideRays = 3;
     private const float BackWallReach = 1;
@@ -22,6 +22,9 @@ public sealed partial class Player
     public Vec2 direction_Scale_Vector3 { get; private set; } = Vec2.Right;
 
     public Node? MinDistanceMonster { get => field.OrNull(); set; }
+
+    /// <summary>Units a second that the hero runs and steers a jump now, his ailments included.</summary>
+    public static float RunSpeed => Stats.TotalMoveSpeed * RunUnitsPerSpeed * SlowFactor;
 
     private static float SlowFactor => 1 - Ailments.Slowed * 0.01f;
     private static bool IsOnHisFeet => State.Idle || State.Run || State.Attack01 || State.Attack02 || State.Attack03 || State.Attack04;
@@ -108,7 +111,7 @@ public sealed partial class Player
             OutputAttack();
         }
         if (!IsWallClose && (State.Run || State.Jumping || State.JumpAttack))
-            Position += moveVector * ((PlatformSpeed + Stats.TotalMoveSpeed * RunUnitsPerSpeed * SlowFactor) * Time.Delta);
+            Position += moveVector * ((PlatformSpeed + RunSpeed) * Time.Delta);
     }
 
     private void ReleaseHold()
