@@ -15,6 +15,10 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("矿井深处", "矿井深", "矿井深|处")]
     [InlineData("矿井深。处", "矿井深", "矿井|深。处")]
     [InlineData("낡은 등불이", "낡은 등불", "낡은|등불이")]
+    [InlineData("モグラのホリー", "モグラのホ", "モグラの|ホリー")]
+    [InlineData("aaaa bbbb c", "aaaa bbbb", "aaaa|bbbb c")]
+    [InlineData("矿井深处有灯光和水晶。", "矿井深处有灯光和水", "矿井深处有灯|光和水晶。")]
+    [InlineData("aaaa bbbb\nc", "aaaa bbbb", "aaaa bbbb|c")]
     public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string expected)
     {
         var layout = new TextLayout().Set(text, Wrapping, new(Measure(asWideAs).X, 0));

@@ -81,6 +81,9 @@ public static class StorePage
             () => store.GoodsSlotPosition(Info_Store.GoodsSections[section].Goods))
             .Named($"To {Currencies[section]}").Size(70, 38))).Width(Fit);
 
+    /// <summary>How far a countdown's well reaches past its clock and numbers, to cover the card's words on either side.</summary>
+    private const float TimerSides = 58;
+
     private static Node Slot(OfferQuestion question)
     {
         var slot = new NormalStoreItem
@@ -91,7 +94,9 @@ public static class StorePage
             TimerText = Text(Theme.Title with { Color = Theme.Cream }),
             BlackBG = CardCover(Stamp(Texts.GiftsUsedUp, 220).At(0, 40)),
         };
-        slot.TimerBG = CardCover(Row(8, Icon("ui_clock"), slot.TimerText.Width(Fit)).Width(Fit).Backed("ui_strip").Padded(16, 4).At(0, 60));
+        // The countdown stands in the place of the words, on a solid well, leaving the card's picture clear.
+        slot.TimerBG = CardCover(Row(8, Icon("ui_clock"), slot.TimerText.Width(Fit)).Width(Fit)
+            .Backed("ui_well").Padded(TimerSides, 10).At(0, -24));
         var card = OfferCard(slot, slot.SaleImage, slot.TerraniteImage, slot.TimerBG, slot.BlackBG);
         slot.SelectButton.Then(() => question.Ask(slot));
 

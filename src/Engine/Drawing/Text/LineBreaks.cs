@@ -1,6 +1,9 @@
 namespace Tessivar.Engine;
 
-/// <summary>Says where a line may end: at spaces, and between Chinese or Japanese characters unless that strands punctuation.</summary>
+/// <summary>
+/// Says where a line may end: at spaces, and between Chinese or Japanese characters unless that strands punctuation or cuts a
+/// word written in katakana, which reads as one word like a name.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．・：；？！ー～…‥）」』】〕》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々％,.:;?!)]%";
@@ -12,10 +15,12 @@ internal static class LineBreaks
             return false;
         if (before == ' ')
             return true;
-        if (NeverFirst.Contains((char)after) || NeverLast.Contains((char)before))
+        if (NeverFirst.Contains((char)after) || NeverLast.Contains((char)before) || (IsKatakana(before) && IsKatakana(after)))
             return false;
         return IsUnspaced(before) || IsUnspaced(after) || (before == '-' && char.IsLetter((char)after));
     }
+
+    private static bool IsKatakana(int character) => character is >= 0x30a1 and <= 0x30fa or 0x30fc;
 
     // Hangul is left out: Korean has spaces and breaks at them.
     private static bool IsUnspaced(int character) =>

@@ -10,6 +10,12 @@ public sealed class TextLayout
     private const float ShrinkStep = 0.96f;
     private const float Tolerance = 1e-3f;
 
+    /// <summary>A last line narrower than this share of the box is evened out with the lines above it.</summary>
+    private const float ShortLastLine = 0.25f;
+
+    private const float NarrowestBalance = 0.5f;
+    private const int BalanceSteps = 10;
+
     private readonly List<Letter> letters = [];
     private readonly List<TextLine> lines = [];
     private readonly Stack<Color> openColors = [];
@@ -94,18 +100,65 @@ public sealed class TextLayout
     private void BreakLines(float fontSize)
     {
         FontSize = fontSize;
-        lines.Clear();
         float limit = Style.Wrap && box.X > 0 ? box.X / fontSize + Tolerance : float.PositiveInfinity;
-        float widest = 0;
+        FillLines(limit);
+        if (StrandsItsLastWord(limit))
+            FillLines(BalancedLimit(limit));
+        Size = new Vec2(Widest() * fontSize, lines.Count * LineHeight);
+    }
+
+    private void FillLines(float limit)
+    {
+        lines.Clear();
         for (int start = 0; start < letters.Count;)
         {
             int next = NextLineStart(start, limit);
             lines.Add(LineOf(start, next));
-            widest = Math.Max(widest, lines[^1].Width);
             start = next;
         }
-        Size = new Vec2(widest * fontSize, lines.Count * LineHeight);
     }
+
+    // A wrapped line that holds no more than a word or two of a wide box reads as a leftover.
+    private bool StrandsItsLastWord(float limit) =>
+        lines.Count >= 2 && float.IsFinite(limit) && lines[^1].Width < limit * ShortLastLine && IsWrapped(lines[^1].Start);
+
+    // The narrowest box that the text fills with as many lines as before, breaking only where a line may end.
+    private float BalancedLimit(float limit)
+    {
+        (int count, float low, float high) = (lines.Count, limit * NarrowestBalance, limit);
+        for (int step = 0; step < BalanceSteps; step++)
+        {
+            float middle = (low + high) / 2;
+            FillLines(middle);
+            if (lines.Count == count && BreaksOnlyWhereALineMayEnd())
+                high = middle;
+            else
+                low = middle;
+        }
+        return high;
+    }
+
+    private bool BreaksOnlyWhereALineMayEnd()
+    {
+        for (int line = 1; line < lines.Count; line++)
+        {
+            int start = lines[line].Start;
+            if (!IsWrapped(start) && letters[start - 1].Character != '\n')
+                return false;
+        }
+        return true;
+    }
+
+    private float Widest()
+    {
+        float widest = 0;
+        foreach (TextLine line in lines)
+            widest = Math.Max(widest, line.Width);
+        return widest;
+    }
+
+    private bool IsWrapped(int start) =>
+        start > 0 && letters[start - 1].Character != '\n' && LineBreaks.AllowedBetween(letters[start - 1].Character, letters[start].Character);
 
     private int NextLineStart(int start, float limit)
     {

@@ -82,6 +82,7 @@ public sealed partial class Story_Tutorial
                 StartRoutine(LookAtDoor());
                 break;
             case RuneExplanation:
+                ShowButtons(true);
                 CloseAndMoveText(260);
                 StartRoutine(BeginFight());
                 break;
@@ -160,9 +161,11 @@ public sealed partial class Story_Tutorial
 
     private void ExplainButtons()
     {
-        RollBtn.Active = AttackBtn.Active = JumpBtn.Active = true;
+        ShowButtons(true);
         Explain(4981, Pointer.Buttons);
     }
+
+    private void ShowButtons(bool shown) => RollBtn.Active = AttackBtn.Active = JumpBtn.Active = shown;
 
     // The rune's card reads on, in place of the touch area.
     private void OfferRune()
@@ -193,6 +196,8 @@ public sealed partial class Story_Tutorial
         ExplanButton.Active = false;
         StartRoutine(Follower.Move_Front(0.2f, 0.35f));
         yield return Wait.Seconds(0.5f);
+        // The door stands where the buttons are; they would show through its highlight.
+        ShowButtons(false);
         PointAt(Pointer.Door);
         DoorMask.Position = WorldPos_To_UIPos(DoorTransform.Position);
         ExplanButton.Active = true;
