@@ -5,9 +5,6 @@ public class Boss_SilverSpiderClone : Boss_All
 {
     private static readonly Color Dim = new(0.5f, 0.5f, 0.5f);
 
-    /// <summary>A pale spectral green that keeps the silver's shading, so that the copy reads as the spider's ghost.</summary>
-    private static readonly Color Spectral = new(0.55f, 1, 0.75f);
-
     public Node Pattern1_Col { get; set; } = null!;
     public bool DisAppear { get; private set; }
     public float DisAppearAlpha { get; private set; }
@@ -46,7 +43,7 @@ public class Boss_SilverSpiderClone : Boss_All
     {
         base.OnFirstFrame();
         ListenForAttackEvent();
-        MySkeletonAnimation.Color = Spectral;
+        MySkeletonAnimation.Color = new(0, 1, 0);
     }
 
     protected override void OnFrame()
