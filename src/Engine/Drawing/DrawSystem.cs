@@ -25,6 +25,7 @@ public sealed class DrawSystem
     /// <summary>A token that is replaced at every scene load.</summary>
     internal object Scene { get; set; } = new();
 
+    /// <summary>The shown renderers that draw themselves, which a canvas's widgets are not.</summary>
     internal ComponentList<Renderer> Renderers { get; } = new();
 
     internal ComponentList<Renderer> Watched { get; } = new();
@@ -76,8 +77,6 @@ public sealed class DrawSystem
         sortKeys.Clear();
         foreach (Renderer renderer in Renderers)
         {
-            if (renderer.DrawnByParent)
-                continue;
             sorted.Add(renderer);
             sortKeys.Add(renderer.SortKey);
         }

@@ -114,7 +114,15 @@ public sealed partial class Node : IPerishable, IHasNode
         RefreshShown();
     }
 
-    public bool IsWithin(Node ancestor) => this == ancestor || Parent is not null && Parent.IsWithin(ancestor);
+    public bool IsWithin(Node ancestor)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node == ancestor)
+                return true;
+        }
+        return false;
+    }
 
     public override string ToString() => Path;
 

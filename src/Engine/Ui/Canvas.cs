@@ -39,9 +39,10 @@ public sealed class Canvas : Renderer
             return;
 
         adoptedVersion = Node.StructureVersion;
+        // Only a renderer that has left this canvas can have left every canvas, and a walk up the parents tells it cheaply.
         foreach (var renderer in adopted)
         {
-            if (renderer.Node.FindAbove<Canvas>() is null)
+            if (!renderer.Node.IsWithin(Node) && renderer.Node.FindAbove<Canvas>() is null)
                 renderer.DrawnByParent = false;
         }
         adopted.Clear();

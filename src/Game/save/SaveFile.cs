@@ -17,6 +17,13 @@ public static class SaveFile
 
     private static readonly JsonWriterOptions WriterFormat = new() { Encoder = Format.Encoder, Indented = Format.WriteIndented };
 
+    // The writer escapes, so the records known at build time may take their generated way straight to it.
+    private static readonly JsonSerializerOptions WriteFormat = new()
+    {
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(SaveRecords.Default, Format.TypeInfoResolver),
+        RespectNullableAnnotations = true,
+    };
+
     // A save is made anew at every change, and the biggest is too long for the young generation: each thread writes into one buffer.
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? text;
@@ -41,7 +48,7 @@ public static class SaveFile
         text.ResetWrittenCount();
         writer ??= new Utf8JsonWriter(text, WriterFormat);
         writer.Reset(text);
-        JsonSerializer.Serialize(writer, record, record.GetType(), Format);
+        JsonSerializer.Serialize(writer, record, record.GetType(), WriteFormat);
         writer.Flush();
         Folder.Write(fileName, text.WrittenSpan);
     }

@@ -136,6 +136,29 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void EveryFileHoldsWhatTheReflectingSerializerWouldWrite()
+    {
+        var items = ItemData.Instance;
+        items.Add_Equipment("Pickaxe_Iron_01", Rank.Epic, save: false);
+        items.Add_Equipment(ItemIds.Runestone, Rank.Rare, save: false);
+        var pickaxe = items.saveData.MyEquipment_Info[^2];
+        (pickaxe.MainStat, pickaxe.TotalStat, pickaxe.Lock) = (3.3f, 1e7f, true);
+        pickaxe.SocketValue[0] = 0.125f;
+        items.Add_Material("Jewel_Ruby", 3, decomposition: false, save: false);
+        items.Add_Important("Socket_Key_02", 2, save: false);
+        QuestData.Instance.Initialize_DailyQuest(save: false);
+        Saves.m_SaveData.Player_ID = "광부 \"Ø\" <鉱夫>";
+        Saves.m_Personal_Option.MoveButton_Position = [-0.5f, 123456.79f];
+
+        Saves.Save_Data_All();
+
+        Assert.All(Parts, part => Assert.Equal(SaveFile.ToJson(RecordOf(part)), TextOf(part)));
+        Assert.Equal(SaveFile.ToJson(items.saveData), File.ReadAllText(Game.DataPath + ItemData.GameDataFileName));
+        Assert.Equal(SaveFile.ToJson(QuestData.Instance.saveData), File.ReadAllText(Game.DataPath + QuestData.GameDataFileName));
+        Assert.Contains("\"MainStat\":3.3,\"TotalStat\":10000000,", File.ReadAllText(Game.DataPath + ItemData.GameDataFileName));
+    }
+
+    [Fact]
     public void AnOlderSaveGainsWhatTheTablesGained()
     {
         int cooldowns = Saves.m_Timer.RewardStoreTime.Count;
@@ -169,6 +192,17 @@ public sealed class SaveFileTests : GameTest
         using var reader = new StreamReader(file);
         return reader.ReadToEnd();
     }
+
+    private static object RecordOf(SavePart part) => part switch
+    {
+        SavePart.SaveData => Saves.m_SaveData,
+        SavePart.Option => Saves.m_Option,
+        SavePart.Store => Saves.m_Store,
+        SavePart.Character => Saves.m_Character,
+        SavePart.Timer => Saves.m_Timer,
+        SavePart.Unique_Events => Saves.m_Unique_Events,
+        _ => Saves.m_Personal_Option,
+    };
 
     private string PathOf(SavePart part) => Game.DataPath + FileNameOf(part);
 

@@ -27,7 +27,22 @@ public abstract class Renderer(int sortingOrder = 0) : Component
     public bool FlatWhite { get; set; }
 
     /// <summary>Set when an ancestor, such as a canvas, paints this renderer itself; cameras then pass it by.</summary>
-    public virtual bool DrawnByParent { get; set; }
+    /// <remarks>Only the renderers that draw themselves are listed for the cameras, so that a page of widgets costs them nothing.</remarks>
+    public bool DrawnByParent
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (IsOn && value)
+                World.Current.Drawing.Renderers.Remove(this);
+            else if (IsOn)
+                World.Current.Drawing.Renderers.Add(this);
+        }
+    }
 
     /// <summary>A world rectangle that holds all that is drawn, or null if it is not known.</summary>
     public virtual Rect? Bounds => null;
@@ -63,7 +78,8 @@ public abstract class Renderer(int sortingOrder = 0) : Component
 
     protected override void OnSwitchOn()
     {
-        World.Current.Drawing.Renderers.Add(this);
+        if (!DrawnByParent)
+            World.Current.Drawing.Renderers.Add(this);
         wasSeen = false;
         for (int i = 0; i < Node.Components.Count; i++)
         {
@@ -74,7 +90,8 @@ public abstract class Renderer(int sortingOrder = 0) : Component
 
     protected override void OnSwitchOff()
     {
-        World.Current.Drawing.Renderers.Remove(this);
+        if (!DrawnByParent)
+            World.Current.Drawing.Renderers.Remove(this);
         World.Current.Drawing.Watched.Remove(this);
     }
 
