@@ -109,8 +109,9 @@ public sealed partial class Bot
     {
         var body = cube.MyBoxCollider.Bounds;
         float side = MathF.Round(cube.SpinObject.Up.X);
-        // He runs well past it, because turning round takes him a step back.
-        if (side != 0 && cube.Immortal && (Feet.X - body.Center.X) * side < body.Width * 0.75f)
+        // He runs well past it, because turning round takes him a step back; from another floor he first comes down or up to it.
+        bool isLevel = MathF.Abs(Feet.Y - body.Bottom) < RouteMap.Spacing;
+        if (side != 0 && cube.Immortal && isLevel && (Feet.X - body.Center.X) * side < body.Width * 0.75f)
             return new((int)side);
 
         var blow = Strike(body);
