@@ -158,4 +158,17 @@ public sealed class RoomTests : DungeonTest
         var terrain = new Terrain(new Node("Floors").With(Slab(-3, 0), Slab(gap, rise)).AllBelow<Collider>(), runSpeed);
         Assert.Equal(reached, new RouteMap(terrain).Connects(new(-2, 0), new(gap + 2, rise)));
     }
+
+    [Theory]
+    [InlineData(3.6f, true)]
+    [InlineData(-3.6f, false)]
+    [InlineData(1.5f, false)]
+    public void TheTerrainKnowsWhatADashTakesTheHeroThrough(float run, bool leadsOut)
+    {
+        var gate = new Node("Gate", BoxCollider.Covering(new Rect(3, 0, 1, 2), isTrigger: true)) { Layer = GameLayers.Portal };
+        var portal = new Node("Portal", BoxCollider.Covering(new Rect(-4, 0, 1, 2), isTrigger: true)) { Layer = GameLayers.Portal, Tag = Tags.Portal };
+        var terrain = new Terrain(new Node("Room").With(gate, portal).AllBelow<Collider>());
+        Assert.Equal(leadsOut, terrain.LeadsOut(Vec2.Zero, run));
+        Assert.Equal((true, false), (terrain.IsInPortalAt(new(-3.5f, 0)), terrain.IsInPortalAt(new(3.5f, 0))));
+    }
 }

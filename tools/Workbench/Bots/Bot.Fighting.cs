@@ -12,6 +12,9 @@ public sealed partial class Bot
     private const float OutOfReach = 40;
     private const float Marked = 200;
 
+    // How far a roll carries the hero, and a little more.
+    private const float RollReach = 3.6f;
+
     private const int RetargetEvery = 90;
     private const int FreshPressEvery = 150;
     private const int ArtifactsEvery = 120;
@@ -38,7 +41,8 @@ public sealed partial class Bot
     public Intent? Dodge()
     {
         lookout.Watch(Hero);
-        if (lookout.BlowIsDue && !Enemy_Attack.IsHeroImmune && !State.Roll && Stats.Sp >= Stats.TotalRollSp && Tap(Key.Z))
+        if (lookout.BlowIsDue && !Enemy_Attack.IsHeroImmune && !State.Roll && Stats.Sp >= Stats.TotalRollSp
+            && !Map.Terrain.LeadsOut(Feet, Hero.FacesRight ? RollReach : -RollReach) && Tap(Key.Z))
         {
             Rolls++;
             leap = null;
@@ -105,8 +109,9 @@ public sealed partial class Bot
     {
         var body = cube.MyBoxCollider.Bounds;
         float side = MathF.Round(cube.SpinObject.Up.X);
-        // He runs well past it, because turning round takes him a step back.
-        if (side != 0 && cube.Immortal && (Feet.X - body.Center.X) * side < body.Width * 0.75f)
+        // He runs well past it, because turning round takes him a step back; from another floor he first comes down or up to it.
+        bool isLevel = MathF.Abs(Feet.Y - body.Bottom) < RouteMap.Spacing;
+        if (side != 0 && cube.Immortal && isLevel && (Feet.X - body.Center.X) * side < body.Width * 0.75f)
             return new((int)side);
 
         var blow = Strike(body);

@@ -15,6 +15,9 @@ public sealed class Terrain
     private readonly Rect[] solids;
     private readonly Rect[] hazards;
     private readonly Rect[] portals;
+
+    // Gates and exits, which take the hero on as soon as he touches them.
+    private readonly Rect[] ways;
     private readonly float runStep;
     private readonly float jumpSpeed = PlayerData.Instance.Ap.JumpForce;
 
@@ -32,6 +35,8 @@ public sealed class Terrain
         solids = On(GameLayers.Ground, triggers: false);
         hazards = On(GameLayers.Hazard, triggers: true);
         portals = [.. present.Where(collider => collider.Tag == Tags.Portal).SelectMany(collider => collider.PartBounds)];
+        ways = [.. present.Where(collider => collider is { Layer: GameLayers.Portal, IsTrigger: true } && collider.Tag != Tags.Portal)
+            .SelectMany(collider => collider.PartBounds)];
         Floors = [.. solids, .. On(GameLayers.Platform, triggers: false)];
     }
 
@@ -51,6 +56,13 @@ public sealed class Terrain
 
     /// <summary>Whether the main button would take the hero through a portal rather than strike.</summary>
     public bool IsInPortalAt(Vec2 feet) => Touches(portals, BodyAt(feet));
+
+    /// <summary>Whether a dash along the floor, as a roll, would carry the hero through a gate or an exit.</summary>
+    public bool LeadsOut(Vec2 feet, float run)
+    {
+        float back = MathF.Sign(run) * HeroSize.X / 2;
+        return Touches(ways, Rect.Spanning(new(feet.X - back, feet.Y + Skin), new(feet.X + run + back, feet.Y + HeroSize.Y)));
+    }
 
     /// <summary>Plays a leap frame by frame as the hero's rules would, and says where it lands.</summary>
     public Vec2? Landing(Vec2 from, Leap leap)
