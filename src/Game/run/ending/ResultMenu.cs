@@ -44,10 +44,23 @@ public sealed class ResultMenu : Component
 
     public void GiveLoot()
     {
+        MainQuestClearCheck();
+        DungeonItem.Instance.AddData();
+    }
+
+    /// <summary>A main quest that asks for this dungeon to be cleared is met once its last boss has died.</summary>
+    public void MainQuestClearCheck()
+    {
         var quest = Txt_Data.Instance.MainQuest.ById(Save.MainQuestName);
         if (DungeonSystem.IsLastBossBeaten && quest?.Purpose_Id.FirstOrDefault() == Run.StageName)
             Save.StoryComplete = true;
-        DungeonItem.Instance.AddData();
+    }
+
+    /// <summary>Titles the screen by how the run ended, and counts the experience up.</summary>
+    public void ClearImageControl()
+    {
+        ClearImage.Sprite = GameManager.Instance.UIAtlas.Find(IsClear ? "clear_title" : "exit_title");
+        ExpControl.Get_Exp(IsClear);
     }
 
     public void GoTown()
@@ -65,9 +78,8 @@ public sealed class ResultMenu : Component
     protected override void OnSwitchOn()
     {
         BackTownButton.Interactable = false;
-        ClearImage.Sprite = GameManager.Instance.UIAtlas.Find(IsClear ? "clear_title" : "exit_title");
+        ClearImageControl();
         ClearText.Write(IsClear ? Texts.DungeonCleared : Texts.DungeonLeft);
-        ExpControl.Get_Exp(IsClear);
         (ScaleSize, TextAlpa, BackTownAlpa) = (TitleStartScale, 0, 0);
         ShowProgress();
         StartRoutine(ShowTiles());

@@ -124,4 +124,7 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     }
 
     private static void CurrentTimeCheck() => All_Data.Instance.CurrentTime = ToText(GameTime);
+
+    /// <summary>Stamps the save with the game clock as <see cref="CurrentTimeCheck"/> does; the moment it is handed is not read.</summary>
+    private static void TimeTest(DateTime testTime) => CurrentTimeCheck();
 }
