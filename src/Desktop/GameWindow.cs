@@ -87,6 +87,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET)
+                renderer.NoteResized();
             switch (e.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:

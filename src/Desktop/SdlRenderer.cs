@@ -12,6 +12,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly Painter painter;
     private readonly List<nint> textures = [];
+    private (int Width, int Height)? outputSize;
 
     /// <param name="driver">SDL's render drivers to try, between commas, or null for the best that works.</param>
     public SdlRenderer(SDL_Window* window, string? driver = null)
@@ -32,14 +33,17 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     /// <summary>The triangles of the last frame that was built.</summary>
     public DrawList List => painter.List;
 
-    public (int Width, int Height) OutputSize
+    /// <summary>The pixels drawn into. Asking SDL costs a trip to the driver, so it is asked again only after <see cref="NoteResized"/>.</summary>
+    public (int Width, int Height) OutputSize => outputSize ??= MeasureOutput();
+
+    /// <summary>Tells the renderer that the window's pixels may have changed in number.</summary>
+    public void NoteResized() => outputSize = null;
+
+    private (int Width, int Height) MeasureOutput()
     {
-        get
-        {
-            int width, height;
-            SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
-            return (Math.Max(width, 1), Math.Max(height, 1));
-        }
+        int width, height;
+        SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
+        return (Math.Max(width, 1), Math.Max(height, 1));
     }
 
     /// <summary>Makes <see cref="Present"/> wait for the screen's refresh; false if the driver cannot.</summary>

@@ -30,6 +30,8 @@ public sealed class DrawSystem
 
     internal ComponentList<Renderer> Watched { get; } = new();
 
+    internal ComponentList<ScreenCover> Covers { get; } = new();
+
     /// <summary>Fills the painter's list with this frame, letterboxed in an output of the given size. Logic never depends on it.</summary>
     public void Draw(Painter painter, int outputWidth, int outputHeight)
     {
@@ -64,12 +66,41 @@ public sealed class DrawSystem
     private void PaintCameras(Painter painter, Rect canvas)
     {
         painter.BeginFrame(this, canvas);
+        painter.Cover = TopCover();
+        PaintScreens(painter);
+
+        // A cover that no camera reached hid everything; it is drawn again as if there were none.
+        if (painter.Cover is null)
+            return;
+
+        painter.BeginFrame(this, canvas);
+        painter.Cover = null;
+        PaintScreens(painter);
+    }
+
+    private void PaintScreens(Painter painter)
+    {
         foreach (Camera camera in cameras)
         {
             if (camera.Image is null)
                 painter.PaintScreen(camera);
         }
     }
+
+    /// <summary>The cover drawn last, where drawing may begin.</summary>
+    private (Canvas Canvas, Node Node)? TopCover()
+    {
+        (Canvas Canvas, Node Node)? top = null;
+        foreach (ScreenCover cover in Covers)
+        {
+            if (cover.HiddenCanvas() is { } canvas && (top is not { } best || IsDrawnAfter(canvas, cover.Node, best)))
+                top = (canvas, cover.Node);
+        }
+        return top;
+    }
+
+    private static bool IsDrawnAfter(Canvas canvas, Node node, (Canvas Canvas, Node Node) other) =>
+        canvas != other.Canvas ? canvas.IsOver(other.Canvas) : node.ComesAfter(other.Node);
 
     private void SortRenderers()
     {

@@ -7,6 +7,7 @@ public sealed partial class Node
 
     private bool isWorldRoot;
     private bool isBeingDestroyed;
+    private bool isOutOfView;
 
     /// <summary>The node's own flag. Setting it runs the creation, switch-on or switch-off steps below it inside the call.</summary>
     public bool Active
@@ -23,8 +24,29 @@ public sealed partial class Node
         }
     } = true;
 
-    /// <summary>In the world, active, and with every ancestor active.</summary>
+    /// <summary>
+    /// Set by a scrolling list on a cell that lies well outside its window. The cell keeps its flag and its place in the layout,
+    /// and lookups still find it, but it is not shown: its components are switched off and it is neither drawn nor touched.
+    /// </summary>
+    public bool IsOutOfView
+    {
+        get => isOutOfView;
+        internal set
+        {
+            if (isOutOfView == value)
+                return;
+
+            isOutOfView = value;
+            NoteRestructured();
+            RefreshShown();
+        }
+    }
+
+    /// <summary>In the world, active, in view, and with every ancestor so.</summary>
     public bool IsShown { get; private set; }
+
+    /// <summary>Active and in view: shown whenever its parent is.</summary>
+    internal bool IsPresent => Active && !IsOutOfView;
 
     /// <summary>A top-level node with this mark outlives scene loads.</summary>
     public bool SurvivesLoads { get; set; }
@@ -107,7 +129,7 @@ public sealed partial class Node
 
     private void CollectChanges(List<Component> changed)
     {
-        bool shown = Active && !isBeingDestroyed && (Parent?.IsShown ?? isWorldRoot);
+        bool shown = IsPresent && !isBeingDestroyed && (Parent?.IsShown ?? isWorldRoot);
         if (shown == IsShown)
             return;
 

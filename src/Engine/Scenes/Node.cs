@@ -38,6 +38,9 @@ public sealed partial class Node : IPerishable, IHasNode
         }
     }
 
+    /// <summary>The node's widget rectangle, if it has one: asked for so often by drawing and layout that it is kept at hand.</summary>
+    internal Box? Box { get; private set; }
+
     /// <summary>Changes whenever a node or component at or below this one is added, removed, reordered, shown or hidden.</summary>
     public int StructureVersion { get; private set; }
 
@@ -50,6 +53,8 @@ public sealed partial class Node : IPerishable, IHasNode
     {
         component.Node = this;
         components.Add(component);
+        if (component is Box box)
+            Box ??= box;
         NoteRestructured();
         component.Create();
         component.SwitchOn();
@@ -104,6 +109,8 @@ public sealed partial class Node : IPerishable, IHasNode
         var placement = keepWorldPlacement ? (Position, Rotation, Scale) : default;
         bool wasInWorld = Root.isWorldRoot;
         Detach();
+        // Only the list that put a cell out of view knows when to bring it back.
+        isOutOfView = false;
         Parent = parent;
         isWorldRoot = parent is null && wasInWorld;
         Siblings?.Add(this);
@@ -112,6 +119,22 @@ public sealed partial class Node : IPerishable, IHasNode
         if (keepWorldPlacement)
             Restore(placement.Position, placement.Rotation, placement.Scale);
         RefreshShown();
+    }
+
+    /// <summary>Whether this node comes later in tree order than another of the same tree, as a canvas draws them.</summary>
+    public bool ComesAfter(Node other)
+    {
+        if (IsWithin(other))
+            return this != other;
+        if (other.IsWithin(this))
+            return false;
+
+        var (mine, theirs) = (this, other);
+        while (mine.Parent is { } parent && !other.IsWithin(parent))
+            mine = parent;
+        while (theirs.Parent != mine.Parent)
+            theirs = theirs.Parent!;
+        return mine.SiblingIndex > theirs.SiblingIndex;
     }
 
     public bool IsWithin(Node ancestor)

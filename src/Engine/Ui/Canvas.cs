@@ -52,7 +52,7 @@ public sealed class Canvas : Renderer
     protected override void OnCreate()
     {
         base.OnCreate();
-        var box = Node.Find<Box>() ?? Node.Add(new Box());
+        var box = Node.Box ?? Node.Add(new Box());
         if (!InWorld)
             box.Size = new(Screen.Width, Screen.Height);
         if (!IsNested)
@@ -74,14 +74,17 @@ public sealed class Canvas : Renderer
 
     private static void Paint(Painter painter, Node node, Color tint)
     {
-        var box = node.Find<Box>();
+        var box = node.Box;
         if (box is not null)
             tint *= box.Tint;
         if (tint.A <= 0)
             return;
 
+        // Under a cover only the way down to it is walked, and what the nodes on the way draw themselves is hidden.
+        if (painter.Cover is { } cover && cover.Node == node)
+            painter.Cover = null;
         painter.Tint = tint;
-        for (int i = 0; i < node.Components.Count; i++)
+        for (int i = 0; painter.Cover is null && i < node.Components.Count; i++)
         {
             if (node.Components[i] is Renderer { IsOn: true } renderer and not Canvas)
                 painter.Paint(renderer);
@@ -96,18 +99,20 @@ public sealed class Canvas : Renderer
         bool culls = node.Find<Arrangement>() is not null;
         for (int i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { Active: true } child && !(culls && IsOutOfSight(painter, child)))
+            if (node.Children[i] is { IsPresent: true } child && !(culls && IsOutOfSight(painter, child)) && !IsUnderCover(painter, child))
                 Paint(painter, child, tint);
         }
         if (clips)
             painter.PopClip();
     }
 
+    private static bool IsUnderCover(Painter painter, Node child) => painter.Cover is { } cover && !cover.Node.IsWithin(child);
+
     private static bool IsOutOfSight(Painter painter, Node cell)
     {
         const float Overhang = 40;
         painter.Transform = cell.Matrix;
-        return cell.Find<Box>() is { Floats: false } box && !painter.IsVisible(box.Rect.Grown(Overhang));
+        return cell.Box is { Floats: false } box && !painter.IsVisible(box.Rect.Grown(Overhang));
     }
 
     private void CoverCamera()
@@ -129,7 +134,7 @@ public sealed class Canvas : Renderer
         }
         for (int i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].Active)
+            if (node.Children[i].IsPresent)
                 Adopt(node.Children[i]);
         }
     }

@@ -74,7 +74,7 @@ public sealed partial class UiSystem
         var rect = box.WorldRect;
         for (var node = box.Node.Parent; node is not null; node = node.Parent)
         {
-            if (node.Find<Box>() is { Clips: true } window)
+            if (node.Box is { Clips: true } window)
                 rect = rect.Intersection(window.WorldRect);
         }
         return rect;
@@ -82,13 +82,13 @@ public sealed partial class UiSystem
 
     private static Node? Hit(Node node, Vec2 point)
     {
-        var box = node.Find<Box>();
+        var box = node.Box;
         if (box is { Clips: true } && !box.Contains(point))
             return null;
 
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i].Active && Hit(node.Children[i], point) is { } hit)
+            if (node.Children[i].IsPresent && Hit(node.Children[i], point) is { } hit)
                 return hit;
         }
 
@@ -100,7 +100,7 @@ public sealed partial class UiSystem
     {
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i].Active && Keyed(node.Children[i], key) is { } found)
+            if (node.Children[i].IsPresent && Keyed(node.Children[i], key) is { } found)
                 return found;
         }
         var control = node.Find<Control>();

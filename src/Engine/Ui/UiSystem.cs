@@ -25,15 +25,16 @@ public sealed partial class UiSystem
         Hovered = input.Hover is { } mouse ? ControlAt(mouse) : null;
     }
 
+    // The lists follow the layout, and may bring cells into view that the canvases must then take in.
     internal void Layout()
     {
+        LayoutRoots.Run(static box => box.LayOut());
+        ScrollViews.Run(static view => view.Sync());
         foreach (var canvas in Canvases)
         {
             if (!canvas.IsNested)
                 canvas.Refresh();
         }
-        LayoutRoots.Run(static box => box.LayOut());
-        ScrollViews.Run(static view => view.Sync());
     }
 
     private void Handle(InputEvent input)

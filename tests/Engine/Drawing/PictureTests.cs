@@ -151,6 +151,52 @@ public sealed class PictureTests : EngineTest
         Assert.Equal(1, painter.List.Batches.Length);
     }
 
+    [Fact]
+    public void AShownCoverLeavesOutWhatIsUnderItUnlessItIsFadedOrSmaller()
+    {
+        var world = Spawn(new Probe());
+        var canvas = Spawn(new Canvas());
+        var before = InCanvas(canvas, new Probe(), 100);
+        var backdrop = InCanvas(canvas, new Image { Sprite = Sprite("white") }, Length.Fill);
+        backdrop.Node.Add(new ScreenCover());
+        var after = InCanvas(canvas, new Probe(), 100);
+        Step();
+
+        Assert.Equal((0, 0, 1), DrawnOnce());
+        backdrop.Tint = Color.White.WithAlpha(0.99f);
+        Assert.Equal((1, 1, 1), DrawnOnce());
+        backdrop.Tint = Color.White;
+        backdrop.Box.Width = 1000;
+        Step();
+        Assert.Equal((1, 1, 1), DrawnOnce());
+
+        // A cover that no camera draws would hide all, so it is passed over.
+        backdrop.Box.Width = Length.Fill;
+        canvas.Node.Layer = Layers.Ui;
+        Step();
+        Assert.Equal((1, 0, 0), DrawnOnce());
+
+        (int, int, int) DrawnOnce()
+        {
+            (world.Draws, before.Draws, after.Draws) = (0, 0, 0);
+            World.Drawing.Draw(new Painter(), Screen.Width, Screen.Height);
+            return (world.Draws, before.Draws, after.Draws);
+        }
+    }
+
+    private static T InCanvas<T>(Canvas canvas, T widget, Length size) where T : Renderer
+    {
+        canvas.Node.Add(new Node(typeof(T).Name, new Box { Width = size, Height = size, Floats = true }, widget));
+        return widget;
+    }
+
+    private sealed class Probe : Renderer
+    {
+        public int Draws { get; set; }
+
+        public override void Draw(Painter painter) => Draws++;
+    }
+
     private static Sprite Sprite(string name) => Art.Find("a", name)!;
 
     private static SpriteRenderer Put(float x, SpriteRenderer renderer)

@@ -124,6 +124,33 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_long_list_shows_only_the_cells_near_its_window_and_they_keep_their_places()
+    {
+        var window = AddBox(100, 200);
+        window.Clips = true;
+        var content = AddBox(Length.Fill, Length.Fit, window);
+        content.Anchor = content.Pivot = Anchors.Top;
+        content.Node.Add(new LineLayout(Axis.Vertical));
+        var rows = Enumerable.Range(0, 12).Select(row => AddButton($"row {row}", parent: content)).ToList();
+        window.Node.Add(new ScrollView { Content = content, HidesCellsOutOfView = true });
+        Step();
+
+        Assert.Equal(rows.Select((_, row) => row <= 3), rows.Select(row => row.IsOn));
+        Assert.All(rows, row => Assert.True(row.Node.Active && !row.Node.IsShown == row.Node.IsOutOfView));
+        Assert.Equal(1200, content.Size.Y);
+
+        Input.Wheel(Vec2.Zero, -20);
+        Step(60);
+        Assert.Equal(rows.Select((_, row) => row >= 8), rows.Select(row => row.IsOn));
+        Tap(new Vec2(0, -50));
+        AssertHeard("row 11 down", "row 11 up", "row 11 click");
+
+        // Only the list knows when a cell of its own is out of view.
+        rows[0].Node.SetParent(Canvas.Node);
+        Assert.True(rows[0].IsOn);
+    }
+
+    [Fact]
     public void While_typing_only_enter_and_escape_press_controls()
     {
         AddButton("roll", Key.Z).Node.At(300, 0);

@@ -1,9 +1,13 @@
 namespace Tessivar.Workbench;
 
-/// <summary>Opens and closes the storage on 200 pieces of equipment, so often that the slowest frames are all openings.</summary>
+/// <summary>
+/// Keeps the storage open on 200 pieces of equipment, closing it for a moment every second: the slowest frames are its openings,
+/// and most frames show the full page.
+/// </summary>
 public sealed class StorageBench : BenchScene
 {
-    private const int FramesPerOpening = 20;
+    private const int FramesOpen = 50;
+    private const int FramesClosed = 10;
 
     public override string Name => "storage";
 
@@ -27,8 +31,9 @@ public sealed class StorageBench : BenchScene
 
     public override void Act(Driver game, int frame)
     {
-        var key = frame % FramesPerOpening < FramesPerOpening / 2 ? Key.Escape : Key.I;
-        if (frame % (FramesPerOpening / 2) != 0)
+        int moment = frame % (FramesOpen + FramesClosed);
+        var key = moment == 0 ? Key.Escape : moment == FramesClosed ? Key.I : Key.None;
+        if (key == Key.None)
             return;
         game.ExpectEqual(key == Key.Escape, Hoard.Storage.Node.Active, "whether the storage is open");
         game.KeyDown(key);

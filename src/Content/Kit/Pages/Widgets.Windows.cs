@@ -32,8 +32,9 @@ public static partial class Widgets
 
     public static Button CloseButton(params Action[] actions) => IconButton("ui_close", actions).Named("Close").OnKey(Key.Escape);
 
-    /// <summary>The dim cavern behind a page. It stops touches.</summary>
-    public static Image PageBackdrop() => Picture("cavern_far", Fill, Fill).Tinted(new(0.42f, 0.38f, 0.5f)).Floating().Solid();
+    /// <summary>The dim cavern behind a page. It stops touches, and the world behind it is not drawn.</summary>
+    public static Image PageBackdrop() =>
+        Picture("cavern_far", Fill, Fill).Tinted(new(0.42f, 0.38f, 0.5f)).Floating().Solid().Carrying(new ScreenCover());
 
     /// <summary>
     /// The tab buttons of a tabbed page, wired to it with the first one selected. The rules size them: 156 wide, the selected one 183.

@@ -89,13 +89,14 @@ public static partial class Widgets
     /// <summary>A column that scrolls. Rows made later go under its <see cref="ScrollView.Content"/>.</summary>
     public static ScrollView ScrollList(params IEnumerable<IHasNode> rows) => Scrolling(Axis.Vertical, Column(8, rows));
 
+    /// <summary>A grid that scrolls. Only the cells near its window are shown, so it may be long.</summary>
     public static ScrollView ScrollGrid(int columns, Vec2 cell, params IEnumerable<IHasNode> cells) =>
-        Scrolling(Axis.Vertical, Grid(columns, cell, 10, cells));
+        Scrolling(Axis.Vertical, Grid(columns, cell, 10, cells), hidesCellsOutOfView: true);
 
     public static ScrollView ScrollRow(params IEnumerable<IHasNode> cells) => Scrolling(Axis.Horizontal, Row(cells));
 
     /// <summary>Scrolls any box. The view fills its room, so its parent must have a size.</summary>
-    public static ScrollView Scrolling(Axis axis, Node content)
+    public static ScrollView Scrolling(Axis axis, Node content, bool hidesCellsOutOfView = false)
     {
         const float TrackWidth = 14;
         bool vertical = axis == Axis.Vertical;
@@ -106,7 +107,7 @@ public static partial class Widgets
             .Anchored(vertical ? Anchors.Right : Anchors.Bottom).Holding(handle)
             .Add(new ScrollTrack { Axis = axis, Handle = handle.Box });
         return Boxed("Scroll", Fill, Fill).Clipped().Holding(content, track)
-            .Add(new ScrollView { Axis = axis, Content = content.Get<Box>(), Track = track });
+            .Add(new ScrollView { Axis = axis, Content = content.Get<Box>(), Track = track, HidesCellsOutOfView = hidesCellsOutOfView });
     }
 
     /// <summary>An empty box, the start of every widget.</summary>

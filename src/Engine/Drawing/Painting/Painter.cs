@@ -48,6 +48,12 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
     /// <inheritdoc cref="Renderer.FlatWhite"/>
     public bool FlatWhite { get => state.FlatWhite; set => state.FlatWhite = value; }
 
+    /// <summary>
+    /// A picture that hides all that is drawn before it, and the canvas that holds it. Until the canvas paints it, the painter
+    /// passes everything by; then this is null.
+    /// </summary>
+    internal (Canvas Canvas, Node Node)? Cover { get; set; }
+
     /// <summary>The camera whose view is being painted.</summary>
     public Camera Camera => state.Camera;
 
@@ -126,7 +132,7 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         state.Clip = state.Clip.Intersect(BoxOf(area));
         state.Tint *= color;
         state.Camera = camera;
-        if (camera.ClearColor is { } background)
+        if (camera.ClearColor is { } background && Cover is null)
             Fill(area, background);
 
         Rect view = camera.View.Moved(camera.ShakeOffset);
@@ -134,7 +140,7 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         state.View = state.ToOutput * Affine.From(area.Min - view.Min * scale, 0, scale);
         foreach (Renderer renderer in system.InDrawingOrder)
         {
-            if (camera.CullingMask.Has(renderer.Node.Layer))
+            if (camera.CullingMask.Has(renderer.Node.Layer) && (Cover is not { } cover || cover.Canvas == renderer))
                 Paint(renderer);
         }
         state = outer;

@@ -9,12 +9,16 @@ public sealed class ScrollView : Control
     private const float WheelShare = 0.3f;
     private const float Rest = 0.05f;
 
+    // Far enough outside the window for a cell to be shown, and to have had a frame of its own, before it scrolls into sight.
+    private const float WakingDistance = 120;
+
     private float lastPoint;
     private float dragged;
     private float speed;
     private float wheelLeft;
     private Vec2 syncedLengths = new(-1, -1);
     private bool isSyncing;
+    private (float Offset, Vec2 Size, Vec2 Window, int Version) viewedLayout;
 
     public Axis Axis { get; init; } = Axis.Vertical;
 
@@ -22,6 +26,12 @@ public sealed class ScrollView : Control
     public Box Content { get; set; } = null!;
 
     public ScrollTrack? Track { get; set; }
+
+    /// <summary>
+    /// Puts the content's cells that lie well outside the window out of view, so that a long list costs about as much to show,
+    /// step and draw as the part of it that can be seen.
+    /// </summary>
+    public bool HidesCellsOutOfView { get; init; }
 
     /// <summary>How far the view can scroll, in pixels.</summary>
     public float Range => MathF.Max(0, Content.Size.On(Axis) - Box.Inner.Size.On(Axis));
@@ -41,6 +51,8 @@ public sealed class ScrollView : Control
     internal void Sync()
     {
         Offset = Offset;
+        if (HidesCellsOutOfView)
+            FollowWindow();
         if (Track is null)
             return;
 
@@ -92,6 +104,22 @@ public sealed class ScrollView : Control
         lastPoint = point.On(Axis);
         dragged += moved;
         Offset += moved;
+    }
+
+    private void FollowWindow()
+    {
+        var layout = (Offset, Content.Size, Box.Size, Content.Node.StructureVersion);
+        if (layout == viewedLayout)
+            return;
+
+        var window = Box.Rect.Grown(WakingDistance).Placed(Node.Matrix);
+        var cells = Content.Node.Children;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            if (cells[i].Box is { } box)
+                cells[i].IsOutOfView = !box.WorldRect.Overlaps(window);
+        }
+        viewedLayout = (Offset, Content.Size, Box.Size, Content.Node.StructureVersion);
     }
 
     private float FlippedForTrack(float share) => Axis == Axis.Vertical ? 1 - share : share;

@@ -66,7 +66,7 @@ public sealed partial class Box
         for (int i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (child.Find<Box>() is not { } box)
+            if (child.Box is not { } box)
             {
                 if (child.Active)
                     CollectFrom(child);
@@ -134,7 +134,7 @@ public sealed partial class Box
     {
         for (int i = 0; i < Node.Children.Count; i++)
         {
-            if (!Node.Children[i].Active && Node.Children[i].Find<Box>() is { } box && (box.Floats || arrangement is null))
+            if (!Node.Children[i].Active && Node.Children[i].Box is { } box && (box.Floats || arrangement is null))
             {
                 box.FollowAnchor(Axis.Horizontal, box.Floats ? Rect : Inner);
                 box.FollowAnchor(Axis.Vertical, box.Floats ? Rect : Inner);

@@ -63,8 +63,18 @@ public sealed partial class Box : Component
 
     protected override void OnSwitchOn()
     {
-        if (Node.Parent?.FindAbove<Box>() is null)
+        if (!HasBoxAbove())
             World.Current.Ui.LayoutRoots.Add(this);
+    }
+
+    private bool HasBoxAbove()
+    {
+        for (var node = Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Box is not null)
+                return true;
+        }
+        return false;
     }
 
     protected override void OnSwitchOff() => World.Current.Ui.LayoutRoots.Remove(this);
