@@ -97,12 +97,7 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void A_list_scrolls_by_drag_wheel_and_track_and_a_drag_is_no_tap()
     {
-        var window = AddBox(100, 200);
-        window.Clips = true;
-        var content = AddBox(Length.Fill, Length.Fit, window);
-        content.Anchor = content.Pivot = Anchors.Top;
-        content.Node.Add(new LineLayout(Axis.Vertical));
-        var rows = Enumerable.Range(0, 6).Select(row => AddButton($"row {row}", parent: content)).ToList();
+        var (window, content, rows) = AddList(rowCount: 6);
         var track = AddBox(10, 200).Node.At(300, 0).Add(new ScrollTrack { Axis = Axis.Vertical });
         var list = window.Node.Add(new ScrollView { Content = content, Track = track });
         Step();
@@ -126,12 +121,7 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void A_long_list_shows_only_the_cells_near_its_window_and_they_keep_their_places()
     {
-        var window = AddBox(100, 200);
-        window.Clips = true;
-        var content = AddBox(Length.Fill, Length.Fit, window);
-        content.Anchor = content.Pivot = Anchors.Top;
-        content.Node.Add(new LineLayout(Axis.Vertical));
-        var rows = Enumerable.Range(0, 12).Select(row => AddButton($"row {row}", parent: content)).ToList();
+        var (window, content, rows) = AddList(rowCount: 12);
         window.Node.Add(new ScrollView { Content = content, HidesCellsOutOfView = true });
         Step();
 
@@ -165,5 +155,16 @@ public sealed class ControlTests : UiTest
 
         Assert.Equal("z한", field.Text);
         AssertHeard("ok down", "ok up", "ok click");
+    }
+
+    /// <summary>A window of 100 x 200 onto a column of buttons 100 high, not yet scrolling.</summary>
+    private (Box Window, Box Content, List<Button> Rows) AddList(int rowCount)
+    {
+        var window = AddBox(100, 200);
+        window.Clips = true;
+        var content = AddBox(Length.Fill, Length.Fit, window);
+        content.Anchor = content.Pivot = Anchors.Top;
+        content.Node.Add(new LineLayout(Axis.Vertical));
+        return (window, content, [.. Enumerable.Range(0, rowCount).Select(row => AddButton($"row {row}", parent: content))]);
     }
 }
