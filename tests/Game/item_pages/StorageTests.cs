@@ -50,6 +50,23 @@ public sealed class StorageTests : ItemPageTest
     }
 
     [Fact]
+    public void AFullGridShowsTheCellsNearItsWindowAsItScrolls()
+    {
+        Saves.m_Character.InventorySize_Equipment = InventoryExpansion.FullSize;
+        while (Items.saveData.MyEquipment_Info.Count < InventoryExpansion.FullSize)
+            Items.Add_Equipment(Hoard.Plain, Rank.Normal, save: false);
+        Game.OpenStorage(Info_Storage.EquipmentTab);
+        var (first, last) = (Storage.Info_Item.Slot[0], Storage.Info_Item.Slot[^1]);
+        Assert.InRange(Storage.Info_Item.Slot.Count(slot => slot.Node.IsShown), 25, 50);
+        Assert.True(first.Node.IsShown && !last.Node.IsShown && last.Node.Active);
+
+        Game.ScrollTo(last);
+        Game.Click(last);
+        Assert.True(Popup.Node.Active && !first.Node.IsShown);
+        Assert.InRange(Storage.Info_Item.Slot.Count(slot => slot.Node.IsShown), 25, 50);
+    }
+
+    [Fact]
     public void AWornItemTappedUnderAnotherTabBringsTheEquipmentTabAndShowsItsLockInBothPlaces()
     {
         Game.OpenStorage(Hoard.LootTab);
