@@ -55,7 +55,8 @@ public sealed class Button_Change : Component
 
     private void Show(bool available)
     {
-        WaitingPlayer.Sprite = GameManager.Instance.UIAtlas.Find(FacePrefix + Game.WaitingPlayer);
+        // Greyed before any hero has joined, the button has no face to show.
+        WaitingPlayer.Sprite = Game.WaitingPlayer == HeroIds.None ? null : GameManager.Instance.UIAtlas.Find(FacePrefix + Game.WaitingPlayer);
         foreach (var image in IconImage)
             image.Color = available ? Color.White : Color.Gray;
         MyButton.Interactable = check_Button = available;
