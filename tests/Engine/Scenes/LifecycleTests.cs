@@ -79,6 +79,18 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void TreeOrderPutsAParentBeforeItsChildrenAndEarlierSiblingsFirst()
+    {
+        var (leaf, late) = (new Node("leaf"), new Node("late"));
+        var early = new Node("early").With(leaf);
+        var root = World.Spawn(new Node("root").With(early, late));
+        var other = World.Spawn(new Node("other"));
+
+        Assert.True(leaf.ComesAfter(early) && late.ComesAfter(leaf) && other.ComesAfter(late));
+        Assert.False(early.ComesAfter(leaf) || leaf.ComesAfter(late) || root.ComesAfter(root) || late.ComesAfter(other));
+    }
+
+    [Fact]
     public void AChildCanLeaveItsParentInsideTheParentsSwitchOffStep()
     {
         var rider = Recorded("rider");
