@@ -51,7 +51,7 @@ public static class QuestBoardPage
     private static Node Keeper(Info_Quest board) => Group(
         Halo(Scenery.WarmLight.WithAlpha(0.35f), 340).At(0, -60),
         Showcase(new Node("Khan", Townsfolk.Figure(NpcIds.Khan).Skeleton()), 1.5f).At(0, -190),
-        Paper(board.NPCTalk = Paragraph(Theme.Written with { Size = 19 })).Width(214).At(0, 160)).Floating().At(-512, -60);
+        Paper(board.NPCTalk = Paragraph(Theme.Written with { Size = 19 })).Width(236).At(0, 160)).Floating().At(-512, -60);
 
     private static Node Corner() => Group(
         Halo(Scenery.WarmLight.WithAlpha(0.5f), 340).At(14, 85),
