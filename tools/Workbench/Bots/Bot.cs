@@ -56,7 +56,7 @@ public sealed partial class Bot(Driver game)
     {
         if (IsHealed && !State.Die && Stats.Hp < Stats.TotalMaxHp / 2)
         {
-            game.Help("the hero's health is topped up");
+            game.Help("the hero's health is topped up", Stats.TotalMaxHp - Stats.Hp, "health");
             Stats.Hp = Stats.TotalMaxHp;
         }
 

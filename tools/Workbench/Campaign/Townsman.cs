@@ -84,8 +84,9 @@ public sealed class Townsman(Driver game)
         if (Progress.Immunestone >= cost)
             return;
 
-        game.Help("the clock is moved on while the immunestones refill");
-        game.Clock.Now += TimeSpan.FromHours(4);
+        var moved = TimeSpan.FromHours(4);
+        game.Help("the clock is moved on while the immunestones refill", moved.TotalSeconds, "s of clock moved");
+        game.Clock.Now += moved;
         game.Until(() => Progress.Immunestone >= cost, "the immunestones to refill");
         Settle();
     }

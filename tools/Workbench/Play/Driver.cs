@@ -147,8 +147,23 @@ public sealed partial class Driver(int seed = 1) : IDisposable
         return caught;
     }
 
-    /// <summary>Declares something that the scenario does which a player could not.</summary>
-    public void Help(string help) => SayOnce($"help: {help}");
+    /// <summary>Everything that the scenario did which a player could not, counted.</summary>
+    public HelpLedger Helps { get; } = new();
+
+    /// <summary>Declares something that the scenario does which a player could not, each time it does it.</summary>
+    /// <param name="amount">How much was given this time, in <paramref name="unit"/> (health, seconds of clock moved).</param>
+    public void Help(string help, double amount = 0, string unit = "")
+    {
+        if (Helps.Give(help, amount, unit))
+            Say($"help: {help}");
+    }
+
+    /// <summary>Prints every help with how often it was given and how much.</summary>
+    public void SayHelps()
+    {
+        foreach (string line in Helps.Lines())
+            Say(line);
+    }
 
     public static void Say(string line) => Console.WriteLine($"  {line}");
 

@@ -35,11 +35,13 @@ public sealed class PlayCommand : Command
         {
             scenario.Play(game);
             game.FailOnFaults();
+            game.SayHelps();
             Console.WriteLine($"{scenario.Name} passed: {game.FramesPlayed} frames in {watch.Elapsed.TotalSeconds:0.0} s");
             return true;
         }
         catch (Exception failure)
         {
+            game.SayHelps();
             Console.WriteLine($"{scenario.Name} FAILED: {(failure is ScenarioFailure ? failure.Message : failure)}");
             if (game.FramesPlayed > 0)
                 game.Shot($"{scenario.Name}-failure");
