@@ -6,8 +6,6 @@ namespace Tessivar.Workbench;
 /// <summary>Times the bench scenes and ends with the worst figures as one line of JSON.</summary>
 public sealed class BenchCommand : Command
 {
-    private const double BytesPerMegabyte = 1 << 20;
-
     public override string Name => "bench";
     public override string Usage => "[SCENE] [--frames N] [--software]";
 
@@ -29,8 +27,7 @@ public sealed class BenchCommand : Command
         foreach (var scene in scenes)
         {
             var figures = new BenchRun(scene, renderer, frames ?? scene.Frames).Measure();
-            using var process = Process.GetCurrentProcess();
-            results.Add(figures with { StartMs = startTime, PeakMb = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte) });
+            results.Add(figures with { StartMs = startTime });
             Console.WriteLine($"{scene.Name}: {results[^1].ToJson()}");
         }
         Console.WriteLine(BenchFigures.Worst(results).ToJson());

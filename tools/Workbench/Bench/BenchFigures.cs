@@ -13,30 +13,74 @@ public sealed record BenchFigures(
     [property: JsonPropertyName("gen2_collections")] int Gen2Collections,
     double SceneLoadMs)
 {
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
 
-    /// <summary>The slowest frame of logic, counting the first ones, in which everything is new.</summary>
+    // The figures of which the summary names the worst scene; for each, more is worse.
+    private static readonly (string Name, Func<BenchFigures, double> Read)[] Figures =
+    [
+        ("logic_p99_ms", scene => scene.LogicP99Ms),
+        ("logic_cpu_p99_ms", scene => scene.LogicCpuP99Ms ?? 0),
+        ("logic_max_ms", scene => scene.LogicMaxMs),
+        ("logic_cpu_max_ms", scene => scene.LogicCpuMaxMs ?? 0),
+        ("frames_over_8_ms", scene => scene.FramesOver8Ms),
+        ("overhead", scene => scene.FrameMs / scene.ReplayMs),
+        ("draw_calls", scene => scene.DrawCalls),
+        ("alloc_bytes_per_frame", scene => scene.AllocBytesPerFrame),
+        ("gen2_collections", scene => scene.Gen2Collections),
+        ("scene_load_ms", scene => scene.SceneLoadMs),
+        ("peak_mb", scene => scene.PeakMb),
+    ];
+
+    [JsonIgnore]
+    public string Scene { get; init; } = "";
+
+    /// <summary>The slowest frame of logic after the scene's first second.</summary>
     public double LogicMaxMs { get; init; }
+
+    /// <summary>How many frames after the first second took longer than <see cref="BenchRun.SlowFrameMs"/> of logic.</summary>
+    [JsonPropertyName("frames_over_8_ms")]
+    public int FramesOver8Ms { get; init; }
+
+    /// <summary>The slowest frame's phases, by which it can be found.</summary>
+    public SlowFrame? SlowestFrame { get; init; }
+
+    /// <summary>The frame after the first second that kept the game's thread busiest, in processor time.</summary>
+    [JsonPropertyName("logic_cpu_max_ms")]
+    public double? LogicCpuMaxMs { get; init; }
 
     /// <summary>As <see cref="LogicP99Ms"/>, in the processor time that the game's thread had, which other programs do not inflate.</summary>
     [JsonPropertyName("logic_cpu_p99_ms")]
     public double? LogicCpuP99Ms { get; init; }
 
     public double StartMs { get; init; }
+
+    /// <summary>The most memory held while this scene ran.</summary>
     public double PeakMb { get; init; }
+
+    /// <summary>In the summary: for each figure, the scene that was worst in it.</summary>
+    public Dictionary<string, string>? WorstScenes { get; init; }
 
     /// <summary>The frame and replay times stay a pair: that of the scene with the most overhead.</summary>
     public static BenchFigures Worst(IReadOnlyList<BenchFigures> scenes) => scenes.MaxBy(scene => scene.FrameMs / scene.ReplayMs)! with
     {
         LogicP99Ms = scenes.Max(scene => scene.LogicP99Ms),
         LogicMaxMs = scenes.Max(scene => scene.LogicMaxMs),
+        FramesOver8Ms = scenes.Max(scene => scene.FramesOver8Ms),
+        SlowestFrame = scenes.MaxBy(scene => scene.LogicMaxMs)!.SlowestFrame,
         LogicCpuP99Ms = scenes.Max(scene => scene.LogicCpuP99Ms),
+        LogicCpuMaxMs = scenes.Max(scene => scene.LogicCpuMaxMs),
         DrawCalls = scenes.Max(scene => scene.DrawCalls),
         AllocBytesPerFrame = scenes.Max(scene => scene.AllocBytesPerFrame),
         Gen2Collections = scenes.Max(scene => scene.Gen2Collections),
         SceneLoadMs = scenes.Max(scene => scene.SceneLoadMs),
         StartMs = scenes.Max(scene => scene.StartMs),
         PeakMb = scenes.Max(scene => scene.PeakMb),
+        Scene = "",
+        WorstScenes = Figures.ToDictionary(figure => figure.Name, figure => scenes.MaxBy(figure.Read)!.Scene),
     };
 
     public string ToJson() => JsonSerializer.Serialize(this, Json);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Tessivar.Desktop;
 
 namespace Tessivar.Workbench;
@@ -12,17 +13,29 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
     // Long enough for the runtime to have compiled the frame's code at its best.
     private const int WarmUpFrames = 240;
 
+    // What a scene does in its first second is its loading, and is timed as that; a frame after it must not be slow.
+    private const int LoadingFrames = Time.FramesPerSecond;
+
+    /// <summary>Half of a frame at 60 Hz: a frame whose logic takes longer leaves too little for drawing.</summary>
+    public const double SlowFrameMs = 8;
+
     private readonly double[] logicTimes = new double[frames];
     private readonly double[] logicProcessorTimes = new double[frames];
     private readonly double[] frameTimes = new double[frames];
     private readonly double[] replayTimes = new double[frames];
-    private double slowestLogic;
+    private readonly FrameProfile profile = new();
+    private readonly MemoryPeak memory = new();
+    private SlowFrame? slowest;
+    private SlowFrame? slowestInProcessor;
+    private long loadedAt;
+    private int slowFrames;
     private long allocated;
     private int drawCalls;
 
     public BenchFigures Measure()
     {
         using var game = new Driver();
+        memory.Reset();
         scene.Prepare(game);
         renderer.Draw(game.World);
         renderer.Finish();
@@ -31,8 +44,11 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
         renderer.Build(game.World);
         Show();
         double loadTime = Since(start);
+        loadedAt = game.FramesPlayed;
+        game.World.Profile = profile;
 
         scene.Arrange(game);
+        memory.Sample();
         for (int frame = 0; frame < WarmUpFrames; frame++)
             Frame(game, frame, sample: 0);
 
@@ -45,8 +61,13 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
         return new(Percentile(logicTimes, 0.99), Percentile(frameTimes, 0.5), Percentile(replayTimes, 0.5), drawCalls,
             allocated / frames, GC.CollectionCount(2) - collections, Math.Round(loadTime))
         {
-            LogicMaxMs = Math.Round(slowestLogic, 1),
+            Scene = scene.Name,
+            LogicMaxMs = Math.Round(slowest?.Milliseconds ?? 0, 1),
+            SlowestFrame = slowest,
+            LogicCpuMaxMs = slowestInProcessor is { } busiest ? Math.Round(busiest.ProcessorMilliseconds ?? 0, 1) : null,
+            FramesOver8Ms = slowFrames,
             LogicCpuP99Ms = ThreadClock.IsAvailable ? Percentile(logicProcessorTimes, 0.99) : null,
+            PeakMb = memory.PeakMegabytes(),
         };
     }
 
@@ -63,18 +84,37 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
         double processorStart = ThreadClock.Milliseconds();
         game.Frames();
         renderer.Build(game.World);
+        profile.Mark(FramePhase.DrawList);
         logicTimes[sample] = Since(start);
         logicProcessorTimes[sample] = ThreadClock.Milliseconds() - processorStart;
-        slowestLogic = Math.Max(slowestLogic, logicTimes[sample]);
         Show();
         frameTimes[sample] = Since(start);
         allocated += GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         drawCalls = Math.Max(drawCalls, renderer.List.Batches.Length);
+        Judge(game.FramesPlayed - loadedAt, logicTimes[sample], logicProcessorTimes[sample]);
+        if (frame % MemoryPeak.FramesBetweenSamples == 0)
+            memory.Sample();
 
         start = Stopwatch.GetTimestamp();
         Show();
         replayTimes[sample] = Since(start);
     }
+
+    /// <summary>Keeps the slowest frame on the wall and the one busiest in the processor: a frame slow on the wall alone was kept waiting by another program.</summary>
+    private void Judge(long sinceLoad, double logic, double processor)
+    {
+        if (sinceLoad <= LoadingFrames)
+            return;
+        if (logic > SlowFrameMs)
+            slowFrames++;
+        if (logic > (slowest?.Milliseconds ?? 0))
+            slowest = Describe(sinceLoad, logic, processor);
+        if (processor > (slowestInProcessor?.ProcessorMilliseconds ?? 0))
+            slowestInProcessor = Describe(sinceLoad, logic, processor);
+    }
+
+    private SlowFrame Describe(long sinceLoad, double logic, double processor) =>
+        new(sinceLoad, Math.Round(logic, 2), double.IsNaN(processor) ? null : Math.Round(processor, 2), profile.ToDictionary(JsonNamingPolicy.SnakeCaseLower.ConvertName));
 
     private void Show()
     {
