@@ -7,13 +7,23 @@ internal sealed class ContactRules
 
     public LayerMask OneWayLayers { get; set; }
 
+    /// <summary>Goes up whenever two layers are switched, so that the solver sorts its shapes again.</summary>
+    public int Version { get; private set; }
+
     public void IgnoreLayers(int first, int second, bool ignore)
     {
+        if (ignoredBy[first].Has(second) == ignore)
+            return;
+
         ignoredBy[first] = Switched(ignoredBy[first], second, ignore);
         ignoredBy[second] = Switched(ignoredBy[second], first, ignore);
+        Version++;
     }
 
     public bool LayersMeet(int first, int second) => !ignoredBy[first].Has(second);
+
+    /// <summary>The layers that a layer meets.</summary>
+    public LayerMask MetBy(int layer) => ~ignoredBy[layer];
 
     public bool Meet(Collider first, Collider second) => LayersMeet(first.Layer, second.Layer) && !first.Ignores(second);
 

@@ -18,6 +18,7 @@ internal sealed class Solid
     private readonly Shape[] shapes;
     private readonly Fixture[] fixtures;
     private int shapeVersion;
+    private (int Layer, int Version)? sortedBy;
 
     public Solid(Collider collider, SolverBody carrier)
     {
@@ -42,6 +43,28 @@ internal sealed class Solid
         }
         shapeVersion = collider.ShapeVersion;
         return true;
+    }
+
+    /// <summary>
+    /// Lets the library pass by, before any shape is tested, the pairs whose layers do not meet: in a crowd of monsters that
+    /// ignore each other, that is most pairs. A switch of layers reaches the library before its next step, and every touch
+    /// still asks the rules, for colliders may ignore each other too.
+    /// </summary>
+    public void SortInto(ContactRules rules)
+    {
+        var now = (collider.Layer, rules.Version);
+        if (sortedBy == now)
+            return;
+
+        sortedBy = now;
+        var category = (Category)LayerMask.Of(now.Layer).Bits;
+        var meets = (Category)rules.MetBy(now.Layer).Bits;
+        foreach (var fixture in fixtures)
+        {
+            // Each setter asks the library to look at the fixture's pairs again when its value changes.
+            fixture.CollisionCategories = category;
+            fixture.CollidesWith = meets;
+        }
     }
 
     public void Detach()

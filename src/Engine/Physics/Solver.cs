@@ -59,11 +59,12 @@ internal sealed class Solver
         var carrier = CarrierOf((Component?)body ?? collider);
         if (body is null)
             Place(carrier, collider.Position, 0);
-        if (solids.TryGetValue(collider, out var solid) && solid.Fits(carrier))
-            return;
-
-        solid?.Detach();
-        solids[collider] = new(collider, carrier);
+        if (!solids.TryGetValue(collider, out var solid) || !solid.Fits(carrier))
+        {
+            solid?.Detach();
+            solids[collider] = solid = new(collider, carrier);
+        }
+        solid.SortInto(rules);
     }
 
     public void Remove(Component component)

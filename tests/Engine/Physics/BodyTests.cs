@@ -69,6 +69,25 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void IgnoredLayersPassThroughUntilSwitchedAndThenMeetAtOnce()
+    {
+        Block(new(-1, -1, 2, 1), GameLayers.Monster);
+        var body = new Body { GravityScale = 2.5f };
+        World.Spawn(new Node("Monster", body, BoxCollider.Standing(new(0.5f, 0.5f))) { Layer = GameLayers.Monster }.At(0, 0.5f));
+        Step(40);
+        Assert.True(body.Position.Y < -1, "Monsters ignore each other from the start.");
+
+        (body.Position, body.Velocity) = (new(0, 0.05f), new(0, -6));
+        Physics.IgnoreLayers(GameLayers.Monster, GameLayers.Monster, ignore: false);
+        for (int i = 0; i < 20; i++)
+        {
+            Step();
+            Assert.True(body.Position.Y > -0.02f, $"The monster sank to {body.Position.Y} in step {i}.");
+        }
+        Assert.Equal(0, body.Position.Y, 0.011f);
+    }
+
+    [Fact]
     public void APlatformsSideNeverCatchesTheFeet()
     {
         Block(new(0, -1, 2, 1), GameLayers.Platform);
