@@ -52,6 +52,9 @@ public sealed record BenchFigures(
     [JsonPropertyName("logic_cpu_max_ms")]
     public double? LogicCpuMaxMs { get; init; }
 
+    /// <summary>That frame's phases, on the wall.</summary>
+    public SlowFrame? BusiestFrame { get; init; }
+
     /// <summary>As <see cref="LogicP99Ms"/>, in the processor time that the game's thread had, which other programs do not inflate.</summary>
     [JsonPropertyName("logic_cpu_p99_ms")]
     public double? LogicCpuP99Ms { get; init; }
@@ -73,6 +76,7 @@ public sealed record BenchFigures(
         SlowestFrame = scenes.MaxBy(scene => scene.LogicMaxMs)!.SlowestFrame,
         LogicCpuP99Ms = scenes.Max(scene => scene.LogicCpuP99Ms),
         LogicCpuMaxMs = scenes.Max(scene => scene.LogicCpuMaxMs),
+        BusiestFrame = scenes.MaxBy(scene => scene.LogicCpuMaxMs)!.BusiestFrame,
         DrawCalls = scenes.Max(scene => scene.DrawCalls),
         AllocBytesPerFrame = scenes.Max(scene => scene.AllocBytesPerFrame),
         Gen2Collections = scenes.Max(scene => scene.Gen2Collections),

@@ -65,6 +65,7 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
             LogicMaxMs = Math.Round(slowest?.Milliseconds ?? 0, 1),
             SlowestFrame = slowest,
             LogicCpuMaxMs = slowestInProcessor is { } busiest ? Math.Round(busiest.ProcessorMilliseconds ?? 0, 1) : null,
+            BusiestFrame = slowestInProcessor,
             FramesOver8Ms = slowFrames,
             LogicCpuP99Ms = ThreadClock.IsAvailable ? Percentile(logicProcessorTimes, 0.99) : null,
             PeakMb = memory.PeakMegabytes(),
