@@ -35,6 +35,38 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Fact]
+    public void EveryPedlarInTownLeavesAndComesBackWithHerStore()
+    {
+        Begin(Game);
+        var twin = NpcTemplate.Build(NpcIds.Tammy, facesRight: true);
+        Town.Outside.Add(twin.Node);
+        Town.NPC = [.. Town.NPC, twin];
+        var pedlars = Town.NPC.Where(person => person.Unique_Id == NpcIds.Tammy).ToArray();
+        var cycle = Town.RandomStoreNpcControl(1);
+
+        foreach (bool isOpen in (bool[])[false, true])
+        {
+            Saves.m_Store.RandomStore = isOpen;
+            cycle.MoveNext();
+            Assert.Equal([isOpen, isOpen], pedlars.Select(pedlar => pedlar.Node.Active));
+            Assert.Equal(!isOpen, Town.BreakSign.Active);
+        }
+    }
+
+    // The arrival fills the hero to the maximum he came with, and working out his stats afresh only ever cuts that down.
+    [Theory]
+    [InlineData(99_999)]
+    [InlineData(1)]
+    public void ArrivalFillsTheHeroBeforeHisStatsAreWorkedOutAfresh(int maxHealthBefore)
+    {
+        Begin(Game, () => (Stats.TotalMaxHp, Stats.Hp, Stats.MaxAp, Stats.Ap) = (maxHealthBefore, 0, maxHealthBefore, 0));
+
+        Assert.Equal(Math.Min(maxHealthBefore, Stats.TotalMaxHp), Stats.Hp);
+        Assert.Equal(Math.Min(maxHealthBefore, Stats.MaxAp), Stats.Ap);
+        Assert.True(Stats.TotalMaxHp > 1);
+    }
+
+    [Fact]
     public void ArrivalRepairsTheSaveAndShowsOnlyWhatTheStoryHasOpened()
     {
         Begin(Game, () =>
