@@ -93,6 +93,19 @@ public sealed class DailyQuestTests : GameTest
         Assert.Equal([false, false, true], panel.DailyQuestInfo.Select(row => row.DailQuestObject.Active));
     }
 
+    [Fact]
+    public void TheDungeonsPanelHidesItsDailyBlockForGoodOnceItHasNothingToList()
+    {
+        var panel = World.Spawn(QuestPanels.DungeonPage()).Get<Info_DungeonQuest>();
+        panel.Initialize_DailyQuestInfo();
+        Assert.False(panel.DailyQuestObject.Active);
+
+        Quests.TargetQuest = Quests.QuestOfSlot(0)!;
+        Quests.Accept_Quest();
+        panel.Initialize_DailyQuestInfo();
+        Assert.Equal((false, true), (panel.DailyQuestObject.Active, panel.DailyQuestInfo[0].DailQuestObject.Active));
+    }
+
     private static MyDailyQuest Accept(DailyQuest_Data row)
     {
         List.Add(Quests.TargetQuest = new() { Idx = 0, Unique_Id = row.Unique_Id, Category = row.Category });
