@@ -102,6 +102,44 @@ public sealed class TownTests() : GameTest(start: false)
         Assert.Equal(mark is { } shown ? [shown] : [], MarksOf(NpcIds.Khan));
     }
 
+    [Theory]
+    [InlineData(899.5, "15:00")]
+    [InlineData(60, "01:00")]
+    [InlineData(1, "00:01")]
+    [InlineData(0.25, "00:01")]
+    public void ASlotCountsDownToItsNextQuestInWholeSecondsRoundedUp(double secondsLeft, string shown)
+    {
+        Begin(Game);
+        var slot = OpenBoard().Quest_Daily[0];
+        var due = RealTimer.GameTime.AddMinutes(20);
+        slot.Quest = new() { Accept = true, Complete = true, GetReward = true, Show = false, QuestTime = RealTimer.ToText(due) };
+        Game.Clock.Now += RealTimer.FromText(slot.Quest.QuestTime)!.Value - RealTimer.GameTime - TimeSpan.FromSeconds(secondsLeft);
+        slot.TimeCheck();
+
+        Assert.Equal($"{shown} {Tables.DisPlayTalk(Texts.UntilNextQuest)}", slot.Timer_Text!.Text);
+    }
+
+    // A slot left open would show a quest that the day has closed, with its accept and change buttons: a change brings a new
+    // quest, and handing that in pays a seventh reward.
+    [Fact]
+    public void AfterTheDaysLastRewardNoSlotOpensAQuestThatTheDayHasClosed()
+    {
+        Begin(Game);
+        Progress.DailyQuestCount = 1;
+        var (board, quests) = (OpenBoard(), QuestData.Instance);
+        quests.TargetQuest = board.Quest_Daily[0].Quest;
+        quests.Accept_Quest();
+        quests.TargetQuest.Complete = true;
+        board.CompleteButton();
+        board.Get_Item.Active = false;
+        Game.Frames();
+
+        foreach (var slot in board.Quest_Daily)
+            Game.Press(slot.MyButton.Key);
+        Assert.Equal((0, false), (Progress.DailyQuestCount, board.QuestContents.Node.Active));
+        Assert.All(board.Quest_Daily, slot => Assert.True(slot.AllCompleteObject[0].Active));
+    }
+
     [Fact]
     public void ADayChangeInTownRedrawsKhansMarkForTheNewQuests()
     {
@@ -171,6 +209,13 @@ public sealed class TownTests() : GameTest(start: false)
         Game.Seconds(1);
 
         Assert.True(Hero.state.Start && !Run.Talk && Person(NpcIds.Argos).Emotion_LayOut.Node.Active);
+    }
+
+    private Info_Quest OpenBoard()
+    {
+        Hub.UI_Game!.PopUp(Town.Info_Quest.Node);
+        Game.Frames();
+        return Town.Info_Quest;
     }
 
     private static int[] MarksOf(string character) =>
