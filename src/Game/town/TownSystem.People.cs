@@ -45,19 +45,23 @@ public sealed partial class TownSystem
             StoryProduction.Instance.StorySetting(quest.StoryName);
     }
 
-    /// <summary>Mirrors whether the random store is open; the game clock opens and closes it.</summary>
+    /// <summary>Mirrors whether the random store is open on every pedlar; the game clock opens and closes it.</summary>
     public IEnumerator<Wait> RandomStoreNpcControl(float second)
     {
-        var pedlar = Array.Find(NPC, person => person.Unique_Id == NpcIds.Tammy);
-        while (pedlar is not null)
+        while (true)
         {
-            bool isOpen = Saves.m_Store.RandomStore;
-            pedlar.Show(isOpen);
-            BreakSign.Active = BreakTimeText.Node.Active = !isOpen;
-            if (!isOpen)
-                BreakTimeText.Text = Countdown(RealTimer.FromText(Saves.m_Store.RandomStoreTime) - RealTimer.GameTime);
+            foreach (var pedlar in NPC.Where(person => person.Unique_Id == NpcIds.Tammy))
+                ShowPedlar(pedlar, Saves.m_Store.RandomStore);
             yield return Wait.Seconds(second);
         }
+    }
+
+    private void ShowPedlar(NPC pedlar, bool isOpen)
+    {
+        pedlar.Show(isOpen);
+        BreakSign.Active = BreakTimeText.Node.Active = !isOpen;
+        if (!isOpen)
+            BreakTimeText.Text = Countdown(RealTimer.FromText(Saves.m_Store.RandomStoreTime) - RealTimer.GameTime);
     }
 
     private static string Countdown(TimeSpan? left) =>

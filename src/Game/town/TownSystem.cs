@@ -124,12 +124,13 @@ public sealed partial class TownSystem : Component
             BackEnd_Server_DB.SendDataType.SaveData, Progress.inDate, new() { [nameof(Progress.FirstStart)] = false });
     }
 
+    // Health is filled before the stats are worked out afresh, which cut it to the new maximum if the old one was higher.
     private static void RestHero()
     {
         PlayerData.Instance.state.Start = true;
+        Stat_Init();
         Hub.DataReset();
         Hub.TotalStat_Apply();
-        Stat_Init();
         DungeonItem.Instance.DungeonItem_Info.Clear();
         Saves.Initialize_Bagstorage();
         Hub.ChangeCharacterSetting();

@@ -20,6 +20,24 @@ public sealed class MarketPageTests : ItemPageTest
     }
 
     [Fact]
+    public void ASaleRefillsTheGridLeavesTheKeypadAndPaysNoSecondTimeForGoodsThatAreGone()
+    {
+        var sale = Show(Hoard.Sale);
+        sale.DisPlay_SaleMenu(Items.saveData.MyJewel_Info.Last(stack => OwnedId.BaseOf(stack.Unique_Id) == Hoard.Ruby).Unique_Id);
+        foreach (int digit in (int[])[9, 9])
+            sale.CountButtonClick(digit);
+        int all = Items.CountOf(Hoard.Ruby);
+
+        sale.ItemSale(Info_Sale.TypedCount);
+        sale.ItemSale(Info_Sale.TypedCount);
+
+        Assert.Equal((Numerals.Of(all), false, Hoard.Gold + all * sale.SellPrice, 0),
+            (sale.TotalCount, sale.FailMenu.Active, Progress.Gold, Items.CountOf(Hoard.Ruby)));
+        Assert.DoesNotContain(sale.Info_Item.Slot, slot => slot.Node.Active && OwnedId.BaseOf(slot.Unique_Id) == Hoard.Ruby);
+        Assert.Contains(sale.Info_Item.Slot, slot => slot.Node.Active && slot.Unique_Id.StartsWith("Jewel_", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnOfferShowsEveryOpenSocketKeepsNoLabelForARelicAndPaysOnce()
     {
         var (sale, armor) = (Show(Hoard.Sale), Hoard.Gear(Hoard.Spare));

@@ -141,6 +141,73 @@ public sealed class StorageTests : ItemPageTest
         Assert.Equal([Talk(Texts.StatStrength), "11", "0", "25%"], Words([page.StatName[0], page.Stat[0], page.Stat[4], page.Stat[6]]));
     }
 
+    [Theory]
+    [InlineData(53, 100, "53%", "53%")]
+    [InlineData(59, 100, "59%", "59%")]
+    [InlineData(1, 3, "33.3%", "33%")]
+    [InlineData(2, 3, "66.7%", "66%")]
+    public void ExperienceIsItsShareOfTheLevelAsTheNumbersRead(float exp, float maxExp, string sheet, string developers)
+    {
+        Game.Settings = new() { GameMode = GameSet.Game_Mode.Developer_Editor_NonServer };
+        EnterTown();
+        (Saves.m_Character.Exp, Saves.m_Character.MaxExp) = (exp, maxExp);
+        var page = Show(Show(Storage).Node.FindBelow<Info_Character>(includeInactive: true)!);
+        Storage.StatSetting();
+
+        Assert.Equal([sheet, developers], Words([Storage.Stat[StatLine.RowOf(Texts.StatExperience)], page.Stat[6]]));
+    }
+
+    [Fact]
+    public void APetsHeadingIsTheStatsAndAHeroWithoutAGiftKeepsTheLineBefore()
+    {
+        var popup = Hoard.Companion;
+        Open(Hoard.Hero);
+        popup.PopUp_SkillAndStat(Collection_PopUp.SkillTab);
+        string gift = popup.HeroText3.Text;
+        Open(Hoard.Pet);
+        Assert.Equal(Talk(Texts.StatsTab), popup.Skill.Text);
+        popup.PopUp_SkillAndStat(Collection_PopUp.SkillTab);
+        Assert.Equal(Talk(Texts.Skills), popup.Skill.Text);
+
+        const string Stranger = "Soul_Stranger";
+        Items.FindSoul("Soul_Wilhelm")!.Unique_Id = Stranger;
+        Tables.MemorySoul[0] = Tables.MemorySoul[0] with { Unique_Id = Stranger };
+        Open(Stranger);
+        Assert.Equal((Talk(Tables.MemorySoul[0].NameIdx), gift), (popup.Name.Text, popup.HeroText3.Text));
+        Assert.NotEqual("", gift);
+    }
+
+    [Theory]
+    [InlineData("Soul_Nobody")]
+    [InlineData(Hoard.Hero)]
+    public void ARefundThatPaysNothingKeepsTheFragmentsAndStillWritesBothFiles(string id)
+    {
+        var popup = Hoard.Companion;
+        Open(id);
+        float held = Items.FindSoul(Hoard.Hero)!.CurrentStack;
+        popup.ConfilmText.Text = "before";
+        string[] files = [Game.DataPath + ItemData.GameDataFileName, Game.DataPath + All_Data.FileNameOf(All_Data.SavePart.SaveData)];
+        Array.ForEach(files, File.Delete);
+
+        popup.Refund();
+
+        Assert.All(files, file => Assert.True(File.Exists(file), file));
+        Assert.Equal((true, "before", 0f, held),
+            (popup.Confilm_PopUp.Active, popup.ConfilmText.Text, Progress.Terranite, Items.FindSoul(Hoard.Hero)!.CurrentStack));
+    }
+
+    [Theory]
+    [InlineData(Hoard.Pet, 8, "green")]
+    [InlineData("Pet_03", 3, null)]
+    [InlineData("Pet_03_green", 3, null)]
+    public void OnlyTheEighthPetWearsTheSkinThatItsIdNames(string id, int model, string? skin)
+    {
+        var popup = Hoard.Companion;
+        Pet.Dress(popup.PetSkeletonAnimation, id, popup.PetSkeletonDataAsset);
+
+        Assert.Equal((popup.PetSkeletonDataAsset[model - 1], skin), (popup.PetSkeletonAnimation.Data, popup.PetSkeletonAnimation.Skin));
+    }
+
     [Fact]
     public void WidgetsLieWhereTheTownGuideFramesThem()
     {
@@ -170,5 +237,12 @@ public sealed class StorageTests : ItemPageTest
         AssertFramed(Hoard.Craft.CraftText.Node.FindAbove<Button>()!, 187, 58, 451, -231);
         Hoard.Craft.StartCrafting();
         AssertFramed(Hoard.Craft.CraftSuccess.Get<Window>().Frame, 577, 357, 0, 0);
+    }
+
+    private void Open(string companion)
+    {
+        Hoard.Companion.Node.Active = false;
+        Show(Storage).Info_Collect.PopUp_Info(companion);
+        Game.Frames();
     }
 }

@@ -48,6 +48,25 @@ public sealed class DailyQuestTests : GameTest
             (ItemData.Instance.CountOf(row.Purpose_Id[0]), (int)Saves.m_SaveData.Balance(row.Reward[0])));
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    public void TheMainQuestsCollectionIsSavedWheneverItIsCounted(bool alreadyComplete, bool owned, bool saved)
+    {
+        var row = Tables.MainQuest.First(quest => quest.Category[0] == DailyQuestKinds.Collect);
+        foreach (var (material, amount) in row.Purpose_Id.Zip(row.Purpose_Amount).Where(_ => owned))
+            ItemData.Instance.Add_Material(material, amount, decomposition: false, save: false);
+        var progress = Saves.m_SaveData;
+        (progress.MainQuestName, progress.StoryComplete) = (row.Unique_Id, alreadyComplete);
+        string file = Game.DataPath + All_Data.FileNameOf(All_Data.SavePart.SaveData);
+        File.Delete(file);
+
+        Quests.QuestCheck_Collection(Quest_Type.Main, save: true);
+
+        Assert.Equal((saved, alreadyComplete || owned), (File.Exists(file), progress.StoryComplete));
+    }
+
     [Fact]
     public void ADamagedQuestFileIsKeptAside()
     {
@@ -91,6 +110,19 @@ public sealed class DailyQuestTests : GameTest
         var panel = World.Spawn(QuestPanels.DungeonPage()).Get<Info_DungeonQuest>();
 
         Assert.Equal([false, false, true], panel.DailyQuestInfo.Select(row => row.DailQuestObject.Active));
+    }
+
+    [Fact]
+    public void TheDungeonsPanelHidesItsDailyBlockForGoodOnceItHasNothingToList()
+    {
+        var panel = World.Spawn(QuestPanels.DungeonPage()).Get<Info_DungeonQuest>();
+        panel.Initialize_DailyQuestInfo();
+        Assert.False(panel.DailyQuestObject.Active);
+
+        Quests.TargetQuest = Quests.QuestOfSlot(0)!;
+        Quests.Accept_Quest();
+        panel.Initialize_DailyQuestInfo();
+        Assert.Equal((false, true), (panel.DailyQuestObject.Active, panel.DailyQuestInfo[0].DailQuestObject.Active));
     }
 
     private static MyDailyQuest Accept(DailyQuest_Data row)

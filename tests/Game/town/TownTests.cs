@@ -35,6 +35,38 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Fact]
+    public void EveryPedlarInTownLeavesAndComesBackWithHerStore()
+    {
+        Begin(Game);
+        var twin = NpcTemplate.Build(NpcIds.Tammy, facesRight: true);
+        Town.Outside.Add(twin.Node);
+        Town.NPC = [.. Town.NPC, twin];
+        var pedlars = Town.NPC.Where(person => person.Unique_Id == NpcIds.Tammy).ToArray();
+        var cycle = Town.RandomStoreNpcControl(1);
+
+        foreach (bool isOpen in (bool[])[false, true])
+        {
+            Saves.m_Store.RandomStore = isOpen;
+            cycle.MoveNext();
+            Assert.Equal([isOpen, isOpen], pedlars.Select(pedlar => pedlar.Node.Active));
+            Assert.Equal(!isOpen, Town.BreakSign.Active);
+        }
+    }
+
+    // The arrival fills the hero to the maximum he came with, and working out his stats afresh only ever cuts that down.
+    [Theory]
+    [InlineData(99_999)]
+    [InlineData(1)]
+    public void ArrivalFillsTheHeroBeforeHisStatsAreWorkedOutAfresh(int maxHealthBefore)
+    {
+        Begin(Game, () => (Stats.TotalMaxHp, Stats.Hp, Stats.MaxAp, Stats.Ap) = (maxHealthBefore, 0, maxHealthBefore, 0));
+
+        Assert.Equal(Math.Min(maxHealthBefore, Stats.TotalMaxHp), Stats.Hp);
+        Assert.Equal(Math.Min(maxHealthBefore, Stats.MaxAp), Stats.Ap);
+        Assert.True(Stats.TotalMaxHp > 1);
+    }
+
+    [Fact]
     public void ArrivalRepairsTheSaveAndShowsOnlyWhatTheStoryHasOpened()
     {
         Begin(Game, () =>
@@ -68,6 +100,44 @@ public sealed class TownTests() : GameTest(start: false)
         Town.Npc_TalkMark();
 
         Assert.Equal(mark is { } shown ? [shown] : [], MarksOf(NpcIds.Khan));
+    }
+
+    [Theory]
+    [InlineData(899.5, "15:00")]
+    [InlineData(60, "01:00")]
+    [InlineData(1, "00:01")]
+    [InlineData(0.25, "00:01")]
+    public void ASlotCountsDownToItsNextQuestInWholeSecondsRoundedUp(double secondsLeft, string shown)
+    {
+        Begin(Game);
+        var slot = OpenBoard().Quest_Daily[0];
+        var due = RealTimer.GameTime.AddMinutes(20);
+        slot.Quest = new() { Accept = true, Complete = true, GetReward = true, Show = false, QuestTime = RealTimer.ToText(due) };
+        Game.Clock.Now += RealTimer.FromText(slot.Quest.QuestTime)!.Value - RealTimer.GameTime - TimeSpan.FromSeconds(secondsLeft);
+        slot.TimeCheck();
+
+        Assert.Equal($"{shown} {Tables.DisPlayTalk(Texts.UntilNextQuest)}", slot.Timer_Text!.Text);
+    }
+
+    // A slot left open would show a quest that the day has closed, with its accept and change buttons: a change brings a new
+    // quest, and handing that in pays a seventh reward.
+    [Fact]
+    public void AfterTheDaysLastRewardNoSlotOpensAQuestThatTheDayHasClosed()
+    {
+        Begin(Game);
+        Progress.DailyQuestCount = 1;
+        var (board, quests) = (OpenBoard(), QuestData.Instance);
+        quests.TargetQuest = board.Quest_Daily[0].Quest;
+        quests.Accept_Quest();
+        quests.TargetQuest.Complete = true;
+        board.CompleteButton();
+        board.Get_Item.Active = false;
+        Game.Frames();
+
+        foreach (var slot in board.Quest_Daily)
+            Game.Press(slot.MyButton.Key);
+        Assert.Equal((0, false), (Progress.DailyQuestCount, board.QuestContents.Node.Active));
+        Assert.All(board.Quest_Daily, slot => Assert.True(slot.AllCompleteObject[0].Active));
     }
 
     [Fact]
@@ -139,6 +209,13 @@ public sealed class TownTests() : GameTest(start: false)
         Game.Seconds(1);
 
         Assert.True(Hero.state.Start && !Run.Talk && Person(NpcIds.Argos).Emotion_LayOut.Node.Active);
+    }
+
+    private Info_Quest OpenBoard()
+    {
+        Hub.UI_Game!.PopUp(Town.Info_Quest.Node);
+        Game.Frames();
+        return Town.Info_Quest;
     }
 
     private static int[] MarksOf(string character) =>

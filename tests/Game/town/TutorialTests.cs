@@ -52,6 +52,18 @@ public sealed class TutorialTests() : GameTest(start: false)
     }
 
     [Fact]
+    public void ThePanBackFromTheDoorRunsToItsEndFromWhereverItStarts()
+    {
+        PlayUntil(() => Story.ExplanIdx == 4988);
+        Game.Seconds(1);
+        var camera = Hub.CameraFollow!;
+        camera.Position = camera.Position with { X = camera.MaxX };
+        new Newcomer(Game) { Skips = true }.PlayTutorial(() => Story.ExplanIdx == 4989);
+
+        Assert.Equal(-4, Game.Record(90, () => camera.Position.X).Min(), tolerance: 0.01f);
+    }
+
+    [Fact]
     public void TheHeroCannotDieAndSwingsByHimselfToTryTheRune()
     {
         PlayUntil(() => Story.DefenceScreen.Active);

@@ -5,10 +5,13 @@ namespace Tessivar.Game;
 /// <summary>Numbers as the pages write them, whatever the machine's culture.</summary>
 public static class Numerals
 {
+    // Beyond this a float has no fraction left to read, and a decimal may not hold it.
+    private const float ReadableLimit = 1e15f;
+
     public static string Of(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Cut towards zero.</summary>
-    public static string Whole(float value) => Of((int)value);
+    /// <summary>Cut towards zero as the number reads: 52.999996, which is 0.53 x 100 in single precision, is 53.</summary>
+    public static string Whole(float value) => Of(IsReadable(value) ? (int)Reading(value) : (int)value);
 
     /// <summary>The shortest form, with seven digits at most.</summary>
     public static string Plain(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
@@ -19,5 +22,13 @@ public static class Numerals
     public static string Percent(float value) => OneDecimal(value) + "%";
 
     /// <summary>A fraction as a percentage: 0.2 is "20%".</summary>
-    public static string Hundredths(float fraction) => Percent(fraction * 100);
+    public static string Hundredths(float fraction) => Percent(InHundredths(fraction));
+
+    /// <summary>A fraction times 100, worked out on the number as it reads, so that 0.53 gives exactly 53.</summary>
+    public static float InHundredths(float fraction) => IsReadable(fraction) ? (float)(Reading(fraction) * 100) : fraction * 100;
+
+    private static bool IsReadable(float value) => Math.Abs(value) < ReadableLimit;
+
+    // A float's seven significant digits, without the binary remainder that single precision leaves behind them.
+    private static decimal Reading(float value) => (decimal)value;
 }

@@ -107,7 +107,7 @@ public sealed partial class Collection_PopUp
             ShowsSkills ? (ButtonSprite[0], ButtonSprite[3]) : (ButtonSprite[1], ButtonSprite[2]);
         SkillWordText.Node.LocalPosition = new Vec2(0, ShowsSkills ? SelectedCaption : OtherCaption);
         StatText.Node.LocalPosition = new Vec2(0, ShowsSkills ? OtherCaption : SelectedCaption);
-        WriteHeading();
+        Skill.Write(ShowsSkills ? Texts.Skills : Texts.StatsTab);
     }
 
     protected override void OnFirstFrame()
@@ -119,7 +119,8 @@ public sealed partial class Collection_PopUp
 
     private static string Line(string rgb, string text) => Colored(rgb, $" {text} ");
 
-    private static string SpecialOf(string hero)
+    /// <summary>Null for a hero without a gift of his own.</summary>
+    private static string? SpecialOf(string hero)
     {
         var special = FixedData.Instance.Special_value;
         (int Text, float Value)? gift = hero switch
@@ -130,9 +131,10 @@ public sealed partial class Collection_PopUp
             HeroIds.Tammy => (Texts.TammySpecial, special.Special_Tammy * PercentPerLootPoint),
             _ => null,
         };
-        return gift is var (text, value) ? Line(Scarlet, Talk(text, Numerals.Plain(value))) : "";
+        return gift is var (text, value) ? Line(Scarlet, Talk(text, Numerals.Plain(value))) : null;
     }
 
+    // A pet has no skills, so its heading is the stats' whichever tab was chosen last.
     private void WriteHeading() => Skill.Write(ShowsSkills && Type != ItemCategory.Pet ? Texts.Skills : Texts.StatsTab);
 
     private void ShowHero(int level, MemorySoul_Data row)
@@ -144,7 +146,7 @@ public sealed partial class Collection_PopUp
         HeroText2.Text = Line(Amber, Power(Texts.ValueNow, level - 1));
         if (level < row.LevelValue.Count)
             HeroText2.Text += "\n" + Line(Azure, Power(Texts.ValueNext, level));
-        HeroText3.Text = SpecialOf(HeroIds.OfSoul(Unique_Id));
+        HeroText3.Text = SpecialOf(HeroIds.OfSoul(Unique_Id)) ?? HeroText3.Text;
 
         (string Sprite, int Name, int Comment)[] skills =
             [(row.SkillSprite1, row.SkillName1, row.SkillComment1), (row.SkillSprite2, row.SkillName2, row.SkillComment2)];

@@ -43,18 +43,14 @@ public sealed partial class Collection_PopUp : Component
         Setting();
     }
 
+    /// <summary>Pays for the spare fragments of the top level. Whatever it pays, it writes both files and shows its box.</summary>
     public void Refund()
     {
-        if (Shown is not { LevelCost: null, CurrentStack: > 0 } companion)
-            return;
-
-        bool isPet = companion is MyPet;
-        ConfilmText.Text = Talk(isPet ? Texts.PetRefunded : Texts.HeroRefunded, Numerals.Plain(companion.CurrentStack), RefundTerra);
-        Progress.Add_Goods(Currency.Terranite, RefundTerra, save: true);
-        companion.CurrentStack = 0;
-        var list = isPet ? BackEnd_Server_DB.SendDataType.Pet : BackEnd_Server_DB.SendDataType.Soul;
-        BackEnd_Server_DB.Instance.Send_Data_List_To_Sever(list);
+        // Below the top level nothing is refunded, so the fragments that the next level needs are kept.
+        if (Shown is { LevelCost: null } companion)
+            PayOut(companion);
         Items.Save();
+        Saves.Save(All_Data.SavePart.SaveData);
         Confilm_PopUp.Active = true;
         Setting();
     }
@@ -70,6 +66,15 @@ public sealed partial class Collection_PopUp : Component
     }
 
     protected override void OnSwitchOn() => Setting();
+
+    private void PayOut(ICompanion companion)
+    {
+        bool isPet = companion is MyPet;
+        ConfilmText.Text = Talk(isPet ? Texts.PetRefunded : Texts.HeroRefunded, Numerals.Plain(companion.CurrentStack), RefundTerra);
+        Progress.Add_Goods(Currency.Terranite, RefundTerra, save: true);
+        companion.CurrentStack = 0;
+        BackEnd_Server_DB.Instance.Send_Data_List_To_Sever(isPet ? BackEnd_Server_DB.SendDataType.Pet : BackEnd_Server_DB.SendDataType.Soul);
+    }
 
     private static void RaiseBonus(MyPet pet)
     {

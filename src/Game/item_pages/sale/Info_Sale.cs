@@ -128,7 +128,9 @@ public sealed partial class Info_Sale : Info_All
             Items.Remove_Material(material.Unique_Id, count, save: true);
         else
             Items.Remove_Equipment(Unique_Id);
-        SaleMenuInitialize(Material?.Category ?? ItemCategory.Equipment);
+
+        // The keypad keeps the count: the menu is gone, and the next offer starts it afresh.
+        Info_Item.DisPlayItemInfo(Material?.Category ?? ItemCategory.Equipment);
     }
 
     public void Popup_Fail() => Refuse(Texts.CannotSell);

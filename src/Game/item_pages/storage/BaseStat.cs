@@ -26,7 +26,7 @@ public sealed class BaseStat
         basic => Explain(Texts.DexterityExplained, basic.Coefficient_Dex[0], basic.Coefficient_Dex[1], basic.Coefficient_Dex[2]));
 
     public static BaseStat Hp { get; } = new("Hp", "health", Texts.StatVitality, [Texts.StatMaxHealth, Texts.StatDefence],
-        basic => Explain(Texts.VitalityExplained, basic.Coefficient_Hp[0], basic.Coefficient_Hp[1], basic.Coefficient_Hp[2] * 100));
+        basic => Explain(Texts.VitalityExplained, basic.Coefficient_Hp[0], basic.Coefficient_Hp[1], Numerals.InHundredths(basic.Coefficient_Hp[2])));
 
     public static BaseStat Int { get; } = new("Int", "spirit", Texts.StatIntellect, [Texts.StatMaxAp, Texts.StatMagicPower],
         basic => Explain(Texts.IntellectExplained, basic.Coefficient_Int[0], basic.Coefficient_Int[1]));

@@ -95,6 +95,6 @@ public sealed class Info_Character : Info_All
         if (line.Format == StatLine.Form.Whole)
             ShowStat(row, line.Value());
         else
-            ShowStat_Percent(row, line.Value() * (line.Format == StatLine.Form.Fraction ? 100 : 1));
+            ShowStat_Percent(row, line.Format == StatLine.Form.Fraction ? Numerals.InHundredths(line.Value()) : line.Value());
     }
 }

@@ -9,6 +9,9 @@ public sealed class Pet : Component
     public const string AttackSignal = "Attack";
 
     private const string Stunner = "Pet_10";
+
+    // The only model whose looks are skins; any other id's third part names nothing.
+    private const string SkinnedModel = "08";
     private const float Leash = 3.5f;
 
     /// <summary>"Pet_", a model number of two digits and, for a model with skins, "_" and the skin.</summary>
@@ -38,7 +41,7 @@ public sealed class Pet : Component
     {
         string[] parts = petId.Split('_');
         figure.Data = models[int.Parse(parts[1], CultureInfo.InvariantCulture) - 1];
-        figure.Skin = parts.ElementAtOrDefault(2);
+        figure.Skin = parts[1] == SkinnedModel ? parts.ElementAtOrDefault(2) : null;
     }
 
     public void Attack()

@@ -36,7 +36,10 @@ public sealed class Info_DungeonQuest : Component
             line.DailyQuestPurpose.Text =
                 string.Join('\n', row.Purpose_Talk.Select((_, i) => quest.PurposeLine(row, i, withProgress: true)));
         }
-        DailyQuestObject.Active = QuestData.Instance.saveData.MyDailyQuest.Exists(quest => quest.IsActive);
+
+        // Hidden for good once nothing is listed: a quest is taken only in town, and the next run has a panel of its own.
+        if (!QuestData.Instance.saveData.MyDailyQuest.Exists(quest => quest.IsActive))
+            DailyQuestObject.Active = false;
     }
 
     protected override void OnSwitchOn() => Initialize_DailyQuestInfo();

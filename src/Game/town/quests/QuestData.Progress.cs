@@ -30,10 +30,16 @@ public sealed partial class QuestData
         if (Txt_Data.Instance.MainQuest.ById(Progress.MainQuestName) is not { Category: [DailyQuestKinds.Collect, ..] } row)
             return;
 
-        if (!Progress.StoryComplete && IsMet(row.Purpose_Id.Select(ItemData.Instance.CountOf), row.Purpose_Amount))
+        if (!Progress.StoryComplete)
         {
-            Progress.StoryComplete = true;
-            All_Data.Instance.Commit(All_Data.SavePart.SaveData, nameof(Progress.StoryComplete));
+            if (IsMet(row.Purpose_Id.Select(ItemData.Instance.CountOf), row.Purpose_Amount))
+            {
+                Progress.StoryComplete = true;
+                All_Data.Instance.Mirror(All_Data.SavePart.SaveData, nameof(Progress.StoryComplete));
+            }
+
+            // Met or not, the test is saved.
+            All_Data.Instance.Save(All_Data.SavePart.SaveData);
         }
         GameManager.Instance.TownSystem?.Npc_TalkMark();
         GameManager.Instance.QuestAlarm?.CurrentQuest();

@@ -100,7 +100,7 @@ public sealed class Quest_Daily : Quest_All
         var left = (RealTimer.FromText(Quest.QuestTime) ?? DateTime.MinValue) - RealTimer.GameTime;
         if (left < TimeSpan.Zero)
             Quest_Reset();
-        else if ((int)left.TotalSeconds != shownSeconds)
+        else if (WholeSeconds(left) != shownSeconds)
             ShowWait(left);
     }
 
@@ -130,13 +130,16 @@ public sealed class Quest_Daily : Quest_All
 
     protected override void OnFrame() => TimeCheck();
 
+    // Rounded up, as the shops count: the last second reads 00:01 until the slot's next quest comes.
+    private static int WholeSeconds(TimeSpan left) => (int)Math.Ceiling(left.TotalSeconds);
+
     private void ShowWait(TimeSpan left)
     {
-        shownSeconds = (int)left.TotalSeconds;
+        shownSeconds = WholeSeconds(left);
         MyButton.Interactable = false;
         TimerObjectCheck(TimerObject, Non_TimerObject, AllCompleteObject);
         Quest_Name.Text = Talk(Texts.AwaitingQuest);
         Quest_Image?.Sprite = GameManager.Instance.UIAtlas.Find(WaitingIcon);
-        Timer_Text?.Text = FormattableString.Invariant($"{left:mm':'ss} {Talk(Texts.UntilNextQuest)}");
+        Timer_Text?.Text = $"{ShopTools.Countdown(left, "mm':'ss")} {Talk(Texts.UntilNextQuest)}";
     }
 }

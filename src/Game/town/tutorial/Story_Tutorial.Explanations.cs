@@ -203,11 +203,11 @@ public sealed partial class Story_Tutorial
         ExplanButton.Active = true;
     }
 
+    // The pan runs on to its end after the camera follows the hero again, however far it had to go.
     private IEnumerator<Wait> BeginFight()
     {
-        var pan = StartRoutine(Follower.Move_Back(0.5f, -4));
+        StartRoutine(Follower.Move_Back(0.5f, -4));
         yield return Wait.Seconds(0.75f);
-        pan.Stop();
         foreach (var slime in Slimes)
             slime.Speed = 1;
         Game.CameraFree_X = false;
