@@ -167,15 +167,25 @@ public sealed class ArtifactTests : HeroTest
         AssertCanRun();
     }
 
-    [Fact]
-    public void AChargeStopsAtAStepEvenWithAWallBeyondIt()
+    [Theory]
+    [InlineData(2.5f, 3.05f)]
+    [InlineData(4.5f, 1.05f)]
+    public void AChargeGoesToTheWallItsHighestRayMeetsUnlessThatLiesInsideTheGround(float stepEnd, float target)
     {
         Vec2 start = Player.Position;
-        foreach (var (ahead, height) in new[] { (2f, 0.4f), (4f, 3f) })
-            World.Spawn(new Node("Rock", BoxCollider.Standing(new(1, height))) { Layer = GameLayers.Ground }.At(start.X + ahead, start.Y));
+        const float StepStart = 1.5f;
+        foreach (var (from, to, height) in new[] { (StepStart, stepEnd, 0.4f), (3.5f, 4.5f, 3f) })
+        {
+            var rock = new Node("Rock", BoxCollider.Standing(new(to - from, height))) { Layer = GameLayers.Ground };
+            World.Spawn(rock.At(start.X + (from + to) / 2, start.Y));
+        }
         Game.Frames();
         Player.Use_Artifact("SilverPick");
-        Assert.Equal(start.X + 1.05f, State.ChargePos.X, 0.01f);
+        Assert.Equal(start.X + target, State.ChargePos.X, 0.01f);
+
+        Game.Seconds(0.5f);
+        Assert.Equal(start.X + target, Player.Position.X, 0.05f);
+        Assert.False(State.Charge || State.Immortal_Absolute);
     }
 
     [Fact]
