@@ -70,10 +70,13 @@ public sealed partial class UI_Game
 
     private void Explain(Explanation explanation)
     {
-        (ExplainText[0].Text, ExplainText[1].Text, ExplainText[2].Text) = (explanation.Name, explanation.Description, explanation.Further);
+        ExplainText[0].Text = explanation.Name;
+        Descriptions.Write(ExplainText[1], explanation.Description);
+        Descriptions.Write(ExplainText[2], explanation.Further);
         ExplainImage.Sprite = explanation.Picture;
         BgImage.Sprite = Hub.UIAtlas.Find(explanation.Background);
     }
 
-    private sealed record Explanation(string Name, string Description, string Further, Sprite? Picture, string Background);
+    /// <param name="Description">Null, like <paramref name="Further"/>, where the row's shape has no text: the popup keeps its last one.</param>
+    private sealed record Explanation(string Name, string? Description, string? Further, Sprite? Picture, string Background);
 }
