@@ -49,7 +49,11 @@ public static class SlimeBosses
         return queen.Build(
         [
             new("Entrance", SlimeRig.Leap(1.05f)) { Then = "Roar" },
-            new("Roar", roar) { Starts = queen.Roar(queen.Sound(SoundSlots.BossThud)), Exits = [When.Trigger(Boss_QueenSlime.StartTrigger).Go(Idle)] },
+            new("Roar", roar)
+            {
+                Starts = queen.Roar(queen.Sound(SoundSlots.BossThud)),
+                Exits = [When.Trigger(Boss_QueenSlime.StartTrigger).Go(Idle)],
+            },
             .. Giant(queen),
         ]);
     }

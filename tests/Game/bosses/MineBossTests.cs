@@ -58,7 +58,8 @@ public sealed class MineBossTests : ArenaTest
         Game.Seconds(3);
 
         var sounds = SoundManager.Instance.Sounds;
-        string[] others = [SoundIds.SlimeAttack, SoundIds.SlimeHurt, SoundIds.BossRoar, sounds[SoundSlots.SlimeDeath].Name, sounds[SoundSlots.BossDeath].Name];
+        string[] others = [SoundIds.SlimeAttack, SoundIds.SlimeHurt, SoundIds.BossRoar,
+            sounds[SoundSlots.SlimeDeath].Name, sounds[SoundSlots.BossDeath].Name];
         Assert.Contains(sounds[SoundSlots.BossThud].Name, heard);
         Assert.Empty(heard.Intersect(others));
     }

@@ -28,7 +28,9 @@ public static class Descriptions
         if (artifact.EffectSecond == 0)
             return values.Length <= MostValuesWithoutTheDuration ? Filled(artifact.Comment, values) : null;
 
-        return values.Length <= MostValuesBesideTheDuration ? Filled(artifact.Comment, [Piece(artifact.EffectSecond, ""), .. values]) : null;
+        return values.Length <= MostValuesBesideTheDuration
+            ? Filled(artifact.Comment, [Piece(artifact.EffectSecond, ""), .. values])
+            : null;
     }
 
     public static string? Of(Rune_Data rune) => rune.Value.Count is >= 1 and <= MostRuneValues

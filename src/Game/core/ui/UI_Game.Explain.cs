@@ -77,6 +77,6 @@ public sealed partial class UI_Game
         BgImage.Sprite = Hub.UIAtlas.Find(explanation.Background);
     }
 
-    /// <param name="Description">Null, like <paramref name="Further"/>, where the row's shape has no text: the popup keeps its last one.</param>
+    /// <param name="Description">Null, as <paramref name="Further"/> may be, for a row with no text of its shape: the last stays.</param>
     private sealed record Explanation(string Name, string? Description, string? Further, Sprite? Picture, string Background);
 }

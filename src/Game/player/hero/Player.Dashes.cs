@@ -124,7 +124,8 @@ public sealed partial class Player
         float? last = null, nearest = null;
         foreach (var origin in Feet_Pivot_Ray)
         {
-            if (Physics.Raycast(origin.Position.XY + Vec2.Up * FootRayLift, direction, DashLength, GameLayers.Walls) is { IsHit: true } wall)
+            var from = origin.Position.XY + Vec2.Up * FootRayLift;
+            if (Physics.Raycast(from, direction, DashLength, GameLayers.Walls) is { IsHit: true } wall)
             {
                 last = (wall.Point.X - Position.X) * direction.X - DashWallGap;
                 nearest = MathF.Min(nearest ?? DashLength, last.Value);
