@@ -67,13 +67,16 @@ public sealed class ArtifactTests : HeroTest
         Assert.Equal(new Vec2(12, 3.2f), Player.Position.XY);
     }
 
-    [Fact]
-    public void TheButterflyLandsBesideAWallMonsterThatItsRayMisses()
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(1, true)]
+    public void TheButterflyLandsBesideAWallMonsterWhetherItsRayMeetsItOrMisses(float height, bool meets)
     {
-        var wall = new Node("Wall", BoxCollider.Standing(new(2, 0.1f))) { Layer = GameLayers.Monster_Wall };
+        var wall = new Node("Wall", BoxCollider.Standing(new(2, height))) { Layer = GameLayers.Monster_Wall };
         Player.EnemyList.Add(World.Spawn(wall.At(12, 3)));
         Player.Butterfly();
         Assert.Equal(new Vec2(11, 3.2f), Player.Position.XY);
+        Assert.Equal(meets, Player.HitLeft[2].IsHit);
     }
 
     [Fact]
@@ -138,6 +141,7 @@ public sealed class ArtifactTests : HeroTest
         Player.Use_Artifact("SmiteGlove");
         Game.Frames(3);
         Assert.InRange(Player.Position.Y - TrainingRoom.Floor, -0.05f, 0.55f);
+        Assert.Equal(TrainingRoom.Floor, Player.HitDown.Point.Y, 0.01f);
         AssertCanRun();
     }
 
