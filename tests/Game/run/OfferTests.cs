@@ -59,7 +59,7 @@ public sealed class OfferTests : RunTest
         Game.Seconds(1);
 
         Assert.Equal(cards, Runes.RuneButton.Count(card => card.IsOn));
-        Assert.Equal(cards == 0, Hero.state.Start);
+        Assert.Equal((cards == 0, cards > 0), (Hero.state.Start, Hero.state.Immortal_Absolute));
     }
 
     [Fact]
