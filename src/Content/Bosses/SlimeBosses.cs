@@ -27,7 +27,7 @@ public static class SlimeBosses
             slime.Entrance(SlimeRig.Roar),
             slime.Idle(then: "Walk"),
             slime.Walk(),
-            .. Roll(slime, boss.Pattern1_Jump, boss.Pattern1_Drop, Boss_Slime.CrashAnimation),
+            .. Roll(slime, boss.Pattern1_Jump, boss.Pattern1_Drop, Boss_Slime.CrashAnimation, slime.Sound(SoundIds.SlimeAttack)),
             slime.Pattern(2, Blob.Slam(windUp: 0.7f, height: 170), (0.5f, boss.WarnningSpawn_Pattern2)),
             slime.Death(),
         ]);
@@ -42,11 +42,18 @@ public static class SlimeBosses
     {
         var queen = new BossBuilder<Boss_QueenSlime>(BossIds.QueenSlime, QueenFigure(), new(3.4f, 3), Species.Slime.Tinted(0xf57fb4), 2);
         queen.Enemy.LastBoss = true;
+
+        // Every sound of hers is the one thud, her death's too.
+        queen.Enemy.DeadSoundIdx = [SoundSlots.BossThud];
         Motion roar = new Motion(1.2f).Key(0.2f, Ease.Out, SlimeRig.Roar).Hold(0.9f);
         return queen.Build(
         [
             new("Entrance", SlimeRig.Leap(1.05f)) { Then = "Roar" },
-            new("Roar", roar) { Starts = queen.Roar(), Exits = [When.Trigger(Boss_QueenSlime.StartTrigger).Go(Idle)] },
+            new("Roar", roar)
+            {
+                Starts = queen.Roar(queen.Sound(SoundSlots.BossThud)),
+                Exits = [When.Trigger(Boss_QueenSlime.StartTrigger).Go(Idle)],
+            },
             .. Giant(queen),
         ]);
     }
@@ -61,7 +68,7 @@ public static class SlimeBosses
         return skull.Build([skull.Entrance(SlimeRig.Roar), .. Giant(skull)]);
     }
 
-    /// <summary>Fits a giant slime out, and gives its moves but for the entrance.</summary>
+    /// <summary>Fits a giant slime out, and gives its moves but for the entrance. Each of its clips sounds the thud.</summary>
     private static Move[] Giant<T>(BossBuilder<T> slime) where T : GiantSlime, new()
     {
         T boss = slime.Enemy;
@@ -76,7 +83,7 @@ public static class SlimeBosses
         [
             slime.Idle(then: "Walk"),
             slime.Walk(),
-            .. Roll(slime, boss.Pattern1_Jump, boss.Pattern1_Drop, GiantSlime.CrashAnimation),
+            .. Roll(slime, boss.Pattern1_Jump, boss.Pattern1_Drop, GiantSlime.CrashAnimation, slime.Sound(SoundSlots.BossThud)),
             .. Slams(slime),
             slime.Death(),
         ];
@@ -89,14 +96,15 @@ public static class SlimeBosses
         T boss = slime.Enemy;
         Transition jump = When.Trigger(GiantSlime.JumpTrigger).Go("Pattern2_Jump");
         Action flash = slime.Show(EnemyEffects.Shockwave(Color.White, boss.MyBoxCollider.Size.X / 2), up: Floor - boss.HoverHeight);
+        Action thud = slime.Sound(SoundSlots.BossThud);
         return
         [
             new("Pattern2", SlimeRig.Crouch(0.7f)) { Ends = boss.Pattern2_Upper, Exits = [jump] },
-            new("Pattern2_Jump", SlimeRoll.LeapAnimation) { Starts = slime.Sound(SoundIds.SlimeAttack), Then = "Pattern2_Hover" },
+            new("Pattern2_Jump", SlimeRoll.LeapAnimation) { Starts = thud, Then = "Pattern2_Hover" },
             new("Pattern2_Hover", SlimeRig.Leap(1.7f))
             {
                 Starts = boss.Pattern2_Warning,
-                Events = [(1.4f, flash + slime.Sound(SoundIds.SlimeHurt))],
+                Events = [(1.4f, flash + thud)],
                 Ends = boss.Pattern2_Drop,
                 Exits = [When.Trigger(GiantSlime.LandedTrigger).Go("Pattern2_Landing")],
             },
@@ -109,9 +117,9 @@ public static class SlimeBosses
     }
 
     /// <summary>Pattern 1: it crouches, hops, rolls until it crashes, and lies open to blows.</summary>
-    private static Move[] Roll<T>(BossBuilder<T> slime, Action jump, Action drop, string crash) where T : Boss_All, new() =>
+    private static Move[] Roll<T>(BossBuilder<T> slime, Action jump, Action drop, string crash, Action cry) where T : Boss_All, new() =>
     [
-        new("Pattern1", SlimeRig.Crouch(0.7f)) { Starts = slime.Sound(SoundIds.SlimeAttack), Ends = jump, Then = "Pattern1_Hop" },
+        new("Pattern1", SlimeRig.Crouch(0.7f)) { Starts = cry, Ends = jump, Then = "Pattern1_Hop" },
         new("Pattern1_Hop", SlimeRoll.LeapAnimation) { Ends = drop, Then = "Pattern1_Roll" },
         new("Pattern1_Roll", SlimeRoll.RollAnimation) { Loops = true, Exits = [When.Set(SlimeRoll.CrashFlag).Go("Pattern1_Crash")] },
         new("Pattern1_Crash", crash) { Loops = true, Exits = [When.Clear(SlimeRoll.CrashFlag).Go("Pattern1_Dazed")] },

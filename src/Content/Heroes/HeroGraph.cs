@@ -185,7 +185,8 @@ public sealed class HeroGraph(Player hero, Rig figure, params string[] swings)
     private void Begin(float speed = 1, string? sound = null)
     {
         hero.MySkeletonAnimation.TimeScale = speed;
-        hero.OutputAttack();
+        foreach (string step in StepTriggers)
+            Machine.ResetTrigger(step);
         Machine.ResetTrigger(HeroSignals.Idle);
         if (sound is not null)
             Play(sound);

@@ -34,6 +34,8 @@ public sealed class StateMachine : Component
 
     public void ResetTrigger(string name) => triggers.Remove(name);
 
+    public bool IsTriggered(string name) => triggers.Contains(name);
+
     public bool GetFlag(string name) => flags.Contains(name);
 
     public void SetFlag(string name, bool value)

@@ -7,6 +7,7 @@ public sealed partial class GameManager
     /// <summary>Ends the run: called when the game, the town or the tutorial starts, never between the areas of a dungeon.</summary>
     public void DataReset()
     {
+        Game.PlayingTime = 0;
         All_Data.Instance.m_SaveData.CurrentStage = 0;
         Time.Scale = 1;
         Stats.JumpForce = JumpForce;
@@ -15,14 +16,15 @@ public sealed partial class GameManager
         Hero.ArtifactBuff.ArtifactEffect = Hero.ArtifactBuff.ShadowPartner = false;
         Hero.ArtifactBuff.BerserkerDagger = 0;
         EmptySlots(Hero.ArtifactAndSkill);
+
+        // The stats that wearing the stone computes still hold the old run's ailments, statues and hero:
+        // every caller whose scene shows them computes them again once the reset is done.
+        StatBonus.Rune.Clear();
+        ItemData.Instance.Equip(All_Data.Instance.m_Character.Runestone_UniqueId, true);
         Hero.crowdControl.Clear();
         PlayerData.StatueAP statues = Hero.StatueAp;
         statues.Robber = statues.Warrior = statues.Vostrake = statues.InSight = statues.Fairy = statues.Death = 0;
         ResetRun(Game);
-
-        // Last, because equipping computes the stats, which must not see the old run's blessings.
-        StatBonus.Rune.Clear();
-        ItemData.Instance.Equip(All_Data.Instance.m_Character.Runestone_UniqueId, true);
     }
 
     /// <summary>Ends what does not carry over from one area of a dungeon to the next.</summary>
@@ -87,7 +89,7 @@ public sealed partial class GameManager
         game.Chapter = 1;
         game.TimeScale = 1;
         game.Active_FirstTime = true;
-        game.PlayingTime = game.ChangeCoolTime = game.CameraSize = 0;
+        game.ChangeCoolTime = game.CameraSize = 0;
         game.ChangeCount = game.CurrentGold = game.CurrentTerranite = game.CurrentExp = game.GoodsLayer = 0;
         game.NpcTalkNum = game.RuneSelectCount = game.RoomSize = 0;
         game.InputLeft = game.InputRight = game.InputAttack = game.Button_Pressed = game.Compass = game.Pocket = false;

@@ -43,6 +43,28 @@ public sealed class MineBossTests : ArenaTest
     }
 
     [Fact]
+    public void Every_sound_of_the_queen_slime_from_her_fall_to_her_death_is_the_thud()
+    {
+        HashSet<string> heard = [];
+        Game.World.Audio.EffectPlayed += (clip, _) => heard.Add(clip.Name);
+        var queen = Meet<Boss_QueenSlime>();
+
+        // Her young have voices of their own.
+        void Hush() => Miner.EnemyList.FindAll(enemy => enemy != queen.Node).ForEach(young => young.Active = false);
+        Perform(queen, 1, Hush);
+        Perform(queen, 2, Hush);
+        Hush();
+        Wound(queen, queen.Hp);
+        Game.Seconds(3);
+
+        var sounds = SoundManager.Instance.Sounds;
+        string[] others = [SoundIds.SlimeAttack, SoundIds.SlimeHurt, SoundIds.BossRoar,
+            sounds[SoundSlots.SlimeDeath].Name, sounds[SoundSlots.BossDeath].Name];
+        Assert.Contains(sounds[SoundSlots.BossThud].Name, heard);
+        Assert.Empty(heard.Intersect(others));
+    }
+
+    [Fact]
     public void The_bat_charges_under_its_warning_and_returns_to_its_height_every_time()
     {
         var bat = Meet<Boss_Bat>();

@@ -49,6 +49,23 @@ public sealed class HubTests : GameTest
     }
 
     [Fact]
+    public void TheStatsThatTheRuneStoneRecomputesStillHoldTheEndedRunsStatues()
+    {
+        var items = ItemData.Instance;
+        items.Add_Runestone(Rank.Rare, save: false);
+        items.Equip(items.saveData.MyEquipment_Info[^1].Unique_Id, save: true);
+        Hero.StatueAp.Warrior = 3;
+        Hub.TotalStat_Apply();
+        int blessed = Stats.TotalPower;
+
+        Hub.DataReset();
+        Assert.Equal((0, blessed), (Hero.StatueAp.Warrior, Stats.TotalPower));
+
+        Hub.TotalStat_Apply();
+        Assert.True(Stats.TotalPower < blessed);
+    }
+
+    [Fact]
     public void StaminaRegeneratesInGameTimeAndMayOvershootOnce()
     {
         (Stats.TotalMaxSp, Stats.Sp, Stats.TotalSpRecovery) = (100, 99, 10);

@@ -52,6 +52,19 @@ public sealed class TableReadingTests
         Assert.Equal([5, 2.5f], Convert<Basic_Data>("Idx,Unique_Id,Value\n0,Key,\"5,2.5\"").Single().Value);
     }
 
+    [Fact]
+    public void ABossRowFillsBothHealthsFromItsOneColumnAndLeavesTheRestOut()
+    {
+        const string header = "Idx,Unique_Id,Name,MaxHp,Atk,Def,Mdef,Exp,Gold,Item_Material,Item_Material_Amount,Material_Chance,"
+            + "Gold_Chance,Speed,Cognizance_Attack,Attack_Type,Cooltime,Order,Delay,Hp_Limit,HpBarPosY,PatternDirection\n";
+
+        var boss = Convert<Boss_Data>(header + "0,Boss_1_1,7600,500,1,2,3,4,5,SlimeJelly,3,100000,100000,1.5,\"6,3\",1,6,0,2.4,50,2.7,TRUE")
+            .Single();
+
+        Assert.Equal((500, 500, 0f, 1.5f), (boss.MaxHp, boss.Hp, boss.CurrentSpeed, boss.Speed));
+        Assert.Null(boss.Skill);
+    }
+
     [Theory]
     [InlineData("Sound_Data", "Idx,Unique_Id,Loop,Volume\n0,a,tRUE,1\n1,b,yes,1", "Sound_Data, row 1, column Loop")]
     [InlineData("Sound_Data", "Idx,Unique_Id,Loop,Volume\n0,a,True", "Sound_Data, row 0, column Volume")]

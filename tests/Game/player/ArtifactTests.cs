@@ -67,13 +67,16 @@ public sealed class ArtifactTests : HeroTest
         Assert.Equal(new Vec2(12, 3.2f), Player.Position.XY);
     }
 
-    [Fact]
-    public void TheButterflyLandsBesideAWallMonsterThatItsRayMisses()
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(1, true)]
+    public void TheButterflyLandsBesideAWallMonsterWhetherItsRayMeetsItOrMisses(float height, bool meets)
     {
-        var wall = new Node("Wall", BoxCollider.Standing(new(2, 0.1f))) { Layer = GameLayers.Monster_Wall };
+        var wall = new Node("Wall", BoxCollider.Standing(new(2, height))) { Layer = GameLayers.Monster_Wall };
         Player.EnemyList.Add(World.Spawn(wall.At(12, 3)));
         Player.Butterfly();
         Assert.Equal(new Vec2(11, 3.2f), Player.Position.XY);
+        Assert.Equal(meets, Player.HitLeft[2].IsHit);
     }
 
     [Fact]
@@ -138,6 +141,7 @@ public sealed class ArtifactTests : HeroTest
         Player.Use_Artifact("SmiteGlove");
         Game.Frames(3);
         Assert.InRange(Player.Position.Y - TrainingRoom.Floor, -0.05f, 0.55f);
+        Assert.Equal(TrainingRoom.Floor, Player.HitDown.Point.Y, 0.01f);
         AssertCanRun();
     }
 
@@ -167,15 +171,25 @@ public sealed class ArtifactTests : HeroTest
         AssertCanRun();
     }
 
-    [Fact]
-    public void AChargeStopsAtAStepEvenWithAWallBeyondIt()
+    [Theory]
+    [InlineData(2.5f, 3.05f)]
+    [InlineData(4.5f, 1.05f)]
+    public void AChargeGoesToTheWallItsHighestRayMeetsUnlessThatLiesInsideTheGround(float stepEnd, float target)
     {
         Vec2 start = Player.Position;
-        foreach (var (ahead, height) in new[] { (2f, 0.4f), (4f, 3f) })
-            World.Spawn(new Node("Rock", BoxCollider.Standing(new(1, height))) { Layer = GameLayers.Ground }.At(start.X + ahead, start.Y));
+        const float StepStart = 1.5f;
+        foreach (var (from, to, height) in new[] { (StepStart, stepEnd, 0.4f), (3.5f, 4.5f, 3f) })
+        {
+            var rock = new Node("Rock", BoxCollider.Standing(new(to - from, height))) { Layer = GameLayers.Ground };
+            World.Spawn(rock.At(start.X + (from + to) / 2, start.Y));
+        }
         Game.Frames();
         Player.Use_Artifact("SilverPick");
-        Assert.Equal(start.X + 1.05f, State.ChargePos.X, 0.01f);
+        Assert.Equal(start.X + target, State.ChargePos.X, 0.01f);
+
+        Game.Seconds(0.5f);
+        Assert.Equal(start.X + target, Player.Position.X, 0.05f);
+        Assert.False(State.Charge || State.Immortal_Absolute);
     }
 
     [Fact]

@@ -23,6 +23,24 @@ public sealed class BlowTests : HeroTest
         Assert.Equal(expected, string.Join(' ', steps));
     }
 
+    [Theory]
+    [InlineData(HeroIds.Marsen, "Attack_4")]
+    [InlineData(HeroIds.Wilhelm, "Attack_3 Attack_4")]
+    [InlineData(HeroIds.Natalia, "")]
+    [InlineData(HeroIds.Hotaru, "Attack_3 Attack_4")]
+    [InlineData(HeroIds.Tammy, "Attack_3 Attack_4")]
+    public void StartingToWalkForgetsTheStepsOfTheHerosOwnCombo(string hero, string kept)
+    {
+        string[] steps = [HeroSignals.Attack1, HeroSignals.Attack2, HeroSignals.Attack3, HeroSignals.Attack4];
+        Run.CurrentPlayer = hero;
+        foreach (string step in steps)
+            Player.MyAnimator.SetTrigger(step);
+
+        Player.OutputAttack();
+
+        Assert.Equal(kept, string.Join(' ', steps.Where(Player.MyAnimator.IsTriggered)));
+    }
+
     [Fact]
     public void AJumpAttackCostsStaminaAndIsRefusedWithoutIt()
     {

@@ -2,6 +2,9 @@ namespace Tessivar.Tests;
 
 public sealed class OfferTests : RunTest
 {
+    private const string Kept = "as it was";
+    private const int Format = 10999;
+
     private static RunePopUp Runes => RunStart.RuneOffer;
     private static PlayerData.ArtifactData[] Slots => Hero.ArtifactAndSkill.Artifact;
 
@@ -56,7 +59,7 @@ public sealed class OfferTests : RunTest
         Game.Seconds(1);
 
         Assert.Equal(cards, Runes.RuneButton.Count(card => card.IsOn));
-        Assert.Equal(cards == 0, Hero.state.Start);
+        Assert.Equal((cards == 0, cards > 0), (Hero.state.Start, Hero.state.Immortal_Absolute));
     }
 
     [Fact]
@@ -68,6 +71,57 @@ public sealed class OfferTests : RunTest
 
         Dungeon.UI_Dying.Resurrection_AD();
         Assert.True(Runes.IsOn);
+    }
+
+    [Theory]
+    [InlineData(new float[0], Kept)]
+    [InlineData(new[] { 1f, 2, 3, 4 }, Kept)]
+    [InlineData(new[] { 0.33333334f, 2, 3 }, "<color=#FFFF00>0.3333333%</color>")]
+    public void ARuneCardDescribesOnlyOneToThreeValues(float[] values, string description)
+    {
+        Tables.Language.En[Format] = "{0}";
+        var row = Tables.Rune[0] with { Comment = Format, Value = [.. values], Unit = [.. values.Select(_ => "%")] };
+        Tables.Rune.Clear();
+        Tables.Rune.Add(row);
+        var texts = Runes.Rune[0].MyText;
+        texts[2].Text = Kept;
+
+        Dungeon.RuneSelect(1, plusArtifact: false);
+        RunStart.UntilRunesAreDealt(Game);
+
+        Assert.Equal((Tables.DisPlayTalk(row.Name), description), (texts[0].Text, texts[2].Text));
+    }
+
+    [Theory]
+    [InlineData("Buff", 5, new[] { 1f, 2, 3 }, Texts.BuffKind, Kept)]
+    [InlineData("Active", 0, new[] { 1f, 2, 3, 4, 5 }, Texts.ActiveKind, Kept)]
+    [InlineData("Active", 0, new[] { 0f, 2, 3, 4, 5 }, Texts.ActiveKind, "<color=#FFFF00>2%</color>")]
+    [InlineData("Active", 5, new[] { 0f, 2 }, Texts.ActiveKind, "<color=#FFFF00>5</color>")]
+    [InlineData("Passive", 0, new float[0], -1, "{0}")]
+    public void AnArtifactCardWritesOnlyTheKindsAndShapesThatHaveAText(
+        string type, float seconds, float[] coefficients, int kind, string description)
+    {
+        Tables.Language.En[Format] = "{0}";
+        var row = Tables.Artifact[0] with
+        {
+            Type = type,
+            Consume = false,
+            EffectSecond = seconds,
+            Comment = Format,
+            Coefficient = [.. coefficients],
+            Unit = [.. coefficients.Select(_ => "%")],
+            Condition_Open = 0,
+        };
+        Tables.Artifact.Clear();
+        Tables.Artifact.Add(row);
+        var texts = RunStart.ArtifactOffer.Artifact.MyText;
+        texts[1].Text = texts[2].Text = Kept;
+
+        Dungeon.ArtifactSelect();
+        Game.Frames();
+
+        string label = kind < 0 ? Kept : Descriptions.Golden(Tables.DisPlayTalk(kind));
+        Assert.Equal((label, description), (texts[1].Text, texts[2].Text));
     }
 
     [Fact]
@@ -113,19 +167,44 @@ public sealed class OfferTests : RunTest
         Assert.True(Hub.UI_Game!.ExplainPopUp.Active);
     }
 
-    [Fact]
-    public void TheHeroStaysImmuneThroughAnOfferWhateverEndsMeanwhile()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonIsShadedOnlyWhileOneOfItsSlotsCools(bool isSkill)
+    {
+        var row = Tables.Artifact.ById("RapidRing")!;
+        (Slots[0].Unique_Id, Slots[0].Ready, Slots[0].Cooltime, Slots[0].CurrentCooltime) = (row.Unique_Id, true, 1, isSkill ? 1 : 0);
+        var skill = Hero.ArtifactAndSkill.Skill[0];
+        (skill.Cooltime, skill.CurrentCooltime) = (1, isSkill ? 0 : 1);
+        var shade = Hub.Button_Artifact[0]!.CooltimeImage;
+        shade.Alpha = 0;
+
+        Game.Frames();
+        Assert.Equal(0.5f, shade.Alpha);
+
+        Game.Seconds(1.1f);
+        Assert.Equal((0f, 0f), (shade.Alpha, shade.FillAmount));
+    }
+
+    [Theory]
+    [InlineData("a short immunity that ends", false)]
+    [InlineData("a charge that ends", false)]
+    [InlineData("the first of two picks", true)]
+    public void WhatEndsWhileAnOfferIsOpenEndsTheImmunityToo(string ending, bool picks)
     {
         var hero = RunStart.Hero;
-        hero.Reduce_Immortal_Absolute(0.2f);
-        hero.Use_Artifact("SilverPick");
-        Dungeon.RuneSelect(1, plusArtifact: false);
+        if (ending.Contains("short"))
+            hero.Reduce_Immortal_Absolute(0.2f);
+        if (ending.Contains("charge"))
+            hero.Use_Artifact("SilverPick");
+        Dungeon.RuneSelect(2, plusArtifact: false);
         RunStart.UntilRunesAreDealt(Game);
-        hero.AllBuff_Cancel();
-        Assert.True(Hero.state is { Charge: false, Immortal_Absolute: true });
+        Assert.Equal(picks, Hero.state.Immortal_Absolute);
 
-        Game.Press(Key.Digit1);
-        Assert.False(Hero.state.Immortal_Absolute);
+        if (picks)
+            Game.Press(Key.Digit1);
+        Assert.True(Hero.state is { Charge: false, Immortal_Absolute: false, Start: false }, ending);
+        Assert.True(Run.RuneSelect);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tessivar.Game.All_Data;
 
 namespace Tessivar.Tests;
@@ -156,6 +157,42 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(SaveFile.ToJson(items.saveData), File.ReadAllText(Game.DataPath + ItemData.GameDataFileName));
         Assert.Equal(SaveFile.ToJson(QuestData.Instance.saveData), File.ReadAllText(Game.DataPath + QuestData.GameDataFileName));
         Assert.Contains("\"MainStat\":3.3,\"TotalStat\":10000000,", File.ReadAllText(Game.DataPath + ItemData.GameDataFileName));
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void SavesAreWrittenAndReadTheSameInEveryRegion(string region)
+    {
+        var (items, quests, usual) = (ItemData.Instance, QuestData.Instance, CultureInfo.CurrentCulture);
+        try
+        {
+            CultureInfo.CurrentCulture = new(region);
+            items.Add_Equipment("Pickaxe_Iron_01", Rank.Epic, save: false);
+            items.saveData.MyEquipment_Info[^1].MainStat = 3.3f;
+            quests.Initialize_DailyQuest(save: false);
+            (Saves.m_SaveData.Gold, Saves.m_SaveData.Player_ID) = (1_234_567, "Iıİi");
+            Saves.m_Personal_Option.MoveButton_Position = [-0.5f, 1234.5f];
+            Saves.m_Timer.AutoRewardTime = RealTimer.ToText(RealTimer.GameTime);
+            Saves.Save_Data_All();
+
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            Assert.All(Parts, part => Assert.Equal(SaveFile.ToJson(RecordOf(part)), TextOf(part)));
+            Assert.Equal(SaveFile.ToJson(items.saveData), File.ReadAllText(Game.DataPath + ItemData.GameDataFileName));
+            Assert.Equal(SaveFile.ToJson(quests.saveData), File.ReadAllText(Game.DataPath + QuestData.GameDataFileName));
+            Assert.Contains("\"MoveButton_Position\":[-0.5,1234.5],", TextOf(SavePart.Personal_Option));
+            string refill = Saves.m_Timer.AutoRewardTime;
+
+            CultureInfo.CurrentCulture = new(region);
+            Game.StartCore();
+            Assert.Equal([-0.5f, 1234.5f], Saves.m_Personal_Option.MoveButton_Position);
+            Assert.Equal((3.3f, "Iıİi", refill), (ItemData.Instance.saveData.MyEquipment_Info[^1].MainStat, Saves.m_SaveData.Player_ID,
+                Saves.m_Timer.AutoRewardTime));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Fact]

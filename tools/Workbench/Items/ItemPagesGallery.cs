@@ -224,7 +224,7 @@ public sealed class ItemPagesGallery : Gallery
 
         Hoard.Sale.Node.Active = Hoard.Enchant.Node.Active = craft.Node.Active = Hoard.Companion.Node.Active = false;
         var stones = items.saveData.MyEquipment_Info.FindAll(item => item.IsRunestone);
-        stones[1].EnchantUnique_Id = [.. tables.Rune.OrderBy(rune => -Descriptions.Of(rune).Length).Take(5)
+        stones[1].EnchantUnique_Id = [.. tables.Rune.OrderBy(rune => -(Descriptions.Of(rune)?.Length ?? 0)).Take(5)
             .Select(rune => rune.Unique_Id)];
         items.Equip(stones[0].Unique_Id, save: false);
         Hoard.Storage.PopUp_Equipment(stones[1].Unique_Id);

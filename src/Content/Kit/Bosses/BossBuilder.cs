@@ -61,8 +61,9 @@ public sealed class BossBuilder<T> : EnemyBuilder<T> where T : Boss_All, new()
     }
 
     /// <summary>The event of a roar, with its rings and its tremor.</summary>
-    public Action Roar() => Show(BossEffects.Roar(Species.Remains, body.Y), up: body.Y * 0.6f)
-        + Sound(SoundIds.BossRoar) + (() => Enemy.Shake(0.2f, 0.7f));
+    /// <param name="sound">In place of the roar's own sound.</param>
+    public Action Roar(Action? sound = null) => Show(BossEffects.Roar(Species.Remains, body.Y), up: body.Y * 0.6f)
+        + (sound ?? Sound(SoundIds.BossRoar)) + (() => Enemy.Shake(0.2f, 0.7f));
 
     /// <summary>The rig's "die" (see <see cref="BossMotions.Death"/>): it sputters, bursts and is deleted.</summary>
     /// <param name="delete">In place of <see cref="Boss_All.Delete"/>.</param>

@@ -79,6 +79,9 @@ public class EnemyBuilder<T> where T : Enemy, new()
 
     public Action Sound(string id) => () => Enemy.PlaySound(id);
 
+    /// <summary>Plays the effect at <paramref name="slot"/> of the sound table, as the kinds that number their sounds do.</summary>
+    public Action Sound(int slot) => () => Enemy.PlaySound_Array(slot);
+
     /// <summary>The death: the rig's "die" with a spray of remains, and then <paramref name="delete"/>.</summary>
     public Move Die(Action delete, string animation = "die", Action? onHit = null)
     {

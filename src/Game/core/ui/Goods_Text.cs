@@ -11,8 +11,8 @@ public sealed class Goods_Text : Component
     public List<Label> Gold { get; set; } = [];
     public List<Label> Terranite { get; set; } = [];
 
-    /// <summary>The nearest whole number, its digits in groups of three.</summary>
-    public static string DisPlayText(float data) => ((double)data).ToString("#,##0", CultureInfo.InvariantCulture);
+    /// <summary>The nearest whole number, its digits grouped as the player's number format groups them.</summary>
+    public static string DisPlayText(float data) => ((double)data).ToString("#,##0", CultureInfo.CurrentCulture);
 
     public void DisPlay_Goods()
     {

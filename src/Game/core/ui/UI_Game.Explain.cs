@@ -70,10 +70,13 @@ public sealed partial class UI_Game
 
     private void Explain(Explanation explanation)
     {
-        (ExplainText[0].Text, ExplainText[1].Text, ExplainText[2].Text) = (explanation.Name, explanation.Description, explanation.Further);
+        ExplainText[0].Text = explanation.Name;
+        Descriptions.Write(ExplainText[1], explanation.Description);
+        Descriptions.Write(ExplainText[2], explanation.Further);
         ExplainImage.Sprite = explanation.Picture;
         BgImage.Sprite = Hub.UIAtlas.Find(explanation.Background);
     }
 
-    private sealed record Explanation(string Name, string Description, string Further, Sprite? Picture, string Background);
+    /// <param name="Description">Null, as <paramref name="Further"/> may be, for a row with no text of its shape: the last stays.</param>
+    private sealed record Explanation(string Name, string? Description, string? Further, Sprite? Picture, string Background);
 }

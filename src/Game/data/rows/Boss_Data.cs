@@ -28,6 +28,9 @@ public sealed record Boss_Data : IKeyedRow
     /// <summary>Width and height, used at three quarters.</summary>
     public List<float> Cognizance_Attack { get; set; } = [];
 
+    /// <summary>The table has no column for it and nothing reads it, so it stays absent.</summary>
+    [NoColumn] public List<int>? Skill { get; set; }
+
     /// <summary>One per pattern; 0 needs the hero inside the attack box.</summary>
     public List<int> Attack_Type { get; set; } = [];
 

@@ -119,7 +119,7 @@ public sealed partial class Player
     {
         if (key == ClockBuff)
         {
-            SetAbsoluteImmunity(false);
+            State.Immortal_Absolute = false;
             RestartTime();
         }
         else if (key == HideBuff)

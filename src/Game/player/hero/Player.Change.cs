@@ -104,8 +104,7 @@ public sealed partial class Player
         State.Skill = State.JumpAttack = State.Roll = State.Damage = Game.NotMove = false;
         State.Attack01 = State.Attack02 = State.Attack03 = State.Attack04 = false;
         if (State.Charge)
-            SetAbsoluteImmunity(false);
-        State.Charge = false;
+            State.Charge = State.Immortal_Absolute = false;
     }
 
     private IEnumerator<Wait> ChangeControl()

@@ -30,13 +30,15 @@ public sealed partial class Player
             TelePort_Vertical();
     }
 
-    /// <summary>Forgets the steps that have been asked for but not begun.</summary>
+    /// <summary>Forgets the steps that have been asked for but not begun, of those that the hero's combo resets.</summary>
     public void OutputAttack()
     {
         MyAnimator.ResetTrigger(HeroSignals.Attack1);
         MyAnimator.ResetTrigger(HeroSignals.Attack2);
-        MyAnimator.ResetTrigger(HeroSignals.Attack3);
-        MyAnimator.ResetTrigger(HeroSignals.Attack4);
+        if (Game.CurrentPlayer is HeroIds.Marsen or HeroIds.Natalia)
+            MyAnimator.ResetTrigger(HeroSignals.Attack3);
+        if (Game.CurrentPlayer == HeroIds.Natalia)
+            MyAnimator.ResetTrigger(HeroSignals.Attack4);
     }
 
     /// <summary>Opens the window in which a press, or a held button, asks for the combo's next step.</summary>

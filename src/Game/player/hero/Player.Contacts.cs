@@ -42,7 +42,7 @@ public sealed partial class Player
     {
         Pool.Show(PoolTags.BlackFeathers, CenterPos.Position);
         ArtifactBuff.ShadowHide = false;
-        SetAbsoluteImmunity(false);
+        State.Immortal_Absolute = false;
     }
 
     protected override void OnCollisionEnter(Collider other)

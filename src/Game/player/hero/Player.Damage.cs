@@ -50,10 +50,6 @@ public sealed partial class Player
         EndHit(TrapImmunitySeconds);
     }
 
-    /// <summary>An open offer keeps the hero immune, whatever else ends meanwhile: he cannot move until he has chosen.</summary>
-    public static void SetAbsoluteImmunity(bool on) =>
-        State.Immortal_Absolute = on || Singleton<GameData>.Current is { RuneSelect: true } or { ArtifactSelect: true };
-
     public void Reduce_Immortal_Damaged(float second)
     {
         Restart(ref hurtImmunity, Immunity(static on => State.Immortal_Damaged = on, second));
@@ -62,8 +58,9 @@ public sealed partial class Player
 
     public void Reduce_Immortal_Roll(float second) => Restart(ref rollImmunity, Immunity(static on => State.Immortal_Roll = on, second));
 
+    /// <summary>Its end clears the flag whoever else set it meanwhile, an offer that is open too.</summary>
     public void Reduce_Immortal_Absolute(float second) =>
-        Restart(ref absoluteImmunity, Immunity(SetAbsoluteImmunity, second));
+        Restart(ref absoluteImmunity, Immunity(static on => State.Immortal_Absolute = on, second));
 
     /// <summary>Blinks for as long as the hurt immunity lasts.</summary>
     public void IndicateImmortal(float second) => Restart(ref blinking, Blink(second));

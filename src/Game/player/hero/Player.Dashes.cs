@@ -7,6 +7,10 @@ public sealed partial class Player
     private const int chargeCount = 3;
     private const float chargeDealy = 0.2f;
     private const float BlinkLift = 0.2f;
+    private const float FootRayLift = 0.1f;
+
+    /// <summary>The entry of <see cref="HitLeft"/> that a blink beside a wall monster writes.</summary>
+    private const int BlinkRay = 2;
 
     // Keeps her body kinematic in the frame before her state sets Charge; meeting the floor anew would end the dash.
     private bool isTripleCharging;
@@ -21,11 +25,10 @@ public sealed partial class Player
     /// <summary>Dives to the ground below, if he is in the air and there is any, and smites.</summary>
     public IEnumerator<Wait> SmiteGlove_C()
     {
-        var floors = LayerMask.Of(GameLayers.Ground, GameLayers.Platform);
-        var HitDown = Physics.Raycast(CenterPos.Position, Vec2.Down, FloorRayLength, floors);
-        if (HitDown.IsHit && MathF.Abs(VerticalSpeed) >= StillSpeed)
+        if (MathF.Abs(VerticalSpeed) >= StillSpeed)
         {
-            for (float step = PlungeStartStep; PlungeTo(HitDown.Point.Y, ref step);)
+            HitDown = Physics.Raycast(CenterPos.Position, Vec2.Down, FloorRayLength, LayerMask.Of(GameLayers.Ground, GameLayers.Platform));
+            for (float step = PlungeStartStep; HitDown.IsHit && PlungeTo(HitDown.Point.Y, ref step);)
                 yield return Wait.Frame;
         }
         MyAnimator.SetTrigger(HeroSignals.Smite);
@@ -80,14 +83,16 @@ public sealed partial class Player
             Position = KeptInRoom(LandingBeside(target));
     }
 
-    private static Vec2 LandingBeside(Node target)
+    // A ray that misses reads as the point (0, 0), so then he lands beside the target point instead.
+    private Vec2 LandingBeside(Node target)
     {
         var point = target.Position.XY + Vec2.Up * BlinkLift;
         if (target.Layer != GameLayers.Monster_Wall)
             return point;
 
-        var HitLeft = Physics.Raycast(point, Vec2.Left, target.Get<BoxCollider>().Size.X / 2 + 1, LayerMask.Of(GameLayers.Monster_Wall));
-        return (HitLeft.IsHit ? HitLeft.Point : point) + Vec2.Left;
+        var wall = HitLeft[BlinkRay] =
+            Physics.Raycast(point, Vec2.Left, target.Get<BoxCollider>().Size.X / 2 + 1, LayerMask.Of(GameLayers.Monster_Wall));
+        return (wall.IsHit ? wall.Point : point) + Vec2.Left;
     }
 
     private static Vec2 KeptInRoom(Vec2 point)
@@ -112,18 +117,32 @@ public sealed partial class Player
         return ShowEffect(PoolTags.DashFlash, CenterPos.Position, Node.LocalScale);
     }
 
-    // The nearest wall decides: a far one at head height must not carry him into a step at his feet.
+    // The last foot ray that hits decides, so a wall at head height beyond a low step is dashed to; unless he would end
+    // inside the ground there, as on a long ledge at his feet, where the nearest hit holds him.
     private Vec2 DashTarget(Vec2 direction)
     {
-        float length = DashLength;
+        float? last = null, nearest = null;
         foreach (var origin in Feet_Pivot_Ray)
         {
-            if (Physics.Raycast(origin.Position.XY + Vec2.Up * 0.1f, direction, DashLength, GameLayers.Walls) is { IsHit: true } wall)
-                length = MathF.Min(length, (wall.Point.X - Position.X) * direction.X - DashWallGap);
+            var from = origin.Position.XY + Vec2.Up * FootRayLift;
+            if (Physics.Raycast(from, direction, DashLength, GameLayers.Walls) is { IsHit: true } wall)
+            {
+                last = (wall.Point.X - Position.X) * direction.X - DashWallGap;
+                nearest = MathF.Min(nearest ?? DashLength, last.Value);
+            }
         }
+        float length = last is { } reach && !IsInsideTheGroundAt(Position.X + reach * direction.X) ? reach : nearest ?? DashLength;
         float x = Position.X + length * direction.X;
         var room = RoomLimits.Current;
         return new(direction.X > 0 ? MathF.Min(x, room.Right) : MathF.Max(x, room.Left), Position.Y);
+    }
+
+    /// <summary>Whether his body would meet a wall at the heights of the foot rays, were he standing at <paramref name="x"/>.</summary>
+    private bool IsInsideTheGroundAt(float x)
+    {
+        float width = MyBoxCollider.Size.X;
+        return Feet_Pivot_Ray.Any(origin =>
+            Physics.Raycast(new(x - width / 2, origin.Position.Y + FootRayLift), Vec2.Right, width, GameLayers.Walls).IsHit);
     }
 
     private void LayTrail(Node start, float coefficient, string hitEffect, bool isMagic)

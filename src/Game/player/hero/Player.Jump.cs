@@ -16,6 +16,9 @@ public sealed partial class Player
 
     private float VerticalSpeed => MyRigidbody.Velocity.Y;
 
+    /// <summary>The floor that the last dive or plunge went down to.</summary>
+    public RayHit HitDown { get; private set; }
+
     public void InputJump()
     {
         if (!IsOnHisFeet || VerticalSpeed != 0)
@@ -93,10 +96,11 @@ public sealed partial class Player
 
     private IEnumerator<Wait> Drop_Ray_C()
     {
-        if (FloorBelow(0) is not { IsHit: true, Point.Y: var floor })
+        HitDown = FloorBelow(0);
+        if (!HitDown.IsHit)
             yield break;
 
-        for (float step = PlungeStartStep; PlungeTo(floor, ref step);)
+        for (float step = PlungeStartStep; PlungeTo(HitDown.Point.Y, ref step);)
             yield return Wait.Frame;
 
         Shake(0.2f, 0.2f);

@@ -30,7 +30,7 @@ public sealed partial class Player
     private static bool IsOnHisFeet => State.Idle || State.Run || State.Attack01 || State.Attack02 || State.Attack03 || State.Attack04;
     private static bool IsWallClose => Game.Ray_LeftCheck || Game.Ray_RightCheck;
 
-    /// <summary>The side rays of the last run or roll step, one per side-ray origin.</summary>
+    /// <summary>The side rays of the last run or roll step, one per origin. A blink beside a wall monster writes the last.</summary>
     public RayHit[] HitLeft { get; } = new RayHit[SideRays];
 
     public RayHit[] HitRight { get; } = new RayHit[SideRays];

@@ -19,6 +19,6 @@ public sealed class SaviourObject : Component
     private static void Shelter(Collider other, bool sheltered)
     {
         if (other.Tag == Tags.Player)
-            Player.SetAbsoluteImmunity(sheltered);
+            PlayerData.Instance.state.Immortal_Absolute = sheltered;
     }
 }

@@ -1,6 +1,6 @@
 namespace Tessivar.Game;
 
-/// <summary>Shows one of the hero's three bars with its numbers.</summary>
+/// <summary>Shows one of the hero's three bars with its numbers; a gauge of another type shows nothing.</summary>
 public sealed class Player_Gauge : Component
 {
     private (int Value, int Most)? shown;
@@ -12,13 +12,14 @@ public sealed class Player_Gauge : Component
     protected override void OnFrame()
     {
         var stats = PlayerData.Instance.Ap;
-        var (value, most) = GaugeType switch
+        (int, int)? reading = GaugeType switch
         {
             Gauge_Type.Hp => (stats.Hp, stats.TotalMaxHp),
             Gauge_Type.Sp => (stats.Sp, stats.TotalMaxSp),
-            _ => (stats.Ap, stats.MaxAp),
+            Gauge_Type.Ap => (stats.Ap, stats.MaxAp),
+            _ => null,
         };
-        if (shown == (value, most))
+        if (reading is not var (value, most) || shown == (value, most))
             return;
 
         shown = (value, most);

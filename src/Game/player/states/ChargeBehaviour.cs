@@ -5,5 +5,5 @@ public sealed class ChargeBehaviour : HeroStateBehaviour
 {
     protected override void Mirror(PlayerData.State state, bool inState) => state.Charge = inState;
 
-    protected override void AfterExit(PlayerData.State state) => Player.SetAbsoluteImmunity(false);
+    protected override void AfterExit(PlayerData.State state) => state.Immortal_Absolute = false;
 }

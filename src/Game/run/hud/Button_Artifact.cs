@@ -4,6 +4,7 @@ namespace Tessivar.Game;
 public sealed partial class Button_Artifact : Component
 {
     private const float HoldSeconds = 0.5f;
+    private const float CoolingShade = 0.5f;
 
     public Artifact_Data? ArtifactData { get; private set; }
     public Skill_Data? SkillData { get; private set; }
@@ -93,9 +94,14 @@ public sealed partial class Button_Artifact : Component
         ShowCooldown();
     }
 
-    private static float Cooled(float seconds, float needed, out bool hasJustEnded)
+    // Either slot shades the button while it cools, the one not shown as well; the fill says whose time is left.
+    private float Cooled(float seconds, float needed, out bool hasJustEnded)
     {
         hasJustEnded = seconds < needed && seconds + Time.Delta >= needed;
+        if (seconds < needed)
+            CooltimeImage.Alpha = hasJustEnded ? 0 : CoolingShade;
+        if (hasJustEnded)
+            CooltimeImage.FillAmount = 0;
         return MathF.Min(seconds + Time.Delta, needed);
     }
 

@@ -38,8 +38,8 @@ public sealed class Artifact : Component
 
         MyImage.Sprite = GameManager.Instance.ArtifactAtlas.Find(row.Sprite);
         MyText[0].Write(row.Name);
-        MyText[1].Text = Descriptions.KindOf(row);
-        MyText[2].Text = Descriptions.Of(row);
+        Descriptions.Write(MyText[1], Descriptions.KindOf(row));
+        Descriptions.Write(MyText[2], Descriptions.Of(row));
     }
 
     protected override void OnCreate()

@@ -36,12 +36,12 @@ public sealed class ArtifactPopUp : Component
         if (!Run.ArtifactSelect)
             return;
 
+        State.Immortal_Absolute = false;
         Artifact.ArtifactEffect(num);
         ArtifactButton.Select = true;
         SoundManager.Instance.PlaySound(SoundIds.Equip);
         QuestData.Instance.QuestCheck_GetArtifact();
         Finish(givesControl: !Save.FirstStart);
-        Player.SetAbsoluteImmunity(false);
         StartQuestStory();
     }
 

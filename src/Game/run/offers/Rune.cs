@@ -29,7 +29,7 @@ public sealed class Rune : Component
 
         MyText[0].Write(row.Name);
         MyText[1].Text = Descriptions.LimitOf(row);
-        MyText[2].Text = Descriptions.Of(row);
+        Descriptions.Write(MyText[2], Descriptions.Of(row));
     }
 
     public void RuneEffect()

@@ -79,6 +79,7 @@ public sealed class RunePopUp : Component
         }
         else
             Finish();
+        State.Immortal_Absolute = false;
         QuestData.Instance.QuestCheck_GetRune();
     }
 
@@ -139,11 +140,11 @@ public sealed class RunePopUp : Component
             && (!StatBonus.Rune.Has(row.Unique_Id)
                 || StatBonus.Rune[row.Unique_Id] < FixedData.Instance.Rune_value.MaxCount(row.Unique_Id));
 
-    // An artifact offer that is open as well gives control back itself.
+    // An artifact offer that is open as well gives control back itself. An offer that deals no card ends here too.
     private static void Finish()
     {
         Run.RuneSelect = false;
-        Player.SetAbsoluteImmunity(false);
+        State.Immortal_Absolute = false;
         State.Start |= !FirstStart && !Run.ArtifactSelect;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessivar.Tests;
 
 public sealed class GameScreenTests : TownScreenTest
@@ -72,17 +74,29 @@ public sealed class GameScreenTests : TownScreenTest
         Assert.True(Settings.Node.Active);
     }
 
-    [Fact]
-    public void Balances_follow_every_change_and_count_down_to_the_next_immunestone()
+    [Theory]
+    [InlineData("", "16,000,001")]
+    [InlineData("de-DE", "16.000.001")]
+    [InlineData("en-IN", "1,60,00,001")]
+    public void Balances_follow_every_change_in_the_players_number_format_and_count_down_to_the_next_immunestone(
+        string region, string gold)
     {
-        var goods = Hub.Goods_Text!;
-        Saves.m_SaveData.Add_Goods(Currency.Gold, 16_000_001 - Saves.m_SaveData.Gold, save: false);
-        Saves.m_SaveData.Remove_Goods(Currency.Immunestone, Saves.m_SaveData.Immunestone - 12, save: false);
-        Saves.m_Timer.AutoRewardTime = RealTimer.ToText(RealTimer.GameTime + TimeSpan.FromSeconds(247));
+        var (goods, usual) = (Hub.Goods_Text!, CultureInfo.CurrentCulture);
+        try
+        {
+            CultureInfo.CurrentCulture = new(region);
+            Saves.m_SaveData.Add_Goods(Currency.Gold, 16_000_001 - Saves.m_SaveData.Gold, save: false);
+            Saves.m_SaveData.Remove_Goods(Currency.Immunestone, Saves.m_SaveData.Immunestone - 12, save: false);
+            Saves.m_Timer.AutoRewardTime = RealTimer.ToText(RealTimer.GameTime + TimeSpan.FromSeconds(247));
 
-        Game.Until(() => Driver.Shows("04:05"), "the countdown", seconds: 3);
-        Assert.All(goods.Gold, label => Assert.Equal("16,000,001", label.Text));
-        Assert.All(goods.Stone, label => Assert.Equal("12 / 20", label.Text));
+            Game.Until(() => Driver.Shows("04:05"), "the countdown", seconds: 3);
+            Assert.All(goods.Gold, label => Assert.Equal(gold, label.Text));
+            Assert.All(goods.Stone, label => Assert.Equal("12 / 20", label.Text));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Fact]
