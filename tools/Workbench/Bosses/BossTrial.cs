@@ -62,7 +62,7 @@ public sealed class BossTrial(Driver game, Encounter encounter)
 
     private void StopTime()
     {
-        game.Help("time is stopped for the hero");
+        game.Help("time is stopped for the hero", StopSeconds, "s of time stopped");
         Bot.Hero.SilverClock(StopSeconds);
         Bot.Wait(() => GameData.Instance.TimeScale == 1, "time to run again");
     }
