@@ -9,15 +9,15 @@ namespace Tessivar.Workbench;
 public sealed class BalanceSheet
 {
     public const string Heading =
-        "dungeon   level  pickaxe        armour         gold  blows  hits  counted  landed  damage  boss seconds";
+        "dungeon   level  pickaxe        armour         defence  health   gold  blows  hits  counted  landed  damage  boss seconds";
 
     public const string ChapterHeading = "chapter  landed  counted";
 
     /// <summary>
-    /// The counted hits to kill the hero over a chapter's runs, in which a dungeon's few hits are many enough to tell: seed 1 counts
-    /// about 8 to 11.
+    /// The counted hits to kill the hero over a chapter's runs, in which a dungeon's few hits are many enough to tell. It is the band that
+    /// the tables aim at; seed 1 counts 8.8 to 11.1 a chapter, seed 3 7.8 to 13.0.
     /// </summary>
-    public static readonly (float Least, float Most) CountedBand = (7, 13);
+    public static readonly (float Least, float Most) CountedBand = (6, 15);
 
     private readonly Dictionary<Enemy, (int Hp, int Blows)> fought = [];
     private readonly List<float> blowsToKill = [];
@@ -36,8 +36,9 @@ public sealed class BalanceSheet
 
     public void Begin(string stage)
     {
+        string gear = $"{Worn(ItemCategory.Pickaxe),-13}  {Worn(ItemCategory.Armor),-13}";
         start = FormattableString.Invariant(
-            $"{stage}  {All_Data.Instance.m_Character.Level,5}  {Worn(ItemCategory.Pickaxe),-13}  {Worn(ItemCategory.Armor),-13} {TownVisit.Progress.Gold,5:0}");
+            $"{stage}  {All_Data.Instance.m_Character.Level,5}  {gear}  {Stats.TotalDefence,7}  {Stats.TotalMaxHp,6}  {TownVisit.Progress.Gold,5:0}");
         chapter = Txt_Data.Instance.Area.First(row => row.StageName == stage).Chapter;
         fought.Clear();
         blowsToKill.Clear();
