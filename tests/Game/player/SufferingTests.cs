@@ -15,6 +15,17 @@ public sealed class SufferingTests : HeroTest
         Assert.True(State.Immortal_Damaged);
     }
 
+    [Fact]
+    public void AnEnemysHitTellsTheHealthItTookAndItsShareButATrapDoesNot()
+    {
+        List<(int Loss, float Share)> told = [];
+        Player.Hurt += (loss, share) => told.Add((loss, share));
+        int taken = Loss(() => Player.TakeDamage(80, 0.5f, 0.01f));
+        Game.Frames(2);
+        Loss(() => Player.TakeDamageTrap(30, 0));
+        Assert.Equal([(taken, 0.5f)], told);
+    }
+
     [Theory]
     [InlineData(Player.FixedTrapDamage, true, 50)]
     [InlineData(0, false, 25)]

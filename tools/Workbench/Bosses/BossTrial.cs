@@ -26,7 +26,9 @@ public sealed class BossTrial(Driver game, Encounter encounter)
         Boss_All boss = fight.Bodies.First();
         WatchEveryPattern(boss, stopsTime: false);
         WatchEveryPattern(boss, stopsTime: true);
-        game.Expect(fight.HurtBy.Contains(encounter.Name), "the boss's own attacks to hurt the hero");
+        // A swing that starts while the hero is still immune from a minion's hit, or while he stands off, passes him by: he stays for
+        // the next.
+        Bot.Play(fight.Loiter, () => fight.HurtBy.Contains(encounter.Name), "the boss's own attacks to hurt the hero", WatchSeconds);
         DieAndReturn();
 
         long start = game.FramesPlayed;
@@ -60,7 +62,7 @@ public sealed class BossTrial(Driver game, Encounter encounter)
 
     private void StopTime()
     {
-        game.Help("time is stopped for the hero");
+        game.Help("time is stopped for the hero", StopSeconds, "s of time stopped");
         Bot.Hero.SilverClock(StopSeconds);
         Bot.Wait(() => GameData.Instance.TimeScale == 1, "time to run again");
     }

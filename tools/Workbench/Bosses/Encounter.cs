@@ -18,7 +18,8 @@ public sealed record Encounter(string Name, Chapter Chapter, int? Elite)
     public static string NameOf(Boss_All boss) => boss.GetType().Name["Boss_".Length..];
 
     /// <summary>Puts the hero into the arena, on a started core, as the entrance begins.</summary>
-    public Arena Enter(Driver game)
+    /// <param name="area">Where an elite is met, whose numbers it takes; by default the chapter's first dungeon after its first.</param>
+    public Arena Enter(Driver game, int? area = null)
     {
         if (Elite is not { } place)
         {
@@ -28,8 +29,8 @@ public sealed record Encounter(string Name, Chapter Chapter, int? Elite)
         }
 
         // The first dungeon would show its own elite, and it has only a last area.
-        int area = Txt_Data.Instance.Area.FindIndex(row => row.Chapter == Chapter.Number && !row.Last_Area);
-        var arena = (BossRoom)DungeonStart.EnterBefore(game, () => Arenas.Elite(Chapter), area);
+        area ??= Txt_Data.Instance.Area.FindIndex(row => row.Chapter == Chapter.Number && !row.Last_Area);
+        var arena = (BossRoom)DungeonStart.EnterBefore(game, () => Arenas.Elite(Chapter), area.Value);
         GameData.Instance.Spawned_BossList = [.. Enumerable.Range(0, arena.BossObject.Length).Except([place])];
         DungeonStart.LeaveStartRoom(game);
         return arena;

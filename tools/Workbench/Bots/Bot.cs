@@ -33,7 +33,7 @@ public sealed partial class Bot(Driver game)
     public void Play(Func<Intent> plan, Func<bool> until, string awaited, float seconds = 30)
     {
         if (!TryPlay(plan, until, seconds))
-            throw game.Failure($"Expected {awaited} within {seconds} s; the hero is at {Feet} in \"{Hero.RoomData?.Node.Name}\"");
+            throw game.Setback($"Expected {awaited} within {seconds} s; the hero is at {Feet} in \"{Hero.RoomData?.Node.Name}\"");
     }
 
     /// <summary>As <see cref="Play"/>, but says whether the condition came to hold.</summary>
@@ -60,7 +60,8 @@ public sealed partial class Bot(Driver game)
             Stats.Hp = Stats.TotalMaxHp;
         }
 
-        game.Expect(!State.Die, $"the hero to survive \"{Hero.RoomData?.Node.Name}\"");
+        if (State.Die)
+            throw game.Setback($"Expected the hero to survive \"{Hero.RoomData?.Node.Name}\"");
         Hold(HasControl ? plan() : default);
         if (!HasControl && game.FramesPlayed % ClickEvery == 0)
             AnswerScreen();

@@ -44,7 +44,7 @@ public static class DungeonStart
     }
 
     /// <summary>
-    /// Puts the hero, with control, into a room of one's choice as if he had come through its left gate, without the first offer.
+    /// Puts the hero, with control, into a room of one's choice: he walks in through its left gate, without the first offer.
     /// </summary>
     public static Room EnterIn(Driver game, Template room, int area = 0)
     {
@@ -53,12 +53,16 @@ public static class DungeonStart
         return target;
     }
 
-    /// <summary>Takes the hero through the start room's right gate as soon as he has landed, without the first offer.</summary>
+    /// <summary>
+    /// Walks the hero through the start room's right gate once he has landed. The room's first offer of a rune and an artifact is called
+    /// off, which is declared as help, so that he comes in as he set out.
+    /// </summary>
     public static void LeaveStartRoom(Driver game)
     {
+        game.Help("the start room's first offer is called off");
         Rooms.Rooms[0].CancelCalls();
-        game.Until(() => Player.ControlsAreOn, "the hero to land");
-        Rooms.Rooms[0].Passage_Right();
-        game.Frames();
+        var bot = new Bot(game);
+        bot.WaitForControl();
+        bot.TakeDoor(Side.Right);
     }
 }

@@ -50,9 +50,12 @@ public sealed class Campaign(Driver game)
         lines.ForEach(Driver.Say);
         var repeated = runs.Where(played => played.Value > 1).Select(played => $"{played.Key} {played.Value - 1}");
         Driver.Say($"repeats: {string.Join(", ", repeated.DefaultIfEmpty("none"))}");
-        string[] tooOften = [.. runs.Where(played => played.Value > 1 + MostRepeats).Select(played => played.Key)];
-        if (tooOften.Length > 0)
-            Driver.Say($"repeated more than {MostRepeats} times: {string.Join(", ", tooOften)}");
+        Driver.Say(BalanceSheet.ChapterHeading);
+        var chapters = sheet.Chapters().ToList();
+        chapters.ForEach(chapter => Driver.Say(chapter.Line));
+        var (least, most) = BalanceSheet.CountedBand;
+        game.Expect(chapters.Count > 0 && chapters.All(chapter => chapter.InBand),
+            FormattableString.Invariant($"the counted hits to kill the hero to be {least} to {most} in every chapter"));
     }
 
     private void TakeTurn(MainQuest_Data quest)
@@ -87,6 +90,7 @@ public sealed class Campaign(Driver game)
         new Outfitter(game, townsman).Prepare();
         EarnTicketFor(stage);
         runs[stage] = runs.GetValueOrDefault(stage) + 1;
+        game.Expect(runs[stage] <= 1 + MostRepeats, $"{stage} to be played again at most {MostRepeats} times");
         sheet.Begin(stage);
         townsman.SetOut(stage);
         float terranite = Progress.Terranite;
@@ -105,7 +109,10 @@ public sealed class Campaign(Driver game)
             lastCleared = stage;
     }
 
-    /// <summary>Plays the run to its result; says whether the last boss fell, or false when the hero lost his way.</summary>
+    /// <summary>
+    /// Plays the run to its result; says whether the last boss fell, or false when the bot lost its way, after which the campaign goes
+    /// home and plays on. Any other failure, a logged error among them, ends the campaign.
+    /// </summary>
     private bool TryRun()
     {
         try
@@ -113,9 +120,9 @@ public sealed class Campaign(Driver game)
             bot.PlayRun();
             return DungeonSystem.IsLastBossBeaten;
         }
-        catch (ScenarioFailure lost) when (!PlayerData.Instance.state.Die && game.Scene == SceneNames.Dungeon)
+        catch (Setback lost) when (!PlayerData.Instance.state.Die && game.Scene == SceneNames.Dungeon)
         {
-            Driver.Say($"lost: {lost.Message}");
+            Driver.Say($"lost its way, so goes home to try again: {lost.Message}");
             return false;
         }
     }

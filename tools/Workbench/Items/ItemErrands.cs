@@ -60,7 +60,6 @@ public sealed partial class ItemErrands(Driver game)
 
     public void Reinforce()
     {
-        game.Help("the odds of reinforcing are fixed to show each outcome");
         var item = Gear(Spare);
         game.Inspect(Spare);
         game.Click(Texts.Reinforce);
@@ -71,6 +70,7 @@ public sealed partial class ItemErrands(Driver game)
         ];
         foreach (var (chance, destroyed, lost, level, says) in attempts)
         {
+            game.Help("the odds of reinforcing are fixed to show each outcome");
             FixOdds(chance, destroyed, lost);
             Charges(item.Row!.Reinforce_Need_Gold[item.ReinforceCount], "a reinforcement", () => game.DoubleClick(Texts.Reinforce));
             game.Until(() => !Popup.ReinforceProducing.Active, "the smith to finish", Equipment_PopUp.SmithingSeconds);

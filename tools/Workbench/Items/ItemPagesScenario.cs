@@ -8,7 +8,7 @@ public sealed class ItemPagesScenario : Scenario
     public override void Play(Driver game)
     {
         game.StartInTown();
-        game.Help("the hero is given levels, gold and some of every kind of item");
+        game.Help("the hero is given levels, gold and some of every kind of item", Hoard.Gold, "gold");
         Hoard.Grant();
         game.Seconds(0.6f);
 

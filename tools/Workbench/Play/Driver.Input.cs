@@ -34,6 +34,9 @@ public sealed partial class Driver
     /// <summary>Clicks a control, or the one that a widget is part of. Fails if a player could not reach it.</summary>
     public void Click(IHasNode widget, int frames = 1) => ClickAt(PointOf(widget), frames);
 
+    /// <summary>Where a player would touch a control, or the one that a widget is part of. Fails if he could not reach it.</summary>
+    public Vec2 PointToReach(IHasNode widget) => PointOf(widget);
+
     /// <summary>Clicks the reachable button that has a caption or a node name.</summary>
     public void Click(string captionOrName) => Click(FindButton(captionOrName));
 

@@ -6,7 +6,9 @@ public sealed partial class Driver(int seed = 1) : IDisposable
     private const string ArrangedScene = "Arranged";
 
     private readonly TemporaryFolder folder = new();
+    // Every error logged, kept after it has failed a frame, so that a failure caught on the way still fails the scenario at its end.
     private readonly List<LogEntry> faults = [];
+    private int faultsThrown;
     private readonly HashSet<string> said = [];
     private List<LogEntry>? catching;
     private World? world;
@@ -167,18 +169,28 @@ public sealed partial class Driver(int seed = 1) : IDisposable
 
     public static void Say(string line) => Console.WriteLine($"  {line}");
 
-    public ScenarioFailure Failure(string what) =>
-        new($"{what} (frame {FramesPlayed}, scene \"{world?.Scenes.CurrentName}\", seed {seed}).");
+    public ScenarioFailure Failure(string what) => new(Where(what));
+
+    /// <summary>A failure that a player could meet too, which a scenario may play on after.</summary>
+    public Setback Setback(string what) => new(Where(what));
 
     /// <summary>Fails if an error has been logged since the last frame.</summary>
     public void FailOnFaults()
     {
-        if (faults.Count == 0)
+        if (faults.Count == faultsThrown)
             return;
 
-        var first = faults[0];
-        faults.Clear();
+        var first = faults[faultsThrown];
+        faultsThrown = faults.Count;
         throw Failure($"The game logged {first}\n");
+    }
+
+    /// <summary>Fails if an error has been logged at all, even one whose failure was caught.</summary>
+    public void FailOnEveryFault()
+    {
+        FailOnFaults();
+        if (faults.Count > 0)
+            throw Failure($"The game logged {faults.Count} error(s), the first {faults[0]}\n");
     }
 
     public void Dispose()
@@ -186,6 +198,8 @@ public sealed partial class Driver(int seed = 1) : IDisposable
         world?.Dispose();
         folder.Dispose();
     }
+
+    private string Where(string what) => $"{what} (frame {FramesPlayed}, scene \"{world?.Scenes.CurrentName}\", seed {seed}).";
 
     private void OnLogged(LogEntry entry)
     {

@@ -34,7 +34,7 @@ public sealed class PlayCommand : Command
         try
         {
             scenario.Play(game);
-            game.FailOnFaults();
+            game.FailOnEveryFault();
             game.SayHelps();
             Console.WriteLine($"{scenario.Name} passed: {game.FramesPlayed} frames in {watch.Elapsed.TotalSeconds:0.0} s");
             return true;

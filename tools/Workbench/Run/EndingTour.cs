@@ -10,7 +10,6 @@ public sealed class EndingTour(Driver game) : Tour(game)
 
     public override void Play()
     {
-        Game.Help("the run's gains are given, and the hero's deaths are arranged");
         Revive();
         Leave("the death panel's way home", keepsGains: false, Dying, () => RunStart.Dungeon.UI_Dying.Button[3]);
         Leave("giving up", keepsGains: true, Dying, () => RunStart.Dungeon.UI_Dying.Button[2]);
@@ -20,7 +19,17 @@ public sealed class EndingTour(Driver game) : Tour(game)
 
     private static (float Gold, float Terranite, int Ore) Wealth() => (Save.Gold, Save.Terranite, ItemData.Instance.CountOf(Ore));
 
-    private void Dying() => RunStart.Die(Game);
+    private void Dying()
+    {
+        Game.Help("the hero is struck dead");
+        RunStart.Die(Game);
+    }
+
+    private void StandInStartRoom()
+    {
+        Game.Help("the start room's first offer is called off");
+        RunStart.Quiet(Game);
+    }
 
     private void AskToGoHome()
     {
@@ -32,7 +41,8 @@ public sealed class EndingTour(Driver game) : Tour(game)
 
     private void Revive()
     {
-        RunStart.Quiet(Game);
+        StandInStartRoom();
+        Game.Help("resurrection stones are given", 2, "stones");
         ItemData.Instance.Add_Important(ItemIds.Resurrectionstone, 2, save: false);
         int stones = ItemData.Instance.Check_Resurrectionstone();
         foreach (var key in new[] { Key.Digit1, Key.Digit2 })
@@ -56,7 +66,8 @@ public sealed class EndingTour(Driver game) : Tour(game)
     {
         DungeonItem.Instance.DungeonItem_Info.Clear();
         Save.MainQuestName = "";
-        RunStart.Quiet(Game);
+        StandInStartRoom();
+        Game.Help("the run is given gold, terranite, experience and items to take home", RunStart.EnrichingGold, "gold");
         RunStart.Enrich();
         var before = Wealth();
         var expected = keepsGains ? (before.Gold + Run.CurrentGold, before.Terranite + Run.CurrentTerranite, before.Ore + 17) : before;
@@ -64,7 +75,8 @@ public sealed class EndingTour(Driver game) : Tour(game)
         Game.Expect(Save.Refund_Immunestone() > 0, "a refund to be due");
 
         open();
-        Vec2 point = button().Node.Position.XY * Screen.PixelsPerUnit;
+        // The second press lands where the button was, as a hasty player's does.
+        Vec2 point = Game.PointToReach(button());
         Game.ClickAt(point);
         Game.ClickAt(point);
         if (keepsGains)

@@ -16,11 +16,13 @@ public static class RunStart
         game.Until(() => Player.ControlsAreOn, "the hero to land");
     }
 
+    public const int EnrichingGold = 1240;
+
     /// <summary>Gives the run some of everything that it can gain.</summary>
     public static void Enrich()
     {
         var run = GameData.Instance;
-        (run.CurrentGold, run.CurrentTerranite, run.CurrentExp) = (1240, 6, 150);
+        (run.CurrentGold, run.CurrentTerranite, run.CurrentExp) = (EnrichingGold, 6, 150);
         DungeonItem.Instance.Add_Equipment("Pickaxe_Copper_00");
         foreach (var (id, count) in new[] { ("Ore_Copper", 17), ("Coal", 6), ("SlimeJelly", 9), ("Jewel_Ruby", 2) })
             DungeonItem.Instance.Add_Material(id, count);

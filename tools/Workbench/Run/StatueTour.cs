@@ -12,9 +12,12 @@ public sealed class StatueTour(Driver game) : Tour(game)
         foreach (var row in Txt_Data.Instance.Statue)
         {
             var statue = EnterWith(Statues.Random).Get<Statue>();
+            Game.Help("the statue is made each kind of the table in turn");
             statue.RandomRotate(row.Idx);
             Bot.GoTo(statue.Position + Vec2.Left * 1.5f);
             Game.Shot($"statue-{row.Statue}");
+            Game.Help($"the hero's health is set to {Health} before he prays", Stats.Hp - Health, "health taken");
+            Game.Help("his attack points are emptied before he prays", Stats.Ap, "attack points taken");
             (Stats.Hp, Stats.Ap) = (Health, 0);
             Bot.Use(statue);
             Game.Seconds(1);

@@ -5,6 +5,8 @@ namespace Tessivar.Workbench;
 /// <summary>A player backs the game up, plays on and restores it; bad copies are refused; a lost network holds a server build.</summary>
 public sealed class CloudScenario : Scenario
 {
+    private const int GainedGold = 500;
+
     public override string Name => "cloud";
 
     private static All_Data Saves => All_Data.Instance;
@@ -14,13 +16,12 @@ public sealed class CloudScenario : Scenario
     public override void Play(Driver game)
     {
         game.StartInTown();
-        game.Help("items and gold are handed out in place of playing");
-        Gain("Pickaxe_Iron_01", "Pet_01");
+        Gain(game, "Pickaxe_Iron_01", "Pet_01");
         Transfer(game, Texts.Download, Texts.DownloadFailed);
         string backedUp = Progress();
         Transfer(game, Texts.Upload, Texts.Uploaded);
 
-        Gain("Pickaxe_Diamond_01", "Pet_09");
+        Gain(game, "Pickaxe_Diamond_01", "Pet_09");
         RefuseBadCopies(game);
 
         Transfer(game, Texts.Download, Texts.Downloaded);
@@ -34,9 +35,10 @@ public sealed class CloudScenario : Scenario
         LoseTheNetwork(game);
     }
 
-    private static void Gain(string pickaxe, string pet)
+    private static void Gain(Driver game, string pickaxe, string pet)
     {
-        Saves.m_SaveData.Add_Goods(Currency.Gold, 500, save: true);
+        game.Help("a pickaxe, a pet and gold are handed out in place of playing", GainedGold, "gold");
+        Saves.m_SaveData.Add_Goods(Currency.Gold, GainedGold, save: true);
         Items.Add_Equipment(pickaxe, Rank.Legendary, save: true);
         Items.Equip(Items.saveData.MyEquipment_Info[^1].Unique_Id, save: true);
         Items.UnEquip_Pet(Saves.m_Character.Pet_UniqueId, save: false);

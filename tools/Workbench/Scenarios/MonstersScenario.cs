@@ -30,9 +30,6 @@ public sealed class MonstersScenario : Scenario
 
     public override void Play(Driver game)
     {
-        game.Help("the hero is healed after every hit");
-        game.Help($"monsters have at most {MostHealth} health, {MostAttack} attack and no defence, so that a new hero can meet them all");
-        game.Help("gold and the last entry of the loot always drop");
         foreach (string id in Monsters.ById.Keys)
         {
             game.StartCore();
@@ -43,8 +40,8 @@ public sealed class MonstersScenario : Scenario
             Meet(game, bot, placed);
             game.Expect(room is { RewardGet: true, LetsHeroOut: true }, $"the room of {id} to pay and to open");
 
-            Monster_All pooled = Meet(game, bot, Summon(room, id));
-            game.Expect(Meet(game, bot, Summon(room, id)) == pooled, $"{id} to be reused from its pool");
+            Monster_All pooled = Meet(game, bot, Summon(game, room, id));
+            game.Expect(Meet(game, bot, Summon(game, room, id)) == pooled, $"{id} to be reused from its pool");
             bot.TakeDoor(Side.Left);
             Driver.Say($"{id} ({placed.GetType().Name}) attacked, harmed the hero and died, three times");
         }
@@ -57,8 +54,9 @@ public sealed class MonstersScenario : Scenario
         return DungeonStart.EnterIn(game, () => new RoomBuilder(id, Cell.Replace(Place, id[^1]), chapter).Build(Room_Type.Normal), area);
     }
 
-    private static Monster_All Summon(Room room, string id)
+    private static Monster_All Summon(Driver game, Room room, string id)
     {
+        game.Help("a monster is taken from its spawn pool into the room");
         Node node = SpawnMonsterPooler.Instance.SpawnFromPool(id)!;
         Monster_All monster = node.FindBelow<Monster_All>(includeInactive: true)!;
         monster.Spawned = true;
@@ -72,6 +70,9 @@ public sealed class MonstersScenario : Scenario
     private static Monster_All Meet(Driver game, Bot bot, Monster_All monster)
     {
         string id = monster.Unique_Id;
+        game.Help($"monsters have at most {MostHealth} health, {MostAttack} attack and no defence, so that a new hero can meet them all",
+            monster.MaxHp - Math.Min(monster.MaxHp, MostHealth), "health taken");
+        game.Help("gold and the last entry of the loot always drop");
         monster.Hp = monster.MaxHp = Math.Min(monster.MaxHp, MostHealth);
         (monster.Atk, monster.Def) = (Math.Min(monster.Atk, MostAttack), 0);
         monster.Gold_Chance = Enemy.ChanceScale;
@@ -81,7 +82,7 @@ public sealed class MonstersScenario : Scenario
         bot.AfterFrame = () => drops.UnionWith(World.All<Goods>().Select(goods => goods.GetType()));
 
         Endure(game, bot, monster);
-        bot.AfterFrame += () => Heal();
+        bot.AfterFrame += () => Heal(game);
         bot.FightUntil(() => bot.Hero.EnemyList.Count == 0, $"{id} to be killed", seconds: 90);
         bot.Wait(() => !monster.Node.IsShown, $"the body of {id} to go", seconds: 6);
         bot.WaitForControl();
@@ -95,14 +96,14 @@ public sealed class MonstersScenario : Scenario
     private static void Endure(Driver game, Bot bot, Monster_All monster)
     {
         (int attacks, bool wasAttacking, bool harmed) = (0, false, false);
-        Heal();
+        Heal(game);
         bot.Play(() => bot.HeadFor(new(HarmsWay(bot, monster), RoomLimits.Current.Bottom)), () =>
         {
             bool isAttacking =
                 monster.Attack || monster is Monster_TrackerCube { CanMove: true } or Monster_RedSpider { DetectComplete: true };
             attacks += wasAttacking && !isAttacking ? 1 : 0;
             wasAttacking = isAttacking;
-            bool isHarmed = Heal() || PlayerData.Instance.crowdControl.Darkness;
+            bool isHarmed = Heal(game) || PlayerData.Instance.crowdControl.Darkness;
             if (isHarmed && !harmed && !monster.Spawned)
                 game.Shot($"monsters/{monster.Unique_Id}");
             harmed |= isHarmed;
@@ -123,10 +124,14 @@ public sealed class MonstersScenario : Scenario
         _ => Maths.Clamp(bot.Hero.Position.X, monster.Position.X - 0.7f, monster.Position.X + 0.7f),
     };
 
-    private static bool Heal()
+    /// <summary>Heals the hero after every hit, which is declared as help; says whether he was hurt.</summary>
+    private static bool Heal(Driver game)
     {
-        bool wasHurt = Stats.Hp < Stats.TotalMaxHp;
+        if (Stats.Hp >= Stats.TotalMaxHp)
+            return false;
+
+        game.Help("the hero is healed after every hit", Stats.TotalMaxHp - Stats.Hp, "health");
         Stats.Hp = Stats.TotalMaxHp;
-        return wasHurt;
+        return true;
     }
 }

@@ -8,7 +8,6 @@ public sealed class StoryScenario : Scenario
     public override void Play(Driver game)
     {
         game.StartInTown("MainQuest_1_1");
-        game.Help("each quest's scene is started without its goal having been met");
         var (quests, director) = (Txt_Data.Instance.MainQuest, StoryProduction.Instance);
         List<int> read = [];
         var reader = new Newcomer(game)
@@ -23,6 +22,7 @@ public sealed class StoryScenario : Scenario
         TownVisit.Progress.MainQuestName = quests[0].Unique_Id;
         foreach (var quest in quests.SkipLast(1))
         {
+            game.Help("a quest's scene is started without its goal having been met");
             director.StorySetting(quest.StoryName);
             reader.WatchStory();
             game.ExpectEqual(quest.Increase_Story, TownVisit.Progress.MainQuestName, $"the quest after \"{quest.StoryName}\"");

@@ -57,10 +57,13 @@ internal sealed class ArtifactDrill
         (this.game, this.row) = (game, row);
         hero = TrainingRoom.Enter(game);
         slimes = TrainingRoom.SummonDummies(game, SlimeHealth, 1.8f, 3.2f);
+        game.Help("an artifact is put into the first slot");
         var slot = PlayerData.Instance.ArtifactAndSkill.Artifact[0];
         (slot.Unique_Id, slot.Use_Ap, slot.Ready) = (row.Unique_Id, row.Use_Ap, true);
         slot.CurrentCooltime = slot.Cooltime = row.CoolTime;
         GameManager.Instance.Button_Artifact[0]!.DisplayImage();
+        game.Help("the hero is wounded to a quarter of his health, and given the attack points the artifact needs", row.Use_Ap + 10,
+            "attack points");
         (Stats.Hp, Stats.Ap) = (health, points) = (Stats.TotalMaxHp / 4, row.Use_Ap + 10);
         before = Readings.ToDictionary(reading => reading.Key, reading => reading.Value());
     }

@@ -10,7 +10,6 @@ public sealed class ArtifactsScenario : Scenario
 
     public override void Play(Driver game)
     {
-        game.Help("each artifact is put into the first slot of a wounded hero, before two slimes that stand still and take a beating");
         game.StartCore();
         var offered = Txt_Data.Instance.Artifact.Where(row => row.Unique_Id != NeverOffered).ToList();
         game.ExpectEqual(Artifacts, offered.Count, "the artifacts that can be offered");

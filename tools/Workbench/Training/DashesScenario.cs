@@ -19,7 +19,6 @@ public sealed class DashesScenario : Scenario
 
     public override void Play(Driver game)
     {
-        game.Help("neither the hero nor the monsters can die, and every power is his for nothing");
         foreach (var chapter in Chapters.All)
         {
             foreach (var (name, map) in chapter.StageRooms)
@@ -27,6 +26,7 @@ public sealed class DashesScenario : Scenario
                 game.StartCore();
                 int area = Txt_Data.Instance.Area.FindIndex(row => row.Chapter == chapter.Number);
                 var room = DungeonStart.EnterIn(game, () => new RoomBuilder(name, map, chapter).Build(Room_Type.Normal), area);
+                game.Help("the room's monsters cannot die", room.EnemyList.Count, "monsters");
                 foreach (var enemy in room.EnemyList.Select(node => node.Get<Enemy>()))
                     enemy.Hp = enemy.MaxHp = Unbeatable;
                 TryEveryMove(game, new RoomMap(name, map));
@@ -39,9 +39,11 @@ public sealed class DashesScenario : Scenario
         var hero = RunStart.Hero;
         foreach (var (name, owner, use) in Moves)
         {
+            game.Help("the hero is changed into the one whose move is tried");
             hero.PlayerChange(owner, reset: true);
             for (int i = 0; i < TriesOfEach; i++)
             {
+                game.Help("each move is made for nothing, by a call, from full gauges and while the hero cannot die");
                 GameManager.Instance.GaugeFull();
                 hero.Reduce_Immortal_Absolute(5);
                 game.Press(Key.C);

@@ -82,6 +82,7 @@ internal sealed class HeroDrill
 
     public void KillSlime()
     {
+        game.Help("a slime is conjured", 1, "slimes");
         var slime = TrainingRoom.Summon(MonsterIds.Slime, ahead: 1);
         game.Frames();
         var health = slime.Hp;
@@ -148,6 +149,7 @@ internal sealed class HeroDrill
         ];
         foreach (var (kind, strength, shows) in trials)
         {
+            game.Help("crowd control is conjured on the hero");
             suffered.GrabPos = hero.Position.XY + Vec2.One;
             GameManager.Instance.CC_Apply(kind, "", kind == CC.Poison ? 2.5f : 0.8f, strength, false, Vec2.Right);
             Expect(shows(), $"to suffer {kind}");
@@ -159,6 +161,7 @@ internal sealed class HeroDrill
             Recover(kind.ToString());
         }
 
+        game.Help("a hit is conjured on the hero");
         hero.TakeDamage(20, 1, 1);
         Expect(Stats.Hp < Stats.TotalMaxHp && State.Immortal_Damaged, "to be hurt, and immune for a moment");
         Recover("a hit");
@@ -166,6 +169,7 @@ internal sealed class HeroDrill
 
     public void DieAndRise()
     {
+        game.Help("a deadly hit is conjured on the hero");
         hero.TakeDamage(100_000, 1, 1);
         game.Seconds(1.5f);
         Expect(State.Die && Stride() == 0, "to lie dead");
@@ -211,6 +215,7 @@ internal sealed class HeroDrill
         RunTo(TrainingRoom.StartX - 0.5f);
         Expect(Stride() > 0.35f, $"to run after {after}");
         Until(() => State.Idle, "to stop");
+        game.Help("the gauges and the change time are refilled between exercises");
         GameManager.Instance.GaugeFull();
         GameData.Instance.ChangePoint = GameData.ChangeSeconds;
     }

@@ -7,7 +7,6 @@ public sealed class HeroesScenario : Scenario
 
     public override void Play(Driver game)
     {
-        game.Help("monsters, hits and crowd control are conjured, and the gauges and the change time are refilled between exercises");
         foreach (string hero in HeroIds.All)
         {
             game.StartCore();

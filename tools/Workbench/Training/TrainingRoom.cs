@@ -47,6 +47,7 @@ public static class TrainingRoom
     /// <summary>Slimes that stand still and take a beating, one at each distance ahead.</summary>
     public static Enemy[] SummonDummies(Driver game, int health, params float[] distances)
     {
+        game.Help("slimes that stand still and take a beating are conjured", distances.Length, "slimes");
         Enemy[] slimes = [.. distances.Select(ahead => Summon(MonsterIds.Slime, ahead))];
         game.Frames(2);
         foreach (var slime in slimes)

@@ -14,6 +14,9 @@ public sealed partial class Player
     private Routine? absoluteImmunity;
     private Routine? blinking;
 
+    /// <summary>An enemy's hit has landed: the health it took, and the share of the enemy's attack that it carried.</summary>
+    public event Action<int, float>? Hurt;
+
     /// <summary>What the hero's defence leaves of a blow.</summary>
     public static float AfterDefence(float force) => force * (100 / (100 + Stats.TotalDefence * 0.5f));
 
@@ -31,6 +34,7 @@ public sealed partial class Player
             loss = reduce == 1 ? 0 : 1;
         if (!IsUnDead)
             Stats.Hp -= loss;
+        Hurt?.Invoke(loss, coefficient);
         FontSpawn("-", loss, FontType.Damaged_Normal);
         Shake(0.025f, 0.1f);
         EndHit(immortalTime);

@@ -1,0 +1,23 @@
+namespace Tessivar.Tests;
+
+public sealed class DriverTests : HeroTest
+{
+    [Fact]
+    public void ALoggedErrorFailsItsFrameAndAgainAtTheEndThoughTheFirstFailureWasCaught()
+    {
+        Log.Error("A gate opened wrongly.");
+
+        // Exactly a failure, not a setback that a scenario may play on after.
+        Assert.Throws<ScenarioFailure>(() => Game.Frames());
+        Game.Frames();
+        Assert.Contains("A gate opened wrongly.", Assert.Throws<ScenarioFailure>(Game.FailOnEveryFault).Message);
+    }
+
+    [Fact]
+    public void ABotThatLosesItsWayMeetsASetback()
+    {
+        var bot = new Bot(Game);
+        Assert.Throws<Setback>(() => bot.Wait(() => false, "what never comes", seconds: 0.1f));
+        Game.FailOnEveryFault();
+    }
+}
