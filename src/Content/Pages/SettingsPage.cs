@@ -40,9 +40,8 @@ public static class SettingsPage
         return Column(24, Option("ui_globe", page.LanguageText = Text(), Texts.LanguageHint), Grid(2, new(340, 84), 20, buttons));
     }
 
-    private static Button LanguageButton(Info_Setting page, GameLanguage language) => language.Fonts.IsInstalled
-        ? ChoiceButton(language.OwnName, () => page.Select_Language(language.Name))
-        : SecondaryButton(language.Name).Disabled();
+    private static Button LanguageButton(Info_Setting page, GameLanguage language) =>
+        ChoiceButton(language.OwnName, () => page.Select_Language(language.Name));
 
     private static Node Account(Info_Setting page) => Column(24,
         Option("ui_upload", page.Text_Account = Text(), Texts.CloudHint,

@@ -152,6 +152,26 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void ALanguageDrawsWhatItsOwnFaceLacksInAnotherBundledFace()
+    {
+        const string OnlyInKorean = "흑", InNoFace = "뷁";
+        var text = Spawn(new TextRenderer { Style = new(120) });
+        Assert.False(FontSet.Chinese.Has(OnlyInKorean[0]));
+
+        byte[] korean = DrawnIn(FontSet.Korean, OnlyInKorean);
+        Assert.Equal(korean, DrawnIn(FontSet.Chinese, OnlyInKorean));
+        Assert.NotEqual(korean, DrawnIn(FontSet.Chinese, InNoFace));
+        Assert.NotEqual(korean, DrawnIn(FontSet.Chinese, ""));
+
+        byte[] DrawnIn(FontSet fonts, string shown)
+        {
+            (FontSet.Current, text.Text) = (fonts, shown);
+            Draw(software: true);
+            return picture.Bytes;
+        }
+    }
+
+    [Fact]
     public void AShownCoverLeavesOutWhatIsUnderItUnlessItIsFadedOrSmaller()
     {
         var world = Spawn(new Probe());

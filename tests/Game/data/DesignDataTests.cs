@@ -49,8 +49,10 @@ public sealed class DesignDataTests : GameTest
         tables.Language.Cn[Texts.Rooted] = "";
         tables.Language.Jp[Texts.Slowed] = "{0}";
         tables.Reinforce[^1] = tables.Reinforce[^1] with { Up_Stat_Bag = 20 };
+        tables.Language.Kr[Texts.InDarkness] += "뷁";
+        tables.Language.Jp[Texts.InDarkness] += "흑";
 
-        foreach (var rule in new TableRule[] { new HeroTablesRule(), new ItemTablesRule(), new DungeonTablesRule(), new TextsRule() })
+        foreach (var rule in new TableRule[] { new HeroTablesRule(), new ItemTablesRule(), new DungeonTablesRule(), new TextsRule(), new GlyphsRule() })
             rule.Check(content, tables);
 
         string[] expected =
@@ -63,6 +65,8 @@ public sealed class DesignDataTests : GameTest
             "Monster_Data, row 0, column Name: text 10999 is not written",
             "Talk_Data, text 470: it is missing in a language",
             "Talk_Data, text 473: its placeholders differ between languages",
+            $"Talk_Data, text {Texts.InDarkness}: in Korean, '뷁' (U+BDC1) is not in its font; cut the fonts again (tools/cut-fonts.py)",
+            $"Talk_Data, text {Texts.InDarkness}: in Japanese, '흑' (U+D751) is not in its font; cut the fonts again (tools/cut-fonts.py)",
         ];
         Assert.Empty(expected.Except(content.Problems));
     }

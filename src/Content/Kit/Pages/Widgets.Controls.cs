@@ -71,16 +71,19 @@ public static partial class Widgets
         return slider;
     }
 
+    /// <summary>A line for a code, such as a coupon's: it takes printable ASCII, which every face of the game holds.</summary>
     public static TextField TextBox(Caption hint, Action? edited = null)
     {
         var label = Text(Theme.Heading);
         var placeholder = Text(hint, Theme.Quiet);
         var caret = Veil(Theme.Gold).Size(2, 28);
         var box = Boxed("Text box", Fill, Theme.ButtonHeight).Backed("ui_well").Padded(16, 0).Holding(placeholder, label, caret)
-            .Add(new TextField { Label = label, Hint = placeholder.Node, Caret = caret });
+            .Add(new TextField { Label = label, Hint = placeholder.Node, Caret = caret, Accepts = IsPrintableAscii });
         box.Edited += edited;
         return box;
     }
+
+    private static bool IsPrintableAscii(char character) => character is >= ' ' and <= '~';
 
     public static Joystick Thumbstick()
     {

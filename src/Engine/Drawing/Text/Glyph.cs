@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tessivar.Engine;
 
-/// <summary>One character's shape in the installed font that has it.</summary>
+/// <summary>One character's shape in the bundled face that has it.</summary>
 internal sealed class Glyph
 {
     private const float MeasuringSize = 256;
@@ -25,8 +25,6 @@ internal sealed class Glyph
     public float Advance { get; }
 
     public bool IsBlank { get; }
-
-    public bool IsMissing => id == 0;
 
     /// <summary>White pixels, and the area that they cover about the pen (y up).</summary>
     public (Pixels Pixels, Rect Area) Render(GlyphRaster raster)

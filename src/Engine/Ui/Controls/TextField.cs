@@ -20,6 +20,9 @@ public sealed class TextField : Control
 
     public int MaxLength { get; init; } = 24;
 
+    /// <summary>Whether a character may be typed; what holds one that may not is refused whole.</summary>
+    public Func<char, bool> Accepts { get; init; } = character => !char.IsControl(character);
+
     public string Text
     {
         get => Label.Text;
@@ -32,7 +35,7 @@ public sealed class TextField : Control
 
     internal void Type(string typed)
     {
-        if (Text.Length + typed.Length <= MaxLength && !typed.Any(char.IsControl))
+        if (Text.Length + typed.Length <= MaxLength && typed.All(Accepts))
             Edit(Text + typed);
     }
 

@@ -157,10 +157,6 @@ public sealed partial class Info_Setting : Info_All
         CurrentLanguage = GameLanguage.All[Options.Language].Name;
         Button[] buttons = [KoreanButton, EnglishButton, ChineseButton, JapaneseButton];
         foreach (var (button, language) in buttons.Zip(GameLanguage.All))
-        {
-            button.Interactable = language.Name != CurrentLanguage && language.Fonts.IsInstalled;
-            if (!language.Fonts.IsInstalled)
-                Log.Warning($"No installed font has {language.Name} glyphs; install Noto Sans CJK (the package fonts-noto-cjk).");
-        }
+            button.Interactable = language.Name != CurrentLanguage;
     }
 }

@@ -51,7 +51,9 @@ public sealed class ConfirmDialogTests : TownScreenTest
     {
         OpenSettings(0);
         Game.Click(Texts.Coupon);
-        Game.Type("DIG42");
+        Game.Type("DIG");
+        Game.Type("한é");
+        Game.Type("42");
         Assert.Equal("DIG42", Dialog.Coupon_Text.Text);
 
         Dialog.Show_ConfirmMessage(false, "notice");

@@ -2,6 +2,7 @@ namespace Tessivar.Tests;
 
 public sealed class SettingsTests : TownScreenTest
 {
+    private const int LanguageTab = 2;
     private const int AccountTab = 3;
 
     [Fact]
@@ -61,6 +62,18 @@ public sealed class SettingsTests : TownScreenTest
 
         Assert.False(Settings.TabButton[2].Node.Active);
         Assert.Same(FontSet.Korean, FontSet.Current);
+    }
+
+    [Fact]
+    public void Every_other_language_can_be_chosen_whatever_fonts_the_machine_has()
+    {
+        Game.SystemLanguage = "ja";
+        EnterTown();
+        OpenSettings(LanguageTab);
+
+        Button[] offered = [Settings.KoreanButton, Settings.EnglishButton, Settings.ChineseButton, Settings.JapaneseButton];
+        Assert.Equal([true, true, true, false], offered.Select(button => button.Interactable));
+        Assert.Equal(GameLanguage.All.Select(language => language.OwnName), offered.Select(button => button.Node.AllBelow<Label>().Single().Text));
     }
 
     [Theory]
