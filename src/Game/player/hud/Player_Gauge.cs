@@ -18,6 +18,8 @@ public sealed class Player_Gauge : Component
             Gauge_Type.Sp => (stats.Sp, stats.TotalMaxSp),
             _ => (stats.Ap, stats.MaxAp),
         };
+        // A value may pass its maximum until the next limit check; the bar never shows that.
+        value = Math.Clamp(value, 0, most);
         if (shown == (value, most))
             return;
 
