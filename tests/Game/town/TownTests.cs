@@ -53,6 +53,41 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void TheEventBoardOpensByItselfOnEveryArrivalWhileItsMarkAllowsAndTheContentsAreOpen(bool allowed, bool locked, bool opens)
+    {
+        Begin(Game, () => (Saves.m_Personal_Option.Event_Popup_Open, Progress.TownContentsLock) = (allowed, locked));
+        Assert.Equal(opens, Town.Info_EventPage.Node.Active);
+
+        Town.Info_EventPage.Node.Active = false;
+        Town.FirstSetting();
+        Assert.False(Town.Info_EventPage.Node.Active);
+        Game.Load(SceneNames.Town);
+        Game.Seconds(0.6f);
+        Assert.Equal(opens, Town.Info_EventPage.Node.Active);
+    }
+
+    [Fact]
+    public void TheAttendanceButtonIsDimmedOnceTodaysRewardIsTakenUntilTheNextDay()
+    {
+        Begin(Game);
+        var events = Town.Info_EventPage;
+        Hub.UI_Game!.PopUp(events.Node);
+        events.Button_Notice(Info_EventPage.AttendanceTab);
+        Game.Frames();
+        Assert.True(events.GetButton!.Interactable);
+
+        Game.Click(events.GetButton);
+        Assert.Equal((1, true, false), (Progress.DailyRewardCount, Progress.GetDailyReward, events.GetButton.Interactable));
+
+        Progress.Setting_RewardDay(0, false);
+        events.Button_Notice(Info_EventPage.AttendanceTab);
+        Assert.True(events.GetButton.Interactable);
+    }
+
+    [Theory]
     [InlineData("", false, Object_LayOut.DailyOffer)]
     [InlineData("rewarded open", false, Object_LayOut.DailyOffer)]
     [InlineData("accepted open", false, null)]

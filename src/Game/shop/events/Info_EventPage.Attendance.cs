@@ -10,6 +10,9 @@ public sealed partial class Info_EventPage
 
     public AttendanceItem[] AttendanceItem { get; set; } = [];
     public Label GetText { get; set; } = null!;
+
+    /// <summary>The claim button, dimmed while there is nothing to claim today.</summary>
+    public Button? GetButton { get => field.OrNull(); set; }
     public Node Get_PopUp { get; set; } = null!;
     public Image Get_ItemImage { get; set; } = null!;
     public Label Get_ItemText { get; set; } = null!;
@@ -44,12 +47,15 @@ public sealed partial class Info_EventPage
         int today = Progress.GetDailyReward ? claimed - 1 : claimed;
         foreach (var (position, cell) in AttendanceItem.Index())
             cell.Show(position + 1, Tables.EventPage[position], isClaimed: position < claimed, isToday: position == today);
+        GetButton?.Interactable = CanClaim;
     }
+
+    private static bool CanClaim => Progress.DailyRewardCount < AttendanceDays && !Progress.GetDailyReward;
 
     public void Button_GetReward()
     {
         Month_Initialize();
-        if (Progress.DailyRewardCount < AttendanceDays && !Progress.GetDailyReward)
+        if (CanClaim)
             Claim(Tables.EventPage[Progress.DailyRewardCount]);
         else
             Tell(Fail_PopUp, FailMessage, Texts.AttendanceRefused);
