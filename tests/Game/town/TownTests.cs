@@ -165,6 +165,41 @@ public sealed class TownTests() : GameTest(start: false)
         Assert.Equal([FirstTalk, SecondTalk], Menu.Unique_Id);
     }
 
+    [Theory]
+    [InlineData(NpcIds.Luna, "Store")]
+    [InlineData(NpcIds.Argos, "Talk")]
+    public void EnterTakesATownspersonsFirstServiceOrElseHisTalk(string person, string opens)
+    {
+        Begin(Game);
+        if (person == NpcIds.Luna)
+            PassGate(Game);
+        Use(Game, Person(person));
+        Game.Press(Key.Enter);
+        Game.Frames();
+        Assert.Equal(opens == "Store", Town.Info_Store.Node.Active);
+        Assert.Equal(opens == "Talk", Menu.TalkPopUp.Active);
+        if (opens == "Talk")
+        {
+            Game.Press(Key.Enter);
+            Game.Frames();
+            Assert.Equal(Menu.Unique_Id[0], NPC_Interaction_Town.Talk_Town.TalkUnique_Id);
+        }
+    }
+
+    [Fact]
+    public void TheNumberKeysSwitchTheStorageTabs()
+    {
+        Begin(Game);
+        Game.Press(Key.I);
+        Game.Frames();
+        foreach (int tab in (int[])[2, 0, 5])
+        {
+            Game.Press(Key.Digit1 + tab);
+            Game.Frames();
+            Assert.Equal(tab, Town.Info_Storage.Page_Idx);
+        }
+    }
+
     [Fact]
     public void ATalkThatTheTableLacksLetsTheHeroGo()
     {
