@@ -120,6 +120,16 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Fact]
+    public void EachQuestCardTellsHowMuchItsRewardIs()
+    {
+        Begin(Game);
+        Hub.UI_Game!.PopUp(Town.Info_Quest.Node);
+        Game.Frames();
+        Assert.All(Town.Info_Quest.Quest_Daily, slot =>
+            Assert.Equal(Numerals.Of(slot.Quest.Row!.Reward_Amount[0]), slot.Reward_Amount!.Text));
+    }
+
+    [Fact]
     public void ADayChangeUnderTheStoryPageLeavesNoneOfYesterdaysQuestsToHandIn()
     {
         Begin(Game);
