@@ -1,9 +1,9 @@
 namespace Tessivar.Engine;
 
 /// <summary>
-/// Says where a line may end: at spaces, and between Chinese or Japanese characters unless that strands punctuation, cuts a
-/// word written in katakana, which reads as one word like a name, or cuts a Japanese phrase: hiragana carries the endings and
-/// particles of the word before it, so a line never starts with hiragana that follows a letter.
+/// Says where a line may end: at spaces, and between Chinese or Japanese characters unless that strands punctuation or cuts a
+/// word written in katakana, which reads as one word like a name. Japanese lines end between phrases where they can: hiragana
+/// carries the endings and particles of the word before it, and kanji beside kanji are one word.
 /// </summary>
 internal static class LineBreaks
 {
@@ -18,10 +18,17 @@ internal static class LineBreaks
             return true;
         if (NeverFirst.Contains((char)after) || NeverLast.Contains((char)before) || (IsKatakana(before) && IsKatakana(after)))
             return false;
-        if (IsHiragana(after) && (IsHiragana(before) || IsKatakana(before) || IsIdeograph(before)))
-            return false;
         return IsUnspaced(before) || IsUnspaced(after) || (before == '-' && char.IsLetter((char)after));
     }
+
+    /// <summary>A place where a line may end that also lies between two Japanese phrases.</summary>
+    public static bool EndsAPhrase(int before, int after) =>
+        AllowedBetween(before, after) && !(IsHiragana(after) && IsJapaneseLetter(before)) && !(IsIdeograph(before) && IsIdeograph(after));
+
+    /// <summary>Whether a character is written only in Japanese, so that its text is broken between phrases.</summary>
+    public static bool IsKana(int character) => IsHiragana(character) || IsKatakana(character);
+
+    private static bool IsJapaneseLetter(int character) => IsKana(character) || IsIdeograph(character);
 
     private static bool IsKatakana(int character) => character is >= 0x30a1 and <= 0x30fa or 0x30fc;
 
