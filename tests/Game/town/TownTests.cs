@@ -80,10 +80,11 @@ public sealed class TownTests() : GameTest(start: false)
         Assert.True(events.GetButton!.Interactable);
 
         Game.Click(events.GetButton);
+        Game.Frames();
         Assert.Equal((1, true, false), (Progress.DailyRewardCount, Progress.GetDailyReward, events.GetButton.Interactable));
 
         Progress.Setting_RewardDay(0, false);
-        events.Button_Notice(Info_EventPage.AttendanceTab);
+        Game.Frames();
         Assert.True(events.GetButton.Interactable);
     }
 

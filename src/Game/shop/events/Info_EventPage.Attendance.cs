@@ -47,15 +47,23 @@ public sealed partial class Info_EventPage
         int today = Progress.GetDailyReward ? claimed - 1 : claimed;
         foreach (var (position, cell) in AttendanceItem.Index())
             cell.Show(position + 1, Tables.EventPage[position], isClaimed: position < claimed, isToday: position == today);
-        GetButton?.Interactable = CanClaim;
     }
 
-    private static bool CanClaim => Progress.DailyRewardCount < AttendanceDays && !Progress.GetDailyReward;
+    // The day may change while the board is open.
+    protected override void OnFrame() => GetButton?.Interactable = CanClaim;
+
+    private static bool CanClaim => StartsOver || TodayIsOpen;
+
+    private static bool TodayIsOpen => Progress.DailyRewardCount < AttendanceDays && !Progress.GetDailyReward;
+
+    // The attendance that the next redraw starts over, as a new month does.
+    private static bool StartsOver =>
+        Saves.m_Unique_Events.Event_List.Find(entry => entry.Unique_Id == MonthEntry) is not { Get: true } month || !IsCurrent(month.Expire_Date);
 
     public void Button_GetReward()
     {
         Month_Initialize();
-        if (CanClaim)
+        if (TodayIsOpen)
             Claim(Tables.EventPage[Progress.DailyRewardCount]);
         else
             Tell(Fail_PopUp, FailMessage, Texts.AttendanceRefused);
