@@ -27,7 +27,7 @@ public static class Statues
             aura.Active = !statue.Use;
             statue.StatueSpriteRenderer.Color = statue.Use ? Color.Hex(0x9c94b0) : Color.White;
         });
-        return new Node("Statue", BoxCollider.Standing(new(0.8f, 1.4f), isTrigger: true), statue,
+        return new Node("Statue", BoxCollider.Standing(new(Doors.Reach(statue.StatueSpriteRenderer.Sprite), 1.4f), isTrigger: true), statue,
             spent)
         { Tag = Tags.Statue, Layer = GameLayers.NPC }
             .With(statue.StatueObject, labels);

@@ -15,8 +15,9 @@ public static class NpcMenu
             Npc = [.. town.NPC],
             NpcCamera = town.MainCamera.Node.Add(new Node("Menu camera")).Add(new Camera { CullingMask = LayerMask.Of(GameLayers.Menu) }),
         };
-        Button[] buttons = Several(Buttons, idx => Entry(idx, 210, () => menu.Button_Interaction(idx)));
-        Button[] talks = Several(MostTalks, idx => Entry(idx, 330, () => menu.Button_Talk(idx)));
+        // Enter takes the first service, or the talk where there is none: of two shown entries, the later wins a key.
+        Button[] buttons = Several(Buttons, idx => Entry(idx, 210, () => menu.Button_Interaction(idx), enters: idx <= 1));
+        Button[] talks = Several(MostTalks, idx => Entry(idx, 330, () => menu.Button_Talk(idx), enters: idx == 0));
         (menu.Interaction, menu.InteractionText) = ([.. buttons.Select(b => b.Node)], [.. buttons.Select(b => b.Caption)]);
         (menu.TalkObject, menu.TalkText) = ([.. talks.Select(b => b.Node)], [.. talks.Select(b => b.Caption)]);
 
@@ -29,10 +30,10 @@ public static class NpcMenu
         return new Node("Character menu").With(canvas.Node).Add(menu);
     }
 
-    private static Button Entry(int position, float width, Action action)
+    private static Button Entry(int position, float width, Action action, bool enters)
     {
         var button = SecondaryButton("", action).Size(width, 52);
-        button.Key = Key.Digit1 + position;
+        (button.Key, button.OtherKey) = (Key.Digit1 + position, enters ? Key.Enter : Key.None);
         return button.Holding(KeyCap(button.Key).Anchored(Anchors.Left, -12));
     }
 

@@ -69,6 +69,7 @@ public static class TutorialOverlay
         Pointer.Stamina => Around(story.SpGauge, margin: 4),
         Pointer.Ap => Around(story.ApGauge, margin: 4),
         Pointer.Attack => Around(story.AttackBtn, margin: 24),
+        Pointer.Roll => Around(story.RollBtn, margin: 24),
         Pointer.Artifacts => Around([story.ArtifactBtn1, story.ArtifactBtn2], Margin),
         Pointer.FirstArtifact => Around(story.ArtifactBtn1, Margin),
         Pointer.SecondArtifact => Around(story.ArtifactBtn2, Margin),

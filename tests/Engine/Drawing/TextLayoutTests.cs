@@ -19,6 +19,10 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("aaaa bbbb c", "aaaa bbbb", "aaaa|bbbb c")]
     [InlineData("矿井深处有灯光和水晶。", "矿井深处有灯光和水", "矿井深处有灯|光和水晶。")]
     [InlineData("aaaa bbbb\nc", "aaaa bbbb", "aaaa bbbb|c")]
+    [InlineData("町でなんでも買えます", "町でなんでも買", "町でなんでも|買えます")]
+    [InlineData("ここには何もありません", "ここには何もあり", "ここには|何もありません")]
+    [InlineData("アイテムを使いましょう", "アイテムを使いま", "アイテムを|使いましょう")]
+    [InlineData("仕事ならいつでもあるぞ。選んでいきな！", "仕事ならいつでも", "仕事ならいつでも|あるぞ。|選んでいきな！")]
     public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string expected)
     {
         var layout = new TextLayout().Set(text, Wrapping, new(Measure(asWideAs).X, 0));

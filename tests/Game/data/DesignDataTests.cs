@@ -118,4 +118,16 @@ public sealed class DesignDataTests : GameTest
         Assert.DoesNotContain(content.Problems, problem => problem.Contains("_Stone_") || problem.Contains("Mine_"));
         Assert.Equal("a recipe", rule.Reached["Pickaxe_Stone_01"]);
     }
+
+    [Fact]
+    public void EachJewelsCodexLineGivesTheAmountsOfItsSocketInEveryLanguage()
+    {
+        foreach (var socket in Tables.Socket)
+        {
+            int comment = Tables.Material.Single(row => row.Unique_Id == socket.JewelUnique_Id).Comment;
+            string[] amounts = [.. socket.Value.Take(2).Select(value => $"+{Numerals.Plain(value)}{socket.Unit}")];
+            foreach (var column in Language_Data.Columns.Index())
+                Assert.All(amounts, amount => Assert.Contains(amount, Tables.Language.In(column.Index)![comment], StringComparison.Ordinal));
+        }
+    }
 }

@@ -84,6 +84,19 @@ public sealed class EquipmentPopupTests : ItemPageTest
     }
 
     [Fact]
+    public void AReinforcementReportsTheStatThatItsPreviewPromised()
+    {
+        Inspect(ItemIds.StarterPickaxe);
+        Progress.Gold = Hoard.Gold;
+        Hoard.FixOdds(100);
+        Popup.ReinforcePopup();
+        string promised = Popup.ReinforceEquipmentStat[1].Text;
+        Popup.ReinforceButton();
+        Assert.Equal(promised, Popup.ReinforceResultText[2].Text);
+        Assert.Contains('.', promised);
+    }
+
+    [Fact]
     public void AFailureThatMatchesNoThresholdChangesNothingAndADestructionIsSeenAtOnce()
     {
         var item = Inspect(Hoard.Spare);

@@ -12,6 +12,28 @@ public sealed class SpecialRoomTests : RunTest
         Assert.Same(first, Hub.Statue!.Node);
     }
 
+    [Theory]
+    [InlineData("statue")]
+    [InlineData("altar")]
+    [InlineData("portal")]
+    public void WhatTheHeroUsesAnswersHimAcrossMostOfItsPicture(string thing)
+    {
+        var (built, picture) = Usable(thing);
+        float drawn = picture.Sprite!.UnitBounds.Width;
+        Assert.InRange(built.Get<BoxCollider>().Size.X, 0.75f * drawn, drawn);
+    }
+
+    private static (Node, SpriteRenderer) Usable(string thing)
+    {
+        if (thing == "portal")
+        {
+            var portal = Doors.Portal(Side.Up);
+            return (portal.Node, portal.DoorSpriteRenderer);
+        }
+        var statue = thing == "statue" ? Statues.Random() : Statues.Altar();
+        return (statue, statue.Get<Statue>().StatueSpriteRenderer);
+    }
+
     [Fact]
     public void TheAltarNeverKills()
     {

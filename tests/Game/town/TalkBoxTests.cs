@@ -38,4 +38,22 @@ public sealed class TalkBoxTests : GameTest
         Assert.True(Vec2.Distance(new(21, 2), box.Placer.Position) < 0.01f);
         Assert.Equal(GameLayers.Ui, box.Node.Layer);
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ABoxOverASpeakerAtTheSideOfThePictureStaysWhollyInIt(float side)
+    {
+        var camera = World.Spawn(new Node("World camera")).Add(new Camera());
+        box.Placer.MainCamera = camera;
+        box.Text.Text = "A line that is long enough to need a wide box";
+        box.Placer.TargetPos[0].Position = new(side * (camera.View.Width / 2 - 0.1f), 0);
+        Game.Frames(3);
+        var first = box.Placer.Node.Get<Box>().WorldRect;
+        Game.Frames(3);
+
+        var frame = box.Placer.Node.Get<Box>().WorldRect;
+        Assert.True(frame.Left >= camera.View.Left && frame.Right <= camera.View.Right, $"{frame} leaves {camera.View}");
+        Assert.Equal(first.X, frame.X, tolerance: 0.001f);
+    }
 }

@@ -85,6 +85,42 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void TheEventBoardOpensByItselfOnEveryArrivalWhileItsMarkAllowsAndTheContentsAreOpen(bool allowed, bool locked, bool opens)
+    {
+        Begin(Game, () => (Saves.m_Personal_Option.Event_Popup_Open, Progress.TownContentsLock) = (allowed, locked));
+        Assert.Equal(opens, Town.Info_EventPage.Node.Active);
+
+        Town.Info_EventPage.Node.Active = false;
+        Town.FirstSetting();
+        Assert.False(Town.Info_EventPage.Node.Active);
+        Game.Load(SceneNames.Town);
+        Game.Seconds(0.6f);
+        Assert.Equal(opens, Town.Info_EventPage.Node.Active);
+    }
+
+    [Fact]
+    public void TheAttendanceButtonIsDimmedOnceTodaysRewardIsTakenUntilTheNextDay()
+    {
+        Begin(Game);
+        var events = Town.Info_EventPage;
+        Hub.UI_Game!.PopUp(events.Node);
+        events.Button_Notice(Info_EventPage.AttendanceTab);
+        Game.Frames();
+        Assert.True(events.GetButton!.Interactable);
+
+        Game.Click(events.GetButton);
+        Game.Frames();
+        Assert.Equal((1, true, false), (Progress.DailyRewardCount, Progress.GetDailyReward, events.GetButton.Interactable));
+
+        Progress.Setting_RewardDay(0, false);
+        Game.Frames();
+        Assert.True(events.GetButton.Interactable);
+    }
+
+    [Theory]
     [InlineData("", false, Object_LayOut.DailyOffer)]
     [InlineData("rewarded open", false, Object_LayOut.DailyOffer)]
     [InlineData("accepted open", false, null)]
@@ -155,6 +191,16 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Fact]
+    public void EachQuestCardTellsHowMuchItsRewardIs()
+    {
+        Begin(Game);
+        Hub.UI_Game!.PopUp(Town.Info_Quest.Node);
+        Game.Frames();
+        Assert.All(Town.Info_Quest.Quest_Daily, slot =>
+            Assert.Equal(Numerals.Of(slot.Quest.Row!.Reward_Amount[0]), slot.Reward_Amount!.Text));
+    }
+
+    [Fact]
     public void ADayChangeUnderTheStoryPageLeavesNoneOfYesterdaysQuestsToHandIn()
     {
         Begin(Game);
@@ -198,6 +244,41 @@ public sealed class TownTests() : GameTest(start: false)
         Game.Press(Key.X);
         Assert.True(Menu.InteractionPopUp.Active);
         Assert.Equal([FirstTalk, SecondTalk], Menu.Unique_Id);
+    }
+
+    [Theory]
+    [InlineData(NpcIds.Luna, "Store")]
+    [InlineData(NpcIds.Argos, "Talk")]
+    public void EnterTakesATownspersonsFirstServiceOrElseHisTalk(string person, string opens)
+    {
+        Begin(Game);
+        if (person == NpcIds.Luna)
+            PassGate(Game);
+        Use(Game, Person(person));
+        Game.Press(Key.Enter);
+        Game.Frames();
+        Assert.Equal(opens == "Store", Town.Info_Store.Node.Active);
+        Assert.Equal(opens == "Talk", Menu.TalkPopUp.Active);
+        if (opens == "Talk")
+        {
+            Game.Press(Key.Enter);
+            Game.Frames();
+            Assert.Equal(Menu.Unique_Id[0], NPC_Interaction_Town.Talk_Town.TalkUnique_Id);
+        }
+    }
+
+    [Fact]
+    public void TheNumberKeysSwitchTheStorageTabs()
+    {
+        Begin(Game);
+        Game.Press(Key.I);
+        Game.Frames();
+        foreach (int tab in (int[])[2, 0, 5])
+        {
+            Game.Press(Key.Digit1 + tab);
+            Game.Frames();
+            Assert.Equal(tab, Town.Info_Storage.Page_Idx);
+        }
     }
 
     [Fact]

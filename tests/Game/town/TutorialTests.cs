@@ -51,6 +51,18 @@ public sealed class TutorialTests() : GameTest(start: false)
         Assert.Equal(Story.Slime.Length - 1, room.EnemyList.Count);
     }
 
+    [Theory]
+    [InlineData(4983, Story_Tutorial.Pointer.Health)]
+    [InlineData(4984, Story_Tutorial.Pointer.Stamina)]
+    [InlineData(4986, Story_Tutorial.Pointer.Attack)]
+    [InlineData(4987, Story_Tutorial.Pointer.Roll)]
+    public void EachTipLightsOnlyWhatItTalksAbout(int explanation, Story_Tutorial.Pointer lit)
+    {
+        PlayUntil(() => Story.ExplanIdx == explanation);
+        Game.Frames();
+        Assert.Equal([lit], Enum.GetValues<Story_Tutorial.Pointer>().Where(pointer => Story.ExplanArray[(int)pointer].Active));
+    }
+
     [Fact]
     public void ThePanBackFromTheDoorRunsToItsEndFromWhereverItStarts()
     {

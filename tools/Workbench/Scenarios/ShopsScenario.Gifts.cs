@@ -83,6 +83,9 @@ public sealed partial class ShopsScenario
         game.ExpectEqual(0, Items.CountOf(ItemIds.GoldTicket), "the tickets left");
     }
 
+    private void ExpectNothingToClaim(string when) =>
+        game.Expect(Town.Info_EventPage.GetButton is { Interactable: false }, $"the claim button to be dimmed after {when}");
+
     private void Attendance()
     {
         void Claim(int day)
@@ -92,8 +95,7 @@ public sealed partial class ShopsScenario
             Click("Claim");
             game.Expect(Town.Info_EventPage.Get_ItemText.Text.Contains($"{row.Value}", StringComparison.Ordinal), $"day {day} to be named");
             Dismiss(Texts.AttendanceReceived);
-            Click("Claim");
-            Dismiss(Texts.AttendanceRefused);
+            ExpectNothingToClaim($"day {day}");
             game.ExpectEqual(before + row.Value, Progress.Balance(row.Unique_Id) + Items.CountOf(row.Unique_Id), $"the gift of day {day}");
         }
 
@@ -104,16 +106,14 @@ public sealed partial class ShopsScenario
             Claim(day);
             Pass(TimeSpan.FromDays(1));
         }
-        Click("Claim");
-        Dismiss(Texts.AttendanceRefused);
+        ExpectNothingToClaim("the month's last day");
         Pass(TimeSpan.FromDays(1));
         Pass(TimeSpan.FromDays(1));
         Claim(1);
 
         Crash();
         Click("town_attendance");
-        Click("Claim");
-        Dismiss(Texts.AttendanceRefused);
+        ExpectNothingToClaim("the day claimed before the crash");
         Click("No popup");
         game.Expect(Saves.m_Personal_Option.Event_Popup_Open != Town.Info_EventPage.Check_Event_Popup.Active,
             "the tick to follow the option");

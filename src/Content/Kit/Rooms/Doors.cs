@@ -7,6 +7,8 @@ public static class Doors
     private const float RingHeight = 0.88f;
     private const float ExitScale = 1.35f;
     private const int WhirlOrder = SceneryOrder.Props + 2;
+    private const float MinReach = 0.8f;
+    private const float ReachShare = 0.8f;
 
     private static readonly Vec2 Doorway = new Vec2(RoomTerrain.DoorwayDepth, RoomTerrain.DoorwayHeight) * RoomMap.Tile;
 
@@ -55,7 +57,7 @@ public static class Doors
     public static Door_Vertical Portal(int side)
     {
         string way = side == Side.Up ? "up" : "down";
-        var portal = new Node($"Portal {way}", BoxCollider.Standing(new(0.8f, 1.5f), isTrigger: true))
+        var portal = new Node($"Portal {way}", BoxCollider.Standing(new(Reach(Scenery.Sprite("door/portal-closed")), 1.5f), isTrigger: true))
         { Tag = Tags.Portal, Layer = GameLayers.Portal };
         Picture(portal, way, WhirlOrder + 1).Node.At(0, 0.2f);
         return portal.Add(new Door_Vertical
@@ -98,6 +100,9 @@ public static class Doors
     }
 
     private static Sprite?[] Sprites(params string[] names) => [.. names.Select(name => Scenery.Sprite($"door/{name}"))];
+
+    /// <summary>The width in which a thing that the hero uses answers him: most of what is drawn, and never a narrow strip.</summary>
+    public static float Reach(Sprite? picture) => Math.Max(MinReach, (picture?.UnitBounds.Width ?? 0) * ReachShare);
 
     private static SpriteRenderer Picture(Node door, string name, int order) =>
         door.Add(new Node(name)).Add(new SpriteRenderer(Scenery.Sprite($"door/{name}"), order));

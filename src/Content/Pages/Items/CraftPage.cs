@@ -21,10 +21,14 @@ public static class CraftPage
             .InHeader(Wallet())
             .Holding(
                 page.Craft_Box = Sheet(page),
-                page.CraftSuccess = Prize(page.SuccessText = Text(), page.ResultItem = PrizeCell()),
+                page.CraftSuccess = Prize(page.SuccessText = Text(), page.ResultItem = PrizeCell(), CraftedHeight).At(0, -CraftedDrop),
                 page.CraftDefeat = Notice(page.DefeatText = Text()))
             .Add(page);
     }
+
+    // The town guide lights the crafted pickaxe's popup in a frame of a set size: its ribbon is brought down into that frame.
+    private const float CraftedDrop = 18;
+    private const float CraftedHeight = 215 - 2 * CraftedDrop;
 
     private static Node Recipe()
     {

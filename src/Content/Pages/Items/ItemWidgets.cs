@@ -57,8 +57,10 @@ internal static class ItemWidgets
         Column(6, Text(name, Theme.Heading).Left(), Divider(), Paragraph(comment).Left()));
 
     /// <summary>A popup that presents what the player has just got.</summary>
-    public static Node Prize(Caption title, IHasNode prize) => Popup(title, 577,
-        Group(Rays(Theme.Gold.WithAlpha(0.3f), 300), prize).Size(Fill, 215), OkButton());
+    public static Node Prize(Caption title, IHasNode prize, float height = PrizeHeight) => Popup(title, 577,
+        Group(Rays(Theme.Gold.WithAlpha(0.3f), 300), prize).Size(Fill, height), OkButton());
+
+    private const float PrizeHeight = 215;
 
     public static ResultItem PrizeCell()
     {

@@ -53,7 +53,7 @@ public static class StoragePage
         var tabs = TabButtons(page, [.. page.TabText.Select(label => (Caption)label)]);
         var list = page.Info_Item.Node.Get<ScrollView>();
         foreach (var (tab, button) in tabs.Index())
-            button.Actions = [() => page.SelectTab(tab), () => list.Offset = 0];
+            (button.Actions, button.Key) = ([() => page.SelectTab(tab), () => list.Offset = 0], Key.Digit1 + tab);
         page.AlertObject = [.. tabs.Select(button => button.Node.Add(Badge().Anchored(Anchors.TopLeft, -6, 6).Hidden().Node))];
         return Column(10, tabs).Aligned(Anchors.TopLeft);
     }

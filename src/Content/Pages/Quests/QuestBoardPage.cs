@@ -85,9 +85,10 @@ public static class QuestBoardPage
             Quest_Image = Icon("icon_mission_scroll", 64).At(0, 120),
             Quest_Purpose = Paragraph(small).Size(206, 50).At(0, -6),
             Reward_Image = Icon(50),
+            Reward_Amount = Text(Theme.Outlined).Right().Size(64, 24).Anchored(Anchors.BottomRight, -4, 2),
             Timer_Text = Text(Theme.Written).Size(206, 34).At(0, -20),
         };
-        slot.StateImage_Square = Picture("ui_cell_normal", 70, 70).Holding(slot.Reward_Image).At(0, -74);
+        slot.StateImage_Square = Picture("ui_cell_normal", 70, 70).Holding(slot.Reward_Image, slot.Reward_Amount).At(0, -74);
         slot.ChangeButton = Tag(Texts.QuestOffered, Theme.Blue).Node;
         slot.ProceedingObject = Tag(slot.ProceedingText[0], Theme.Lilac).Node;
         slot.CompleteObject = Tag(slot.CompleteText, Theme.Green).Node;

@@ -64,6 +64,7 @@ public static class EventWindow
     {
         events.AttendanceItem = Several(Info_EventPage.AttendanceDays, Day);
         var claim = PrimaryButton(events.GetText = Text(), events.Button_GetReward).Named("Claim").OnKey(Key.Enter).Width(240);
+        events.GetButton = claim;
         return Column(14, Grid(7, new(98, 106), 8, events.AttendanceItem), Row(Paragraph(Texts.AttendanceNote, Theme.Quiet).Left(), claim));
     }
 

@@ -2,7 +2,8 @@ namespace Tessivar.Engine;
 
 /// <summary>
 /// Says where a line may end: at spaces, and between Chinese or Japanese characters unless that strands punctuation or cuts a
-/// word written in katakana, which reads as one word like a name.
+/// word written in katakana, which reads as one word like a name. Japanese lines end between phrases where they can: hiragana
+/// carries the endings and particles of the word before it, and kanji beside kanji are one word.
 /// </summary>
 internal static class LineBreaks
 {
@@ -20,7 +21,20 @@ internal static class LineBreaks
         return IsUnspaced(before) || IsUnspaced(after) || (before == '-' && char.IsLetter((char)after));
     }
 
+    /// <summary>A place where a line may end that also lies between two Japanese phrases.</summary>
+    public static bool EndsAPhrase(int before, int after) =>
+        AllowedBetween(before, after) && !(IsHiragana(after) && IsJapaneseLetter(before)) && !(IsIdeograph(before) && IsIdeograph(after));
+
+    /// <summary>Whether a character is written only in Japanese, so that its text is broken between phrases.</summary>
+    public static bool IsKana(int character) => IsHiragana(character) || IsKatakana(character);
+
+    private static bool IsJapaneseLetter(int character) => IsKana(character) || IsIdeograph(character);
+
     private static bool IsKatakana(int character) => character is >= 0x30a1 and <= 0x30fa or 0x30fc;
+
+    private static bool IsHiragana(int character) => character is >= 0x3041 and <= 0x309f;
+
+    private static bool IsIdeograph(int character) => character is (>= 0x3400 and <= 0x9fff) or (>= 0xf900 and <= 0xfaff);
 
     // Hangul is left out: Korean has spaces and breaks at them.
     private static bool IsUnspaced(int character) =>

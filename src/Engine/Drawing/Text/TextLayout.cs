@@ -17,6 +17,9 @@ public sealed class TextLayout
     private const int BalanceSteps = 10;
 
     private readonly List<Letter> letters = [];
+
+    // Japanese ends a line between phrases, as other languages do between words.
+    private bool isJapanese;
     private readonly List<TextLine> lines = [];
     private readonly Stack<Color> openColors = [];
     private (string Text, bool Bold, FontSet Fonts) source;
@@ -100,6 +103,7 @@ public sealed class TextLayout
     private void BreakLines(float fontSize)
     {
         FontSize = fontSize;
+        isJapanese = letters.Exists(letter => LineBreaks.IsKana(letter.Character));
         float limit = Style.Wrap && box.X > 0 ? box.X / fontSize + Tolerance : float.PositiveInfinity;
         FillLines(limit);
         if (StrandsItsLastWord(limit))
@@ -164,6 +168,7 @@ public sealed class TextLayout
     {
         float width = 0;
         int lastBreak = -1;
+        int lastPhrase = -1;
         for (int i = start; i < letters.Count; i++)
         {
             Letter letter = letters[i];
@@ -171,12 +176,15 @@ public sealed class TextLayout
                 return i + 1;
             if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Character, letter.Character))
                 lastBreak = i;
+            if (i > start && isJapanese && LineBreaks.EndsAPhrase(letters[i - 1].Character, letter.Character))
+                lastPhrase = i;
             width += letter.Advance;
 
-            // A word that is too long for any line is cut only once shrinking can do no more.
+            // A word, or a Japanese phrase, that is too long for any line is cut only once shrinking can do no more.
+            int wordEnd = isJapanese ? lastPhrase : lastBreak;
             bool mayCutWord = i > start && (Style.MinSize <= 0 || FontSize <= Style.MinSize);
-            if (width > limit && !letter.IsSpace && (lastBreak >= 0 || mayCutWord))
-                return lastBreak >= 0 ? lastBreak : i;
+            if (width > limit && !letter.IsSpace && (wordEnd >= 0 || mayCutWord))
+                return wordEnd >= 0 ? wordEnd : lastBreak >= 0 ? lastBreak : i;
         }
         return letters.Count;
     }

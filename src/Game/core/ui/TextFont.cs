@@ -15,6 +15,12 @@ public sealed class TextFont : Component
     public const int Status = 6;
 
     private const float NumberSize = 30;
+
+    // How many texts may stand over one another before a new one is let cover the top one.
+    private const int MostStacked = 8;
+
+    // Units between two stacked texts.
+    private const float StackGap = 0.03f;
     private const float MessageSize = 25;
 
     private static readonly Color Green = new(0, 1, 0);
@@ -45,9 +51,10 @@ public sealed class TextFont : Component
         if (Spawn(anchor.Position) is not { } text)
             return;
 
+        var trace = text.Node.Get<Trace>();
+        (trace.Target, trace.Ypos) = (anchor, 0);
         text.PlayerFont_Message(message, type);
         text.Speed = 0;
-        text.Node.Get<Trace>().Target = anchor;
     }
 
     public void MonsterFont(float value, FontType type)
@@ -71,6 +78,7 @@ public sealed class TextFont : Component
         Mytext.Text = message;
         if (type >= 0 && type < MessageColors.Length)
             (Mytext.Color, Outline) = (MessageColors[type], type == Notice ? Color.White : Color.Black);
+        StandClear();
     }
 
     /// <summary>Goes back to the pool.</summary>
@@ -99,5 +107,27 @@ public sealed class TextFont : Component
         (Mytext.FontSize, Mytext.Text, Mytext.Color) = (NumberSize, text, color);
         Outline = Color.Black;
         Speed = NumberSpeed;
+        StandClear();
+    }
+
+    /// <summary>Where the text stands, at its resting size.</summary>
+    public Rect Area => Rect.Around(new(Position.X, Position.Y), Mytext.TextSize * Screen.UnitsPerPixel);
+
+    // Texts that would cover one another, such as two pickups at once, stack upwards.
+    private void StandClear()
+    {
+        for (int stacked = 0; stacked < MostStacked && Covered() is { } below; stacked++)
+            Lift(below.Area.Top - Area.Bottom + StackGap);
+    }
+
+    private TextFont? Covered() =>
+        World.All<TextFont>().FirstOrDefault(other => other != this && other.Node.Active && other.Mytext.Text.Length > 0 && other.Area.Overlaps(Area));
+
+    private void Lift(float height)
+    {
+        var trace = Node.Get<Trace>();
+        if (trace.Target is not null)
+            trace.Ypos += height;
+        Node.Position += Vec3.Up * height;
     }
 }

@@ -165,7 +165,7 @@ public sealed partial class Equipment_PopUp
     private void ShowOutcome(MyEquipment item, string loss)
     {
         ReinforceResultText[1].Text = item.Title;
-        ReinforceResultText[2].Text = $"{item.StatCaption} {Numerals.Whole(item.TotalStat)}";
+        ReinforceResultText[2].Text = $"{item.StatCaption} {Numerals.Plain(item.TotalStat)}";
         ReinforceResultText[3].Text = loss;
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class Player
     private const float RuneRevivalImmunity = 1.5f;
     private const float ReturnImmunity = 1;
 
+    // Metres between a risen hero and whatever stood over his body, so that its touch does not hurt him again at once.
+    private const float RisingClearance = 0.6f;
+
     /// <summary>One for each resurrection rune that is held.</summary>
     public Node[] ResurrectionFireflies { get; set; } = [];
 
@@ -40,6 +43,7 @@ public sealed partial class Player
         (Stats.Hp, Stats.Sp) = (Stats.TotalMaxHp, Stats.TotalMaxSp);
         Reduce_Immortal_Damaged(ReturnImmunity);
         AllCC_Cancel();
+        ClearRisingPlace();
         MyAnimator.SetTrigger(HeroSignals.Resurrection);
         Hub.TotalStat_Apply();
         if (Game.RuneSelect)
@@ -79,4 +83,26 @@ public sealed partial class Player
             ResurrectionFireflies[left].Get<ResurrectionFireflies>().Explosion();
         ResurrectionCheck();
     }
+
+    // The monsters that touch him step back to their own side, or to the other where a wall leaves too little room.
+    private void ClearRisingPlace()
+    {
+        float heroHalf = MyBoxCollider.Size.X / 2;
+        foreach (var monster in EnemyList.Select(node => node.OrNull()?.Find<Monster_All>()).OfType<Monster_All>())
+        {
+            Vec2 gap = monster.Position - Position;
+            float half = monster.MyBoxCollider.Size.X / 2;
+            float apart = heroHalf + half + RisingClearance;
+            if (monster.Die || MathF.Abs(gap.X) >= apart || MathF.Abs(gap.Y) >= apart)
+                continue;
+
+            float own = gap.X < 0 ? -1 : 1;
+            float side = RoomToward(own, apart + half) >= apart + half ? own : -own;
+            float reach = Math.Min(apart, RoomToward(side, apart + half) - half);
+            monster.Position = monster.Position with { X = Position.X + side * reach };
+        }
+    }
+
+    private float RoomToward(float side, float most) =>
+        Physics.Raycast(Position + MyBoxCollider.Offset, new(side, 0), most, GameLayers.Walls) is { IsHit: true } wall ? wall.Distance : most;
 }

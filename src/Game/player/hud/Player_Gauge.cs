@@ -19,7 +19,12 @@ public sealed class Player_Gauge : Component
             Gauge_Type.Ap => (stats.Ap, stats.MaxAp),
             _ => null,
         };
-        if (reading is not var (value, most) || shown == (value, most))
+        if (reading is not var (value, most))
+            return;
+
+        // A value may pass its maximum until the next limit check; the bar never shows that.
+        value = Math.Clamp(value, 0, most);
+        if (shown == (value, most))
             return;
 
         shown = (value, most);

@@ -10,6 +10,9 @@ public sealed partial class Info_EventPage
 
     public AttendanceItem[] AttendanceItem { get; set; } = [];
     public Label GetText { get; set; } = null!;
+
+    /// <summary>The claim button, dimmed while there is nothing to claim today.</summary>
+    public Button? GetButton { get => field.OrNull(); set; }
     public Node Get_PopUp { get; set; } = null!;
     public Image Get_ItemImage { get; set; } = null!;
     public Label Get_ItemText { get; set; } = null!;
@@ -46,10 +49,21 @@ public sealed partial class Info_EventPage
             cell.Show(position + 1, Tables.EventPage[position], isClaimed: position < claimed, isToday: position == today);
     }
 
+    // The day may change while the board is open.
+    protected override void OnFrame() => GetButton?.Interactable = CanClaim;
+
+    private static bool CanClaim => StartsOver || TodayIsOpen;
+
+    private static bool TodayIsOpen => Progress.DailyRewardCount < AttendanceDays && !Progress.GetDailyReward;
+
+    // The attendance that the next redraw starts over, as a new month does.
+    private static bool StartsOver =>
+        Saves.m_Unique_Events.Event_List.Find(entry => entry.Unique_Id == MonthEntry) is not { Get: true } month || !IsCurrent(month.Expire_Date);
+
     public void Button_GetReward()
     {
         Month_Initialize();
-        if (Progress.DailyRewardCount < AttendanceDays && !Progress.GetDailyReward)
+        if (TodayIsOpen)
             Claim(Tables.EventPage[Progress.DailyRewardCount]);
         else
             Tell(Fail_PopUp, FailMessage, Texts.AttendanceRefused);

@@ -18,6 +18,9 @@ public sealed class Quest_Daily : Quest_All
     public Label? CompleteText { get; set; }
     public Label[] ProceedingText { get; set; } = [];
     public Image Reward_Image { get; set; } = null!;
+
+    /// <summary>How much of the first reward the quest gives, where the slot has room to say it.</summary>
+    public Label? Reward_Amount { get => field.OrNull(); set; }
     public Image StateImage_Square { get; set; } = null!;
 
     /// <summary>Normal, then complete.</summary>
@@ -58,6 +61,7 @@ public sealed class Quest_Daily : Quest_All
         Quest_Name.Text = Talk(row.Talk_Title);
         Quest_Purpose?.Text = Quest.PurposeLine(row, 0, withProgress: false);
         Reward_Image.Sprite = GameManager.Instance.ItemAtlas.Find(row.Reward[0]);
+        Reward_Amount?.Text = Numerals.Of(row.Reward_Amount[0]);
     }
 
     public void Click() => QuestData.Instance.TargetQuest = Quest;

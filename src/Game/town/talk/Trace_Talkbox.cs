@@ -6,6 +6,9 @@ public sealed class Trace_Talkbox : Component
     // Small talk lifts the world's picture over the play screen, which hides the controls.
     private const int SmallTalkDepth = 3;
 
+    // Units kept between the box and the picture's side, for a speaker who stands near it.
+    private const float EdgeMargin = 0.15f;
+
     public Canvas MyCanvas { get; set; } = null!;
     public Camera? MainCamera { get => field.OrNull(); set; }
     public Camera? UICamera { get => field.OrNull(); set; }
@@ -73,5 +76,15 @@ public sealed class Trace_Talkbox : Component
         // The box is shown before its speaker is named, when the slot may still be that of another cast.
         if (TalkIdx < anchors.Length)
             Position = anchors[TalkIdx].Position + offset;
+        if (camera is not null && Node.Find<Box>() is { } box)
+            Position += new Vec3(Inside(box.WorldRect, camera.View), 0, 0);
+    }
+
+    // How far the box must move sideways to stand wholly in the picture.
+    private static float Inside(Rect box, Rect view)
+    {
+        float left = view.Left + EdgeMargin - box.Left;
+        float right = view.Right - EdgeMargin - box.Right;
+        return box.Width > view.Width - 2 * EdgeMargin ? 0 : Math.Max(0, left) + Math.Min(0, right);
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class Story_Tutorial
     public const int FirstExplanation = 4980;
     public const int EndExplanation = 4999;
 
+    private const int RollExplanation = 4987;
     private const int RuneExplanation = 4989;
     private const float UsualHeight = 75;
 
@@ -23,6 +24,9 @@ public sealed partial class Story_Tutorial
         Ap,
         FirstArtifact,
         SecondArtifact,
+
+        // Lights the roll button for its own tip, which else would keep the attack button lit from the tip before.
+        Roll,
     }
 
     /// <summary>The touch area that reads on.</summary>
@@ -77,6 +81,9 @@ public sealed partial class Story_Tutorial
                 break;
             case 4986:
                 PointAt(Pointer.Attack);
+                break;
+            case RollExplanation:
+                PointAt(Pointer.Roll);
                 break;
             case 4988:
                 StartRoutine(LookAtDoor());

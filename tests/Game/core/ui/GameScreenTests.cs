@@ -118,4 +118,26 @@ public sealed class GameScreenTests : TownScreenTest
         Saves.m_Option.Log = false;
         Assert.Null(TextFont.Spawn(Vec3.Zero));
     }
+
+    [Fact]
+    public void Floating_texts_that_would_cover_one_another_stack_apart_and_a_message_keeps_its_place_over_its_anchor()
+    {
+        var anchor = World.Spawn(new Node("Anchor").At(10, 0));
+        TextFont.Spawn(Vec3.Zero)!.PlayerFont("+", 4, FontType.Get_Gold);
+        TextFont.Spawn(Vec3.Zero)!.PlayerFont("Slime Jelly+", 1, FontType.Get_Item);
+        Game.Seconds(0.1f);
+        TextFont.Spawn(Vec3.Zero)!.PlayerFont("Coal+", 2, FontType.Get_Item);
+        TextFont.ShowMessage("rooted!", TextFont.Status, anchor);
+        TextFont.ShowMessage("slowed!", TextFont.Status, anchor);
+        Game.Frames(2);
+
+        TextFont[] shown = [.. World.All<TextFont>().Where(text => text.Node.Active)];
+        Assert.Equal(5, shown.Length);
+        foreach (var (one, other) in shown.SelectMany((one, at) => shown.Skip(at + 1).Select(other => (one, other))))
+            Assert.False(one.Area.Overlaps(other.Area), $"'{one.Mytext.Text}' {one.Area} covers '{other.Mytext.Text}' {other.Area}");
+
+        anchor.Position = new(13, 0);
+        Game.Frames(2);
+        Assert.All(shown.Where(text => text.Speed == 0), text => Assert.Equal(13, text.Position.X, tolerance: 0.01f));
+    }
 }

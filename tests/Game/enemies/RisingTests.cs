@@ -1,0 +1,28 @@
+namespace Tessivar.Tests;
+
+public sealed class RisingTests : EnemyTest
+{
+    [Theory]
+    [InlineData(0, 0.2f, 1)]
+    [InlineData(0, -0.1f, -1)]
+    [InlineData(-7.4f, -7.6f, 1)]
+    [InlineData(7.4f, 7.5f, -1)]
+    public void AHeroRisesWithNothingTouchingHimAndStaysUnhurtWhileImmune(float hero, float slime, float side)
+    {
+        Player.Position = new(hero, 0);
+        Monster_All monster = Slime(slime);
+        Monster_All far = Slime(hero > 0 ? -5 : 5);
+        Game.Frames(3);
+        Player.TakeDamage(100_000, 1, 1);
+        Game.Until(() => Hero.state.Die, "the hero's death", seconds: 1);
+
+        Player.Resurrection();
+        float apart = (Player.MyBoxCollider.Size.X + monster.MyBoxCollider.Size.X) / 2;
+        Assert.True(side * (monster.Position.X - Player.Position.X) > apart, $"the slime stands at {monster.Position.X}");
+        Assert.Equal(hero > 0 ? -5 : 5, far.Position.X, tolerance: 0.2f);
+        Assert.InRange(monster.Position.X, -8, 8);
+
+        Game.Seconds(1.2f);
+        Assert.Equal(Stats.TotalMaxHp, Stats.Hp);
+    }
+}
