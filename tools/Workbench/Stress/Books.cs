@@ -8,15 +8,26 @@ namespace Tessivar.Workbench;
 /// </summary>
 public sealed class Books : IDisposable
 {
-    private readonly Dictionary<string, double> opening = Holdings();
+    private Dictionary<string, double> opening = Holdings();
     private readonly Dictionary<string, double> entered = [];
 
-    public Books() => Ledger.Entered += Enter;
+    public Books()
+    {
+        Ledger.Entered += Enter;
+        Ledger.Restored += Reopen;
+    }
+
+    /// <summary>How often the records were replaced by a copy, after which the books start again.</summary>
+    public int Restores { get; private set; }
 
     /// <summary>How many credits and charges the records took.</summary>
     public int Entries { get; private set; }
 
-    public void Dispose() => Ledger.Entered -= Enter;
+    public void Dispose()
+    {
+        Ledger.Entered -= Enter;
+        Ledger.Restored -= Reopen;
+    }
 
     /// <summary>Each currency or row whose holding is not its opening plus what was entered for it.</summary>
     public IEnumerable<string> Discrepancies()
@@ -28,6 +39,12 @@ public sealed class Books : IDisposable
             if (Math.Abs(start + change - held) >= 1)
                 yield return string.Create(CultureInfo.InvariantCulture, $"{id}: {start:0.#} at the start {change:+0.#;-0.#;+0} entered, yet {held:0.#} held");
         }
+    }
+
+    private void Reopen()
+    {
+        (opening, Restores) = (Holdings(), Restores + 1);
+        entered.Clear();
     }
 
     private void Enter(string id, float change)

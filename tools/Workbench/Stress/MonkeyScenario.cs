@@ -21,7 +21,7 @@ public sealed class MonkeyScenario : Scenario
     {
         game.StartInTown();
         var monkey = new Monkey(game);
-        int entries = 0;
+        var (entries, restores) = (0, 0);
         for (int bout = 0; game.FramesPlayed < Frames; bout++)
         {
             Arrange(game, monkey.Dice, inTown: bout % 2 == 0);
@@ -34,9 +34,9 @@ public sealed class MonkeyScenario : Scenario
             monkey.LetGo();
             RegainControl(game);
             CheckBalances(game, books, monkey);
-            entries += books.Entries;
+            (entries, restores) = (entries + books.Entries, restores + books.Restores);
         }
-        Driver.Say($"{monkey.Clicks} clicks on {monkey.Pressed.Count} different buttons; the books took {entries} credits and charges");
+        Driver.Say($"{monkey.Clicks} clicks on {monkey.Pressed.Count} different buttons; the books took {entries} credits and charges and started again after {restores} loads of a copy");
     }
 
     /// <summary>Starts a bout in town with a purse set afresh and some items, or in an area drawn at random.</summary>
