@@ -10,6 +10,7 @@ public sealed class Books : IDisposable
 {
     private Dictionary<string, double> opening = Holdings();
     private readonly Dictionary<string, double> entered = [];
+    private Dictionary<string, double> marked = [];
 
     public Books()
     {
@@ -41,10 +42,16 @@ public sealed class Books : IDisposable
         }
     }
 
+    /// <summary>Marks the moment from which <see cref="EnteredSinceMark"/> counts.</summary>
+    public void Mark() => marked = new(entered);
+
+    public double EnteredSinceMark(string id) => entered.GetValueOrDefault(id) - marked.GetValueOrDefault(id);
+
     private void Reopen()
     {
         (opening, Restores) = (Holdings(), Restores + 1);
         entered.Clear();
+        marked.Clear();
     }
 
     private void Enter(string id, float change)

@@ -21,22 +21,25 @@ public sealed class MonkeyScenario : Scenario
     {
         game.StartInTown();
         var monkey = new Monkey(game);
-        var (entries, restores) = (0, 0);
+        var (entries, restores, sales) = (0, 0, 0);
         for (int bout = 0; game.FramesPlayed < Frames; bout++)
         {
             Arrange(game, monkey.Dice, inTown: bout % 2 == 0);
             using var books = new Books();
             for (long end = game.FramesPlayed + (bout == 0 ? FramesInTheLongBout : FramesInABout); game.FramesPlayed < end;)
             {
+                books.Mark();
+                string? receipt = SaleReceipt();
                 monkey.Act();
                 CheckBalances(game, books, monkey);
+                sales += CheckSale(game, books, monkey, receipt) ? 1 : 0;
             }
             monkey.LetGo();
             RegainControl(game);
             CheckBalances(game, books, monkey);
             (entries, restores) = (entries + books.Entries, restores + books.Restores);
         }
-        Driver.Say($"{monkey.Clicks} clicks on {monkey.Pressed.Count} different buttons; the books took {entries} credits and charges and started again after {restores} loads of a copy");
+        Driver.Say($"{monkey.Clicks} clicks on {monkey.Pressed.Count} different buttons; the books took {entries} credits and charges and started again after {restores} loads of a copy; {sales} sales paid what their receipts said");
     }
 
     /// <summary>Starts a bout in town with a purse set afresh and some items, or in an area drawn at random.</summary>
@@ -88,6 +91,21 @@ public sealed class MonkeyScenario : Scenario
         var unequal = books.Discrepancies().ToList();
         game.Expect(unequal.Count == 0,
             $"every balance and stack to be what the records credited and charged, after it {monkey.LastDeed}; {string.Join("; ", unequal)}");
+    }
+
+    /// <summary>The sum that the sale page says it paid, while it says so.</summary>
+    private static string? SaleReceipt() => World.Find<Info_Sale>() is { SaleComplete.IsShown: true } sale ? sale.ResultPrice.Text : null;
+
+    /// <summary>A sale that has just been made paid what its receipt says, once.</summary>
+    private static bool CheckSale(Driver game, Books books, Monkey monkey, string? before)
+    {
+        if (before is not null || SaleReceipt() is not { } receipt)
+            return false;
+
+        double paid = books.EnteredSinceMark(Currency.Gold);
+        game.Expect(CsvCell.TryWhole(receipt.Replace(",", ""), out int said) && said == paid,
+            $"a sale to pay what its receipt says, {receipt} gold, after it {monkey.LastDeed}; the records credited {paid}");
+        return true;
     }
 
     /// <summary>Does what a puzzled player would, until the hero walks again.</summary>
