@@ -27,6 +27,8 @@ public static class BatBoss
     {
         var bat = new BossBuilder<Boss_Bat>(BossIds.Bat, Figure(), body: new(1.5f, 1.9f), Species.Bat, patterns: 2);
         Boss_Bat boss = bat.Enemy;
+        // Its patterns start from clip cues, so it listens for no hit.
+        boss.eventName = "";
         bat.Float();
         boss.MyBoxCollider.Offset = new(0, Middle);
         boss.Pattern2_Col =

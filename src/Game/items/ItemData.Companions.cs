@@ -37,6 +37,7 @@ public sealed partial class ItemData
     /// <summary>Adds fragments to a hero.</summary>
     public void Add_Soul(string unique_Id, int count, bool save)
     {
+        Ledger.Credit(unique_Id, count);
         if (FindSoul(unique_Id) is { } soul)
             (soul.New, soul.CurrentStack) = (true, soul.CurrentStack + count);
         RefreshTownSigns();
@@ -47,6 +48,7 @@ public sealed partial class ItemData
     /// <summary>Adds fragments to a pet.</summary>
     public void Add_Pet(string unique_Id, int count, bool save)
     {
+        Ledger.Credit(unique_Id, count);
         if (FindPet(unique_Id) is { } pet)
             (pet.New, pet.CurrentStack) = (true, pet.CurrentStack + count);
         RefreshTownSigns();

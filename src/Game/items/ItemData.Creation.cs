@@ -12,6 +12,7 @@ public sealed partial class ItemData
         if (Tables.Equipment.ById(unique_Id) is not { } row)
             return;
 
+        Ledger.Credit(row.Unique_Id, 1);
         var item = new MyEquipment { New = true, Category = row.Category, Unique_Id = NextOwnedId(row.Unique_Id) };
         Setting_MainStat(item);
         Setting_Rank(item, rank, reset: true);

@@ -54,6 +54,7 @@ public sealed partial class ItemData
         if (Tables.Material.ById(unique_Id) is not { } row)
             return "";
 
+        Ledger.Charge(row.Unique_Id, count);
         Take(MaterialList(row.Category) ?? [], count, stack => stack.BaseId == unique_Id);
         if (save)
             Material_To_Server([row.Category]);
@@ -73,6 +74,7 @@ public sealed partial class ItemData
     /// <summary>Takes from the one stack with this owned id.</summary>
     public void Remove_Material_Idx(string unique_Id, int count)
     {
+        Ledger.Charge(OwnedId.BaseOf(unique_Id), count);
         foreach (var (stacks, table) in new[] { (saveData.MyLoot_Info, Table.Loot), (saveData.MyJewel_Info, Table.Jewel) })
         {
             int before = stacks.Count;
@@ -88,6 +90,7 @@ public sealed partial class ItemData
     /// <param name="split">The id is a table row's, so any of its stacks will do; otherwise it names one stack.</param>
     public bool Remove_Important(string unique_Id, int count, bool split)
     {
+        Ledger.Charge(split ? unique_Id : OwnedId.BaseOf(unique_Id), count);
         int missing = Take(saveData.MyImportant_Info, count, stack => (split ? stack.BaseId : stack.Unique_Id) == unique_Id);
         Hub.TownSystem?.FullInventoryCheck();
         MirrorAndSave(Table.Important);
@@ -116,6 +119,7 @@ public sealed partial class ItemData
 
     private static void Pile<T>(List<T> stacks, string rowId, string category, int stackSize, int count) where T : StackFields, new()
     {
+        Ledger.Credit(rowId, count);
         foreach (var stack in stacks)
         {
             int added = Math.Min(count, stackSize - stack.CurrentStack);

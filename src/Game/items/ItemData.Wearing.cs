@@ -50,6 +50,7 @@ public sealed partial class ItemData
 
     public void Remove_Equipment(string unique_Id)
     {
+        Ledger.Charge(OwnedId.BaseOf(unique_Id), 1);
         if (FindEquipment(unique_Id) is not { } item)
             return;
 
@@ -77,6 +78,7 @@ public sealed partial class ItemData
     /// <summary>Destroys an item, jewels and all, for the materials and currencies of its row.</summary>
     public void Decomposition(string unique_Id)
     {
+        Ledger.Charge(OwnedId.BaseOf(unique_Id), 1);
         if (FindEquipment(unique_Id) is { } item)
         {
             Discard(item);

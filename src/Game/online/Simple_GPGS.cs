@@ -23,6 +23,7 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
             return false;
 
         snapshot.Set_Load();
+        Ledger.Restore();
         PlayerData.Instance.Ap.Magnet = 0;
         All_Data.Instance.PlusStat_Initialize();
         All_Data.Instance.Data_Update();

@@ -42,10 +42,11 @@ public sealed class DailyQuestTests : GameTest
         var row = Tables.DailyQuest.First(candidate => candidate.Category == DailyQuestKinds.Collect);
         ItemData.Instance.Add_Material(row.Purpose_Id[0], row.Purpose_Amount[0] + 2, decomposition: false, save: true);
         Accept(row);
+        var before = Balances(row);
 
         Assert.Equal([true, false], [Quests.Quest_Complete(), Quests.Quest_Complete()]);
-        Assert.Equal((2, row.Reward_Amount[0]),
-            (ItemData.Instance.CountOf(row.Purpose_Id[0]), (int)Saves.m_SaveData.Balance(row.Reward[0])));
+        Assert.Equal(2, ItemData.Instance.CountOf(row.Purpose_Id[0]));
+        Assert.Equal(Paid(row, before), Balances(row));
     }
 
     [Theory]
@@ -66,6 +67,32 @@ public sealed class DailyQuestTests : GameTest
 
         Assert.Equal((saved, alreadyComplete || owned), (File.Exists(file), progress.StoryComplete));
     }
+
+    [Fact]
+    public void ACollectionWhoseItemsAreGoneIsNotHandedIn()
+    {
+        var row = Tables.DailyQuest.First(candidate => candidate.Category == DailyQuestKinds.Collect);
+        var (id, needed) = (row.Purpose_Id[0], row.Purpose_Amount[0]);
+        ItemData.Instance.Add_Material(id, needed, decomposition: false, save: true);
+        var quest = Accept(row);
+        var before = Balances(row);
+        ItemData.Instance.Remove_Material(id, 1, save: true);
+
+        Assert.False(Quests.Quest_Complete());
+        Assert.Equal((false, needed - 1), (quest.Complete, ItemData.Instance.CountOf(id)));
+        Assert.Equal(before, Balances(row));
+
+        ItemData.Instance.Add_Material(id, 1, decomposition: false, save: true);
+        Assert.True(Quests.Quest_Complete());
+        Assert.Equal(Paid(row, before), Balances(row));
+    }
+
+    private static List<float> Balances(DailyQuest_Data row) => [.. row.Reward.Select(Saves.m_SaveData.Balance)];
+
+    /// <summary>The balances of a row's reward currencies once every one of its rewards is paid on top of them.</summary>
+    private static List<float> Paid(DailyQuest_Data row, List<float> before) =>
+        [.. row.Reward.Select((currency, i) => before[i] + row.Reward.Zip(row.Reward_Amount)
+            .Where(reward => reward.First == currency).Sum(reward => reward.Second))];
 
     [Fact]
     public void ADamagedQuestFileIsKeptAside()

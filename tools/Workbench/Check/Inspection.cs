@@ -6,7 +6,13 @@ namespace Tessivar.Workbench;
 public sealed class Inspection
 {
     private readonly List<string> problems = [];
+    private const string Scenes = "scenes";
+    private const string CatalogTemplates = "catalog templates";
+    private const string HeldOne = "templates held by a component";
+    private const string HeldInCollection = "templates held in an array or list";
+
     private readonly List<(string Name, Node Root)> built = [];
+    private readonly Dictionary<string, int> builtByKind = new() { [Scenes] = 0, [CatalogTemplates] = 0, [HeldOne] = 0, [HeldInCollection] = 0 };
 
     public Inspection(Driver game)
     {
@@ -16,9 +22,9 @@ public sealed class Inspection
         if (catalog.Scenes.ContainsKey(GameContent.FirstScene))
             Attempt("start-up", () => game.Load(GameContent.FirstScene));
         foreach (var (name, scene) in catalog.Scenes)
-            Attempt(name, () => built.Add((name, new Node(name).With(scene()))));
+            Attempt(name, () => Add(Scenes, name, new Node(name).With(scene())));
         foreach (var (path, template) in catalog.Templates)
-            Attempt(path, () => built.Add((path, template())));
+            Attempt(path, () => Add(CatalogTemplates, path, template()));
         BuildHeldTemplates();
     }
 
@@ -65,22 +71,47 @@ public sealed class Inspection
         }
     }
 
+    /// <summary>How many of each kind were built: scenes, catalog templates, and templates held by a component one by one or in a collection.</summary>
+    public IReadOnlyDictionary<string, int> BuiltByKind => builtByKind;
+
+    private void Add(string kind, string name, Node root)
+    {
+        built.Add((name, root));
+        builtByKind[kind] = builtByKind.GetValueOrDefault(kind) + 1;
+    }
+
     // What a held template builds may hold templates in turn, so the list grows while it is walked.
     private void BuildHeldTemplates()
     {
-        HashSet<(Type Owner, string Property, MethodInfo Builder)> seen = [];
+        HashSet<(Type Owner, string Property, int Index, MethodInfo Builder)> seen = [];
         for (int i = 0; i < built.Count; i++)
         {
             foreach (var component in built[i].Root.AllBelow<Component>(includeInactive: true))
             {
                 var type = component.GetType();
-                foreach (var property in type.GetProperties().Where(property => property.PropertyType == typeof(Template)))
+                foreach (var property in type.GetProperties().Where(property => property.GetIndexParameters().Length == 0))
                 {
-                    string place = $"{type.Name}.{property.Name}";
-                    if (property.GetValue(component) is Template template && seen.Add((type, property.Name, template.Method)))
-                        Attempt(place, () => built.Add((place, template())));
+                    foreach (var (index, template) in HeldBy(property, component))
+                    {
+                        string place = index < 0 ? $"{type.Name}.{property.Name}" : $"{type.Name}.{property.Name}[{index}]";
+                        string kind = index < 0 ? HeldOne : HeldInCollection;
+                        if (seen.Add((type, property.Name, index, template.Method)))
+                            Attempt(place, () => Add(kind, place, template()));
+                    }
                 }
             }
         }
+    }
+
+    /// <summary>The templates that a property holds, by their place in its array or list (-1 for a property that holds one).</summary>
+    private static IEnumerable<(int Index, Template Template)> HeldBy(PropertyInfo property, Component owner)
+    {
+        if (property.PropertyType == typeof(Template))
+            return property.GetValue(owner) is Template template ? [(-1, template)] : [];
+        if (!typeof(IEnumerable<Template>).IsAssignableFrom(property.PropertyType))
+            return [];
+        return property.GetValue(owner) is IEnumerable<Template> templates
+            ? templates.Select((template, index) => (index, template)).Where(held => held.template is not null)
+            : [];
     }
 }

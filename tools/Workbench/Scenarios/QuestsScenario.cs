@@ -77,29 +77,49 @@ public sealed class QuestsScenario : Scenario
     private static void TakeReward(Driver game)
     {
         var row = Slot.Quest.Row!;
-        float before = Progress.Balance(row.Reward[0]);
+        var before = Purse(row);
         int left = Progress.DailyQuestCount;
         game.Click(Slot.MyButton);
         game.Shot("quests/complete");
         var point = game.World.Ui.PointOf(game.FindButton(Txt_Data.Instance.DisPlayTalk(Texts.TakeQuestReward)))!.Value;
         game.ClickAt(point);
         game.ClickAt(point);
-        game.ExpectEqual((before + row.Reward_Amount[0], left - 1), (Progress.Balance(row.Reward[0]), Progress.DailyQuestCount),
-            "one reward");
+        game.ExpectEqual(left - 1, Progress.DailyQuestCount, "the rewards left after one hand-in");
+        var paid = row.Reward.Zip(row.Reward_Amount).GroupBy(reward => reward.First, reward => reward.Second);
+        foreach (var currency in paid)
+            game.ExpectEqual(before[currency.Key] + currency.Sum(), Progress.Balance(currency.Key), $"the {currency.Key} after {row.Unique_Id} was handed in");
         game.Seconds(0.3f);
         game.Press(Key.Enter);
     }
 
+    /// <summary>The balance of each currency that a quest pays.</summary>
+    private static Dictionary<string, float> Purse(DailyQuest_Data row) =>
+        row.Reward.Distinct().ToDictionary(currency => currency, Progress.Balance);
+
     private static void CompleteAndTakeReward(Driver game)
     {
-        game.Help("further quests are marked complete instead of being played, and the clock is moved");
+        var collection = Slot.Quest is { Category: DailyQuestKinds.Collect, Row: { } row } ? row : null;
+        if (collection is not null)
+        {
+            // A collection is counted from what is held as it is accepted and handed in, so its items are given instead.
+            foreach (var (id, amount) in collection.Purpose_Id.Zip(collection.Purpose_Amount))
+            {
+                game.Help("the items that a further collection asks for are given instead of being gathered", amount, "pieces");
+                ItemData.Instance.Add_Material(id, amount, decomposition: false, save: true);
+            }
+        }
         Accept(game);
-        Slot.Quest.Complete = true;
+        if (collection is null)
+        {
+            game.Help("further quests are marked complete instead of being played");
+            Slot.Quest.Complete = true;
+        }
         TakeReward(game);
     }
 
     private static void Pass(Driver game, TimeSpan time)
     {
+        game.Help("the clock is moved on", time.TotalSeconds, "s of clock moved");
         game.Clock.Now += time;
         game.Seconds(2.5f);
     }
@@ -118,6 +138,7 @@ public sealed class QuestsScenario : Scenario
 
         foreach (int purse in (int[])[Quest_Daily.RenewalPrice - 1, Quest_Daily.RenewalPrice])
         {
+            game.Help("the terranite held is set for a renewal", purse, "terranite set");
             Progress.Terranite = purse;
             game.Click(Texts.RenewQuestNow);
             game.Press(Key.Enter);

@@ -21,7 +21,6 @@ public sealed partial class ShopsScenario : Scenario
     {
         this.game = game;
         game.ProvideFakes = host => host.Provide<IPhonePlugin>(phone);
-        game.Help("gold and terranite are handed out, and the clock is put forward");
         game.StartInTown();
         game.Seconds(2);
 
@@ -41,8 +40,10 @@ public sealed partial class ShopsScenario : Scenario
     private static NormalStoreItem Offer(List<NormalStoreItem> shelf, string reward) =>
         shelf.First(slot => Txt_Data.Instance.Store.ById(slot.Unique_Id)!.Get_Item_Unique_Id[0] == reward);
 
-    private static void Fund(float gold, float terranite)
+    /// <summary>Sets the purse to what a purchase needs, whatever it held.</summary>
+    private void Fund(float gold, float terranite)
     {
+        game.Help("the purse is set to what a purchase needs", gold + terranite, "gold and terranite held at the settings");
         Progress.Add_Goods(Currency.Gold, gold - Progress.Gold, save: false);
         Progress.Add_Goods(Currency.Terranite, terranite - Progress.Terranite, save: false);
     }
@@ -52,8 +53,18 @@ public sealed partial class ShopsScenario : Scenario
     {
         string before = Belongings();
         game.World.Host.Files.Flush();
-        game.StartInTown();
+        game.Start();
+        game.Seconds(1);
+        game.Press(Key.Enter);
+        game.UntilScene(SceneNames.Town);
         game.Seconds(2);
+
+        // The inn's board greets every start; a player closes it.
+        if (Town.Info_EventPage.Node.IsShown)
+        {
+            game.Press(Key.Escape);
+            game.Seconds(0.5f);
+        }
         game.ExpectEqual(before, Belongings(), "the purse and the items after the game was killed");
     }
 
@@ -62,6 +73,7 @@ public sealed partial class ShopsScenario : Scenario
 
     private void Pass(TimeSpan time)
     {
+        game.Help("the clock is moved on", time.TotalSeconds, "s of clock moved");
         game.Clock.Now += time;
         game.Seconds(2.2f);
     }
@@ -135,7 +147,9 @@ public sealed partial class ShopsScenario : Scenario
         foreach (var expansion in InventoryExpansion.All)
         {
             BuyExactly(Offer(Store.Item_Terra, expansion.Id), () => expansion.Capacity());
-            expansion.Expand(InventoryExpansion.FullSize - expansion.Capacity());
+            int slots = InventoryExpansion.FullSize - expansion.Capacity();
+            game.Help("a bag is filled up to its largest size", slots, "slots");
+            expansion.Expand(slots);
             Fund(0, 500);
             Refused(Offer(Store.Item_Terra, expansion.Id), Texts.ExpansionAtLimit);
         }
@@ -255,9 +269,21 @@ public sealed partial class ShopsScenario : Scenario
         Click("Close");
     }
 
+    /// <summary>Leaves the dungeon by its menu, as a player does.</summary>
+    private void GoHome()
+    {
+        game.Press(Key.Escape);
+        game.Seconds(0.2f);
+        Click(Texts.HomeTab);
+        game.Click(RunStart.Dungeon.BackTown_ButtonText!);
+        game.UntilScene(SceneNames.Town, seconds: 30);
+        game.Seconds(1);
+    }
+
     private void StonesAtTheMine()
     {
         Click("Close");
+        game.Help("the immunestones held are taken away", Progress.Immunestone, "immunestones");
         Progress.Remove_Goods(Currency.Immunestone, Progress.Immunestone, save: false);
         WalkIntoMine(game);
         Click("Chapter 1");
@@ -286,8 +312,8 @@ public sealed partial class ShopsScenario : Scenario
         game.Expect(!Meet(shop).Bought.Contains(false), "the same run to keep its offers");
         game.Expect(inTown.SequenceEqual(Saves.m_Store.RandomStoreIdx) && !Saves.m_Store.RandomStoreBuy.Contains(true),
             "the town's offers to stay");
-        game.Load(SceneNames.Town);
-        game.Seconds(1);
+        Click("Close");
+        GoHome();
         game.Expect(!Meet(NewRun()).Bought.Contains(true), "a new run to bring new offers");
     }
 }

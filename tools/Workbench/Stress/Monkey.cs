@@ -15,6 +15,9 @@ public sealed class Monkey(Driver game)
     public RandomSource Dice { get; } = new(game.Seed);
     public int Clicks { get; private set; }
 
+    /// <summary>What it did last, for a failure to name.</summary>
+    public string LastDeed { get; private set; } = "nothing yet";
+
     /// <summary>The paths of the buttons that it has aimed at.</summary>
     public HashSet<string> Pressed { get; } = [];
 
@@ -41,6 +44,7 @@ public sealed class Monkey(Driver game)
 
     private void Toggle(Key key)
     {
+        LastDeed = $"{(held.Contains(key) ? "let go of" : "held")} {key}";
         if (held.Add(key))
             game.KeyDown(key);
         else if (held.Remove(key))
@@ -57,7 +61,9 @@ public sealed class Monkey(Driver game)
             Pressed.Add(button.Node.Path);
         }
 
-        for (int count = Dice.Range(0, 3) == 0 ? 2 : 1; count > 0; count--, Clicks++)
+        int clicks = Dice.Range(0, 3) == 0 ? 2 : 1;
+        LastDeed = $"{(clicks == 2 ? "double-clicked" : "clicked")} {game.World.Ui.ControlAt(point)?.Node.Path ?? "nothing"}";
+        for (int count = clicks; count > 0; count--, Clicks++)
             game.ClickAt(point);
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class Collection_PopUp : Component
     {
         if (Shown is { LevelCost: { } cost } companion && companion.CurrentStack >= cost)
         {
+            Ledger.Charge(companion.Unique_Id, cost);
             companion.CurrentStack -= cost;
             companion.Level++;
             if (companion is MyPet pet)
@@ -72,6 +73,7 @@ public sealed partial class Collection_PopUp : Component
         bool isPet = companion is MyPet;
         ConfilmText.Text = Talk(isPet ? Texts.PetRefunded : Texts.HeroRefunded, Numerals.Plain(companion.CurrentStack), RefundTerra);
         Progress.Add_Goods(Currency.Terranite, RefundTerra, save: true);
+        Ledger.Charge(companion.Unique_Id, companion.CurrentStack);
         companion.CurrentStack = 0;
         BackEnd_Server_DB.Instance.Send_Data_List_To_Sever(isPet ? BackEnd_Server_DB.SendDataType.Pet : BackEnd_Server_DB.SendDataType.Soul);
     }

@@ -29,11 +29,16 @@ public sealed partial class All_Data
         };
 
         /// <summary>The file is written either way: <paramref name="save"/> only decides whether the backend hears of it.</summary>
-        public void Add_Goods(string unique_Id, float count, bool save) => SetBalance(unique_Id, (int)(Balance(unique_Id) + count), save);
+        public void Add_Goods(string unique_Id, float count, bool save)
+        {
+            Ledger.Credit(unique_Id, count);
+            SetBalance(unique_Id, (int)(Balance(unique_Id) + count), save);
+        }
 
         /// <summary>Stops at 0 without refusing, so callers check the balance first.</summary>
         public void Remove_Goods(string unique_Id, float count, bool save)
         {
+            Ledger.Charge(unique_Id, count);
             int cap = Instance.AutoImmunestone;
             if (unique_Id == Currency.Immunestone && Immunestone >= cap && Immunestone - count < cap)
             {

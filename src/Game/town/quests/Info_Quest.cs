@@ -97,7 +97,10 @@ public sealed class Info_Quest : Info_All
     public void CompleteButton()
     {
         if (!Quests.Quest_Complete())
+        {
+            Quest_CompleteCheck();
             return;
+        }
 
         Quests.CountReward();
         Get_Item.Active = true;

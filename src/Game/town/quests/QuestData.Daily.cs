@@ -80,6 +80,8 @@ public sealed partial class QuestData
     public bool Quest_Complete()
     {
         var quest = TargetQuest;
+        if (quest.Category == DailyQuestKinds.Collect)
+            QuestCheck_Collection(Quest_Type.Daily, save: false);
         if (quest is not { Show: true, Complete: true, Row: { } row })
             return false;
 

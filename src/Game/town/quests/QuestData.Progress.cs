@@ -20,9 +20,15 @@ public sealed partial class QuestData
     public void QuestCheck_Collection(Quest_Type specify, bool save)
     {
         if (specify == Quest_Type.Main)
+        {
             RecountMainQuest();
-        else
-            Advance(DailyQuestKinds.Collect, (purpose, _) => ItemData.Instance.CountOf(purpose));
+            return;
+        }
+
+        // What was collected may have been sold or used since, so a collection not yet handed in is counted again.
+        foreach (var quest in Quests.Where(quest => quest is { Category: DailyQuestKinds.Collect, Show: true, GetReward: false }))
+            quest.Complete = false;
+        Advance(DailyQuestKinds.Collect, (purpose, _) => ItemData.Instance.CountOf(purpose));
     }
 
     private static void RecountMainQuest()

@@ -75,7 +75,7 @@ public sealed class ReachRule : TableRule
             ? SpecialRooms().Where(room => room.Drawn).Select(room => SpecialRoom(room.Template)) : []),
         ("a room", () => rooms.Where(room => Has(room.Key)).SelectMany(room => Enemies(room.Value))),
         ("an elite's arena", () => Chapters.All.Where(chapter => HasEliteArea(chapter.Number))
-            .SelectMany(chapter => Enemies(Arenas.Elite(chapter)))),
+            .SelectMany(chapter => Enemies(Arenas.Elite(chapter)).Append(EliteArena(chapter)))),
         ("a summons", () => Summons.Where(summons => Has(summons.Caller)).SelectMany(summons => summons.Called)),
         ("a challenge room's waves", () => Tables.Monster.Where(row => row.Random_Spawn
             && Has(SpecialRoom(nameof(RoomManager.ChallengeRoom))) && Has(ChapterKey(ChapterOf(row.Unique_Id))))
@@ -124,6 +124,9 @@ public sealed class ReachRule : TableRule
     }
 
     private bool Has(string key) => reached.ContainsKey(key);
+
+    /// <summary>The generator holds the chapters' elite arenas in one array, by chapter.</summary>
+    private static string EliteArena(Chapter chapter) => SpecialRoom($"{nameof(RoomManager.BossRoom)}[{chapter.Number - 1}]");
 
     private static int ChapterOf(string enemyId) =>
         CsvCell.TryWhole(enemyId.Split('_').ElementAtOrDefault(1) ?? "", out int chapter) ? chapter : 0;
