@@ -169,7 +169,7 @@ public sealed partial class Painter
 
     private void AddPiece(Sprite sprite, int level, Rect area, Rect part, Color color)
     {
-        AddQuad(area, part, List.Pages.SlotOf(sprite, level, FlatWhite), Blend(color));
+        AddQuad(area, part, List.Pages.SlotOf(sprite, level, FlatWhite, silhouetteToo: state.Flashes), Blend(color));
 
         // Laying the silhouette over the art turns its black into this colour and leaves its white as it is.
         float lift = Math.Max(Black.R, Math.Max(Black.G, Black.B));

@@ -67,7 +67,7 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         int clipDepth = outerClips.Count;
         Transform = renderer.Node.Matrix;
         state.Tint *= renderer.Tint with { A = Maths.Clamp01(renderer.Tint.A) };
-        (state.Black, state.Additive, state.FlatWhite) = (renderer.Black, renderer.Additive, renderer.FlatWhite);
+        (state.Black, state.Additive, state.FlatWhite, state.Flashes) = (renderer.Black, renderer.Additive, renderer.FlatWhite, renderer.Flashes);
         renderer.Guard(static call => call.renderer.Draw(call.Item2), (renderer, this));
         outerClips.RemoveRange(clipDepth, outerClips.Count - clipDepth);
         state = outer;
@@ -224,6 +224,7 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         public Color Black;
         public bool Additive;
         public bool FlatWhite;
+        public bool Flashes;
         public bool InCameraImage;
     }
 }
