@@ -12,6 +12,9 @@ public sealed class SceneLoader
     /// <summary>Empty before the first load.</summary>
     public string CurrentName { get; private set; } = "";
 
+    /// <summary>How many scenes have been swapped in, so that a scene loaded again can be told from one that stayed.</summary>
+    public int Swaps { get; private set; }
+
     /// <summary>Loads a scene, which may be the current one, before anything else steps again.</summary>
     public void Load(string name)
     {
@@ -50,6 +53,7 @@ public sealed class SceneLoader
             StaleReferences.Drop(survivor);
 
         CurrentName = name;
+        Swaps++;
         world.Drawing.Scene = new();
         Node.Enter([.. world.Catalog.Scenes[name]()]);
     }

@@ -127,7 +127,11 @@ public abstract partial class Enemy : Component
         MyAnimator.SetNumber(EnemyStates.SpeedNumber, TimeScale);
     }
 
-    protected override void OnFirstFrame() => ResetLook();
+    protected override void OnFirstFrame()
+    {
+        MyRenderer.Flashes = true;
+        ResetLook();
+    }
 
     protected void ResetLook()
     {

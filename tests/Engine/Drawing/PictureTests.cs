@@ -133,6 +133,25 @@ public sealed class PictureTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void ARendererThatFlashesHasItsSilhouetteStagedWithItsArt(bool flashes, int stagedByTheFlash)
+    {
+        int uploads = 0;
+        var painter = new Painter(upload: _ => uploads++);
+        var shown = Put(0, new(Sprite("red")) { Flashes = flashes });
+        World.Drawing.Draw(painter, Screen.Width, Screen.Height);
+        int beforeTheFlash = uploads;
+
+        shown.Black = new(0.7f, 0.7f, 0.7f);
+        World.Drawing.Draw(painter, Screen.Width, Screen.Height);
+        Assert.Equal(stagedByTheFlash, uploads - beforeTheFlash);
+
+        Draw(software: false);
+        AssertColor(new(1, 0.7f, 0.7f), 0, 0);
+    }
+
     [Fact]
     public void TheSampleSceneIsOneDrawCallAndDrawingItAgainAllocatesNothing()
     {

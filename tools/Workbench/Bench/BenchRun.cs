@@ -28,6 +28,7 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
     private SlowFrame? slowest;
     private SlowFrame? slowestInProcessor;
     private long loadedAt;
+    private int loadsSeen;
     private int slowFrames;
     private long allocated;
     private int drawCalls;
@@ -45,9 +46,18 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
         Show();
         double loadTime = Since(start);
         loadedAt = game.FramesPlayed;
+        loadsSeen = game.World.Scenes.Swaps;
         game.World.Profile = profile;
 
+        // The window draws every frame, so what a scene shows while it is arranged is on the pages before the timing starts.
+        game.AfterFrame = () =>
+        {
+            renderer.Build(game.World);
+            Show();
+            NoteLoad(game);
+        };
         scene.Arrange(game);
+        game.AfterFrame = null;
         memory.Sample();
         for (int frame = 0; frame < WarmUpFrames; frame++)
             Frame(game, frame, sample: 0);
@@ -92,6 +102,7 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
         frameTimes[sample] = Since(start);
         allocated += GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         drawCalls = Math.Max(drawCalls, renderer.List.Batches.Length);
+        NoteLoad(game);
         Judge(game.FramesPlayed - loadedAt, logicTimes[sample], logicProcessorTimes[sample]);
         if (frame % MemoryPeak.FramesBetweenSamples == 0)
             memory.Sample();
@@ -99,6 +110,15 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
         start = Stopwatch.GetTimestamp();
         Show();
         replayTimes[sample] = Since(start);
+    }
+
+    /// <summary>A scene loaded since the last frame starts a first second of its own.</summary>
+    private void NoteLoad(Driver game)
+    {
+        if (game.World.Scenes.Swaps == loadsSeen)
+            return;
+        loadsSeen = game.World.Scenes.Swaps;
+        loadedAt = game.FramesPlayed - 1;
     }
 
     /// <summary>Keeps the slowest frame on the wall and the one busiest in the processor: a frame slow on the wall alone was kept waiting by another program.</summary>

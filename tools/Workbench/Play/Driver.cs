@@ -33,6 +33,9 @@ public sealed partial class Driver(int seed = 1) : IDisposable
     public List<string> OpenedLinks { get; } = [];
     public long FramesPlayed { get; private set; }
 
+    /// <summary>Runs after each frame, as a window draws what the frame left.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Makes a fresh world with no scene, as if the program had been killed and started again.</summary>
     public void Boot()
     {
@@ -88,6 +91,7 @@ public sealed partial class Driver(int seed = 1) : IDisposable
             Clock.Now += TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
             World.Step();
             FramesPlayed++;
+            AfterFrame?.Invoke();
             FailOnFaults();
         }
     }

@@ -29,16 +29,24 @@ public sealed partial class Painter
     public void DrawSprite(Sprite? sprite, Rect area, Color color)
     {
         if (sprite?.Camera is { } camera)
+        {
             DrawCameraImage(camera, area, color);
-        else if (Shows(sprite, area, color))
-            AddPiece(sprite, LevelOf(sprite, area.Size), area, Whole, color);
+            return;
+        }
+        if (!Shows(sprite, color))
+            return;
+
+        // The corners that tell whether the sprite is in view are those it is drawn with.
+        Corners corners = CornersOf(area);
+        if (state.Clip.Overlaps(corners.Box))
+            AddPiece(sprite, LevelOf(sprite, area.Size), corners, Whole, color);
     }
 
     /// <summary>Draws only a part, given in shares from the bottom left, of the sprite that would cover the area.</summary>
     public void DrawPart(Sprite? sprite, Rect area, Rect part, Color color)
     {
         if (Shows(sprite, area, color) && !part.IsEmpty)
-            AddPiece(sprite, LevelOf(sprite, area.Size), PartOf(area, part), part, color);
+            AddPiece(sprite, LevelOf(sprite, area.Size), CornersOf(PartOf(area, part)), part, color);
     }
 
     /// <summary>
@@ -63,7 +71,7 @@ public sealed partial class Painter
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
-                AddPiece(sprite, level: 0, Cell(xs, ys, column, row), Cell(us, vs, column, row), color);
+                AddPiece(sprite, level: 0, CornersOf(Cell(xs, ys, column, row)), Cell(us, vs, column, row), color);
         }
     }
 
@@ -154,8 +162,10 @@ public sealed partial class Painter
     private static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int column, int row) =>
         new(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
 
-    private bool Shows([NotNullWhen(true)] Sprite? sprite, Rect area, Color color) =>
-        sprite?.Sheet is not null && color.A >= FaintestAlpha && Tint.A >= FaintestAlpha && IsVisible(area);
+    private bool Shows([NotNullWhen(true)] Sprite? sprite, Rect area, Color color) => Shows(sprite, color) && IsVisible(area);
+
+    private bool Shows([NotNullWhen(true)] Sprite? sprite, Color color) =>
+        sprite?.Sheet is not null && color.A >= FaintestAlpha && Tint.A >= FaintestAlpha;
 
     private int LevelOf(Sprite sprite, Vec2 size)
     {
@@ -167,9 +177,9 @@ public sealed partial class Painter
         return level;
     }
 
-    private void AddPiece(Sprite sprite, int level, Rect area, Rect part, Color color)
+    private void AddPiece(Sprite sprite, int level, in Corners area, Rect part, Color color)
     {
-        AddQuad(area, part, List.Pages.SlotOf(sprite, level, FlatWhite), Blend(color));
+        AddQuad(area, part, List.Pages.SlotOf(sprite, level, FlatWhite, silhouetteToo: state.Flashes), Blend(color));
 
         // Laying the silhouette over the art turns its black into this colour and leaves its white as it is.
         float lift = Math.Max(Black.R, Math.Max(Black.G, Black.B));

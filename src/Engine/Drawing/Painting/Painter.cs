@@ -67,7 +67,7 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         int clipDepth = outerClips.Count;
         Transform = renderer.Node.Matrix;
         state.Tint *= renderer.Tint with { A = Maths.Clamp01(renderer.Tint.A) };
-        (state.Black, state.Additive, state.FlatWhite) = (renderer.Black, renderer.Additive, renderer.FlatWhite);
+        (state.Black, state.Additive, state.FlatWhite, state.Flashes) = (renderer.Black, renderer.Additive, renderer.FlatWhite, renderer.Flashes);
         renderer.Guard(static call => call.renderer.Draw(call.Item2), (renderer, this));
         outerClips.RemoveRange(clipDepth, outerClips.Count - clipDepth);
         state = outer;
@@ -152,7 +152,10 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         return new Vector2(m.XAxis.X * x + m.YAxis.X * y + m.Origin.X, m.XAxis.Y * x + m.YAxis.Y * y + m.Origin.Y);
     }
 
-    private ClipBox BoxOf(Rect area) => ClipBox.Around(
+    private ClipBox BoxOf(Rect area) => CornersOf(area).Box;
+
+    /// <summary>The rectangle's corners in output pixels, from the bottom left and anticlockwise.</summary>
+    private Corners CornersOf(Rect area) => new(
         ToOutput(area.Left, area.Bottom), ToOutput(area.Right, area.Bottom), ToOutput(area.Right, area.Top), ToOutput(area.Left, area.Top));
 
     private Vector4 Blend(Color color) => VertexColor(new Vector3(color.R * Tint.R, color.G * Tint.G, color.B * Tint.B), color.A);
@@ -165,22 +168,27 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         return forSoftware ? new Vector4(light, alpha) : new Vector4(light * alpha, Additive ? 0 : alpha);
     }
 
-    private void SetQuad(Span<Vertex> quad, Rect area, Rect part, in TextureSlot slot, Vector4 color)
+    private void SetQuad(Span<Vertex> quad, Rect area, Rect part, in TextureSlot slot, Vector4 color) =>
+        SetQuad(quad, CornersOf(area), part, slot, color);
+
+    private static void SetQuad(Span<Vertex> quad, in Corners corners, Rect part, in TextureSlot slot, Vector4 color)
     {
-        quad[0] = new Vertex(ToOutput(area.Left, area.Bottom), color, slot.At(part.Left, part.Bottom));
-        quad[1] = new Vertex(ToOutput(area.Right, area.Bottom), color, slot.At(part.Right, part.Bottom));
-        quad[2] = new Vertex(ToOutput(area.Right, area.Top), color, slot.At(part.Right, part.Top));
-        quad[3] = new Vertex(ToOutput(area.Left, area.Top), color, slot.At(part.Left, part.Top));
+        quad[0] = new Vertex(corners.BottomLeft, color, slot.At(part.Left, part.Bottom));
+        quad[1] = new Vertex(corners.BottomRight, color, slot.At(part.Right, part.Bottom));
+        quad[2] = new Vertex(corners.TopRight, color, slot.At(part.Right, part.Top));
+        quad[3] = new Vertex(corners.TopLeft, color, slot.At(part.Left, part.Top));
 
         // The software driver copies any upright rectangle unturned, so a quarter-turned one must not be quite a rectangle.
         if (Math.Abs(quad[1].Position.X - quad[0].Position.X) < Hair)
             quad[2] = new Vertex(quad[2].Position + new Vector2(Hair), color, slot.At(part.Right, part.Top));
     }
 
-    private void AddQuad(Rect area, Rect part, in TextureSlot slot, Vector4 color)
+    private void AddQuad(Rect area, Rect part, in TextureSlot slot, Vector4 color) => AddQuad(CornersOf(area), part, slot, color);
+
+    private void AddQuad(in Corners corners, Rect part, in TextureSlot slot, Vector4 color)
     {
         Span<Vertex> quad = stackalloc Vertex[4];
-        SetQuad(quad, area, part, slot, color);
+        SetQuad(quad, corners, part, slot, color);
         Add(slot.Page, quad);
     }
 
@@ -213,6 +221,11 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         List.AddPolygon(page, Additive && forSoftware, cut[..clip.Cut(corners, cut)]);
     }
 
+    private readonly record struct Corners(Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopRight, Vector2 TopLeft)
+    {
+        public ClipBox Box => ClipBox.Around(BottomLeft, BottomRight, TopRight, TopLeft);
+    }
+
     private struct State
     {
         public Camera Camera;
@@ -224,6 +237,7 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         public Color Black;
         public bool Additive;
         public bool FlatWhite;
+        public bool Flashes;
         public bool InCameraImage;
     }
 }

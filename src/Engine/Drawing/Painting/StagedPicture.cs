@@ -13,6 +13,8 @@ internal sealed class StagedPicture
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    public bool HasRim { get; private set; }
+
     public Span<byte> Bytes => MemoryMarshal.AsBytes(Words);
 
     private Span<uint> Words => buffer.AsSpan(0, Width * Height);
@@ -23,7 +25,7 @@ internal sealed class StagedPicture
         int room = (width + 2 * Rim) * (height + 2 * Rim);
         if (buffer.Length < room)
             buffer = GC.AllocateUninitializedArray<uint>(Math.Max(room, 2 * buffer.Length));
-        (Width, Height) = (width, height);
+        (Width, Height, HasRim) = (width, height, false);
         return Bytes;
     }
 
@@ -38,7 +40,7 @@ internal sealed class StagedPicture
     public void AddRim()
     {
         (int width, int height) = (Width, Height);
-        (Width, Height) = (width + 2 * Rim, height + 2 * Rim);
+        (Width, Height, HasRim) = (width + 2 * Rim, height + 2 * Rim, true);
 
         // From the last row up, so that no row is overwritten before it has moved.
         for (int y = height - 1; y >= 0; y--)

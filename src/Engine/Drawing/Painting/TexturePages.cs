@@ -54,11 +54,14 @@ public sealed class TexturePages(Action<TextureUpload>? upload)
             AddPage();
     }
 
-    /// <summary>The sprite halved <paramref name="level"/> times, or its white silhouette.</summary>
-    internal TextureSlot SlotOf(Sprite sprite, int level, bool white)
+    /// <summary>
+    /// The sprite halved <paramref name="level"/> times, or its white silhouette. With <paramref name="silhouetteToo"/>, staging
+    /// the art stages its silhouette as well, from the same unpacked pixels.
+    /// </summary>
+    internal TextureSlot SlotOf(Sprite sprite, int level, bool white, bool silhouetteToo = false)
     {
-        int key = (sprite.Id * Levels + level) * 2 + (white ? 1 : 0);
-        if (sprites.TryGetValue(key, out TextureSlot slot) || IsOverfull)
+        int key = (sprite.Id * Levels + level) * 2;
+        if (sprites.TryGetValue(white ? key + 1 : key, out TextureSlot slot) || IsOverfull)
             return slot;
 
         BakedSprite baked = sprite.Baked;
@@ -66,8 +69,19 @@ public sealed class TexturePages(Action<TextureUpload>? upload)
         for (int i = 0; i < level; i++)
             staged.Halve();
         if (white)
-            staged.Whiten();
-        return sprites[key] = PlaceStaged();
+            return sprites[key + 1] = Whitened();
+
+        slot = sprites[key] = PlaceStaged();
+        if (silhouetteToo && !IsOverfull && !sprites.ContainsKey(key + 1))
+            sprites[key + 1] = Whitened();
+        return slot;
+    }
+
+    // Whitening goes pixel by pixel, so a picture that has its rim already whitens just as well.
+    private TextureSlot Whitened()
+    {
+        staged.Whiten();
+        return PlaceStaged();
     }
 
     internal (TextureSlot Slot, Rect Area) SlotOf(Glyph glyph, GlyphRaster raster)
@@ -82,8 +96,16 @@ public sealed class TexturePages(Action<TextureUpload>? upload)
 
     private TextureSlot PlaceStaged()
     {
+        if (staged.HasRim)
+            return Place(new Vector2(staged.Width, staged.Height) - new Vector2(2 * StagedPicture.Rim));
+
         var size = new Vector2(staged.Width, staged.Height);
         staged.AddRim();
+        return Place(size);
+    }
+
+    private TextureSlot Place(Vector2 size)
+    {
         int x, y;
         while (!pages[^1].TryPlace(staged.Width, staged.Height, out x, out y))
         {

@@ -26,6 +26,12 @@ public abstract class Renderer(int sortingOrder = 0) : Component
     /// <summary>Draws only the silhouette, in the tint.</summary>
     public bool FlatWhite { get; set; }
 
+    /// <summary>
+    /// Its <see cref="Black"/> will be lifted now and then, as a hit flash: the silhouettes that the flash lays over the art are
+    /// put on the texture pages with the art, so that the first flash has nothing to unpack.
+    /// </summary>
+    public bool Flashes { get; set; }
+
     /// <summary>Set when an ancestor, such as a canvas, paints this renderer itself; cameras then pass it by.</summary>
     /// <remarks>Only the renderers that draw themselves are listed for the cameras, so that a page of widgets costs them nothing.</remarks>
     public bool DrawnByParent

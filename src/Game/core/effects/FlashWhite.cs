@@ -16,6 +16,12 @@ public sealed class FlashWhite : Component
 
     public void flashred() => Flash(Red);
 
+    protected override void OnFirstFrame()
+    {
+        foreach (var part in PartsSprite)
+            part.Flashes = true;
+    }
+
     protected override void OnSwitchOff()
     {
         Paint(Original);
