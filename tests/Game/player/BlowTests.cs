@@ -41,6 +41,29 @@ public sealed class BlowTests : HeroTest
         Assert.Equal(kept, string.Join(' ', steps.Where(Player.MyAnimator.IsTriggered)));
     }
 
+    [Theory]
+    [InlineData(Key.Left, false)]
+    [InlineData(Key.Right, true)]
+    public void ABlowFromARunFollowsTheKeysWhenTheyTurnAbout(Key heldAfter, bool facesRight)
+    {
+        Game.Press(Key.Right, frames: 10);
+        Game.KeyDown(Key.Right);
+        Game.Press(Key.X);
+        Game.KeyUp(Key.Right);
+        Game.KeyDown(heldAfter);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            if (frame % 6 == 0)
+                Game.KeyDown(Key.X);
+            if (frame % 6 == 2)
+                Game.KeyUp(Key.X);
+            Game.Frames();
+        }
+
+        Assert.StartsWith("Attack", Player.MyAnimator.Current.Name);
+        Assert.Equal(facesRight, Player.FacesRight);
+    }
+
     [Fact]
     public void AJumpAttackCostsStaminaAndIsRefusedWithoutIt()
     {

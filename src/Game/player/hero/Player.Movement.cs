@@ -119,10 +119,16 @@ public sealed partial class Player
         if (Vec2.Distance(World.Current.Input.Pointer, TouchPostion) is >= LeastSlide and <= MostSlide)
             Game.Button_Pressed = Game.NotMove = false;
 
+        // Keys never slide the pointer: turning about is their slide, so a blow can follow a monster behind him.
+        if (HoldsBehind)
+            Game.NotMove = false;
+
         // A blow that is cut short before its combo window opens never ends the hold itself.
         if (State.Idle && !IsRestartLocked)
             Game.NotMove = false;
     }
+
+    private bool HoldsBehind => FacesRight ? Game.InputLeft && !Game.InputRight : Game.InputRight && !Game.InputLeft;
 
     private void StandStill()
     {
