@@ -52,9 +52,10 @@ public static class TutorialOverlay
         ];
     }
 
+    // A button's name lies across the top of its own ring, not over the room above it, where monsters walk.
     private static Label Name(Node button)
     {
-        var name = Text(Theme.Outlined with { Size = 17 }).Size(110, 22).Anchored(Anchors.Top, 0, 22);
+        var name = Text(Theme.Outlined with { Size = 17 }).Size(110, 22).Anchored(Anchors.Top, 0, -4);
         button.Holding(name);
         return name;
     }

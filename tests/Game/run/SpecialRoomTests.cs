@@ -23,6 +23,17 @@ public sealed class SpecialRoomTests : RunTest
         Assert.InRange(built.Get<BoxCollider>().Size.X, 0.75f * drawn, drawn);
     }
 
+    // The view of a room 7.2 high around the origin: the HUD's panels and buttons fill it down to about 1.0.
+    [Theory]
+    [InlineData(-2.4f, 2.3f)]
+    [InlineData(-1f, 1.608f)]
+    [InlineData(0.2f, 1.3f)]
+    public void AStatuesLabelsSinkBelowTheHudAtTheTopOfTheView(float foot, float lift)
+    {
+        Assert.Equal(lift, Statues.LabelLift(foot, Rect.Around(Vec2.Zero, new Vec2(12.8f, 7.2f))), 3);
+        Assert.Equal(2.3f, Statues.LabelLift(foot, view: null));
+    }
+
     private static (Node, SpriteRenderer) Usable(string thing)
     {
         if (thing == "portal")

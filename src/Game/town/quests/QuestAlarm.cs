@@ -5,6 +5,12 @@ public sealed class QuestAlarm : Component
 {
     private const float SlideDistance = 4;
 
+    // Around the hero's feet, what the tracker must not cover: the hero and what he stands at, a portal or a statue.
+    private static readonly Rect HeroSurroundings = new(-1.5f, -0.3f, 3, 2.5f);
+
+    /// <summary>Where the tracker stands when it is out, on the screen; measured while it is there.</summary>
+    private Rect? home;
+
     public Label QuestText { get; set; } = null!;
     public Label? TitleText { get; set; }
     public Label? ContentsText { get; set; }
@@ -67,11 +73,24 @@ public sealed class QuestAlarm : Component
 
     protected override void OnFrame()
     {
-        bool isAway = GameData.Instance.QuestSkip;
+        bool isAway = GameData.Instance.QuestSkip || CoversTheHero();
         float x = Maths.MoveTowards(Node.LocalPosition.X, (isAway ? MovePos : StartPos).X, Speed * Screen.PixelsPerUnit * Time.Delta);
         Node.LocalPosition = Node.LocalPosition with { X = x };
         QuestArrow.LocalScale = new(isAway ? 1 : -1, 1, 1);
     }
+
+    /// <summary>The hero stands under the tracker's place, in the dungeon: it slides aside until he leaves it, whatever the player chose.</summary>
+    private bool CoversTheHero()
+    {
+        if (GameManager.Instance is not { DungeonSystem: { } dungeon, Player: { } hero } || Node.Get<Box>() is not { } box)
+            return false;
+
+        if (Node.LocalPosition.XY == StartPos)
+            home = OnScreen(box.WorldRect, dungeon.UI_Camera);
+        return home is { } place && place.Overlaps(OnScreen(HeroSurroundings.Moved(hero.Position.XY), dungeon.Main_Camera));
+    }
+
+    private static Rect OnScreen(Rect area, Camera camera) => Rect.Spanning(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
 
     private static string Tally(string material, int need)
     {
