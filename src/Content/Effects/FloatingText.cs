@@ -13,6 +13,7 @@ public static class FloatingText
     {
         var label = Text(Theme.Outlined with { Outline = 3.5f }).Named(TextFont.PoolTag).Size(900, 60);
         label.SortingOrder = SortingOrder;
+        label.Foreseen.Add((TextFont.NumberCharacters, TextFont.NumberSize));
         var text = label.Node.Add(new TextFont());
         var size = Vec2.One * Screen.UnitsPerPixel;
         label.Node.LocalScale = size;

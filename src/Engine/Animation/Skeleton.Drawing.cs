@@ -69,6 +69,17 @@ public sealed partial class Skeleton
         painter.Black = flash;
     }
 
+    /// <summary>Its skin's pictures and those that its animations swap in.</summary>
+    protected internal override void Stage(Painter painter, bool everySize)
+    {
+        if (Data is null)
+            return;
+
+        IEnumerable<Sprite?> own = skinPictures ?? Data.Bones.Select(bone => bone.Picture);
+        foreach (Sprite? picture in own.Concat(Data.Bones.Select(bone => bone.Picture)).Concat(Data.SwappedPictures).Distinct())
+            painter.Stage(picture, everySize, Flashes);
+    }
+
     private Sprite? PictureOf(int bone) =>
         pose.Alphas[bone] > 0 ? pose.Swaps[bone] ?? skinPictures?[bone] ?? Data.Bones[bone].Picture : null;
 

@@ -17,6 +17,8 @@ public sealed class SkeletonAnimation(string name, float seconds) : Timeline<str
 
     public void AddEvent(float time, string eventName) => AddCue(time, eventName);
 
+    internal IEnumerable<Sprite?> Pictures => swaps.Select(swap => swap.Picture);
+
     internal void AddTo(float[] values, Sprite?[] pictures, float time)
     {
         foreach ((int value, Curve curve) in tracks)

@@ -29,6 +29,9 @@ public sealed class SkeletonData
     /// <summary>Loops on its own clock on top of whatever plays: blinking, a fluttering scarf.</summary>
     public List<SkeletonAnimation> Ambient { get; } = [];
 
+    /// <summary>The pictures that its animations swap in.</summary>
+    internal IEnumerable<Sprite?> SwappedPictures => Animations.Concat(Ambient).SelectMany(animation => animation.Pictures);
+
     internal int[] Parents { get; }
 
     internal int[] ParentsFirst { get; }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tessivar.Engine;
@@ -5,9 +6,14 @@ namespace Tessivar.Engine;
 /// <summary>Knows the shown cameras and renderers, and turns what the cameras see into a list of triangles when asked.</summary>
 public sealed class DrawSystem
 {
+    // Staging a little in each frame keeps the load short and no frame slow: a scene's first second is its loading.
+    private const double StagingMsAFrame = 3;
+
     private readonly List<Camera> cameras = [];
     private readonly List<Renderer> sorted = [];
     private readonly List<long> sortKeys = [];
+    private readonly List<Node> ahead = [];
+    private readonly Queue<(Renderer Renderer, bool EverySize)> toStage = [];
 
     public ArtLibrary Art
     {
@@ -38,12 +44,23 @@ public sealed class DrawSystem
         Rect canvas = Screen.Letterbox(outputWidth, outputHeight);
         SortRenderers();
         PaintCameras(painter, canvas);
-        if (!painter.List.Pages.IsOverfull)
-            return;
+        if (painter.List.Pages.IsOverfull)
+        {
+            painter.List.Pages.Evict();
+            PaintCameras(painter, canvas);
+        }
 
-        painter.List.Pages.Evict();
-        PaintCameras(painter, canvas);
+        StageSome(painter);
     }
+
+    /// <summary>Whether some of what the scene may show later is still to be put on the texture pages.</summary>
+    public bool IsStaging => toStage.Count > 0 || ahead.Count > 0;
+
+    /// <summary>
+    /// Has the renderers below the node, shown or not, put on the texture pages at every size over the next frames drawn: for a
+    /// pool, whose members are shown later, in the middle of play.
+    /// </summary>
+    public void StageAhead(Node node) => ahead.Add(node);
 
     internal ReadOnlySpan<Renderer> InDrawingOrder => CollectionsMarshal.AsSpan(sorted);
 
@@ -61,6 +78,34 @@ public sealed class DrawSystem
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Puts on the pages, a little in each frame, what the scene's renderers may show later: those shown now, which may be out of
+    /// view, at their own size, and those of the nodes to stage ahead at every size.
+    /// </summary>
+    private void StageSome(Painter painter)
+    {
+        if (painter.TakeStaging())
+        {
+            toStage.Clear();
+            foreach (Renderer renderer in Renderers)
+                toStage.Enqueue((renderer, false));
+        }
+        foreach (Node node in ahead)
+        {
+            foreach (Renderer renderer in node.IsDestroyed ? [] : node.AllBelow<Renderer>(includeInactive: true))
+                toStage.Enqueue((renderer, true));
+        }
+        ahead.Clear();
+
+        long start = Stopwatch.GetTimestamp();
+        while (toStage.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < StagingMsAFrame)
+        {
+            (Renderer renderer, bool everySize) = toStage.Dequeue();
+            if (!renderer.IsDestroyed)
+                renderer.Stage(painter, everySize);
+        }
     }
 
     private void PaintCameras(Painter painter, Rect canvas)

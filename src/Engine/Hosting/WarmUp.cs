@@ -9,10 +9,14 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Compiles the assemblies' methods in the order given. It runs none of them, nor any static constructor.</summary>
+    /// <summary>
+    /// Compiles the assemblies' methods in the order given, and then the physics library's, whose rarer paths (such as a fast
+    /// body's time of impact) would otherwise be compiled in the middle of a fight. It runs none of them, nor any static constructor.
+    /// </summary>
     public static Task Code(params Assembly[] assemblies) => InBackground(() =>
     {
-        foreach (Type type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
+        IEnumerable<Assembly> all = assemblies.Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly).Distinct();
+        foreach (Type type in all.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
         {
             foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(HasOwnCode))
             {

@@ -152,6 +152,36 @@ public sealed class PictureTests : EngineTest
         AssertColor(new(1, 0.7f, 0.7f), 0, 0);
     }
 
+    [Theory]
+    [InlineData("moved into view")]
+    [InlineData("taken from its pool, small")]
+    [InlineData("given a number")]
+    public void WhatASceneShowsLaterIsStagedWhileItLoadsSoThatNoFrameOfPlayUnpacksIt(string later)
+    {
+        int uploads = 0;
+        var painter = new Painter(upload: _ => uploads++);
+        var aside = Put(50, new(Sprite("red")));
+        var pool = new Node("Pool");
+        var member = pool.Add(new Node("Effect", new SpriteRenderer(Sprite("white"))).Hidden());
+        var number = pool.Add(new Node("Number", new Box { Width = 300, Height = 60 }, new Label { OutlineWidth = 3, FontSize = 30 }).Hidden());
+        number.Get<Label>().Foreseen.Add(("0123456789+!", 30));
+        World.Spawn(pool);
+        World.Drawing.StageAhead(pool);
+        for (int frame = 0; frame == 0 || (World.Drawing.IsStaging && frame < Time.FramesPerSecond); frame++)
+            World.Drawing.Draw(painter, Screen.Width, Screen.Height);
+
+        int staged = uploads;
+        if (later == "moved into view")
+            aside.Position = Vec3.Zero;
+        else if (later == "taken from its pool, small")
+            (member.LocalScale, member.Active) = (new(0.1f, 0.1f, 1), true);
+        else
+            (number.LocalScale, number.Get<Label>().Text, number.Active) = (new(Screen.UnitsPerPixel, Screen.UnitsPerPixel, 1), "+128!", true);
+        Step();
+        World.Drawing.Draw(painter, Screen.Width, Screen.Height);
+        Assert.Equal(staged, uploads);
+    }
+
     [Fact]
     public void TheSampleSceneIsOneDrawCallAndDrawingItAgainAllocatesNothing()
     {

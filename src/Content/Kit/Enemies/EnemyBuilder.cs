@@ -23,6 +23,7 @@ public class EnemyBuilder<T> where T : Enemy, new()
         Enemy.MySkeletonAnimation =
             (pivot is null ? Node : Node.Add(pivot)).Add(rig.Skeleton(isBoss ? EnemyOrder.Boss : EnemyOrder.Monster));
         Enemy.MySkeletonAnimation.Scale = new(-1, 1);
+        Enemy.MySkeletonAnimation.Flashes = true;
         Enemy.eventName = Motion.HitEvent;
         Enemy.DeadSoundIdx = [species.DeathSlot];
         Enemy.FontPos = Marker(0, body.Y + 0.6f);

@@ -108,7 +108,10 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
     {
         // A new scene shows other art, and a load is the one moment when nobody notices the pages being filled again.
         if (scene != drawing.Scene)
+        {
             List.Pages.Clear();
+            stagingDue = true;
+        }
         scene = drawing.Scene;
         system = drawing;
         canvas = letterbox;

@@ -9,6 +9,8 @@ internal sealed class StagedPicture
     public const int Rim = 1;
 
     private uint[] buffer = [];
+    private uint[] kept = [];
+    private (int Width, int Height) keptSize;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -27,6 +29,22 @@ internal sealed class StagedPicture
             buffer = GC.AllocateUninitializedArray<uint>(Math.Max(room, 2 * buffer.Length));
         (Width, Height, HasRim) = (width, height, false);
         return Bytes;
+    }
+
+    /// <summary>Copies the picture aside, since placing it adds a rim and whitening it changes it.</summary>
+    public void Keep()
+    {
+        if (kept.Length < Words.Length)
+            kept = GC.AllocateUninitializedArray<uint>(buffer.Length);
+        Words.CopyTo(kept);
+        keptSize = (Width, Height);
+    }
+
+    /// <summary>Starts again from the picture that was kept.</summary>
+    public void Restore()
+    {
+        Span<byte> bytes = Begin(keptSize.Width, keptSize.Height);
+        kept.AsSpan(0, keptSize.Width * keptSize.Height).CopyTo(MemoryMarshal.Cast<byte, uint>(bytes));
     }
 
     public void Halve() => (Width, Height) = Pixels.Halve(Words, Width, Height, Words);

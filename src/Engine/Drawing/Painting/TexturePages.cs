@@ -77,6 +77,36 @@ public sealed class TexturePages(Action<TextureUpload>? upload)
         return slot;
     }
 
+    /// <summary>
+    /// Puts the sprite on the pages at its first <paramref name="levels"/> sizes, and their silhouettes if asked, from one unpacking,
+    /// so that a scene's loading takes on what its frames would otherwise do when the sprite is first drawn at each size.
+    /// </summary>
+    internal void Stage(Sprite sprite, int levels, bool silhouettes)
+    {
+        int key = sprite.Id * Levels * 2;
+        if (IsOverfull || (sprites.ContainsKey(key + 2 * (levels - 1)) && (!silhouettes || sprites.ContainsKey(key + 2 * levels - 1))))
+            return;
+
+        BakedSprite baked = sprite.Baked;
+        baked.Unpack(staged.Begin(baked.Width, baked.Height));
+        for (int level = 0; level < levels && !IsOverfull; level++, key += 2)
+        {
+            if (level > 0)
+            {
+                staged.Restore();
+                staged.Halve();
+            }
+            staged.Keep();
+            if (!sprites.ContainsKey(key))
+                sprites[key] = PlaceStaged();
+            if (silhouettes && !IsOverfull && !sprites.ContainsKey(key + 1))
+            {
+                staged.Restore();
+                sprites[key + 1] = Whitened();
+            }
+        }
+    }
+
     // Whitening goes pixel by pixel, so a picture that has its rim already whitens just as well.
     private TextureSlot Whitened()
     {

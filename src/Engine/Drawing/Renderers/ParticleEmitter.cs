@@ -99,6 +99,8 @@ public class ParticleEmitter(Sprite? sprite = null, int sortingOrder = 0) : Rend
         }
     }
 
+    protected internal override void Stage(Painter painter, bool everySize) => painter.Stage(Sprite, everySize);
+
     public override void Draw(Painter painter)
     {
         Affine space = WorldSpace ? Affine.Identity : Node.Matrix;

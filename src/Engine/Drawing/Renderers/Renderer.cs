@@ -71,6 +71,15 @@ public abstract class Renderer(int sortingOrder = 0) : Component
     /// <summary>The painter comes set to this node's placement and this renderer's colours, and is put back afterwards.</summary>
     public abstract void Draw(Painter painter);
 
+    /// <summary>
+    /// Puts on the texture pages, while its scene loads, what it may draw later, whether it is shown yet or not, so that no frame
+    /// has to unpack it.
+    /// </summary>
+    /// <param name="everySize">At every size it may be shrunk to, as a pooled effect that swells or shrinks would be drawn.</param>
+    protected internal virtual void Stage(Painter painter, bool everySize)
+    {
+    }
+
     internal void CheckSeen()
     {
         bool left = wasSeen && !IsSeen;

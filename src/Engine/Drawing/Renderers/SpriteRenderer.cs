@@ -40,6 +40,8 @@ public class SpriteRenderer(Sprite? sprite = null, int sortingOrder = 0) : Rende
             painter.DrawSliced(Sprite, area, Color, Screen.UnitsPerPixel);
     }
 
+    protected internal override void Stage(Painter painter, bool everySize) => painter.Stage(Sprite, everySize, Flashes);
+
     private Rect Area(Sprite sprite)
     {
         Rect own = sprite.UnitBounds;

@@ -25,6 +25,8 @@ public class TexturedLine(Sprite? sprite = null, int sortingOrder = 0) : Rendere
     /// <summary>The share of the sprite that lies before the start; lowering it scrolls the pattern towards the end.</summary>
     public float TextureOffset { get; set; }
 
+    protected internal override void Stage(Painter painter, bool everySize) => painter.Stage(Sprite, everySize: false);
+
     public override void Draw(Painter painter)
     {
         float length = Vec2.Distance(Start, End);

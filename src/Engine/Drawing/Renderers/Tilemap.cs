@@ -50,6 +50,12 @@ public class Tilemap(int sortingOrder = 0) : Renderer(sortingOrder)
     public Vec2 CellCenter(int x, int y) => new Vec2(x + 0.5f, y + 0.5f) * CellSize;
 
     /// <summary>Rows are drawn from the bottom up, so that what hangs from a tile lies over the one below.</summary>
+    protected internal override void Stage(Painter painter, bool everySize)
+    {
+        foreach (Sprite sprite in tiles.Values.Select(tile => tile.Sprite).Distinct())
+            painter.Stage(sprite, everySize: false);
+    }
+
     public override void Draw(Painter painter)
     {
         grid ??= LaidOut();

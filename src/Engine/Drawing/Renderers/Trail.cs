@@ -28,6 +28,8 @@ public class Trail(Sprite? sprite = null, int sortingOrder = 0) : Renderer(sorti
 
     public void Clear() => marks.Clear();
 
+    protected internal override void Stage(Painter painter, bool everySize) => painter.Stage(Sprite, everySize: false);
+
     public override void Draw(Painter painter)
     {
         ribbon.Clear();

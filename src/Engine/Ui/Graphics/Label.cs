@@ -4,6 +4,7 @@ namespace Tessivar.Engine;
 public sealed class Label : Graphic, IMeasured
 {
     private readonly TextLayout layout = new();
+    private readonly TextLayout foreseenLayout = new();
     private Box? measuredBox;
 
     public string Text
@@ -39,6 +40,12 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>In pixels; 0 draws no outline.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>
+    /// Texts, at their font sizes, that it will be given in play, such as the digits of a damage number: their glyphs are put on
+    /// the texture pages while the scene loads.
+    /// </summary>
+    public List<(string Characters, float Size)> Foreseen { get; } = [];
+
     /// <summary>Whether the text leaves its box even after wrapping and shrinking.</summary>
     public bool Overflows => Text.Length > 0 && !Laid.Fits;
 
@@ -51,6 +58,12 @@ public sealed class Label : Graphic, IMeasured
     {
         if (Text.Length > 0 && Color.A > 0 && painter.IsVisible(Box.Rect.Grown(FontSize)))
             painter.DrawText(Laid, Box.Inner, Color, OutlineColor.WithAlpha(OutlineColor.A * Maths.Clamp01(Color.A)), OutlineWidth);
+    }
+
+    protected internal override void Stage(Painter painter, bool everySize)
+    {
+        foreach ((string characters, float size) in Foreseen)
+            painter.StageText(foreseenLayout.Set(characters, Style with { Size = size }), OutlineWidth);
     }
 
     float IMeasured.Measure(Axis axis)

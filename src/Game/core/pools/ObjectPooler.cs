@@ -39,7 +39,15 @@ public abstract partial class ObjectPooler : Component
 
         for (int i = 0; i < pool.size; i++)
             pool.PlusPool();
+        if (StagedAhead)
+            World.Current.Drawing.StageAhead(pool.SaveObject);
     }
+
+    /// <summary>
+    /// Whether the members' pictures are put on the texture pages while the scene loads: the hero's effects and the texts show in
+    /// every fight, but the monsters' pools hold every kind in the game.
+    /// </summary>
+    protected virtual bool StagedAhead => false;
 
     protected virtual Node Take(Pool pool) => pool.GetObject();
 

@@ -5,5 +5,7 @@ public sealed class PlayerObjectPooler : ObjectPooler
 {
     public static PlayerObjectPooler Instance => Singleton<PlayerObjectPooler>.Instance;
 
+    protected override bool StagedAhead => true;
+
     protected override void OnCreate() => Singleton<PlayerObjectPooler>.Current = this;
 }

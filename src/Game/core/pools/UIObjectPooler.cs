@@ -21,6 +21,8 @@ public sealed class UIObjectPooler : ObjectPooler
         }
     }
 
+    protected override bool StagedAhead => true;
+
     protected override void OnCreate() => Singleton<UIObjectPooler>.Current = this;
 
     // A bar's owner keeps it for life and hides it at will, so an inactive bar is not a free one.

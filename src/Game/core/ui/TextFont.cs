@@ -14,7 +14,10 @@ public sealed class TextFont : Component
     /// <summary>The message type of crowd control: white.</summary>
     public const int Status = 6;
 
-    private const float NumberSize = 30;
+    public const float NumberSize = 30;
+
+    /// <summary>What the numbers are written with, the signs of a critical hit and of healing too.</summary>
+    public const string NumberCharacters = "0123456789!+";
 
     // How many texts may stand over one another before a new one is let cover the top one.
     private const int MostStacked = 8;
