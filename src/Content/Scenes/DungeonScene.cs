@@ -24,7 +24,7 @@ public static class DungeonScene
         };
 
         var radar = new Radar(hero);
-        var hud = new Hud(hero).Add(radar.Panel.Anchored(Anchors.TopRight, -14, -12), ChallengeCounter(rooms), QuestPanels.Tracker());
+        var hud = new Hud(hero).Add(radar.Panel.Anchored(Anchors.TopRight, -14, -12).Carrying(new GivesWay()), ChallengeCounter(rooms), QuestPanels.Tracker());
 
         rooms.MiniMap = dungeon.MiniMapButton = radar.Panel;
         rooms.UI = [hud.Node];

@@ -7,6 +7,7 @@ public static class NpcMenu
 
     private const int Buttons = 3;
     private const float OverMarks = 14;
+    private const float CloseSize = 44;
 
     public static NPC_Interaction_Town Build(TownSystem town)
     {
@@ -21,8 +22,8 @@ public static class NpcMenu
         (menu.Interaction, menu.InteractionText) = ([.. buttons.Select(b => b.Node)], [.. buttons.Select(b => b.Caption)]);
         (menu.TalkObject, menu.TalkText) = ([.. talks.Select(b => b.Node)], [.. talks.Select(b => b.Caption)]);
 
-        var services = Frame(buttons);
-        menu.TalkPopUp = Frame(talks).Hidden().Carrying(new Replaces(services));
+        var services = Frame(buttons, menu.CloseMenu);
+        menu.TalkPopUp = Frame(talks, menu.CloseMenu).Hidden().Carrying(new Replaces(services));
         var canvas = WorldCanvas(0, services, menu.TalkPopUp);
         canvas.Camera = menu.NpcCamera;
         canvas.Node.Layer = GameLayers.Menu;
@@ -37,8 +38,10 @@ public static class NpcMenu
         return button.Holding(KeyCap(button.Key).Anchored(Anchors.Left, -12));
     }
 
-    private static Node Frame(Button[] entries) =>
-        Panel(entries).Size(Fit, Fit).Padded(22, 16).Anchored(Anchors.Bottom, 0, OverMarks);
+    // Esc closes the menu, as it closes a page, and does not reach the settings button beneath it.
+    private static Node Frame(Button[] entries, Action close) =>
+        Panel(entries).Size(Fit, Fit).Padded(22, 16).Anchored(Anchors.Bottom, 0, OverMarks)
+            .Holding(CloseButton(close).Size(CloseSize, CloseSize).Floating().Anchored(Anchors.TopRight, CloseSize / 3, CloseSize / 3));
 
     /// <summary>Hides another list for as long as its own is shown.</summary>
     private sealed class Replaces(Node other) : Component

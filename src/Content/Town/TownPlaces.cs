@@ -9,6 +9,10 @@ public static class TownPlaces
     private const float WallThickness = 2;
     private const float WallHeight = 14;
 
+    // How far the hero is drawn beyond his body, pickaxe and helmet included: the walls stand that far inside the edges of what the
+    // camera can see, so that he is never cut off by the screen.
+    private const float InView = 0.45f;
+
     public static Node Build(TownSystem town, DungeonEntrance entrance, Player hero)
     {
         town.Outside = new Node(TownSystem.OutsidePlace).With(TownScenery.Outside(), Walls(TownMap.West, TownMap.East));
@@ -64,8 +68,8 @@ public static class TownPlaces
             .At(x, TownMap.Floor);
 
     private static Node Walls(float west, float east) => new Node("Walls").With(
-        Solid("West", new(west - WallThickness / 2, 0), new(WallThickness, WallHeight)),
-        Solid("East", new(east + WallThickness / 2, 0), new(WallThickness, WallHeight)));
+        Solid("West", new(west + InView - WallThickness / 2, 0), new(WallThickness, WallHeight)),
+        Solid("East", new(east - InView + WallThickness / 2, 0), new(WallThickness, WallHeight)));
 
     private static Node Solid(string name, Vec2 centre, Vec2 size) =>
         new Node(name, new BoxCollider { Size = size }) { Layer = GameLayers.Ground }.At(centre);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessivar.Engine;
 
 /// <summary>A placement in the plane: where the x axis, the y axis and the origin end up.</summary>
@@ -25,16 +27,20 @@ public readonly record struct Affine(Vec2 XAxis, Vec2 YAxis, Vec2 Origin)
     public static Affine Translation(Vec2 offset) => Identity with { Origin = offset };
     public static Affine Scaling(Vec2 scale) => new(new(scale.X, 0), new(0, scale.Y), Vec2.Zero);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Affine From(Vec2 position, float degrees, Vec2 scale)
     {
         var axis = degrees == 0 ? Vec2.Right : Vec2.FromAngle(degrees);
         return new(axis * scale.X, new Vec2(-axis.Y, axis.X) * scale.Y, position);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vec2 Apply(Vec2 point) => ApplyToDirection(point) + Origin;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vec2 ApplyToDirection(Vec2 direction) => XAxis * direction.X + YAxis * direction.Y;
 
     /// <summary>Applies <paramref name="inner"/> first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Affine operator *(in Affine outer, in Affine inner) =>
         new(outer.ApplyToDirection(inner.XAxis), outer.ApplyToDirection(inner.YAxis), outer.Apply(inner.Origin));
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessivar.Engine;
 
 /// <summary>A colour with parts from 0 to 1. Parts are stored unclamped, since fades count past the ends.</summary>
@@ -17,7 +19,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessivar.Engine;
 
 /// <summary>Scalar helpers. Angles are in degrees.</summary>
@@ -12,6 +14,7 @@ public static class Maths
     public static float Cos(float degrees) => float.CosPi(degrees / 180);
 
     /// <summary>NaN reads as 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Clamp01(float value) => value > 0 ? MathF.Min(value, 1) : 0;
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it tolerates crossed limits: the minimum wins.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessivar.Engine;
 
 /// <summary>A point or direction in the plane. The == operator is tolerant; <see cref="Equals(Vec2)"/> is exact.</summary>
@@ -23,7 +25,9 @@ public readonly struct Vec2(float x, float y) : IEquatable<Vec2>
     public float Angle => MathF.Atan2(Y, X) * Maths.RadToDeg;
 
     public static Vec2 FromAngle(float degrees) => new(Maths.Cos(degrees), Maths.Sin(degrees));
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Dot(Vec2 a, Vec2 b) => a.X * b.X + a.Y * b.Y;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Cross(Vec2 a, Vec2 b) => a.X * b.Y - a.Y * b.X;
     public static float Distance(Vec2 a, Vec2 b) => (a - b).Length;
     public static Vec2 Min(Vec2 a, Vec2 b) => new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y));
@@ -37,12 +41,21 @@ public readonly struct Vec2(float x, float y) : IEquatable<Vec2>
         return new(X * axis.X - Y * axis.Y, X * axis.Y + Y * axis.X);
     }
 
+    // The hot arithmetic of drawing and posing is inlined by force: without profile-guided compilation the inliner runs out of
+    // budget in a long loop and leaves such one-liners as calls, which made a crowd's drawing three times slower.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator +(Vec2 a, Vec2 b) => new(a.X + b.X, a.Y + b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator -(Vec2 a, Vec2 b) => new(a.X - b.X, a.Y - b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator -(Vec2 a) => new(-a.X, -a.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(Vec2 a, Vec2 b) => new(a.X * b.X, a.Y * b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(Vec2 a, float k) => new(a.X * k, a.Y * k);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(float k, Vec2 a) => a * k;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator /(Vec2 a, float k) => new(a.X / k, a.Y / k);
     public static bool operator ==(Vec2 a, Vec2 b) => (a - b).LengthSquared < Maths.Tolerance * Maths.Tolerance;
     public static bool operator !=(Vec2 a, Vec2 b) => !(a == b);

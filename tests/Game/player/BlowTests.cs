@@ -176,4 +176,21 @@ public sealed class BlowTests : HeroTest
 
         protected override void OnPhysicsStep() { }
     }
+
+    [Theory]
+    [InlineData(0.9f, 1.3f)]
+    [InlineData(1.3f, 0.9f)]
+    public void ABlowHurtsASlimeAndBreaksARockThatItReachesTogetherWhicheverIsNearer(float slimeAhead, float rockAhead)
+    {
+        var slime = TrainingRoom.SummonDummies(Game, 1000, slimeAhead).Single();
+        var rock = World.Spawn(() => Rocks.Of("RockNormal_Copper"), new Vec2(Player.Position.X + rockAhead, TrainingRoom.Floor)).Get<Stone>();
+        Game.Frames(2);
+        float rockHp = rock.Hp;
+
+        Game.Press(Key.X);
+        Game.Seconds(0.6f);
+
+        Assert.True(slime.Hp < 1000, "the slime was not hurt");
+        Assert.True(rock.Hp < rockHp, "the rock was not struck");
+    }
 }

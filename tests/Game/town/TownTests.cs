@@ -20,6 +20,28 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Theory]
+    [InlineData(false, Key.Left)]
+    [InlineData(false, Key.Right)]
+    [InlineData(true, Key.Left)]
+    [InlineData(true, Key.Right)]
+    public void AHeroAtEitherEndOfTheSquareOrTheMarketStaysWhollyInView(bool inMarket, Key way)
+    {
+        const float DrawnHalfWidth = 0.4f;
+        Begin(Game);
+        if (inMarket)
+            PassGate(Game);
+        var hero = Hub.Player!;
+        Game.KeyDown(way);
+        Game.Seconds(12);
+        Game.KeyUp(way);
+        Game.Seconds(1);
+
+        var view = Town.MainCamera.View;
+        Assert.True(hero.Position.X - DrawnHalfWidth >= view.Left && hero.Position.X + DrawnHalfWidth <= view.Right,
+            $"the hero at {hero.Position.X}, the view from {view.Left} to {view.Right}");
+    }
+
+    [Theory]
     [InlineData(3900.75, "01:05:00")]
     [InlineData(-4, "00:00:00")]
     public void TheBreakSignCountsWholeSecondsAndStopsAtZero(double secondsLeft, string shown)
@@ -265,6 +287,24 @@ public sealed class TownTests() : GameTest(start: false)
             Game.Frames();
             Assert.Equal(Menu.Unique_Id[0], NPC_Interaction_Town.Talk_Town.TalkUnique_Id);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscClosesATownspersonsMenuAndItsTalksWithoutOpeningTheSettings(bool talks)
+    {
+        Begin(Game);
+        Use(Game, Person(NpcIds.Argos));
+        if (talks)
+            Game.Press(Key.Enter);
+        Game.Frames();
+        Assert.True(Menu.InteractionPopUp.Active);
+
+        Game.Press(Key.Escape);
+        Game.Frames();
+        Assert.False(Menu.InteractionPopUp.Active);
+        Assert.False(Town.Info_Setting.Node.Active);
     }
 
     [Fact]

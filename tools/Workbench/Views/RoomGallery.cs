@@ -13,6 +13,9 @@ public sealed class RoomGallery : Gallery
         .. Chapters.All.Select(chapter => new View($"room/{chapter.Name}_Arena", game => EliteArena(game, chapter))),
         .. Chapters.All.Select(chapter => new View($"room/{Arenas.LairName(chapter)}", game => Lair(game, chapter))),
         new("room/Rest", Rest),
+        new("room/Sacrifice/left-wall", game => AtTheLeftWall(game, SpecialRooms.Sacrifice)) { HasWords = true },
+        new("room/Mine_Arena/left-wall", game => AtTheLeftWall(game, () => Arenas.Elite(Chapters.Mine), seconds: 3)) { HasWords = true },
+        new("room/Sacrifice/top-right", game => UnderTheMap(game, SpecialRooms.Sacrifice)) { HasWords = true },
         new("dungeon/arrival", Arrival) { HasWords = true },
         new("dungeon/banner", Banner) { HasWords = true },
         new("dungeon/doors", BossDoors) { HasWords = true },
@@ -32,6 +35,39 @@ public sealed class RoomGallery : Gallery
         foreach (var door in room.PassageObject)
             door?.Active = true;
         StepBack(game);
+    }
+
+    /// <summary>The hero's own view, screen and all, as he stands against the left wall.</summary>
+    private static void AtTheLeftWall(Driver game, Template template, float seconds = 0.3f)
+    {
+        game.StartCore();
+        DungeonStart.EnterIn(game, template, area: 1);
+        game.Seconds(1);
+        game.KeyDown(Key.Left);
+        game.Seconds(seconds);
+        game.KeyUp(Key.Left);
+        game.Seconds(1);
+    }
+
+    /// <summary>The hero's own view with a cave spirit floating in its top right corner, under the map.</summary>
+    private static void UnderTheMap(Driver game, Template template)
+    {
+        game.StartCore();
+        DungeonStart.EnterIn(game, template);
+        game.Seconds(1);
+        var dungeon = GameManager.Instance.DungeonSystem!;
+        var corner = dungeon.Main_Camera.ScreenToWorld(dungeon.UI_Camera.WorldToScreen(dungeon.MiniMapButton!.Get<Box>().WorldRect.Center));
+        var spirit = World.Spawn(() => Monsters.Build(MonsterIds.CaveSpirit), corner + Vec2.Down * 0.6f).FindBelow<Enemy>()!;
+        spirit.Node.Get<Monster_All>().Enabled = false;
+        GameManager.Instance.Player!.EnemyList.Add(spirit.Node);
+        spirit.HpbarSpawn_Monster(true);
+        var place = new Vec3(corner.X, corner.Y - 0.6f, 0);
+        for (int frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            spirit.Node.Position = place;
+            spirit.HpBarControl();
+            game.Frames();
+        }
     }
 
     private static void EliteArena(Driver game, Chapter chapter)

@@ -6,8 +6,11 @@ public sealed class RoomFraming(CameraFllow camera, Node eye) : Component
     // Leaves enough rock in view for the touch buttons to lie on.
     private const float WallDistance = 3.5f;
 
-    // Keeps a boss at the far end in view.
-    private const float ArenaWallDistance = 5.4f;
+    // The width of the screen's lower corners that the stick and the attack button take up, with room for the hero's shoulder.
+    private const float ControlBand = 1.8f;
+
+    // Keeps as much of the far end in view, for the boss there, as leaves the hero at either wall clear of the controls.
+    private const float ArenaWallDistance = Screen.Width / 2f * Screen.UnitsPerPixel - ControlBand;
 
     private float[]? room;
 

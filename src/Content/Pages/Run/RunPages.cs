@@ -16,7 +16,7 @@ public static class RunPages
             RunGold(),
             Row(16, dungeon.BagButton, MenuButton(menu, "run_map", RunMenu.MapTab, Key.M),
                     MenuButton(menu, "ui_menu", RunMenu.StatsTab, Key.Escape))
-                .Width(Fit).Anchored(Anchors.TopRight, -24, -152));
+                .Width(Fit).Anchored(Anchors.TopRight, -24, -152).Carrying(new GivesWay()));
         return
         [
             dungeon.RunePopUp = RuneOffer.Build().Node,
@@ -36,7 +36,7 @@ public static class RunPages
     {
         var amount = Text(Theme.Heading);
         int shown = -1;
-        return Amount(ItemSprite(Currency.Gold), amount).Anchored(Anchors.TopRight, -252, -18).Carrying(new EveryFrame(() =>
+        return Amount(ItemSprite(Currency.Gold), amount).Anchored(Anchors.TopRight, -252, -18).Carrying(new GivesWay()).Carrying(new EveryFrame(() =>
         {
             if (shown != GameData.Instance.CurrentGold)
                 amount.Text = Numerals.Of(shown = GameData.Instance.CurrentGold);

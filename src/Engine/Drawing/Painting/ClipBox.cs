@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tessivar.Engine;
 
@@ -10,15 +11,19 @@ internal readonly record struct ClipBox(Vector2 Min, Vector2 Max)
 
     public Rect Area => new(Min.X, Min.Y, Max.X - Min.X, Max.Y - Min.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static ClipBox Around(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
         new(Vector2.MinNative(Vector2.MinNative(a, b), Vector2.MinNative(c, d)),
             Vector2.MaxNative(Vector2.MaxNative(a, b), Vector2.MaxNative(c, d)));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ClipBox Intersect(ClipBox other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(ClipBox other) =>
         Math.Max(Min.X, other.Min.X) < Math.Min(Max.X, other.Max.X) && Math.Max(Min.Y, other.Min.Y) < Math.Min(Max.Y, other.Max.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Contains(ClipBox other) => other.Min.X >= Min.X && other.Min.Y >= Min.Y && other.Max.X <= Max.X && other.Max.Y <= Max.Y;
 
     /// <summary>Writes what is left of the polygon to <paramref name="result"/> and returns its number of corners.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tessivar.Engine;
 
@@ -162,8 +163,10 @@ public sealed partial class Painter
     private static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int column, int row) =>
         new(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool Shows([NotNullWhen(true)] Sprite? sprite, Rect area, Color color) => Shows(sprite, color) && IsVisible(area);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool Shows([NotNullWhen(true)] Sprite? sprite, Color color) =>
         sprite?.Sheet is not null && color.A >= FaintestAlpha && Tint.A >= FaintestAlpha;
 

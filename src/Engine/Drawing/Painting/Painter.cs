@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tessivar.Engine;
 
@@ -146,6 +147,8 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         state = outer;
     }
 
+    // Inlined by force, as Vec2's arithmetic is: these run for every corner of every quad.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 ToOutput(float x, float y)
     {
         ref Affine m = ref state.ToOutput;
@@ -155,12 +158,15 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
     private ClipBox BoxOf(Rect area) => CornersOf(area).Box;
 
     /// <summary>The rectangle's corners in output pixels, from the bottom left and anticlockwise.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Corners CornersOf(Rect area) => new(
         ToOutput(area.Left, area.Bottom), ToOutput(area.Right, area.Bottom), ToOutput(area.Right, area.Top), ToOutput(area.Left, area.Top));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector4 Blend(Color color) => VertexColor(new Vector3(color.R * Tint.R, color.G * Tint.G, color.B * Tint.B), color.A);
 
     /// <summary>A premultiplied colour with no alpha covers nothing and only adds light, so glows do not break a batch.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector4 VertexColor(Vector3 light, float alpha)
     {
         alpha = Maths.Clamp01(alpha) * Maths.Clamp01(Tint.A);

@@ -3,12 +3,16 @@ namespace Tessivar.Engine;
 /// <summary>
 /// Says where a line may end: at spaces, and between Chinese or Japanese characters unless that strands punctuation or cuts a
 /// word written in katakana, which reads as one word like a name. Japanese lines end between phrases where they can: hiragana
-/// carries the endings and particles of the word before it, and kanji beside kanji are one word.
+/// carries the endings and particles of the word before it, kanji beside kanji are one word, and kanji after hiragana starts a
+/// phrase only after a particle (呑み込む is one word, スライムが呑み込む two).
 /// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．・：；？！ー～…‥）」』】〕》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々％,.:;?!)]%";
     private const string NeverLast = "（「『【〔《〈“‘([";
+
+    // The one-letter particles and the te of a joined verb, after which a phrase may end before kanji.
+    private const string Particles = "がをにはでともへのやかて";
 
     public static bool AllowedBetween(int before, int after)
     {
@@ -23,7 +27,8 @@ internal static class LineBreaks
 
     /// <summary>A place where a line may end that also lies between two Japanese phrases.</summary>
     public static bool EndsAPhrase(int before, int after) =>
-        AllowedBetween(before, after) && !(IsHiragana(after) && IsJapaneseLetter(before)) && !(IsIdeograph(before) && IsIdeograph(after));
+        AllowedBetween(before, after) && !(IsHiragana(after) && IsJapaneseLetter(before)) && !(IsIdeograph(before) && IsIdeograph(after))
+        && !(IsHiragana(before) && IsIdeograph(after) && !Particles.Contains((char)before));
 
     /// <summary>Whether a character is written only in Japanese, so that its text is broken between phrases.</summary>
     public static bool IsKana(int character) => IsHiragana(character) || IsKatakana(character);

@@ -1,0 +1,51 @@
+namespace Tessivar.Tests;
+
+public sealed class CornerTests : RunTest
+{
+    private const int Frames = 30;
+
+    public static TheoryData<string> Corners => ["Radar", "run_bag"];
+
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void ACornerTurnsSeeThroughOverAnEnemyOrTheHeroAndComesBackWhenTheyLeave(string corner)
+    {
+        var hero = Hub.Player!;
+        GameData.Instance.CameraFree_X = GameData.Instance.CameraFree_Y = true;
+        Game.Frames();
+        var box = CornerBox(corner);
+        var under = Dungeon.Main_Camera.ScreenToWorld(Dungeon.UI_Camera.WorldToScreen(box.WorldRect.Center));
+        var clear = hero.Position.XY;
+
+        var monster = World.Spawn(() => Monsters.Build(MonsterIds.Bat), clear + Vec2.Right * 1.5f);
+        var enemy = monster.FindBelow<Enemy>()!;
+        enemy.Node.Get<Monster_All>().Enabled = false;
+        hero.EnemyList.Add(enemy.Node);
+
+        Hold(enemy.Node, clear + Vec2.Right * 1.5f);
+        Assert.Equal(1, box.Tint.A);
+
+        // The bar above him is his too: his feet may lie below the corner.
+        Hold(enemy.Node, under + Vec2.Down * enemy.HpBarPosY);
+        Assert.Equal(GivesWay.SeeThrough, box.Tint.A, 3);
+        Hold(enemy.Node, clear + Vec2.Right * 1.5f);
+        Assert.Equal(1, box.Tint.A);
+
+        Hold(hero.Node, under);
+        Assert.Equal(GivesWay.SeeThrough, box.Tint.A, 3);
+        Hold(hero.Node, clear);
+        Assert.Equal(1, box.Tint.A);
+    }
+
+    private static Box CornerBox(string name) =>
+        World.All<GivesWay>().Select(corner => corner.Node).Single(node => node.Name == name || node.FindChild(name) is not null).Get<Box>();
+
+    private void Hold(Node thing, Vec2 place)
+    {
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            thing.Position = new Vec3(place.X, place.Y, thing.Position.Z);
+            Game.Frames();
+        }
+    }
+}
