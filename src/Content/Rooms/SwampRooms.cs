@@ -7,17 +7,17 @@ public static class SwampRooms
 {
     public static IReadOnlyDictionary<string, string> Maps { get; } = new OrderedDictionary<string, string>
     {
-        // Mud that drags, with a log to keep out of it.
+        // Mud that drags, with a log to keep out of it, and the glowing spores that the swamp's first quest sends a player for.
         ["Shallows"] = """
             ##########################
             ###V..V....#####V...V..###
             #........................#
-            #.....L...........L......#
+            #.....L...........L...5..#
             #........................#
             #...........^............#
             #.......=========........#
             #........................#
-            <.r.v..2.%%%F%%.1..o.2.C.>
+            <.r.v..2.%%%F%%.1..o.3.C.>
             ##########################
             """,
 

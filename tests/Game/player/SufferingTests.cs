@@ -15,15 +15,19 @@ public sealed class SufferingTests : HeroTest
         Assert.True(State.Immortal_Damaged);
     }
 
-    [Fact]
-    public void AnEnemysHitTellsTheHealthItTookAndItsShareButATrapDoesNot()
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0.25f, 0, 0.25f)]
+    [InlineData(0.25f, 1, 0.75f)]
+    public void AnEnemysHitTellsTheHealthItTookItsShareAndWhatWasKeptOffButATrapDoesNot(float reduce, int helmet, float kept)
     {
-        List<(int Loss, float Share)> told = [];
-        Player.Hurt += (loss, share) => told.Add((loss, share));
+        (Stats.DamageReduce, Hero.ArtifactBuff.IronHelmet) = (reduce, helmet);
+        List<(int Loss, float Share, float Kept)> told = [];
+        Player.Hurt += (loss, share, keptOff) => told.Add((loss, share, keptOff));
         int taken = Loss(() => Player.TakeDamage(80, 0.5f, 0.01f));
         Game.Frames(2);
         Loss(() => Player.TakeDamageTrap(30, 0));
-        Assert.Equal([(taken, 0.5f)], told);
+        Assert.Equal([(taken, 0.5f, kept)], told);
     }
 
     [Theory]

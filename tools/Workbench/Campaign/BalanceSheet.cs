@@ -4,7 +4,8 @@ namespace Tessivar.Workbench;
 /// <remarks>
 /// Hits to kill the hero come in two kinds. "hits" is reckoned from the median monster's attack and the hero's defence. "counted" is
 /// taken from the hits that landed on him, each as the health he had at most over the health it took, raised to the enemy's full
-/// attack where the hit carried only a share of it; "landed" and "damage" are all the hits and the health they took, bosses' too.
+/// attack where the hit carried only a share of it, and to what his defence let through where a reduction kept some of it off;
+/// "landed" and "damage" are all the hits and the health they took, bosses' too.
 /// </remarks>
 public sealed class BalanceSheet
 {
@@ -15,7 +16,9 @@ public sealed class BalanceSheet
 
     /// <summary>
     /// The counted hits to kill the hero over a chapter's runs, in which a dungeon's few hits are many enough to tell. It is the band that
-    /// the tables aim at; seed 1 counts 8.8 to 11.1 a chapter, seed 3 7.8 to 13.0.
+    /// the tables aim at, the hero's own defence and health against the enemies' attack. What an artifact, a rune or his health kept
+    /// off a hit is given back, as "hits" leaves it out too: a run's iron helmet halves most of the few hits of a first-chapter dungeon,
+    /// and the median of a chapter whose hits are half halved is a toss between two figures, one twice the other.
     /// </summary>
     public static readonly (float Least, float Most) CountedBand = (6, 15);
 
@@ -89,16 +92,21 @@ public sealed class BalanceSheet
     private static string Worn(string category) =>
         EquipmentSlot.For(category)!.Worn is { } item ? $"{item.BaseId.Split('_')[1]} +{item.ReinforceCount}" : "-";
 
-    private static float Median(List<float> values) => values.Order().ElementAtOrDefault(values.Count / 2);
+    /// <summary>The middle value, or the mean of the middle two; 0 for none.</summary>
+    private static float Median(List<float> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? 0 : (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
+    }
 
-    private void Count(int loss, float coefficient)
+    private void Count(int loss, float coefficient, float kept)
     {
         landed++;
         damage += loss;
-        if (loss <= 0 || coefficient <= 0)
+        if (loss <= 0 || coefficient <= 0 || kept >= 1)
             return;
 
-        float hits = Stats.TotalMaxHp * coefficient / loss;
+        float hits = Stats.TotalMaxHp * coefficient * (1 - kept) / loss;
         hitsCounted.Add(hits);
         if (!countedByChapter.TryGetValue(chapter, out var pooled))
             countedByChapter[chapter] = pooled = [];

@@ -135,7 +135,7 @@ public sealed class ContactScenario : Scenario
         public float Seconds => (float)(last - first) / Time.FramesPerSecond;
         public float? Lives { get; private set; }
 
-        public void Count(int loss, float share)
+        public void Count(int loss, float share, float kept)
         {
             Hits++;
             taken += loss;

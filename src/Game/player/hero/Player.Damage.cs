@@ -14,8 +14,11 @@ public sealed partial class Player
     private Routine? absoluteImmunity;
     private Routine? blinking;
 
-    /// <summary>An enemy's hit has landed: the health it took, and the share of the enemy's attack that it carried.</summary>
-    public event Action<int, float>? Hurt;
+    /// <summary>
+    /// An enemy's hit has landed: the health it took, the share of the enemy's attack that it carried, and the share of it that the
+    /// hero's reductions (his own, a rune's and an artifact's) kept off.
+    /// </summary>
+    public event Action<int, float, float>? Hurt;
 
     /// <summary>What the hero's defence leaves of a blow.</summary>
     public static float AfterDefence(float force) => force * (100 / (100 + Stats.TotalDefence * 0.5f));
@@ -34,7 +37,7 @@ public sealed partial class Player
             loss = reduce == 1 ? 0 : 1;
         if (!IsUnDead)
             Stats.Hp -= loss;
-        Hurt?.Invoke(loss, coefficient);
+        Hurt?.Invoke(loss, coefficient, reduce);
         FontSpawn("-", loss, FontType.Damaged_Normal);
         Shake(0.025f, 0.1f);
         EndHit(immortalTime);
