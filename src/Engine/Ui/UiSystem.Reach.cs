@@ -10,6 +10,11 @@ public sealed partial class UiSystem
 
     private static readonly Rect WholeScreen = Rect.Around(Vec2.Zero, new(Screen.Width, Screen.Height));
 
+    // A canvas draws later nodes over earlier ones, and a node's descendants over the node itself.
+    private static readonly Comparison<Control> LatestInTreeFirst = static (a, b) => a == b ? 0 : a.Node.ComesAfter(b.Node) ? -1 : 1;
+
+    private readonly List<Control> keyedInTree = [];
+
     /// <summary>Where a world point of a widget is on the screen.</summary>
     public static Vec2 ToScreen(Node widget, Vec2 worldPoint) => CanvasOf(widget)?.ToScreen(worldPoint) ?? worldPoint;
 
@@ -96,14 +101,25 @@ public sealed partial class UiSystem
         return catches && box!.Contains(point) && node.Find<Cutout>()?.IsOpenAt(point) != true ? node : null;
     }
 
-    private Control? Keyed(Node node, Key key)
+    /// <summary>Of the controls in a tree that a key presses, the one drawn over the others that a touch could reach.</summary>
+    private Control? Keyed(Node tree, Key key)
     {
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        // A control that is on is shown, so each in the tree is one that a walk through its present nodes would meet.
+        // As with a touch, only a node's first control answers.
+        foreach (var control in KeyedControls)
         {
-            if (node.Children[i].IsPresent && Keyed(node.Children[i], key) is { } found)
-                return found;
+            if ((control.Key == key || control.OtherKey == key) && control.Node.Find<Control>() == control && control.Node.IsWithin(tree))
+                keyedInTree.Add(control);
         }
-        var control = node.Find<Control>();
-        return control is not null && (control.Key == key || control.OtherKey == key) && CanReach(control) ? control : null;
+        keyedInTree.Sort(LatestInTreeFirst);
+
+        Control? found = null;
+        for (int i = 0; found is null && i < keyedInTree.Count; i++)
+        {
+            if (CanReach(keyedInTree[i]))
+                found = keyedInTree[i];
+        }
+        keyedInTree.Clear();
+        return found;
     }
 }
