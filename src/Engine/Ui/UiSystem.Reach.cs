@@ -105,10 +105,9 @@ public sealed partial class UiSystem
     private Control? Keyed(Node tree, Key key)
     {
         // A control that is on is shown, so each in the tree is one that a walk through its present nodes would meet.
-        // As with a touch, only a node's first control answers.
         foreach (var control in KeyedControls)
         {
-            if ((control.Key == key || control.OtherKey == key) && control.Node.Find<Control>() == control && control.Node.IsWithin(tree))
+            if ((control.Key == key || control.OtherKey == key) && control.Node.IsWithin(tree))
                 keyedInTree.Add(control);
         }
         keyedInTree.Sort(LatestInTreeFirst);

@@ -49,7 +49,7 @@ public sealed class ControlTests : UiTest
     [InlineData("later sibling covered", "early")]
     [InlineData("later sibling not interactable", "early")]
     [InlineData("later sibling unkeyed", "early")]
-    [InlineData("later sibling keyed anew", "late")]
+    [InlineData("later sibling shown unkeyed, then keyed", "late")]
     [InlineData("later sibling keyed by its other key", "late")]
     [InlineData("later sibling rekeyed while hidden", "early")]
     [InlineData("later sibling keyed only on its second control", "early")]
@@ -256,8 +256,10 @@ public sealed class ControlTests : UiTest
             case "later sibling unkeyed":
                 late.Key = Key.None;
                 break;
-            case "later sibling keyed anew":
+            case "later sibling shown unkeyed, then keyed":
+                late.Node.Active = false;
                 late.Key = Key.None;
+                late.Node.Active = true;
                 late.Key = Key.X;
                 break;
             case "later sibling keyed by its other key":
