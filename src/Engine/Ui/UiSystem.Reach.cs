@@ -11,7 +11,8 @@ public sealed partial class UiSystem
     private static readonly Rect WholeScreen = Rect.Around(Vec2.Zero, new(Screen.Width, Screen.Height));
 
     // A canvas draws later nodes over earlier ones, and a node's descendants over the node itself.
-    private static readonly Comparison<Control> LatestInTreeFirst = static (a, b) => a == b ? 0 : a.Node.ComesAfter(b.Node) ? -1 : 1;
+    private static readonly Comparison<Control> LatestInTreeFirst = static (a, b) =>
+        a.Node == b.Node ? 0 : a.Node.ComesAfter(b.Node) ? -1 : 1;
 
     private readonly List<Control> keyedInTree = [];
 

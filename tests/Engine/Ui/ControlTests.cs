@@ -53,6 +53,7 @@ public sealed class ControlTests : UiTest
     [InlineData("later sibling keyed by its other key", "late")]
     [InlineData("later sibling rekeyed while hidden", "early")]
     [InlineData("later sibling keyed only on its second control", "early")]
+    [InlineData("later sibling keyed on both its controls", "late")]
     [InlineData("later sibling in a page canvas over the screen", "late")]
     [InlineData("later sibling in a page canvas under the screen", "early")]
     [InlineData("later sibling in a nested canvas drawn first", "early")]
@@ -268,6 +269,9 @@ public sealed class ControlTests : UiTest
                 break;
             case "later sibling keyed only on its second control":
                 late.Key = Key.None;
+                late.Node.Add(new Button { Key = Key.X, Actions = [() => Heard.Add("second click")] });
+                break;
+            case "later sibling keyed on both its controls":
                 late.Node.Add(new Button { Key = Key.X, Actions = [() => Heard.Add("second click")] });
                 break;
             case "later sibling rekeyed while hidden":
