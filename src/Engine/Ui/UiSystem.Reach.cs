@@ -11,10 +11,11 @@ public sealed partial class UiSystem
     private static readonly Rect WholeScreen = Rect.Around(Vec2.Zero, new(Screen.Width, Screen.Height));
 
     // A canvas draws later nodes over earlier ones, and a node's descendants over the node itself.
-    private static readonly Comparison<Control> LatestInTreeFirst = static (a, b) =>
-        a.Node == b.Node ? 0 : a.Node.ComesAfter(b.Node) ? -1 : 1;
+    private static readonly Comparison<(Control Control, Node Tree)> LatestInTreeFirst = static (a, b) =>
+        a.Control.Node == b.Control.Node ? 0 : a.Control.Node.ComesAfter(b.Control.Node) ? -1 : 1;
 
-    private readonly List<Control> keyedInTree = [];
+    /// <summary>While a key is looked up: the controls that it presses, each with the tree of the canvas that it is on.</summary>
+    private readonly List<(Control Control, Node Tree)> keyed = [];
 
     /// <summary>Where a world point of a widget is on the screen.</summary>
     public static Vec2 ToScreen(Node widget, Vec2 worldPoint) => CanvasOf(widget)?.ToScreen(worldPoint) ?? worldPoint;
@@ -59,12 +60,14 @@ public sealed partial class UiSystem
     /// <summary>The topmost control that a key would press.</summary>
     public Control? ControlFor(Key key)
     {
+        GatherKeyed(key);
         (Canvas? Canvas, Control? Control) top = default;
         foreach (var canvas in Canvases)
         {
-            if (key != Key.None && IsCandidate(canvas, top.Canvas) && Keyed(canvas.Node, key) is { } control)
+            if (HasKeyed(canvas.Node) && IsCandidate(canvas, top.Canvas) && Keyed(canvas.Node) is { } control)
                 top = (canvas, control);
         }
+        keyed.Clear();
         return top.Control;
     }
 
@@ -102,24 +105,36 @@ public sealed partial class UiSystem
         return catches && box!.Contains(point) && node.Find<Cutout>()?.IsOpenAt(point) != true ? node : null;
     }
 
-    /// <summary>Of the controls in a tree that a key presses, the one drawn over the others that a touch could reach.</summary>
-    private Control? Keyed(Node tree, Key key)
+    // A control that is on is shown, so these are the controls that a walk through the present nodes of the canvases would meet.
+    private void GatherKeyed(Key key)
     {
-        // A control that is on is shown, so each in the tree is one that a walk through its present nodes would meet.
+        keyed.Clear();
         foreach (var control in KeyedControls)
         {
-            if ((control.Key == key || control.OtherKey == key) && control.Node.IsWithin(tree))
-                keyedInTree.Add(control);
+            if (key != Key.None && (control.Key == key || control.OtherKey == key) && CanvasOf(control.Node) is { } canvas)
+                keyed.Add((control, canvas.Node));
         }
-        keyedInTree.Sort(LatestInTreeFirst);
+        keyed.Sort(LatestInTreeFirst);
+    }
 
-        Control? found = null;
-        for (int i = 0; found is null && i < keyedInTree.Count; i++)
+    private bool HasKeyed(Node tree)
+    {
+        foreach (var (_, keyedTree) in keyed)
         {
-            if (CanReach(keyedInTree[i]))
-                found = keyedInTree[i];
+            if (keyedTree == tree)
+                return true;
         }
-        keyedInTree.Clear();
-        return found;
+        return false;
+    }
+
+    /// <summary>Of the controls in a canvas's tree that the key presses, the one drawn over the others that a touch could reach.</summary>
+    private Control? Keyed(Node tree)
+    {
+        foreach (var (control, keyedTree) in keyed)
+        {
+            if (keyedTree == tree && CanReach(control))
+                return control;
+        }
+        return null;
     }
 }

@@ -57,6 +57,7 @@ public sealed class ControlTests : UiTest
     [InlineData("later sibling in a page canvas over the screen", "late")]
     [InlineData("later sibling in a page canvas under the screen", "early")]
     [InlineData("later sibling in a nested canvas drawn first", "early")]
+    [InlineData("later sibling in a nested canvas drawn last", "late")]
     public void A_key_presses_the_reachable_control_that_is_drawn_over_the_others(string scene, string pressed)
     {
         var early = AddButton("early", Key.X);
@@ -215,7 +216,8 @@ public sealed class ControlTests : UiTest
         "later sibling's parent hidden" => AddBox(Length.Fill, Length.Fill),
         "later sibling in a page canvas over the screen" => Spawn(new Canvas { SortingOrder = 1 }),
         "later sibling in a page canvas under the screen" => Spawn(new Canvas { SortingOrder = -1 }),
-        "later sibling in a nested canvas drawn first" => Canvas.Node.Add(new Node("Nested")).Add(new Canvas()),
+        "later sibling in a nested canvas drawn first" or "later sibling in a nested canvas drawn last" =>
+            Canvas.Node.Add(new Node("Nested")).Add(new Canvas()),
         _ => Canvas,
     };
 
