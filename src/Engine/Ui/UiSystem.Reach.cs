@@ -109,9 +109,12 @@ public sealed partial class UiSystem
     private void GatherKeyed(Key key)
     {
         keyed.Clear();
+        if (key == Key.None)
+            return;
+
         foreach (var control in KeyedControls)
         {
-            if (key != Key.None && (control.Key == key || control.OtherKey == key) && CanvasOf(control.Node) is { } canvas)
+            if ((control.Key == key || control.OtherKey == key) && CanvasOf(control.Node) is { } canvas)
                 keyed.Add((control, canvas.Node));
         }
         keyed.Sort(LatestInTreeFirst);
