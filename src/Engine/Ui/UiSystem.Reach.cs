@@ -10,6 +10,13 @@ public sealed partial class UiSystem
 
     private static readonly Rect WholeScreen = Rect.Around(Vec2.Zero, new(Screen.Width, Screen.Height));
 
+    // A canvas draws later nodes over earlier ones, and a node's descendants over the node itself.
+    private static readonly Comparison<(Control Control, Node Tree)> LatestInTreeFirst = static (a, b) =>
+        a.Control.Node == b.Control.Node ? 0 : a.Control.Node.ComesAfter(b.Control.Node) ? -1 : 1;
+
+    /// <summary>While a key is looked up: the controls that it presses, each with the tree of the canvas that it is on.</summary>
+    private readonly List<(Control Control, Node Tree)> keyed = [];
+
     /// <summary>Where a world point of a widget is on the screen.</summary>
     public static Vec2 ToScreen(Node widget, Vec2 worldPoint) => CanvasOf(widget)?.ToScreen(worldPoint) ?? worldPoint;
 
@@ -53,12 +60,14 @@ public sealed partial class UiSystem
     /// <summary>The topmost control that a key would press.</summary>
     public Control? ControlFor(Key key)
     {
+        GatherKeyed(key);
         (Canvas? Canvas, Control? Control) top = default;
         foreach (var canvas in Canvases)
         {
-            if (key != Key.None && IsCandidate(canvas, top.Canvas) && Keyed(canvas.Node, key) is { } control)
+            if (HasKeyed(canvas.Node) && IsCandidate(canvas, top.Canvas) && Keyed(canvas.Node) is { } control)
                 top = (canvas, control);
         }
+        keyed.Clear();
         return top.Control;
     }
 
@@ -96,14 +105,39 @@ public sealed partial class UiSystem
         return catches && box!.Contains(point) && node.Find<Cutout>()?.IsOpenAt(point) != true ? node : null;
     }
 
-    private Control? Keyed(Node node, Key key)
+    // A control that is on is shown, so these are the controls that a walk through the present nodes of the canvases would meet.
+    private void GatherKeyed(Key key)
     {
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        keyed.Clear();
+        if (key == Key.None)
+            return;
+
+        foreach (var control in KeyedControls)
         {
-            if (node.Children[i].IsPresent && Keyed(node.Children[i], key) is { } found)
-                return found;
+            if ((control.Key == key || control.OtherKey == key) && CanvasOf(control.Node) is { } canvas)
+                keyed.Add((control, canvas.Node));
         }
-        var control = node.Find<Control>();
-        return control is not null && (control.Key == key || control.OtherKey == key) && CanReach(control) ? control : null;
+        keyed.Sort(LatestInTreeFirst);
+    }
+
+    private bool HasKeyed(Node tree)
+    {
+        foreach (var (_, keyedTree) in keyed)
+        {
+            if (keyedTree == tree)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Of the controls in a canvas's tree that the key presses, the one drawn over the others that a touch could reach.</summary>
+    private Control? Keyed(Node tree)
+    {
+        foreach (var (control, keyedTree) in keyed)
+        {
+            if (keyedTree == tree && CanReach(control))
+                return control;
+        }
+        return null;
     }
 }

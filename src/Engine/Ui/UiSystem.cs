@@ -11,6 +11,7 @@ public sealed partial class UiSystem
 
     internal TextField? Focused { get => field is { IsOn: true } ? field : null; set; }
     internal ComponentList<Canvas> Canvases { get; } = new();
+    internal ComponentList<Control> KeyedControls { get; } = new();
     internal ComponentList<Box> LayoutRoots { get; } = new();
     internal ComponentList<ScrollView> ScrollViews { get; } = new();
     internal ComponentList<Joystick> Joysticks { get; } = new();

@@ -36,6 +36,59 @@ public sealed class ControlTests : UiTest
         AssertHeard();
     }
 
+    [Theory]
+    [InlineData("later sibling", "late")]
+    [InlineData("later sibling, earlier sibling listed last", "late")]
+    [InlineData("earlier sibling moved last", "early")]
+    [InlineData("descendant", "late")]
+    [InlineData("descendant, ancestor listed last", "late")]
+    [InlineData("later sibling hidden", "early")]
+    [InlineData("later sibling's parent hidden", "early")]
+    [InlineData("later sibling disabled", "early")]
+    [InlineData("later sibling destroyed", "early")]
+    [InlineData("later sibling covered", "early")]
+    [InlineData("later sibling not interactable", "early")]
+    [InlineData("later sibling unkeyed", "early")]
+    [InlineData("later sibling shown unkeyed, then keyed", "late")]
+    [InlineData("later sibling keyed by its other key", "late")]
+    [InlineData("later sibling rekeyed while hidden", "early")]
+    [InlineData("later sibling keyed only on its second control", "early")]
+    [InlineData("later sibling keyed on both its controls", "late")]
+    [InlineData("later sibling in a page canvas over the screen", "late")]
+    [InlineData("later sibling in a page canvas under the screen", "early")]
+    [InlineData("later sibling in a nested canvas drawn first", "early")]
+    [InlineData("later sibling in a nested canvas drawn last", "late")]
+    public void A_key_presses_the_reachable_control_that_is_drawn_over_the_others(string scene, string pressed)
+    {
+        var early = AddButton("early", Key.X);
+        early.Node.At(-200, 0);
+        var late = AddButton("late", Key.X, HolderOfLater(scene, early));
+        late.Node.At(scene.StartsWith("descendant", StringComparison.Ordinal) ? 400 : 200, 0);
+        Change(scene, early, late);
+        Step();
+
+        Tap(Key.X);
+
+        AssertHeard($"{pressed} down", $"{pressed} up", $"{pressed} click");
+    }
+
+    [Fact]
+    public void A_key_follows_the_cells_of_a_list_in_and_out_of_view()
+    {
+        var (window, content, rows) = AddList(rowCount: 12);
+        window.Node.Add(new ScrollView { Content = content, HidesCellsOutOfView = true });
+        rows[1].Key = rows[11].Key = Key.X;
+        Step();
+
+        Tap(Key.X);
+        AssertHeard("row 1 down", "row 1 up", "row 1 click");
+
+        Input.Wheel(Vec2.Zero, -20);
+        Step(60);
+        Tap(Key.X);
+        AssertHeard("row 11 down", "row 11 up", "row 11 click");
+    }
+
     [Fact]
     public void A_held_button_always_comes_up_but_clicks_only_if_it_is_let_go_in_reach()
     {
@@ -155,6 +208,83 @@ public sealed class ControlTests : UiTest
 
         Assert.Equal("z한", field.Text);
         AssertHeard("ok down", "ok up", "ok click");
+    }
+
+    private Component HolderOfLater(string scene, Button early) => scene switch
+    {
+        "descendant" or "descendant, ancestor listed last" => early,
+        "later sibling's parent hidden" => AddBox(Length.Fill, Length.Fill),
+        "later sibling in a page canvas over the screen" => Spawn(new Canvas { SortingOrder = 1 }),
+        "later sibling in a page canvas under the screen" => Spawn(new Canvas { SortingOrder = -1 }),
+        "later sibling in a nested canvas drawn first" or "later sibling in a nested canvas drawn last" =>
+            Canvas.Node.Add(new Node("Nested")).Add(new Canvas()),
+        _ => Canvas,
+    };
+
+    private void Change(string scene, Button early, Button late)
+    {
+        switch (scene)
+        {
+            case "later sibling, earlier sibling listed last":
+                early.Node.Active = false;
+                early.Node.Active = true;
+                break;
+            case "earlier sibling moved last":
+                early.Node.SiblingIndex = int.MaxValue;
+                break;
+            case "descendant, ancestor listed last":
+                early.Key = Key.None;
+                early.Key = Key.X;
+                break;
+            case "later sibling hidden":
+                late.Node.Active = false;
+                break;
+            case "later sibling's parent hidden":
+                late.Node.Parent!.Active = false;
+                break;
+            case "later sibling disabled":
+                late.Enabled = false;
+                break;
+            case "later sibling destroyed":
+                late.Node.Destroy();
+                break;
+            case "later sibling covered":
+                var cover = AddBox(100, 100);
+                cover.Solid = true;
+                cover.Node.At(200, 0);
+                break;
+            case "later sibling not interactable":
+                late.Interactable = false;
+                break;
+            case "later sibling unkeyed":
+                late.Key = Key.None;
+                break;
+            case "later sibling shown unkeyed, then keyed":
+                late.Node.Active = false;
+                late.Key = Key.None;
+                late.Node.Active = true;
+                late.Key = Key.X;
+                break;
+            case "later sibling keyed by its other key":
+                late.Key = Key.None;
+                late.OtherKey = Key.X;
+                break;
+            case "later sibling keyed only on its second control":
+                late.Key = Key.None;
+                late.Node.Add(new Button { Key = Key.X, Actions = [() => Heard.Add("second click")] });
+                break;
+            case "later sibling keyed on both its controls":
+                late.Node.Add(new Button { Key = Key.X, Actions = [() => Heard.Add("second click")] });
+                break;
+            case "later sibling rekeyed while hidden":
+                late.Node.Active = false;
+                late.Key = Key.Z;
+                late.Node.Active = true;
+                break;
+            case "later sibling in a nested canvas drawn first":
+                late.Node.Parent!.SiblingIndex = 0;
+                break;
+        }
     }
 
     /// <summary>A window of 100 x 200 onto a column of buttons 100 high, not yet scrolling.</summary>

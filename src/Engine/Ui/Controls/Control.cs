@@ -7,10 +7,26 @@ public abstract class Control : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>The key that presses this control, whenever a touch could.</summary>
-    public Key Key { get; set; }
+    public Key Key
+    {
+        get;
+        set
+        {
+            field = value;
+            ListKeys();
+        }
+    }
 
     /// <summary>A second such key, for a button that both confirms and closes.</summary>
-    public Key OtherKey { get; set; }
+    public Key OtherKey
+    {
+        get;
+        set
+        {
+            field = value;
+            ListKeys();
+        }
+    }
 
     public bool IsHovered => World.Current.Ui.Hovered == this;
 
@@ -33,4 +49,21 @@ public abstract class Control : Component
 
     /// <summary>Follows the release of a press that ended on the control.</summary>
     protected internal virtual void OnTap() { }
+
+    protected override void OnSwitchOn() => ListKeys();
+
+    protected override void OnSwitchOff() => World.Current.Ui.KeyedControls.Remove(this);
+
+    // A key press looks only among the controls that are on and have a key, rather than through every canvas.
+    private void ListKeys()
+    {
+        if (!IsOn)
+            return;
+
+        var keyed = World.Current.Ui.KeyedControls;
+        if (Key != Key.None || OtherKey != Key.None)
+            keyed.Add(this);
+        else
+            keyed.Remove(this);
+    }
 }

@@ -43,10 +43,15 @@ public sealed class Joystick : Control
         isPushedByKey = pushed;
     }
 
-    protected override void OnSwitchOn() => World.Current.Ui.Joysticks.Add(this);
+    protected override void OnSwitchOn()
+    {
+        base.OnSwitchOn();
+        World.Current.Ui.Joysticks.Add(this);
+    }
 
     protected override void OnSwitchOff()
     {
+        base.OnSwitchOff();
         World.Current.Ui.Joysticks.Remove(this);
         Center();
     }

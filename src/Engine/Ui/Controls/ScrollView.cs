@@ -69,10 +69,15 @@ public sealed class ScrollView : Control
 
     protected override void OnCreate() => Track?.Changed += FollowTrack;
 
-    protected override void OnSwitchOn() => World.Current.Ui.ScrollViews.Add(this);
+    protected override void OnSwitchOn()
+    {
+        base.OnSwitchOn();
+        World.Current.Ui.ScrollViews.Add(this);
+    }
 
     protected override void OnSwitchOff()
     {
+        base.OnSwitchOff();
         World.Current.Ui.ScrollViews.Remove(this);
         speed = wheelLeft = 0;
     }

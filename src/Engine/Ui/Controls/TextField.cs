@@ -45,7 +45,11 @@ public sealed class TextField : Control
             Edit(Text[..StringInfo.ParseCombiningCharacters(Text)[^1]]);
     }
 
-    protected override void OnSwitchOn() => World.Current.Ui.Focused = this;
+    protected override void OnSwitchOn()
+    {
+        base.OnSwitchOn();
+        World.Current.Ui.Focused = this;
+    }
 
     protected override void OnLateFrame()
     {
