@@ -20,6 +20,7 @@ public sealed partial class World
         Profile?.Begin();
         Clock.BeginFrame();
         Host.DeliverInbox();
+        Host.Files.WriteOwed();
         Input.BeginFrame();
         Ui.HandleInput();
         Scenes.Advance();

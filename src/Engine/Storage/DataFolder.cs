@@ -11,16 +11,17 @@ public sealed class DataFolder(string path)
 
     private readonly Dictionary<string, byte[]> lastWritten = [];
     private readonly HashSet<string> unflushed = [];
+    private readonly Dictionary<string, Action> owed = [];
     private bool isAbandoned;
 
     /// <summary>Ends in a separator, so that a file name can be appended.</summary>
     public string Path { get; } =
         System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path)) + System.IO.Path.DirectorySeparatorChar;
 
-    public bool Exists(string name) => File.Exists(Locate(name));
+    public bool Exists(string name) => File.Exists(Settled(name));
 
     /// <summary>Throws an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/> when it cannot be read.</summary>
-    public string Read(string name) => File.ReadAllText(Locate(name));
+    public string Read(string name) => File.ReadAllText(Settled(name));
 
     /// <summary>Replaces a file unless it already holds the text. A failure is logged and leaves the old file as it was.</summary>
     public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
@@ -31,6 +32,7 @@ public sealed class DataFolder(string path)
         if (isAbandoned)
             return false;
         string file = Locate(name);
+        owed.Remove(file);
         if (lastWritten.TryGetValue(file, out byte[]? last) && text.SequenceEqual(last) && File.Exists(file))
             return true;
 
@@ -45,8 +47,29 @@ public sealed class DataFolder(string path)
         });
     }
 
+    /// <summary>
+    /// Has a file written at the start of the next frame rather than now, by the given writer, which then writes the file's record as
+    /// it is at that moment. Requests for one file within a frame write it once. Reading the file, writing it, or a flush writes it first.
+    /// </summary>
+    public void WriteSoon(string name, Action write)
+    {
+        if (!isAbandoned)
+            owed[Locate(name)] = write;
+    }
+
+    /// <summary>Writes what <see cref="WriteSoon"/> was asked for. A writer that fails is logged, and the others are still written.</summary>
+    public void WriteOwed()
+    {
+        while (owed.Count > 0)
+            Settle(owed.Keys.First());
+    }
+
     /// <summary>Ignores every later write, as the folder of a program that was killed would.</summary>
-    public void Abandon() => isAbandoned = true;
+    public void Abandon()
+    {
+        isAbandoned = true;
+        owed.Clear();
+    }
 
     /// <summary>Moves a damaged file to a name that is still free, and logs why.</summary>
     public bool SetAside(string name, string reason)
@@ -64,6 +87,7 @@ public sealed class DataFolder(string path)
     /// <summary>Waits until everything written so far is on the disk.</summary>
     public void Flush()
     {
+        WriteOwed();
         foreach (string file in unflushed.Where(File.Exists).ToList())
         {
             Attempt("flush", file, () =>
@@ -76,6 +100,27 @@ public sealed class DataFolder(string path)
     }
 
     private string Locate(string name) => System.IO.Path.Combine(Path, name);
+
+    private string Settled(string name)
+    {
+        string file = Locate(name);
+        Settle(file);
+        return file;
+    }
+
+    private void Settle(string file)
+    {
+        if (!owed.Remove(file, out var write))
+            return;
+        try
+        {
+            write();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Could not write {file}: {exception}");
+        }
+    }
 
     private static bool Attempt(string verb, string file, Action action)
     {

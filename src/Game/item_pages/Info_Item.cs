@@ -52,7 +52,9 @@ public sealed class Info_Item : Component
         }
 
         Usage?.Text = $"{Numerals.Of(ids.Count)} / {Numerals.Of(capacity)}";
-        ItemData.Instance.Save();
+
+        // The New flags cleared while drawing are stored.
+        ItemData.Instance.SaveSoon();
     }
 
     public void DisPlayTargetItemInfo(string unique_Id)

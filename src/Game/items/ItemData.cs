@@ -52,6 +52,9 @@ public sealed partial class ItemData : CoreObject<ItemData>
 
     public void Save() => SaveFile.Write(Get_FilePath(GameDataFileName), saveData);
 
+    /// <summary>As <see cref="Save"/>, at the start of the next frame: the frame that fills a grid of 200 items need not also write them.</summary>
+    public void SaveSoon() => SaveFile.WriteSoon(Get_FilePath(GameDataFileName), saveData);
+
     public MyEquipment? FindEquipment(string ownedId) => saveData.MyEquipment_Info.Find(item => item.Unique_Id == ownedId);
 
     protected override void OnPublished() => Load();

@@ -53,6 +53,9 @@ public static class SaveFile
         Folder.Write(fileName, text.WrittenSpan);
     }
 
+    /// <summary>Writes the record as it is at the start of the next frame (or sooner, should the file be read or written first).</summary>
+    public static void WriteSoon(string fileName, object record) => Folder.WriteSoon(fileName, () => Write(fileName, record));
+
     /// <summary>Null when there is no file, or when it cannot be read: then it is logged and set aside.</summary>
     public static T? Read<T>(string fileName) where T : class
     {

@@ -29,4 +29,61 @@ public sealed class DataFolderTests : EngineTest
         Assert.Equal(["first", "second"], Directory.GetFiles(Files.Path).Select(File.ReadAllText).Order());
         Assert.Equal(2, TakeFaults().Count);
     }
+
+    [Fact]
+    public void AFileOwedIsWrittenOnceAtTheNextFrameAsItIsThen()
+    {
+        string text = "first";
+        int writes = 0;
+        void Write()
+        {
+            writes++;
+            Files.Write("save.json", text);
+        }
+
+        Files.WriteSoon("save.json", Write);
+        Files.WriteSoon("save.json", Write);
+        text = "second";
+        Assert.False(File.Exists(Files.Path + "save.json"));
+
+        Step();
+        Assert.Equal((1, "second"), (writes, File.ReadAllText(Files.Path + "save.json")));
+        Step();
+        Assert.Equal(1, writes);
+    }
+
+    [Theory]
+    [InlineData("read", "owed")]
+    [InlineData("exists", "owed")]
+    [InlineData("flush", "owed")]
+    [InlineData("write", "written")]
+    [InlineData("abandon", null)]
+    public void WhatComesFirstSettlesAFileOwed(string first, string? left)
+    {
+        Files.WriteSoon("save.json", () => Files.Write("save.json", "owed"));
+        Action act = first switch
+        {
+            "read" => () => Files.Read("save.json"),
+            "exists" => () => Assert.True(Files.Exists("save.json")),
+            "flush" => Files.Flush,
+            "write" => () => Files.Write("save.json", "written"),
+            _ => Files.Abandon,
+        };
+
+        act();
+        Step();
+        string file = Files.Path + "save.json";
+        Assert.Equal(left, File.Exists(file) ? File.ReadAllText(file) : null);
+    }
+
+    [Fact]
+    public void AWriterThatFailsIsLoggedAndTheOthersStillWrite()
+    {
+        Files.WriteSoon("broken.json", () => throw new InvalidOperationException("no record"));
+        Files.WriteSoon("save.json", () => Files.Write("save.json", "kept"));
+
+        Step();
+        Assert.Equal("kept", Files.Read("save.json"));
+        Assert.Contains("broken.json", Assert.Single(TakeFaults()).Message);
+    }
 }
