@@ -39,10 +39,21 @@ public sealed partial class Item_UI : Component
         }
     }
 
-    // A slot of the storage shows the item of its own index, which spares a full grid 600 searches.
-    private MyEquipment? Equipment => Owned.MyEquipment_Info.ElementAtOrDefault(Idx) is { } item && item.Unique_Id == Unique_Id
-        ? item
-        : ItemData.Instance.FindEquipment(Unique_Id);
+    // Where the shown item was last found in the owned list.
+    private int equipmentAt = -1;
+
+    // A slot of the storage shows the item of its own index, and a worn cell the item it found last time, which spares a full
+    // grid 600 searches.
+    private MyEquipment? Equipment
+    {
+        get
+        {
+            var owned = Owned.MyEquipment_Info;
+            if (!Holds(owned, equipmentAt) && !Holds(owned, equipmentAt = Idx))
+                equipmentAt = owned.FindIndex(item => item.Unique_Id == Unique_Id);
+            return equipmentAt >= 0 ? owned[equipmentAt] : null;
+        }
+    }
 
     private StackFields? Material => Owned.FindStack(ItemCategory.Loot, Unique_Id) ?? Owned.FindStack(ItemCategory.Jewel, Unique_Id);
 
@@ -141,6 +152,8 @@ public sealed partial class Item_UI : Component
     public void FrameOpen() => SpriteOpen();
 
     public void SpriteLock() => FrameImage.Sprite = LockSprite;
+
+    private bool Holds(List<MyEquipment> owned, int index) => (uint)index < (uint)owned.Count && owned[index].Unique_Id == Unique_Id;
 
     private bool IsStackBeyondCapacity(string category) =>
         category is ItemCategory.Loot or ItemCategory.Jewel && Idx >= Info_Item.CapacityOf(category);

@@ -67,6 +67,26 @@ public sealed class ItemGridTests : GameTest
         Assert.Equal([pictures[2], pictures[1], pictures[0], null], grid.Slot.Select(slot => slot.ItemImage.Sprite));
     }
 
+    [Fact]
+    public void ACellAwayFromItsIndexShowsTheItemOfItsId()
+    {
+        Items.saveData.MyEquipment_Info.Clear();
+        foreach (var rank in (Rank[])[Rank.Normal, Rank.Epic, Rank.Rare])
+            Items.Add_Equipment(ItemIds.StarterPickaxe, rank, save: false);
+        var owned = Items.saveData.MyEquipment_Info;
+        var cell = Widgets.ItemSlot();
+        Color Framed(int index)
+        {
+            cell.Show(ItemCategory.Equipment, owned[index].Unique_Id);
+            return cell.FrameImage.Color;
+        }
+
+        Assert.Equal([new(0, 1, 1), new(1, 0, 1), Color.White, new(0, 1, 1)], ((int[])[2, 1, 0, 2]).Select(Framed));
+
+        owned.RemoveAt(0);
+        Assert.Equal(new(0, 1, 1), Framed(1));
+    }
+
     [Theory]
     [InlineData(Currency.Gold, "3 Gold")]
     [InlineData("Coal", "Coal x3")]
