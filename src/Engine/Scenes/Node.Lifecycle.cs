@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessivar.Engine;
 
 public sealed partial class Node
@@ -141,12 +143,24 @@ public sealed partial class Node
 
     private static void Show(List<Component> batch)
     {
-        if (batch.Exists(static component => component.CreationOrder != 0))
-            batch = [.. batch.OrderBy(static component => component.CreationOrder)];
+        SortByCreationOrder(CollectionsMarshal.AsSpan(batch));
         foreach (var component in batch)
             component.Create();
         foreach (var component in batch)
             component.SwitchOn();
+    }
+
+    // Stable, in place, and a single pass when no component asks for an order, as almost none does.
+    private static void SortByCreationOrder(Span<Component> batch)
+    {
+        for (int i = 1; i < batch.Length; i++)
+        {
+            var component = batch[i];
+            int j = i;
+            for (; j > 0 && batch[j - 1].CreationOrder > component.CreationOrder; j--)
+                batch[j] = batch[j - 1];
+            batch[j] = component;
+        }
     }
 
     private static void Hide(List<Component> batch)

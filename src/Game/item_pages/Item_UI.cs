@@ -22,33 +22,76 @@ public sealed partial class Item_UI : Component
     public Button InfoButton { get; set; } = null!;
     public Node Lock { get; set; } = null!;
 
+    // An id always shows the same picture, and a grid is mostly refilled with the ids it already shows: the tables are searched
+    // again only for a new id, or once the tables or the atlas have been replaced.
+    private (string Id, Txt_Data Tables, Atlas Atlas, Sprite? Sprite)? picture;
+
     private static Item Owned => ItemData.Instance.saveData;
 
-    // A slot of the storage shows the item of its own index, which spares a full grid 600 searches.
-    private MyEquipment? Equipment => Owned.MyEquipment_Info.ElementAtOrDefault(Idx) is { } item && item.Unique_Id == Unique_Id
-        ? item
-        : ItemData.Instance.FindEquipment(Unique_Id);
+    private Sprite? Picture
+    {
+        get
+        {
+            var (tables, atlas) = (Txt_Data.Instance, GameManager.Instance.ItemAtlas);
+            if (picture is not { } known || known.Id != Unique_Id || known.Tables != tables || known.Atlas != atlas)
+                picture = known = (Unique_Id, tables, atlas, ItemLook.Of(Unique_Id)?.Sprite);
+            return known.Sprite;
+        }
+    }
+
+    // Where the shown item was last found in the owned list.
+    private int equipmentAt = -1;
+
+    // A slot of the storage shows the item of its own index, and a worn cell the item it found last time, which spares a full
+    // grid 600 searches.
+    private MyEquipment? Equipment
+    {
+        get
+        {
+            var owned = Owned.MyEquipment_Info;
+            if (!Holds(owned, equipmentAt) && !Holds(owned, equipmentAt = Idx))
+                equipmentAt = owned.FindIndex(item => item.Unique_Id == Unique_Id);
+            return equipmentAt >= 0 ? owned[equipmentAt] : null;
+        }
+    }
 
     private StackFields? Material => Owned.FindStack(ItemCategory.Loot, Unique_Id) ?? Owned.FindStack(ItemCategory.Jewel, Unique_Id);
 
     /// <summary>Draws an item of a category with all its marks, or with no id an empty slot.</summary>
+    /// <remarks>
+    /// Each mark is set once, to what it ends as: a sign or a count that went away for a moment would have the whole grid laid
+    /// out again.
+    /// </remarks>
     public void Show(string category, string? id)
     {
         Category = category;
-        Remove();
         if (id is null)
+        {
+            Remove();
             return;
+        }
 
         Unique_Id = id;
+        FrameImage.Color = Color.White;
+        if (IsStackBeyondCapacity(category))
+            SpriteLock();
         InfoApply(category);
-        StatApply(category);
+        if (!TryDraw(category))
+            (ItemImage.Sprite, Count.Text) = (VoidSprite, "");
+        InfoButton.Interactable = true;
         if (category == ItemCategory.Equipment && Equipment is { } item)
         {
-            Equipment_Check(item);
+            ShowSign(SignOf(item));
             Lock.Active = item.Lock;
         }
         else
-            NewCheck(Owned.FindStack(category, id));
+        {
+            if (Owned.FindStack(category, id) is { } stack)
+                ShowSign(SignOf(stack));
+            else
+                SignImage.Node.Active = false;
+            Lock.Active = false;
+        }
     }
 
     /// <summary>Marks a stack that lies beyond the capacity.</summary>
@@ -60,23 +103,7 @@ public sealed partial class Item_UI : Component
 
     public void StatApply(string category)
     {
-        switch (category)
-        {
-            case ItemCategory.Equipment when Equipment is not null:
-                Draw(null);
-                DisPlay_Rank();
-                break;
-            case ItemCategory.Pet when Txt_Data.Instance.Pet.ById(All_Data.Instance.m_Character.Pet_UniqueId) is { } pet:
-                (Count.Text, ItemImage.Sprite) = ("", GameManager.Instance.ItemAtlas.Find(pet.Sprite));
-                break;
-            case Info_Item.RunBag when DungeonItem.Instance.Find(Unique_Id) is { } entry:
-                Draw(entry.Category == ItemCategory.Equipment ? null : entry.CurrentStack);
-                break;
-            case var _ when Owned.FindStack(category, Unique_Id) is { } stack:
-                Draw(stack.CurrentStack);
-                break;
-        }
-
+        TryDraw(category);
         InfoButton.Interactable = true;
     }
 
@@ -97,11 +124,8 @@ public sealed partial class Item_UI : Component
 
     public void Equipment_Check(MyEquipment myEquipment)
     {
-        if (myEquipment.Unique_Id != Unique_Id)
-            return;
-
-        ShowSign(myEquipment.IsWorn ? EquipSprite : myEquipment.New ? NewSprite : null);
-        myEquipment.New = false;
+        if (myEquipment.Unique_Id == Unique_Id)
+            ShowSign(SignOf(myEquipment));
     }
 
     public void Material_NewCheck() => NewCheck(Material);
@@ -129,19 +153,55 @@ public sealed partial class Item_UI : Component
 
     public void SpriteLock() => FrameImage.Sprite = LockSprite;
 
+    private bool Holds(List<MyEquipment> owned, int index) => (uint)index < (uint)owned.Count && owned[index].Unique_Id == Unique_Id;
+
     private bool IsStackBeyondCapacity(string category) =>
         category is ItemCategory.Loot or ItemCategory.Jewel && Idx >= Info_Item.CapacityOf(category);
 
-    private void Draw(int? count) =>
-        (Count.Text, ItemImage.Sprite) = (count is { } number ? Numerals.Of(number) : "", ItemLook.Of(Unique_Id)?.Sprite);
+    /// <summary>Draws the item and its count, if the category has it.</summary>
+    private bool TryDraw(string category)
+    {
+        switch (category)
+        {
+            case ItemCategory.Equipment when Equipment is not null:
+                Draw(null);
+                DisPlay_Rank();
+                return true;
+            case ItemCategory.Pet when Txt_Data.Instance.Pet.ById(All_Data.Instance.m_Character.Pet_UniqueId) is { } pet:
+                (Count.Text, ItemImage.Sprite) = ("", GameManager.Instance.ItemAtlas.Find(pet.Sprite));
+                return true;
+            case Info_Item.RunBag when DungeonItem.Instance.Find(Unique_Id) is { } entry:
+                Draw(entry.Category == ItemCategory.Equipment ? null : entry.CurrentStack);
+                return true;
+            case var _ when Owned.FindStack(category, Unique_Id) is { } stack:
+                Draw(stack.CurrentStack);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Draw(int? count) => (Count.Text, ItemImage.Sprite) = (count is { } number ? Numerals.Of(number) : "", Picture);
 
     private void NewCheck(StackFields? stack)
     {
-        if (stack is null)
-            return;
+        if (stack is not null)
+            ShowSign(SignOf(stack));
+    }
 
-        ShowSign(stack.New ? NewSprite : null);
+    // Showing the sign is seeing the item, so it is no longer new.
+    private Sprite? SignOf(MyEquipment item)
+    {
+        var sign = item.IsWorn ? EquipSprite : item.New ? NewSprite : null;
+        item.New = false;
+        return sign;
+    }
+
+    private Sprite? SignOf(StackFields stack)
+    {
+        var sign = stack.New ? NewSprite : null;
         stack.New = false;
+        return sign;
     }
 
     private void ShowSign(Sprite? sign) => (SignImage.Sprite, SignImage.Node.Active) = (sign, sign is not null);

@@ -21,6 +21,32 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ComponentsShownTogetherAreCreatedByTheirOrderAndThenInTreeOrder()
+    {
+        var parent = new Node("p").Hidden().With(Ordered("a", 0), Ordered("b", 2), Ordered("c", 0));
+        parent.Add(new Node("child").With(Ordered("d", -1), Ordered("e", 0), Ordered("f", 2)));
+        World.Spawn(parent);
+        Taken();
+
+        parent.Active = true;
+
+        Assert.Equal("d.create a.create c.create e.create b.create f.create d.on a.on c.on e.on b.on f.on", Taken());
+
+        // Enough of them that a sort which is not stable would mix those of equal order.
+        var crowd = new Node("crowd").Hidden();
+        var orders = Enumerable.Range(0, 40).Select(i => (Name: $"c{i}", Order: i * 7 % 3 - 1)).ToList();
+        foreach (var (name, order) in orders)
+            crowd.Add(Ordered(name, order));
+        World.Spawn(crowd);
+        Taken();
+
+        crowd.Active = true;
+
+        var expected = orders.OrderBy(component => component.Order).Select(component => component.Name).ToList();
+        Assert.Equal(string.Join(' ', [.. expected.Select(name => $"{name}.create"), .. expected.Select(name => $"{name}.on")]), Taken());
+    }
+
+    [Fact]
     public void AHiddenNodeGetsNoStepAndItsFirstFrameWaitsUntilItStaysShown()
     {
         var parent = World.Spawn(new Node("parent").Hidden());
@@ -120,6 +146,8 @@ public sealed class LifecycleTests : EngineTest
     }
 
     private Node Recorded(string name) => new(name, new StepRecorder(name, journal));
+
+    private StepRecorder Ordered(string name, int order) => new(name, journal) { CreationOrder = order };
 
     private string Taken()
     {
