@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Tessivar.Engine;
 
@@ -11,21 +10,22 @@ public static class WarmUp
 
     /// <summary>
     /// Compiles the assemblies' methods in the order given, and then the physics library's, whose rarer paths (such as a fast
-    /// body's time of impact) would otherwise be compiled in the middle of a fight. It runs none of them, nor any static constructor.
+    /// body's time of impact) would otherwise be compiled in the middle of a fight; then the generic code that they call over
+    /// their own types. It runs none of the game's code, nor any of its static constructors.
     /// </summary>
     public static Task Code(params Assembly[] assemblies) => InBackground(() =>
+        Compile([.. assemblies.Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())]));
+
+    /// <summary>As <see cref="Code"/> for the types given, on the calling thread; gives how many instantiations of generic code it compiled.</summary>
+    public static int Compile(IReadOnlyCollection<Type> types)
     {
-        IEnumerable<Assembly> all = assemblies.Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly).Distinct();
-        foreach (Type type in all.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
-        {
-            foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(HasOwnCode))
-            {
-                // The runtime passes over a virtual method that has no entry point yet.
-                method.MethodHandle.GetFunctionPointer();
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
-        }
-    });
+        List<MethodBase> methods = [.. types.Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))).Where(HasOwnCode)];
+        methods.ForEach(Instantiations.Prepare);
+        var generics = new Instantiations(types.Select(type => type.Assembly).ToHashSet());
+        methods.ForEach(generics.CalledBy);
+        return generics.Count;
+    }
 
     /// <summary>Reads every sheet from the cache, and bakes those that it lacks, starting with the atlases named.</summary>
     public static Task Art(ArtLibrary library, params string[] first) => InBackground(() =>

@@ -21,8 +21,8 @@ public sealed class BenchCommand : Command
         if (frames is < 1)
             throw new UsageException("--frames needs a number above 0.");
 
-        using var renderer = Start(software, out double startTime);
-        Console.WriteLine($"drawn by SDL's {renderer.DriverName} driver");
+        using var renderer = Start(software, out double startTime, out double warmUpTime);
+        Console.WriteLine($"drawn by SDL's {renderer.DriverName} driver; warmed up in {warmUpTime:0} ms");
         List<BenchFigures> results = [];
         foreach (var scene in scenes)
         {
@@ -35,9 +35,13 @@ public sealed class BenchCommand : Command
     }
 
     /// <summary>Starts as the program does, and gives the milliseconds from the start of the process to the first picture.</summary>
-    /// <remarks>What the program does on spare cores while the title is shown is then waited for, so that no scene is timed against it.</remarks>
-    private static SdlRenderer Start(bool software, out double milliseconds)
+    /// <remarks>
+    /// What the program does on spare cores while the title is shown is then waited for, so that no scene is timed against it;
+    /// <paramref name="warmUpMilliseconds"/> is how long that took from the start.
+    /// </remarks>
+    private static SdlRenderer Start(bool software, out double milliseconds, out double warmUpMilliseconds)
     {
+        long start = Stopwatch.GetTimestamp();
         var code = GameContent.CompileAhead();
         using var game = new Driver();
         game.Boot();
@@ -49,6 +53,7 @@ public sealed class BenchCommand : Command
         using var process = Process.GetCurrentProcess();
         milliseconds = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
         Task.WaitAll(code, art);
+        warmUpMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return renderer;
     }
 }

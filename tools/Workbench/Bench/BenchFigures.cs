@@ -27,6 +27,7 @@ public sealed record BenchFigures(
         ("logic_max_ms", scene => scene.LogicMaxMs),
         ("logic_cpu_max_ms", scene => scene.LogicCpuMaxMs ?? 0),
         ("frames_over_8_ms", scene => scene.FramesOver8Ms),
+        ("methods_compiled_late", scene => scene.MethodsCompiledLate),
         ("overhead", scene => scene.FrameMs / scene.ReplayMs),
         ("draw_calls", scene => scene.DrawCalls),
         ("alloc_bytes_per_frame", scene => scene.AllocBytesPerFrame),
@@ -44,6 +45,9 @@ public sealed record BenchFigures(
     /// <summary>How many frames after the first second took longer than <see cref="BenchRun.SlowFrameMs"/> of logic.</summary>
     [JsonPropertyName("frames_over_8_ms")]
     public int FramesOver8Ms { get; init; }
+
+    /// <summary>How many methods the game's thread compiled in those frames, each of which stalls the frame that first runs it.</summary>
+    public int MethodsCompiledLate { get; init; }
 
     /// <summary>The slowest frame's phases, by which it can be found.</summary>
     public SlowFrame? SlowestFrame { get; init; }
@@ -73,6 +77,7 @@ public sealed record BenchFigures(
         LogicP99Ms = scenes.Max(scene => scene.LogicP99Ms),
         LogicMaxMs = scenes.Max(scene => scene.LogicMaxMs),
         FramesOver8Ms = scenes.Max(scene => scene.FramesOver8Ms),
+        MethodsCompiledLate = scenes.Max(scene => scene.MethodsCompiledLate),
         SlowestFrame = scenes.MaxBy(scene => scene.LogicMaxMs)!.SlowestFrame,
         LogicCpuP99Ms = scenes.Max(scene => scene.LogicCpuP99Ms),
         LogicCpuMaxMs = scenes.Max(scene => scene.LogicCpuMaxMs),

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json;
 using Tessivar.Desktop;
 
@@ -30,6 +31,7 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
     private long loadedAt;
     private int loadsSeen;
     private int slowFrames;
+    private int lateCompiles;
     private long allocated;
     private int drawCalls;
 
@@ -77,6 +79,7 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
             LogicCpuMaxMs = slowestInProcessor is { } busiest ? Math.Round(busiest.ProcessorMilliseconds ?? 0, 1) : null,
             BusiestFrame = slowestInProcessor,
             FramesOver8Ms = slowFrames,
+            MethodsCompiledLate = lateCompiles,
             LogicCpuP99Ms = ThreadClock.IsAvailable ? Percentile(logicProcessorTimes, 0.99) : null,
             PeakMb = memory.PeakMegabytes(),
         };
@@ -93,17 +96,19 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
         long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         long start = Stopwatch.GetTimestamp();
         double processorStart = ThreadClock.Milliseconds();
+        long compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
         game.Frames();
         renderer.Build(game.World);
         profile.Mark(FramePhase.DrawList);
         logicTimes[sample] = Since(start);
         logicProcessorTimes[sample] = ThreadClock.Milliseconds() - processorStart;
+        int compiled = (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore);
         Show();
         frameTimes[sample] = Since(start);
         allocated += GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         drawCalls = Math.Max(drawCalls, renderer.List.Batches.Length);
         NoteLoad(game);
-        Judge(game.FramesPlayed - loadedAt, logicTimes[sample], logicProcessorTimes[sample]);
+        Judge(game.FramesPlayed - loadedAt, logicTimes[sample], logicProcessorTimes[sample], compiled);
         if (frame % MemoryPeak.FramesBetweenSamples == 0)
             memory.Sample();
 
@@ -121,21 +126,26 @@ public sealed class BenchRun(BenchScene scene, SdlRenderer renderer, int frames)
         loadedAt = game.FramesPlayed - 1;
     }
 
-    /// <summary>Keeps the slowest frame on the wall and the one busiest in the processor: a frame slow on the wall alone was kept waiting by another program.</summary>
-    private void Judge(long sinceLoad, double logic, double processor)
+    /// <summary>
+    /// Keeps the slowest frame on the wall and the one busiest in the processor: a frame slow on the wall alone was kept waiting
+    /// by another program. A method that the game's thread compiles after the first second is one that the warm-up missed.
+    /// </summary>
+    private void Judge(long sinceLoad, double logic, double processor, int compiled)
     {
         if (sinceLoad <= LoadingFrames)
             return;
+        lateCompiles += compiled;
         if (logic > SlowFrameMs)
             slowFrames++;
         if (logic > (slowest?.Milliseconds ?? 0))
-            slowest = Describe(sinceLoad, logic, processor);
+            slowest = Describe(sinceLoad, logic, processor, compiled);
         if (processor > (slowestInProcessor?.ProcessorMilliseconds ?? 0))
-            slowestInProcessor = Describe(sinceLoad, logic, processor);
+            slowestInProcessor = Describe(sinceLoad, logic, processor, compiled);
     }
 
-    private SlowFrame Describe(long sinceLoad, double logic, double processor) =>
-        new(sinceLoad, Math.Round(logic, 2), double.IsNaN(processor) ? null : Math.Round(processor, 2), profile.ToDictionary(JsonNamingPolicy.SnakeCaseLower.ConvertName));
+    private SlowFrame Describe(long sinceLoad, double logic, double processor, int compiled) =>
+        new(sinceLoad, Math.Round(logic, 2), double.IsNaN(processor) ? null : Math.Round(processor, 2), compiled,
+            profile.ToDictionary(JsonNamingPolicy.SnakeCaseLower.ConvertName));
 
     private void Show()
     {
