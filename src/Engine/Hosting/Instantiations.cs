@@ -1,12 +1,11 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Tessivar.Engine;
 
 /// <summary>
-/// Compiles the generic code that the game's methods call over its own types, such as a set of keys or a table keyed by an
+/// Finds the generic code that the game's methods call over its own types, such as a set of keys or a table keyed by an
 /// enum. Compiling a method compiles none of that: each instantiation over a value type has code of its own, compiled the
-/// first time that it runs, which is in the middle of a frame. It is found in the IL of the methods that call it, and of those that it calls.
+/// first time that it runs, which is in the middle of a frame. It is read from the IL of the methods that call it, and of those that it calls.
 /// </summary>
 internal sealed class Instantiations(IReadOnlySet<Assembly> own)
 {
@@ -19,36 +18,20 @@ internal sealed class Instantiations(IReadOnlySet<Assembly> own)
     private readonly HashSet<MethodBase> seen = [];
     private readonly HashSet<Type> types = [];
 
-    /// <summary>How many instantiated methods have been compiled.</summary>
-    public int Count => seen.Count;
-
-    /// <summary>Compiles the instantiations that <paramref name="caller"/> calls, and those that they call.</summary>
-    public void CalledBy(MethodBase caller) => Follow(caller, Depth);
-
-    /// <summary>Compiles a method that can be compiled, and passes over one that cannot.</summary>
-    public static void Prepare(MethodBase method)
+    /// <summary>The instantiations that <paramref name="callers"/> call, and those that they call, in the order found.</summary>
+    public static IReadOnlyCollection<MethodBase> CalledBy(IEnumerable<MethodBase> callers, IReadOnlySet<Assembly> own)
     {
-        try
-        {
-            // The runtime passes over a virtual method that has no entry point yet.
-            method.MethodHandle.GetFunctionPointer();
-            Type[] arguments = Arguments(method);
-            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length == 0 ? null : [.. arguments.Select(argument => argument.TypeHandle)]);
-        }
-        catch (Exception error) when (error is ArgumentException or TypeLoadException or NotSupportedException or InvalidOperationException
-                                          or BadImageFormatException or MissingMethodException)
-        {
-        }
+        var found = new Instantiations(own);
+        foreach (MethodBase caller in callers)
+            found.Follow(caller, Depth);
+        return found.seen;
     }
 
     private void Follow(MethodBase caller, int depth)
     {
         foreach (MethodBase called in CalledMethods.Of(caller))
         {
-            if (!IsInstantiation(called) || !seen.Add(called))
-                continue;
-            Prepare(called);
-            if (depth == 0 || !IsWorthFollowing(called))
+            if (!IsInstantiation(called) || !HasCodeOfItsOwn(called) || !seen.Add(called) || depth == 0)
                 continue;
             Follow(called, depth - 1);
             if (called is ConstructorInfo && HasValueTypeArgument(called))
@@ -66,10 +49,7 @@ internal sealed class Instantiations(IReadOnlySet<Assembly> own)
             return;
         foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
-            if (method.ContainsGenericParameters || !seen.Add(method))
-                continue;
-            Prepare(method);
-            if (depth > 0 && IsWorthFollowing(method))
+            if (!method.ContainsGenericParameters && !method.IsAbstract && seen.Add(method) && depth > 0)
                 Follow(method, depth - 1);
         }
         foreach (Type argument in type.GetGenericArguments().Where(argument => argument.IsValueType && !argument.IsByRefLike))
@@ -98,17 +78,14 @@ internal sealed class Instantiations(IReadOnlySet<Assembly> own)
         }
     }
 
-    private bool IsWorthFollowing(MethodBase method) => HasValueTypeArgument(method) || own.Contains(method.Module.Assembly);
+    /// <summary>
+    /// Over value types an instantiation has code of its own; over classes alone it shares that of the rest, which the
+    /// runtime's libraries bring compiled, but the game's own does not.
+    /// </summary>
+    private bool HasCodeOfItsOwn(MethodBase method) => HasValueTypeArgument(method) || own.Contains(method.Module.Assembly);
 
     private static bool IsInstantiation(MethodBase method) => !method.IsAbstract && !method.ContainsGenericParameters
         && (method.IsGenericMethod || method.DeclaringType is { IsGenericType: true });
 
-    private static bool HasValueTypeArgument(MethodBase method) => Arguments(method).Any(argument => argument.IsValueType);
-
-    /// <summary>Its type's generic arguments and then its own, as the runtime takes them.</summary>
-    private static Type[] Arguments(MethodBase method)
-    {
-        Type[] ofType = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [];
-        return method.IsGenericMethod ? [.. ofType, .. method.GetGenericArguments()] : ofType;
-    }
+    private static bool HasValueTypeArgument(MethodBase method) => WarmUp.GenericArguments(method).Any(argument => argument.IsValueType);
 }

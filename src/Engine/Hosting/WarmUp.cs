@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Tessivar.Engine;
 
@@ -16,14 +17,14 @@ public static class WarmUp
     public static Task Code(params Assembly[] assemblies) => InBackground(() =>
         Compile([.. assemblies.Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())]));
 
-    /// <summary>As <see cref="Code"/> for the types given, on the calling thread; gives how many instantiations of generic code it compiled.</summary>
+    /// <summary>As <see cref="Code"/> for the types given, on the calling thread and spare cores; gives how many instantiations of generic code it compiled.</summary>
     public static int Compile(IReadOnlyCollection<Type> types)
     {
         List<MethodBase> methods = [.. types.Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))).Where(HasOwnCode)];
-        methods.ForEach(Instantiations.Prepare);
-        var generics = new Instantiations(types.Select(type => type.Assembly).ToHashSet());
-        methods.ForEach(generics.CalledBy);
+        InParallel(methods);
+        var generics = Instantiations.CalledBy(methods, types.Select(type => type.Assembly).ToHashSet());
+        InParallel(generics);
         return generics.Count;
     }
 
@@ -36,6 +37,34 @@ public static class WarmUp
 
     private static bool HasOwnCode(MethodBase method) => !method.IsAbstract && !method.ContainsGenericParameters
         && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL;
+
+    // The game's thread and the sound's keep a core each.
+    private static void InParallel(IEnumerable<MethodBase> methods) =>
+        Parallel.ForEach(methods, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, Prepare);
+
+    /// <summary>Compiles a method that can be compiled, and passes over one that cannot.</summary>
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            // The runtime passes over a virtual method that has no entry point yet.
+            method.MethodHandle.GetFunctionPointer();
+            Type[] arguments = GenericArguments(method);
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length == 0 ? null : [.. arguments.Select(argument => argument.TypeHandle)]);
+        }
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or NotSupportedException or InvalidOperationException
+                                          or BadImageFormatException or MissingMethodException)
+        {
+            // Such as an instantiation whose constraints the runtime checks only here.
+        }
+    }
+
+    /// <summary>Its type's generic arguments and then its own, as the runtime takes them.</summary>
+    internal static Type[] GenericArguments(MethodBase method)
+    {
+        Type[] ofType = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [];
+        return method.IsGenericMethod ? [.. ofType, .. method.GetGenericArguments()] : ofType;
+    }
 
     private static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 }
