@@ -16,7 +16,7 @@ internal sealed class Instantiations(IReadOnlySet<Assembly> own)
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     private readonly HashSet<MethodBase> seen = [];
-    private readonly HashSet<Type> types = [];
+    private readonly HashSet<Type> compared = [];
 
     /// <summary>The instantiations that <paramref name="callers"/> call, and those that they call, in the order found.</summary>
     public static IReadOnlyCollection<MethodBase> CalledBy(IEnumerable<MethodBase> callers, IReadOnlySet<Assembly> own)
@@ -34,28 +34,26 @@ internal sealed class Instantiations(IReadOnlySet<Assembly> own)
             if (!IsInstantiation(called) || !HasCodeOfItsOwn(called) || !seen.Add(called) || depth == 0)
                 continue;
             Follow(called, depth - 1);
-            if (called is ConstructorInfo && HasValueTypeArgument(called))
-                WholeType(called.DeclaringType!, depth - 1);
+            foreach (Type argument in WarmUp.GenericArguments(called).Where(argument => argument.IsValueType && !argument.IsByRefLike))
+                Comparers(argument, depth - 1);
         }
     }
 
     /// <summary>
-    /// A type made over a value type is reached later through its interfaces and overrides, which no IL names: all of it is
-    /// compiled. So are the comparers that a table or a sort finds for its value types by reflection.
+    /// A table, a set or a sort over a value type finds its default comparers by reflection, which no IL names: all of their
+    /// code is compiled.
     /// </summary>
-    private void WholeType(Type type, int depth)
+    private void Comparers(Type item, int depth)
     {
-        if (!types.Add(type))
+        if (!compared.Add(item))
             return;
-        foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        foreach (Type comparer in DefaultComparers(item))
         {
-            if (!method.ContainsGenericParameters && !method.IsAbstract && seen.Add(method) && depth > 0)
-                Follow(method, depth - 1);
-        }
-        foreach (Type argument in type.GetGenericArguments().Where(argument => argument.IsValueType && !argument.IsByRefLike))
-        {
-            foreach (Type comparer in DefaultComparers(argument))
-                WholeType(comparer, depth);
+            foreach (MethodBase method in comparer.GetMethods(Declared).Concat<MethodBase>(comparer.GetConstructors(Declared)))
+            {
+                if (!method.ContainsGenericParameters && !method.IsAbstract && seen.Add(method) && depth > 0)
+                    Follow(method, depth - 1);
+            }
         }
     }
 

@@ -6,10 +6,10 @@ namespace Tessivar.Tests;
 public class WarmUpTests
 {
     [Fact]
-    public async Task Generic_code_over_the_games_own_types_is_compiled_ahead()
+    public async Task GenericCodeOverTheGamesOwnTypesIsCompiledAhead()
     {
-        int compiled = await Task.Factory.StartNew(() => WarmUp.Compile([typeof(Tile), typeof(Ledger), .. typeof(Ledger).GetNestedTypes(BindingFlags.NonPublic)]),
-            TaskCreationOptions.LongRunning);
+        Type[] code = [typeof(Tile), typeof(Ledger), .. typeof(Ledger).GetNestedTypes(BindingFlags.NonPublic)];
+        int compiled = await Task.Factory.StartNew(() => WarmUp.Compile(code), TaskCreationOptions.LongRunning);
         Assert.True(compiled > 0);
 
         long before = JitInfo.GetCompiledMethodCount(currentThread: true);
@@ -33,9 +33,12 @@ public class WarmUpTests
             HashSet<Tile> set = [.. tiles];
             Dictionary<Shade, (string Name, int Count)> table = new() { [Shade.Dark] = ("dark", 2) };
             table.TryAdd(Shade.Light, ("light", 1));
-            List<(string Name, Tile Tile)> pairs = [.. tiles.Select(tile => (tile.Shade.ToString(), tile))];
+            List<(string Name, Tile Tile)> pairs = new(tiles.Length);
+            foreach (Tile tile in tiles)
+                pairs.Add((tile.Shade.ToString(), tile));
             pairs.Sort((a, b) => a.Tile.Id.CompareTo(b.Tile.Id));
-            bool dark = table.TryGetValue(pairs[0].Tile.Shade, out var entry) && set.Contains(pairs[0].Tile) && Array.Exists(tiles, tile => tile.Id == entry.Count);
+            bool dark = table.TryGetValue(pairs[0].Tile.Shade, out var entry) && set.Contains(pairs[0].Tile)
+                && Array.Exists(tiles, tile => tile.Id == entry.Count);
             return dark ? Array.FindIndex(tiles, tile => tile.Id == pairs[1].Tile.Id) : -1;
         }
     }
