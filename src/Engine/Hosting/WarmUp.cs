@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -12,7 +13,8 @@ public static class WarmUp
     /// <summary>
     /// Compiles the assemblies' methods in the order given, and then the physics library's, whose rarer paths (such as a fast
     /// body's time of impact) would otherwise be compiled in the middle of a fight; then the generic code that they call over
-    /// their own types. It runs none of the game's code, nor any of its static constructors.
+    /// their own types. It calls none of them. Compiling may set up a class's static fields ahead of its first use, which is why
+    /// none of the game's reads the state of the game.
     /// </summary>
     public static Task Code(params Assembly[] assemblies) => InBackground(() =>
         Compile([.. assemblies.Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())]));
@@ -38,9 +40,10 @@ public static class WarmUp
     private static bool HasOwnCode(MethodBase method) => !method.IsAbstract && !method.ContainsGenericParameters
         && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL;
 
-    // The game's thread and the sound's keep a core each.
+    // The game's thread and the sound's keep a core each; each of the others takes the next method in order.
     private static void InParallel(IEnumerable<MethodBase> methods) =>
-        Parallel.ForEach(methods, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, Prepare);
+        Parallel.ForEach(Partitioner.Create(methods, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, Prepare);
 
     /// <summary>Compiles a method that can be compiled, and passes over one that cannot.</summary>
     private static void Prepare(MethodBase method)
@@ -53,7 +56,7 @@ public static class WarmUp
             RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length == 0 ? null : [.. arguments.Select(argument => argument.TypeHandle)]);
         }
         catch (Exception error) when (error is ArgumentException or TypeLoadException or NotSupportedException or InvalidOperationException
-                                          or BadImageFormatException or MissingMethodException)
+                                          or BadImageFormatException or MissingMethodException or FileNotFoundException or FileLoadException)
         {
             // Such as an instantiation whose constraints the runtime checks only here.
         }

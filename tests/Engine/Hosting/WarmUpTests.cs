@@ -37,7 +37,7 @@ public class WarmUpTests
             foreach (Tile tile in tiles)
                 pairs.Add((tile.Shade.ToString(), tile));
             pairs.Sort((a, b) => a.Tile.Id.CompareTo(b.Tile.Id));
-            bool dark = table.TryGetValue(pairs[0].Tile.Shade, out var entry) && set.Contains(pairs[0].Tile)
+            bool dark = table.TryGetValue(pairs[0].Tile.Shade, out var entry) && set.Contains(pairs[0].Tile) && !pairs[0].Equals(pairs[2])
                 && Array.Exists(tiles, tile => tile.Id == entry.Count);
             return dark ? Array.FindIndex(tiles, tile => tile.Id == pairs[1].Tile.Id) : -1;
         }
