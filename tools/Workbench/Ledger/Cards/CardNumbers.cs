@@ -38,7 +38,8 @@ public static partial class CardNumbers
     [GeneratedRegex(@"<color=#FFFF00>(-?\d+(?:\.\d+)?)([^<]*)</color>")]
     private static partial Regex ColouredPiece();
 
-    [GeneratedRegex(@"(\d+(?:\.\d+)?)(%?)|\b(half|all|one|two|three|four|five|six|ten)\b", RegexOptions.IgnoreCase)]
+    // "All" is a figure when it stands for the whole of something, not in "all four".
+    [GeneratedRegex(@"(\d+(?:\.\d+)?)(%?)|\b(half|all(?! four)|one|two|three|four|five|six|ten)\b", RegexOptions.IgnoreCase)]
     private static partial Regex PlainPiece();
 }
 
