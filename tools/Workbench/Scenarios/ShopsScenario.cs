@@ -134,9 +134,10 @@ public sealed partial class ShopsScenario : Scenario
         Refused(offer, forGold ? Texts.GoldShort : Texts.BalanceShort);
         Hold(price);
         float before = owned();
-        ShopVisit.Buy(game, offer);
+        float paid = Charges.Of(row.Need_Goods, () => ShopVisit.Buy(game, offer));
         Dismiss(Texts.PurchaseComplete);
-        game.ExpectMoved(price, price - Progress.Balance(row.Need_Goods), $"the {row.Need_Goods} paid for {row.Unique_Id}");
+        game.ExpectEqual(0f, Progress.Balance(row.Need_Goods), $"the {row.Need_Goods} left after {row.Unique_Id}");
+        game.ExpectMoved(price, paid, $"the {row.Need_Goods} paid for {row.Unique_Id}");
         game.ExpectMoved(ShownAmount(offer, row.Get_Item_Amount[0]), owned() - before, $"what {row.Unique_Id} gave");
     }
 
