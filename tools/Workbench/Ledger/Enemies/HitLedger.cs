@@ -66,10 +66,11 @@ public sealed class HitLedger : LedgerSection
         ledger.ExpectCovered(game, BossPattern, Txt_Data.Instance.Boss.Select(row => row.Unique_Id));
     }
 
-    /// <summary>What an enemy's hit leaves of the hero's health, by the game's own arithmetic done another way.</summary>
-    public static double Expected(int rowAttack, int growthPercent, float share, int defence, float reduction)
+    /// <summary>What an enemy's hit takes of the hero's health, by the game's own arithmetic done another way.</summary>
+    /// <param name="roomPercent">What the room adds to the attack that the area gave, as an abyss room does.</param>
+    public static double Expected(int rowAttack, int growthPercent, float share, int defence, float reduction, int roomPercent = 0)
     {
-        int attack = rowAttack * (100 + growthPercent) / 100;
+        int attack = rowAttack * (100 + growthPercent) / 100 * (100 + roomPercent) / 100;
         double damage = attack * (double)share * 100 / (100 + defence * 0.5) * (1 - reduction);
         return Math.Max(1, damage);
     }
