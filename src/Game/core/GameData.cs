@@ -49,6 +49,9 @@ public sealed class GameData : CoreObject<GameData>
     public bool Storying { get; set; }
     public bool NearByNpc { get; set; }
     public bool Talk { get; set; }
+
+    /// <summary>Whether a story's talk box is open. It holds the hero, and the time of his buffs stands still with him.</summary>
+    public bool TalkBoxOpen { get; set; }
     public bool InventoryFull { get; set; }
     public bool ItemSelectMode { get; set; }
 

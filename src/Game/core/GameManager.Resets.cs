@@ -93,7 +93,7 @@ public sealed partial class GameManager
         game.ChangeCount = game.CurrentGold = game.CurrentTerranite = game.CurrentExp = game.GoodsLayer = 0;
         game.NpcTalkNum = game.RuneSelectCount = game.RoomSize = 0;
         game.InputLeft = game.InputRight = game.InputAttack = game.Button_Pressed = game.Compass = game.Pocket = false;
-        game.QuestSkip = game.CameraFree_X = game.CameraFree_Y = game.Storying = game.NearByNpc = game.Talk = game.ItemSelectMode = false;
+        game.QuestSkip = game.CameraFree_X = game.CameraFree_Y = game.Storying = game.NearByNpc = game.Talk = game.TalkBoxOpen = game.ItemSelectMode = false;
         game.BossDie = game.BossReady = game.RuneSelect = game.ArtifactSelect = false;
         game.LockReward = game.Library = game.Meet_DungeonShop = game.Open_DungeonShop = false;
     }

@@ -22,10 +22,44 @@ public sealed class NewPlayerScenario : Scenario
         Driver.Say($"the game was closed and started again {quitter.Restarts} times");
     }
 
+    /// <summary>The hero's words after the ring of the tutorial was used; after the last he may act again.</summary>
+    private const int FirstWordsOnTheRing = 5045, LastWordsOnTheRing = 5046;
+
+    /// <summary>How long a player who takes his time reads a line.</summary>
+    private const float ReadingSeconds = 4;
+
+    /// <summary>The least of the ring's time that the talk after its use may leave, in seconds.</summary>
+    private const float RingLeftAfterTalk = 8;
+
     private static void Read(Driver game, HashSet<int> read, int line)
     {
+        if (line is >= FirstWordsOnTheRing and <= LastWordsOnTheRing)
+            game.Seconds(ReadingSeconds);
+        if (line == LastWordsOnTheRing)
+            AfterTheTalk(game, () => ExpectTheRingKept(game));
         if (read.Add(line))
             game.Shot(FormattableString.Invariant($"new-player/{read.Count:000}-{line}"));
+    }
+
+    private static void AfterTheTalk(Driver game, Action check)
+    {
+        var before = game.AfterFrame;
+        game.AfterFrame = () =>
+        {
+            before?.Invoke();
+            if (GameData.Instance.TalkBoxOpen)
+                return;
+            game.AfterFrame = before;
+            check();
+        };
+    }
+
+    // The talk after the ring's use holds the hero, so its time must wait until he may run with it.
+    private static void ExpectTheRingKept(Driver game)
+    {
+        var ring = World.All<BuffAndDeBuff>().FirstOrDefault(buff => buff.SpriteName == BuffKeys.Artifact + "RapidRing");
+        game.Expect(ring is { Buff_DeBuff_Time: >= RingLeftAfterTalk },
+            $"the ring to keep {RingLeftAfterTalk} s or more through the talk after its use, but it keeps {ring?.Buff_DeBuff_Time ?? 0:0.0} s");
     }
 
     private static void Begin(Driver game, Newcomer player)

@@ -114,7 +114,9 @@ public sealed class BuffAndDeBuff : Component
     /// <returns>Whether there is time left.</returns>
     private bool CountDown()
     {
-        Buff_DeBuff_Time -= Time.Delta;
+        // A talk holds the hero: what he was given before it is still his to use after it.
+        if (!GameData.Instance.TalkBoxOpen)
+            Buff_DeBuff_Time -= Time.Delta;
         if (Buff_DeBuff_Time <= 0)
             return false;
 

@@ -88,7 +88,7 @@ public class Story_All : Component
         typing = StartRoutine(Talk());
     }
 
-    protected void ShowBox(bool shown) => Trace_Talkbox.Node.Active = TalkButton.Active = shown;
+    protected void ShowBox(bool shown) => Trace_Talkbox.Node.Active = TalkButton.Active = GameData.Instance.TalkBoxOpen = shown;
 
     private void EndTyping(string line)
     {
