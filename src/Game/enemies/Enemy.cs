@@ -118,6 +118,13 @@ public abstract partial class Enemy : Component
             needTime_Trace_Change -= Time.Delta;
     }
 
+    /// <summary>Moves and poses at the game's own time scale, which may have changed since it was shown.</summary>
+    public void FollowTimeScale()
+    {
+        MySkeletonAnimation?.TimeScale = TimeScale;
+        MyAnimator.SetNumber(EnemyStates.SpeedNumber, TimeScale);
+    }
+
     protected override void OnSwitchOn()
     {
         if (Spawned)

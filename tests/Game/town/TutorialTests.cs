@@ -51,6 +51,24 @@ public sealed class TutorialTests() : GameTest(start: false)
         Assert.Equal(Story.Slime.Length - 1, room.EnemyList.Count);
     }
 
+    // They come in while time stands still: once it runs they must move and strike at its pace, as the tips say.
+    [Fact]
+    public void OnceTheFightBeginsTheSlimesStrikeAgainAndAgain()
+    {
+        PlayUntil(() => Story.ExplanIdx == Story_Tutorial.RuneExplanation && PlayerData.Instance.state.Start);
+        var hero = Hub.Player!;
+        var slime = Story.Slime.MinBy(slime => MathF.Abs(slime.Position.X - hero.Position.X))!;
+        hero.Position = slime.Position.XY + new Vec2(-0.7f, 0);
+        int hits = 0;
+        float health = PlayerData.Instance.Ap.Hp;
+        foreach (float now in Game.Record(8 * Time.FramesPerSecond, () => PlayerData.Instance.Ap.Hp))
+        {
+            hits += now < health ? 1 : 0;
+            health = now;
+        }
+        Assert.InRange(hits, 3, int.MaxValue);
+    }
+
     [Theory]
     [InlineData(4983, Story_Tutorial.Pointer.Health)]
     [InlineData(4984, Story_Tutorial.Pointer.Stamina)]

@@ -81,10 +81,7 @@ public sealed partial class Player
     public void Enemy_TimeControl()
     {
         foreach (var enemy in Enemies())
-        {
-            enemy.MySkeletonAnimation?.TimeScale = Game.TimeScale;
-            enemy.MyAnimator.SetNumber(EnemyStates.SpeedNumber, Game.TimeScale);
-        }
+            enemy.FollowTimeScale();
     }
 
     private static PlayerData.ArtifactBuffData StartBuff(string artifact, float seconds)

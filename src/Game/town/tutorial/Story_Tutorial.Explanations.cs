@@ -6,7 +6,7 @@ public sealed partial class Story_Tutorial
     public const int EndExplanation = 4999;
 
     private const int RollExplanation = 4987;
-    private const int RuneExplanation = 4989;
+    public const int RuneExplanation = 4989;
     private const float UsualHeight = 75;
 
     /// <summary>What each of <see cref="ExplanArray"/> points at.</summary>

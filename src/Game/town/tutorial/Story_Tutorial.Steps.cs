@@ -109,13 +109,15 @@ public sealed partial class Story_Tutorial
         }
         yield return Wait.Seconds(1);
 
-        // Only now, since a monster reads its speed from the table on its first frame.
+        // Only now, since a monster reads its speed from the table on its first frame. They were shown while time stood
+        // still, and took its stillness into their poses.
+        Game.TimeScale = 1;
         foreach (var slime in Slimes)
         {
             slime.Speed = 0;
             slime.HpbarSpawn_Monster(true);
+            slime.FollowTimeScale();
         }
-        Game.TimeScale = 1;
         yield return Startle("story_3_4");
         Say(5030, "story_3_5");
     }
