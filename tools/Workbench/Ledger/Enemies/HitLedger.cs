@@ -4,18 +4,24 @@ namespace Tessivar.Workbench;
 /// Every hitbox and thrown thing of every monster and boss, in every area where it is met, strikes a hero of the chapter's defence
 /// and a known reduction: the health that he loses is to be the enemy's row attack, strengthened by the area, times the hit's share,
 /// after his defence and reduction. Each hit of a boss is also to take the chapter's reference hero a number of hits to kill that
-/// lies in the band of docs/data.md.
+/// lies in the band of docs/data.md, and so is each hit of a monster, in a band of its own.
 /// </summary>
 public sealed class HitLedger : LedgerSection
 {
     public const string MonsterHit = "monster hit";
     public const string BossHit = "boss hit";
     public const string BossPattern = "boss pattern";
+    public const string MonsterPattern = "monster pattern";
 
     /// <summary>The band of hits, of any one boss attack, that the chapter's reference hero survives.</summary>
     public const int FewestHitsToKill = 4;
 
     public const int MostHitsToKill = 30;
+
+    /// <summary>The band of hits, of any one monster attack, that the chapter's reference hero survives.</summary>
+    public const int FewestMonsterHitsToKill = 6;
+
+    public const int MostMonsterHitsToKill = 20;
 
     /// <summary>A share of every hit that the hero's reductions keep off, besides his defence.</summary>
     private const float Reduction = 0.1f;
@@ -64,6 +70,8 @@ public sealed class HitLedger : LedgerSection
         ledger.ExpectCovered(game, MonsterHit, Txt_Data.Instance.Monster.Select(row => row.Unique_Id));
         ledger.ExpectCovered(game, BossHit, Txt_Data.Instance.Boss.Select(row => row.Unique_Id));
         ledger.ExpectCovered(game, BossPattern, Txt_Data.Instance.Boss.Select(row => row.Unique_Id));
+        ledger.ExpectCovered(game, MonsterPattern, Txt_Data.Instance.Monster.Select(row => row.Unique_Id)
+            .Where(id => EnemyHits.ById.GetValueOrDefault(id) is { Length: > 0 }));
     }
 
     /// <summary>What an enemy's hit takes of the hero's health, by the game's own arithmetic done another way.</summary>
@@ -136,16 +144,17 @@ public sealed class HitLedger : LedgerSection
             }
         }
 
-        if (enemy is not Boss_All)
-            return;
-
-        // The hardest area of the chapter for the boss: the last in which it is met.
+        // The hardest area of the chapter for the enemy: the last in which it is met.
+        bool boss = enemy is Boss_All;
+        var (patternKind, fewest, most) = boss
+            ? (BossPattern, FewestHitsToKill, MostHitsToKill)
+            : (MonsterPattern, FewestMonsterHitsToKill, MostMonsterHitsToKill);
         EnemyPen.Strengthen(enemy, areas[^1]);
         foreach (var (name, hit) in attacks)
         {
             double lost = Strike(hero, hit, enemy, reference.Defence, reduction: 0);
-            ledger.Within(BossPattern, id, $"hits of {name} that kill the hero of defence {reference.Defence} and health {reference.Health}",
-                FewestHitsToKill, MostHitsToKill, Math.Ceiling(reference.Health / lost));
+            ledger.Within(patternKind, id, $"hits of {name} that kill the hero of defence {reference.Defence} and health {reference.Health}",
+                fewest, most, Math.Ceiling(reference.Health / lost));
         }
     }
 
