@@ -13,6 +13,9 @@ public sealed class TermsRule : TableRule
         new("relic", ["유물", "遗物", "遺物"], Strays: ["아티팩트", "神器", "アーティファクト"]),
         new("max health", ["최대 체력", "最大生命", "最大HP"], Strays: [], StraysAnywhere: ["full health", "生命上限", "最大体力"]),
         new("stamina", ["기력", "耐力", "スタミナ"], Strays: ["体力"], StraysAnywhere: ["스태미나"]),
+
+        // In Japanese 体力 is Vitality's name, so health is HP.
+        new("health", ["체력", "生命", "HP"], Strays: ["体力"]) { Unless = "vitality" },
     ];
 
     protected override void CheckTables()
@@ -28,7 +31,8 @@ public sealed class TermsRule : TableRule
 
     private void Check(int id, string[] texts, Term term)
     {
-        bool named = texts[1].Contains(term.English, StringComparison.OrdinalIgnoreCase);
+        bool named = texts[1].Contains(term.English, StringComparison.OrdinalIgnoreCase)
+            && !(term.Unless is { } other && texts[1].Contains(other, StringComparison.OrdinalIgnoreCase));
         var strays = named ? term.StraysAnywhere.Concat(term.Strays) : term.StraysAnywhere;
         foreach (string stray in strays.Where(stray => texts.Any(text => text.Contains(stray, StringComparison.OrdinalIgnoreCase))))
             Content.Report($"Talk_Data, text {id}", $"it calls the {term.English} \"{stray}\"; name it as the others do: {string.Join(", ", term.Names)}");
@@ -38,5 +42,8 @@ public sealed class TermsRule : TableRule
     private sealed record Term(string English, string[] Names, string[] Strays, string[]? StraysAnywhere = null)
     {
         public string[] StraysAnywhere { get; } = StraysAnywhere ?? [];
+
+        /// <summary>A term whose name in English makes the strays another thing's name, when both stand in a text.</summary>
+        public string? Unless { get; init; }
     }
 }
