@@ -33,7 +33,7 @@ public sealed class FirstStartScenario : Scenario
 
         game.Restart();
         game.Frames();
-        game.Expect(!Options.BGM && Music.Volume == 0 && Driver.Shows("화면을 눌러"), "the second start to read the options");
+        game.Expect(!Options.BGM && Music.Volume == 0 && Driver.Shows("화면을 누르거나"), "the second start to read the options");
         game.Press(Key.Enter);
         game.UntilScene(SceneNames.Town);
     }
