@@ -3,9 +3,7 @@ namespace Tessivar.Desktop;
 /// <summary>The folder of saves and settings, locked against a second copy of the game for as long as this one runs.</summary>
 public sealed class PlayerFolder : IDisposable
 {
-    private const string LockName = "running.lock";
-
-    private readonly FileStream lockFile;
+    private readonly FolderLock folderLock;
 
     public PlayerFolder(string path)
     {
@@ -13,14 +11,9 @@ public sealed class PlayerFolder : IDisposable
         RequireWritable();
         try
         {
-            // The system lifts the lock when the process ends, however it ends.
-            lockFile = new(Files.Path + LockName, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            folderLock = FolderLock.Take(Files.Path) ?? throw new StartException($"Tessivar is already running on {Files.Path}");
         }
-        catch (IOException)
-        {
-            throw new StartException($"Tessivar is already running on {Files.Path}");
-        }
-        catch (UnauthorizedAccessException problem)
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             throw Unwritable(problem);
         }
@@ -31,7 +24,7 @@ public sealed class PlayerFolder : IDisposable
 
     public DataFolder Files { get; }
 
-    public void Dispose() => lockFile.Dispose();
+    public void Dispose() => folderLock.Dispose();
 
     private void RequireWritable()
     {

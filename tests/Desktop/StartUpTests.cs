@@ -59,7 +59,12 @@ public sealed class StartUpTests : IDisposable
     public void AFolderServesOneCopyOfTheGameAtATime()
     {
         using (new PlayerFolder(folder.Path))
+        {
             Assert.Contains("already running", Assert.Throws<StartException>(() => new PlayerFolder(folder.Path)).Message);
+            foreach (string file in Directory.GetFiles(folder.Path))
+                File.Delete(file);
+            Assert.Contains("already running", Assert.Throws<StartException>(() => new PlayerFolder(folder.Path)).Message);
+        }
 
         new PlayerFolder(folder.Path).Dispose();
     }
