@@ -69,6 +69,26 @@ public sealed class StartUpTests : IDisposable
         new PlayerFolder(folder.Path).Dispose();
     }
 
+    [Theory]
+    [InlineData("/elsewhere/caches", "/elsewhere/caches/Tessivar")]
+    [InlineData("relative/caches", "~/.cache/Tessivar")]
+    [InlineData(null, "~/.cache/Tessivar")]
+    public void TheArtCacheLivesInTheSystemsCacheFolderApartFromTheSaves(string? chosen, string expected)
+    {
+        string? before = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", chosen);
+        try
+        {
+            string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            Assert.Equal(expected.Replace("~", home), PlayerFolder.Cache);
+            Assert.False(PlayerFolder.Cache.StartsWith(PlayerFolder.Default, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", before);
+        }
+    }
+
     [Fact]
     public void AFolderThatCannotBeMadeIsRefused()
     {
