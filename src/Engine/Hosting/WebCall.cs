@@ -11,6 +11,7 @@ public sealed class WebCall(HttpMethod method, string address)
 
     /// <summary>Ends the call once the headers are in, leaving the body unread however long it is; <see cref="Text"/> stays empty.</summary>
     public bool HeadersOnly { get; init; }
+
     public Dictionary<string, string> Headers { get; } = [];
 
     /// <summary>Sent URL-encoded as the body when it has any field.</summary>

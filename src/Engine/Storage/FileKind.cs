@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tessivar.Engine;
 
 /// <summary>Tells a plain file from the other things that a name can stand for, without opening it: opening a named pipe hangs.</summary>
-public static unsafe partial class FileKind
+internal static unsafe partial class FileKind
 {
     // The runtime's own portable file status: its mode is the second 32-bit field on every Unix, with the usual type bits.
     private const int ModeOffset = 4;
