@@ -13,7 +13,7 @@ internal static class DesktopHost
         SystemLanguage = language,
         Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(fieldCount: 3),
         OpenUrl = OpenUrl,
-        CacheFolder = Path.Combine(files.Path, "cache"),
+        CacheFolder = PlayerFolder.Cache,
     };
 
     private static void OpenUrl(string address)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,14 +13,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SdlRenderer renderer;
     private readonly SdlInput input;
     private readonly FramePacer pacer = new();
-    private volatile bool closing;
+    private bool closing;
     private bool minimized;
 
     public GameWindow(string title)
     {
         SdlInput.SetHints();
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || HasNoRealDisplay())
+        if (!HasDisplay())
             throw new StartException("There is no display to open a window on.");
 
         window = SDL_CreateWindow(title, Screen.Width, Screen.Height,
@@ -35,15 +33,21 @@ internal sealed unsafe class GameWindow : IDisposable
         input = new(window, renderer.ToScreen);
     }
 
-    public void Run(World world)
+    /// <summary>Starts the video part of the window library, and tells whether it found a display that someone can see.</summary>
+    public static bool HasDisplay()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && !HasNoRealDisplay();
+    }
+
+    public void Run(World world, StopSignals signals)
     {
         using var audio = new SdlAudio(world.Audio);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
 
         world.Step();
+        signals.Playing();
         long before = Stopwatch.GetTimestamp();
-        while (!closing && !world.QuitRequested)
+        while (!closing && !signals.Requested && !world.QuitRequested)
         {
             HandleEvents(world, audio);
             long now = Stopwatch.GetTimestamp();
@@ -116,11 +120,4 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
-
-    // The loop ends in its own time, so that the game is saved.
-    private void Close(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        closing = true;
-    }
 }

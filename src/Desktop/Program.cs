@@ -7,6 +7,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        using var signals = new StopSignals();
         try
         {
             var arguments = new Arguments(args);
@@ -17,22 +18,22 @@ public static class Program
             if (help)
                 Console.WriteLine(Usage);
             else
-                Play(folder ?? PlayerFolder.Default, language);
+                Play(folder ?? PlayerFolder.Default, language, signals);
             return 0;
         }
         catch (UsageException problem)
         {
-            Console.Error.WriteLine($"{problem.Message} {Usage}");
+            StartFailure.Tell($"{problem.Message} {Usage}");
             return 2;
         }
         catch (Exception problem) when (problem is StartException or ContentException)
         {
-            Console.Error.WriteLine(problem.Message);
+            StartFailure.Tell(problem.Message);
             return 1;
         }
     }
 
-    private static void Play(string path, string language)
+    private static void Play(string path, string language, StopSignals signals)
     {
         using var folder = new PlayerFolder(path);
         var settings = SettingsFile.Read(folder.Files);
@@ -46,6 +47,6 @@ public static class Program
         world.Scenes.Load(GameContent.FirstScene);
         GameContent.ReadArtAhead();
         using var window = new GameWindow("Tessivar");
-        window.Run(world);
+        window.Run(world, signals);
     }
 }

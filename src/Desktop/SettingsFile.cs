@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -18,25 +19,54 @@ public static class SettingsFile
         Converters = { new DefinedEnumConverter() },
     };
 
+    // The reader's own account of a syntax error ends with where it is, which the message gives in its own words.
+    private const string ReaderPlace = " LineNumber:";
+
     public static GameSettings Read(DataFolder files)
     {
-        if (!files.Exists(Name))
+        if (!files.Holds(Name))
             return new();
 
+        string text;
         try
         {
-            return JsonSerializer.Deserialize<GameSettings>(files.Read(Name), Options) ?? throw new JsonException();
-        }
-        catch (JsonException problem)
-        {
-            string what =
-                problem.Path is null or "$" ? "this is not a JSON object" : $"\"{problem.Path[2..]}\" is unknown or has a bad value";
-            throw new StartException($"{files.Path}{Name}, line {problem.LineNumber + 1 ?? 1}: {what}.");
+            text = files.Read(Name);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             throw new StartException($"{files.Path}{Name} cannot be read: {problem.Message}");
         }
+
+        try
+        {
+            return string.IsNullOrWhiteSpace(text)
+                ? throw new JsonException()
+                : JsonSerializer.Deserialize<GameSettings>(text, Options) ?? throw new JsonException();
+        }
+        catch (JsonException problem)
+        {
+            throw new StartException($"{files.Path}{Name}, {Place(text, problem)}: {Complaint(problem)}");
+        }
+    }
+
+    private static string Complaint(JsonException problem) => problem switch
+    {
+        { InnerException: JsonException syntax } => syntax.Message.Split(ReaderPlace)[0].Trim(),
+        { Path: null or "$" } => "this is not a JSON object.",
+        _ => $"\"{problem.Path[2..]}\" is unknown or has a bad value.",
+    };
+
+    // The reader counts from 0, and in bytes: the column is given in characters, as an editor shows it.
+    private static string Place(string text, JsonException problem)
+    {
+        long line = problem.LineNumber ?? 0;
+        if (problem.InnerException is not JsonException || problem.BytePositionInLine is not { } bytes)
+            return $"line {line + 1}";
+
+        string lineText = text.Split('\n').ElementAtOrDefault((int)line) ?? "";
+        byte[] lineBytes = Encoding.UTF8.GetBytes(lineText);
+        int column = Encoding.UTF8.GetCharCount(lineBytes, 0, (int)Math.Min(bytes, lineBytes.Length)) + 1;
+        return $"line {line + 1}, column {column}";
     }
 
     /// <summary>Takes a member's name or number, and refuses a number that names no member.</summary>

@@ -14,6 +14,13 @@ public sealed class StartUpTests : IDisposable
     [InlineData("{\n\"ClockAdress\": \"\"}", "line 2: \"ClockAdress\" is unknown")]
     [InlineData("{\"ClockAddress\": null}", "\"ClockAddress\" is unknown or has a bad value")]
     [InlineData("{\"GameMode\": 9}", "\"GameMode\" is unknown or has a bad value")]
+    [InlineData("{\"ClockAddress\": 3", "line 1, column 19: '3' is an invalid end of a number. Expected a delimiter.")]
+    [InlineData("{\n  \"Reachability\": \"Carrier\" \"AdOutcome\": \"Skipped\"}", "line 2, column 29: '\"' is invalid after a value. Expected")]
+    [InlineData("{\"CommunityUrl\": \"기록\" }}", "line 1, column 24: '}' is invalid after a single JSON value. Expected end of data.")]
+    [InlineData("{\"WebApiAddress\": \"not a url\"}", "line 1: \"WebApiAddress\" is unknown or has a bad value")]
+    [InlineData("{\"ClockAddress\": \"not a url\"}", "line 1: \"ClockAddress\" is unknown or has a bad value")]
+    [InlineData("{\"ClockAddress\": \"ftp://127.0.0.1/\"}", "line 1: \"ClockAddress\" is unknown or has a bad value")]
+    [InlineData("{\n\"ClockAddress\": \"http://example.org/\"}", "line 2: \"ClockAddress\" is unknown or has a bad value")]
     public void MalformedSettingsAreRefusedByFileAndPlace(string settings, string complaint)
     {
         File.WriteAllText(Path.Combine(folder.Path, SettingsFile.Name), settings);
@@ -24,13 +31,62 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(complaint, message);
     }
 
+    [Theory]
+    [InlineData("{\"ClockAddress\": \"http://127.0.0.1:8080/\"}", "http://127.0.0.1:8080")]
+    [InlineData("{\"ClockAddress\": \"https://example.org/\"}", "https://example.org")]
+    public void AClockOnThisMachineOrBehindHttpsIsTaken(string settings, string address)
+    {
+        File.WriteAllText(Path.Combine(folder.Path, SettingsFile.Name), settings);
+
+        Assert.Equal(address, SettingsFile.Read(new(folder.Path)).ClockAddress);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a named pipe")]
+    [InlineData("a device")]
+    public async Task SettingsThatAreNotAFileAreRefusedUnopened(string kind)
+    {
+        FolderEntries.Make(Path.Combine(folder.Path, SettingsFile.Name), kind);
+
+        // A named pipe that were opened would wait for a writer for ever.
+        var problem = await Task.Run(() => Record.Exception(() => SettingsFile.Read(new(folder.Path)))).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Contains($"{SettingsFile.Name} is {kind}", Assert.IsType<StartException>(problem).Message);
+    }
+
     [Fact]
     public void AFolderServesOneCopyOfTheGameAtATime()
     {
         using (new PlayerFolder(folder.Path))
+        {
             Assert.Contains("already running", Assert.Throws<StartException>(() => new PlayerFolder(folder.Path)).Message);
+            foreach (string file in Directory.GetFiles(folder.Path))
+                File.Delete(file);
+            Assert.Contains("already running", Assert.Throws<StartException>(() => new PlayerFolder(folder.Path)).Message);
+        }
 
         new PlayerFolder(folder.Path).Dispose();
+    }
+
+    [Theory]
+    [InlineData("/elsewhere/caches", "/elsewhere/caches/Tessivar")]
+    [InlineData("relative/caches", "~/.cache/Tessivar")]
+    [InlineData(null, "~/.cache/Tessivar")]
+    public void TheArtCacheLivesInTheSystemsCacheFolderApartFromTheSaves(string? chosen, string expected)
+    {
+        string? before = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", chosen);
+        try
+        {
+            string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            Assert.Equal(expected.Replace("~", home), PlayerFolder.Cache);
+            Assert.False(PlayerFolder.Cache.StartsWith(PlayerFolder.Default, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", before);
+        }
     }
 
     [Fact]

@@ -18,10 +18,13 @@ public sealed class HttpTransport : IWebTransport
             if (call.Form.Count > 0)
                 request.Content = new FormUrlEncodedContent(call.Form);
 
-            using var response = await Client.Value.SendAsync(request, deadline.Token);
+            // Unless the body is wanted, the call returns with the headers, and disposing the answer drops the connection unread.
+            var completion = call.HeadersOnly ? HttpCompletionOption.ResponseHeadersRead : HttpCompletionOption.ResponseContentRead;
+            using var response = await Client.Value.SendAsync(request, completion, deadline.Token);
             foreach (var (name, values) in response.Headers.NonValidated)
                 call.AnswerHeaders[name] = values.ToString();
-            call.Answer((int)response.StatusCode, await response.Content.ReadAsStringAsync(deadline.Token));
+            string text = call.HeadersOnly ? "" : await response.Content.ReadAsStringAsync(deadline.Token);
+            call.Answer((int)response.StatusCode, text);
         }
         catch (OperationCanceledException)
         {

@@ -8,6 +8,10 @@ public sealed class WebCall(HttpMethod method, string address)
     public HttpMethod Method { get; } = method;
     public string Address { get; } = address;
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Ends the call once the headers are in, leaving the body unread however long it is; <see cref="Text"/> stays empty.</summary>
+    public bool HeadersOnly { get; init; }
+
     public Dictionary<string, string> Headers { get; } = [];
 
     /// <summary>Sent URL-encoded as the body when it has any field.</summary>

@@ -20,8 +20,18 @@ public sealed class DataFolder(string path)
 
     public bool Exists(string name) => File.Exists(Settled(name));
 
-    /// <summary>Throws an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/> when it cannot be read.</summary>
-    public string Read(string name) => File.ReadAllText(Settled(name));
+    /// <summary>Whether anything at all has the name: a file, a folder, a named pipe.</summary>
+    public bool Holds(string name) => System.IO.Path.Exists(Locate(name));
+
+    /// <summary>
+    /// Throws an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/> when it cannot be read. Only a plain file
+    /// is opened: anything else that has the name is refused as it is.
+    /// </summary>
+    public string Read(string name)
+    {
+        string file = Settled(name);
+        return FileKind.OtherThanFile(file) is { } kind ? throw new IOException($"{file} is {kind}, not a file.") : File.ReadAllText(file);
+    }
 
     /// <summary>Replaces a file unless it already holds the text. A failure is logged and leaves the old file as it was.</summary>
     public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
@@ -71,17 +81,24 @@ public sealed class DataFolder(string path)
         owed.Clear();
     }
 
-    /// <summary>Moves a damaged file to a name that is still free, and logs why.</summary>
+    /// <summary>Moves a damaged file, or whatever else has its name, to a name that is still free, and logs why.</summary>
     public bool SetAside(string name, string reason)
     {
         string file = Locate(name);
         string kept = file + DamagedSuffix;
-        for (int number = 2; File.Exists(kept); number++)
+        for (int number = 2; System.IO.Path.Exists(kept); number++)
             kept = $"{file}{DamagedSuffix}{number}";
 
         lastWritten.Remove(file);
         Log.Error($"{file} cannot be read and is kept as {System.IO.Path.GetFileName(kept)}: {reason}");
-        return Attempt("set aside", file, () => File.Move(file, kept));
+        // A folder or a named pipe in a file's place is moved as it is, unopened.
+        return Attempt("set aside", file, () =>
+        {
+            if (Directory.Exists(file))
+                Directory.Move(file, kept);
+            else
+                File.Move(file, kept);
+        });
     }
 
     /// <summary>Waits until everything written so far is on the disk.</summary>

@@ -6,5 +6,5 @@ public sealed partial record GameSettings
     public static GameSettings Current => World.Current.Host.Get<GameSettings>();
 
     /// <summary>The web server whose "DATE" header sets the game clock. Empty: nothing is sent and the clock is local time.</summary>
-    public string ClockAddress { get; init; } = "";
+    public string ClockAddress { get; init => field = SecureAddress(value); } = "";
 }

@@ -22,7 +22,7 @@ public sealed partial class All_Data
         KeepItemNumbersUnique();
     }
 
-    /// <summary>Logs each timer that cannot be read and gives it its new-game value.</summary>
+    /// <summary>Logs each timer that cannot be read, or that lies beyond the clock's horizon, and gives it its new-game value.</summary>
     public void RepairTimers()
     {
         Timer fresh = NewTimer();
@@ -41,10 +41,12 @@ public sealed partial class All_Data
 
     private void Repair(SavePart part, string timer, string fresh, Action<string> replace)
     {
-        if (timer == fresh || RealTimer.FromText(timer) is not null)
+        DateTime? moment = RealTimer.FromText(timer);
+        if (timer == fresh || moment is { } readable && !RealTimer.IsBeyondHorizon(readable))
             return;
 
-        Log.Warning($"{FileNameOf(part)} holds the unreadable time \"{timer}\", which becomes \"{fresh}\".");
+        string what = moment is null ? "unreadable" : "far-future";
+        Log.Warning($"{FileNameOf(part)} holds the {what} time \"{timer}\", which becomes \"{fresh}\".");
         replace(fresh);
         Save(part);
     }

@@ -56,10 +56,10 @@ public static class SaveFile
     /// <summary>Writes the record as it is at the start of the next frame (or sooner, should the file be read or written first).</summary>
     public static void WriteSoon(string fileName, object record) => Folder.WriteSoon(fileName, () => Write(fileName, record));
 
-    /// <summary>Null when there is no file, or when it cannot be read: then it is logged and set aside.</summary>
+    /// <summary>Null when there is no file, or when it cannot be read: then it, or whatever else has its name, is logged and set aside.</summary>
     public static T? Read<T>(string fileName) where T : class
     {
-        if (!Exists(fileName))
+        if (!Folder.Holds(fileName))
             return null;
 
         try

@@ -69,4 +69,17 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(31, Width(Square));
         Assert.Equal(51, Width(Square.Replace("30", "50")));
     }
+
+    [Fact]
+    public void TheCacheKeepsNothingThatWouldLeaveTheDiskShortOfItsSpareRoom()
+    {
+        using var cache = new TemporaryFolder();
+        long free = new DriveInfo(cache.Path).AvailableFreeSpace;
+        ArtLibrary Sparing(long spare) => new(["a/sheet.svg"], _ => $"<svg>\n{Square}</svg>", cache.Path, spare);
+
+        Assert.Equal(31, Sparing(free).Atlas("a").Find("square")!.Size.X);
+        Assert.Empty(Directory.GetFiles(cache.Path));
+        Assert.Equal(31, Sparing(free / 2).Atlas("a").Find("square")!.Size.X);
+        Assert.Single(Directory.GetFiles(cache.Path));
+    }
 }

@@ -16,6 +16,24 @@ public sealed class DataFolderTests : EngineTest
         Assert.Contains("save.json", Assert.Single(TakeFaults()).Message);
     }
 
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a device")]
+    [InlineData("a folder")]
+    public async Task OnlyAPlainFileIsOpenedAndAnythingElseCanBeSetAside(string kind)
+    {
+        FolderEntries.Make(Files.Path + "save.json", kind);
+
+        // A named pipe that were opened would wait for a writer for ever.
+        var problem = await Task.Run(() => Record.Exception(() => Files.Read("save.json"))).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Contains($"save.json is {kind}", Assert.IsType<IOException>(problem).Message);
+        Assert.True(Files.SetAside("save.json", problem.Message));
+        Assert.False(Files.Holds("save.json"));
+        Assert.True(Path.Exists(Files.Path + "save.json.damaged"));
+        Assert.Single(TakeFaults());
+    }
+
     [Fact]
     public void SettingAsideNeverOverwritesAnEarlierDamagedFile()
     {

@@ -3,7 +3,7 @@ namespace Tessivar.Tests;
 public sealed class ExceptionLoggerTests : EngineTest
 {
     [Fact]
-    public void TheLogHoldsThisRunsErrorsInOrderStartUpOnesIncluded()
+    public void TheLogHoldsThisRunsErrorsInOrderStartUpOnesIncludedAndKeepsTheRunBefore()
     {
         World.Host.Files.Write(ExceptionLogger.LogFileName, "an older run");
         var logger = Spawn(new ExceptionLogger());
@@ -15,6 +15,7 @@ public sealed class ExceptionLoggerTests : EngineTest
 
         Assert.Matches(@"(?s)^Logged at : .* - Log Desc : before the file is open - Trace : .* - Type : Error\s+"
             + @"Logged at : [^\n]*later - Trace :  - Type : Exception\s+$", World.Host.Files.Read(ExceptionLogger.LogFileName));
+        Assert.Equal("an older run", World.Host.Files.Read(ExceptionLogger.PreviousLogFileName));
         Assert.Equal(2, TakeFaults().Count);
     }
 }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using static Tessivar.Tests.LoopbackClock;
+
 namespace Tessivar.Tests;
 
 public sealed class ClockTests : GameTest, IWebTransport
@@ -76,6 +79,7 @@ public sealed class ClockTests : GameTest, IWebTransport
     [Fact]
     public void TimersWaitOutsideTheTownAndSettleInIt()
     {
+        Game.Clock.Now = new(2027, 4, 1, 8, 0, 0);
         Saves.m_Timer.ExpBuffTimer(1, "book");
         Saves.m_Timer.RewardStoreTime = ["Non", "2027-04-01 09:00:00", "2027-04-01 09:00:01"];
         Saves.m_Store.RenewalCount_Ad = 2;
@@ -104,6 +108,74 @@ public sealed class ClockTests : GameTest, IWebTransport
         Assert.Single(logged, line => line.Contains("13.03.2027"));
     }
 
+    [Fact]
+    public void AFarFutureAnswerLetsGoOfTheTimersWhenTheTrueTimeReturns()
+    {
+        DateTime truth = Game.Clock.Now;
+        DateTime[] answers = [truth.AddYears(10), truth, truth.AddDays(1)];
+        using var server = new LoopbackClock(request => new(Kind.Date, answers[Math.Min(request, answers.Length - 1)]));
+        StartWith(server, inTown: true);
+
+        PlayUntil(() => RealTimer.GameTime.Year == truth.Year + 10);
+        Game.Seconds(1);
+        Assert.StartsWith($"{truth.Year + 10}-", Saves.m_Timer.NextDayTime);
+        AskAgainUntil(() => RealTimer.GameTime.Year == truth.Year);
+        int days = Saves.m_Personal_Option.Login_Day;
+
+        Assert.Equal(RealTimer.ToText(truth.AddHours(9).Date.AddDays(1)), Saves.m_Timer.NextDayTime);
+        Assert.True(RealTimer.FromText(Saves.m_Timer.AutoRewardTime) <= RealTimer.GameTime + RealTimer.RefillInterval);
+        AskAgainUntil(() => RealTimer.GameTime.Date > truth.AddHours(9).Date);
+        Assert.Equal(days + 1, Saves.m_Personal_Option.Login_Day);
+    }
+
+    [Fact]
+    public void AnAnswerAtTheEndOfTheCalendarIsRefusedAndTheClockAsksAgain()
+    {
+        DateTime truth = Game.Clock.Now;
+        using var server = new LoopbackClock(request => new(Kind.Date, request == 0 ? DateTime.MaxValue.AddSeconds(-1) : truth));
+        List<string> logged = [];
+        StartWith(server);
+        Game.World.Logged += entry => logged.Add(entry.Message);
+
+        PlayUntil(() => logged.Any(line => line.Contains("9999")));
+        Assert.False(RealTimer.IsReady);
+        Game.Seconds(301);
+        PlayUntil(() => RealTimer.IsReady);
+
+        Assert.Equal(truth.AddHours(9), RealTimer.GameTime, TimeSpan.FromSeconds(5));
+    }
+
+    [Fact]
+    public void OnlyTheHeadersOfAnEndlessAnswerAreRead()
+    {
+        DateTime truth = Game.Clock.Now;
+        using var server = new LoopbackClock(_ => new(Kind.Endless, truth));
+        StartWith(server);
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+
+        PlayUntil(() => RealTimer.IsReady && server.HungUp);
+
+        Assert.Equal(truth.AddHours(9), RealTimer.GameTime, TimeSpan.FromSeconds(5));
+        Assert.InRange(server.Streamed, 0, StreamCap / 4);
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, StreamCap / 4);
+    }
+
+    [Fact]
+    public void AServerThatSendsNoHeadersIsGivenUpOnPromptly()
+    {
+        DateTime truth = Game.Clock.Now;
+        using var server = new LoopbackClock(request => request == 0 ? new(Kind.Silent) : new(Kind.Date, truth));
+        StartWith(server);
+
+        // Past the clock's patience but short of a general web call's, with little game time on the count.
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(6.5); Thread.Sleep(5))
+            Game.Frames();
+        Game.Seconds(301);
+        PlayUntil(() => RealTimer.IsReady, TimeSpan.FromSeconds(2));
+
+        Assert.Equal(2, server.Requests);
+    }
+
     void IWebTransport.Start(WebCall call)
     {
         requests.Add(call);
@@ -121,6 +193,34 @@ public sealed class ClockTests : GameTest, IWebTransport
         Game.Settings = new() { ClockAddress = address };
         Game.Web = this;
         Game.StartCore();
+    }
+
+    private void StartWith(LoopbackClock server, bool inTown = false)
+    {
+        Game.Settings = new() { ClockAddress = server.Address };
+        Game.Web = new HttpTransport();
+        if (inTown)
+            Game.StartInTown();
+        else
+            Game.StartCore();
+    }
+
+    // A pause and its end send the next request at once, rather than after five minutes of play.
+    private void AskAgainUntil(Func<bool> condition)
+    {
+        Game.World.SetPaused(true);
+        Game.World.SetPaused(false);
+        PlayUntil(condition);
+        Game.Seconds(1);
+    }
+
+    private void PlayUntil(Func<bool> condition, TimeSpan? patience = null)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+        {
+            Assert.True(watch.Elapsed < (patience ?? TimeSpan.FromSeconds(20)), "the clock did not answer in time");
+            Game.Frames();
+        }
     }
 
     // The town is registered but never shown, so that none of its pages is needed.

@@ -199,7 +199,7 @@ public sealed class SaveFileTests : GameTest
     public void AnOlderSaveGainsWhatTheTablesGained()
     {
         int cooldowns = Saves.m_Timer.RewardStoreTime.Count;
-        Saves.m_Timer.RewardStoreTime[0] = "2030-01-01 00:00:00";
+        Saves.m_Timer.RewardStoreTime[0] = "2027-03-10 12:30:00";
         Tables.Store.Add(new() { Unique_Id = "NewGift", Need_Goods = "Reward", Duplicate_Purchase = false });
         Tables.Area.Add(new() { Chapter = 5 });
 
@@ -207,7 +207,7 @@ public sealed class SaveFileTests : GameTest
         Saves.Patch_Update();
         Game.StartCore();
 
-        Assert.Equal(["2030-01-01 00:00:00", .. Enumerable.Repeat("Non", cooldowns)], Saves.m_Timer.RewardStoreTime);
+        Assert.Equal(["2027-03-10 12:30:00", .. Enumerable.Repeat("Non", cooldowns)], Saves.m_Timer.RewardStoreTime);
         Assert.Single(Saves.m_Unique_Events.Non_DuplicateStore, entry => entry is { Unique_Id: "NewGift", Get: false });
         Assert.Equal([false, false, false, false, false], Saves.m_SaveData.OpenChapter[1..]);
     }

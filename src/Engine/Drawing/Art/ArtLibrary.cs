@@ -21,11 +21,13 @@ public sealed class ArtLibrary
     /// <param name="paths">Paths such as "ui/buttons.svg", whose first folder is the atlas; files with no folder are shared.</param>
     /// <param name="read">Gives the text of a path.</param>
     /// <param name="cacheFolder">Where baked sheets are kept between runs, or null to bake every time.</param>
-    public ArtLibrary(IEnumerable<string> paths, Func<string, string> read, string? cacheFolder = null)
+    /// <param name="cacheSpareBytes">What the cache leaves free on its disk; a sheet that would take more is not kept.</param>
+    public ArtLibrary(IEnumerable<string> paths, Func<string, string> read, string? cacheFolder = null,
+        long cacheSpareBytes = BakeCache.SpareBytes)
     {
         this.paths = [.. paths.Order(StringComparer.Ordinal)];
         this.read = read;
-        cache = cacheFolder is null ? null : new BakeCache(cacheFolder);
+        cache = cacheFolder is null ? null : new BakeCache(cacheFolder, cacheSpareBytes);
         shared = new(() => new SharedArt(this.paths.Where(path => !path.Contains('/')).Select(path => (path, read(path)))));
     }
 

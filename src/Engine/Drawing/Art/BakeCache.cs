@@ -4,8 +4,12 @@ using System.Text;
 namespace Tessivar.Engine;
 
 /// <summary>Keeps baked sheets on disk under a hash of their source; several processes may share the folder.</summary>
-internal sealed class BakeCache(string folder)
+/// <param name="spareBytes">What a write must leave free on the disk: a cache never takes the room that saves may need.</param>
+internal sealed class BakeCache(string folder, long spareBytes)
 {
+    /// <summary>Room left free on the cache's disk unless told otherwise, in bytes: some hundred times what the saves take.</summary>
+    public const long SpareBytes = 64L << 20;
+
     // Raise this whenever the same source would be baked or stored differently.
     private const string Version = "2";
 
@@ -42,11 +46,14 @@ internal sealed class BakeCache(string folder)
         try
         {
             Directory.CreateDirectory(folder);
+            if (new DriveInfo(folder).AvailableFreeSpace - content.Length < spareBytes)
+                return;
+
             string temporary = Path.Combine(folder, $"{Guid.NewGuid():N}.tmp");
             File.WriteAllBytes(temporary, content.ToArray());
             File.Move(temporary, PathOf(key), overwrite: true);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             // A cache that cannot be written only costs time: the sheet is baked again at the next start.
         }

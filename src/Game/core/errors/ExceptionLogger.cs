@@ -7,6 +7,9 @@ public sealed class ExceptionLogger : Component
 {
     public const string LogFileName = "Vostrake_Log.txt";
 
+    /// <summary>The log of the start before, kept so that what went wrong then is not lost by starting again to look.</summary>
+    public const string PreviousLogFileName = "Vostrake_Log.1.txt";
+
     private StreamWriter? sw;
 
     // Start-up errors come before the first frame opens the file.
@@ -29,8 +32,10 @@ public sealed class ExceptionLogger : Component
 
     protected override void OnFirstFrame()
     {
-        Attempt(() => sw = new(new FileStream(World.Current.Host.Files.Path + LogFileName,
-            FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)));
+        string folder = World.Current.Host.Files.Path;
+        if (Path.Exists(folder + LogFileName))
+            Attempt(() => File.Move(folder + LogFileName, folder + PreviousLogFileName, overwrite: true));
+        Attempt(() => sw = new(new FileStream(folder + LogFileName, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)));
         early?.ForEach(Write);
         early = null;
     }

@@ -14,6 +14,16 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     private const int RetrySeconds = 10;
 
     private static readonly TimeSpan ServerOffset = TimeSpan.FromHours(9);
+
+    // A server that has not sent its headers by then is taken as not answering, and asked again later.
+    private static readonly TimeSpan AnswerTimeout = TimeSpan.FromSeconds(5);
+
+    // The longest any timer is set ahead is a day; the hour spares clocks that disagree by a little.
+    private static readonly TimeSpan Horizon = TimeSpan.FromDays(1) + TimeSpan.FromHours(1);
+
+    // An answer outside these years is refused: the game adds days and hours to the clock, and must never pass the calendar's end.
+    private const int EarliestYear = 2000;
+    private const int LatestYear = 9000;
     private static readonly Wait check_Time = Wait.Seconds(1);
 
     private Routine? fetching;
@@ -26,10 +36,12 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     public static DateTime DeviceTime => World.Current.Host.Clock.GetLocalNow().DateTime;
 
     /// <summary>A fetch has succeeded since the game started.</summary>
-    public static bool IsReady => Singleton<RealTimer>.Current?.ServerTime > DateTime.MinValue;
+    public static bool IsReady => Singleton<RealTimer>.Current?.HasAnswered ?? false;
 
     /// <summary>A web page whose date header sets the clock. With none, nothing is sent and the clock is local time.</summary>
     public string Address { get; set; } = "";
+
+    private bool HasAnswered => ServerTime > DateTime.MinValue;
 
     /// <summary>The one form in which moments are saved, whatever the device's region.</summary>
     public static string ToText(DateTime moment) => moment.ToString(TextForm, CultureInfo.InvariantCulture);
@@ -37,6 +49,13 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     /// <summary>Null for <see cref="NotRunning"/> and any other text that is not a moment.</summary>
     public static DateTime? FromText(string text) =>
         DateTime.TryParseExact(text, TextForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime moment) ? moment : null;
+
+    /// <summary>
+    /// Whether a moment lies further ahead than any timer is ever set, by a clock that can be trusted: the local clock, or the
+    /// server's once it has answered. Such a moment was written under a wrong clock, and would hold its timer for years.
+    /// </summary>
+    public static bool IsBeyondHorizon(DateTime moment) =>
+        Singleton<RealTimer>.Current is not { Address: not "", HasAnswered: false } && moment - GameTime > Horizon;
 
     /// <summary>Whether a saved moment has been reached. One that is not running has.</summary>
     public static bool Check_Time(string compare_Date) => FromText(compare_Date) is not { } moment || GameTime >= moment;
@@ -54,7 +73,7 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     private DateTime ReadClock()
     {
         // Before the first answer the clock already keeps the server's zone, or saved timers would jump by hours.
-        if (!IsReady)
+        if (!HasAnswered)
             return Address == "" ? DeviceTime : World.Current.Host.Clock.GetUtcNow().DateTime + ServerOffset;
 
         float counted = Server_Check ? Flow_Game_Time : 0;
@@ -73,7 +92,7 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     {
         while (true)
         {
-            WebCall call = new WebCall(HttpMethod.Get, Address).Send();
+            WebCall call = new WebCall(HttpMethod.Get, Address) { HeadersOnly = true, Timeout = AnswerTimeout }.Send();
             yield return Wait.For(call);
             if (DateOf(call) is { } universal)
             {
@@ -99,7 +118,13 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
             return null;
 
         string date = header.Split(DateEnd)[0].TrimStart() + DateEnd;
-        return DateTime.TryParseExact(date, "r", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime moment) ? moment : null;
+        if (!DateTime.TryParseExact(date, "r", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime moment))
+            return null;
+        if (moment.Year is >= EarliestYear and <= LatestYear)
+            return moment;
+
+        Log.Warning($"The clock at {call.Address} answered {header}, which is refused.");
+        return null;
     }
 
     private IEnumerator<Wait> Time_Checker()
