@@ -57,6 +57,7 @@ public static class SaveFile
     public static void WriteSoon(string fileName, object record) => Folder.WriteSoon(fileName, () => Write(fileName, record));
 
     /// <summary>Null when there is no file, or when it cannot be read: then it is logged and set aside.</summary>
+    /// <remarks>A number that could not be written back is replaced, logged, and the file written again at once.</remarks>
     public static T? Read<T>(string fileName) where T : class
     {
         if (!Exists(fileName))
@@ -64,7 +65,10 @@ public static class SaveFile
 
         try
         {
-            return FromJson<T>(Folder.Read(fileName));
+            var record = FromJson<T>(Folder.Read(fileName));
+            if (FiniteNumbers.Settle(record, Path.GetFileName(fileName)))
+                Write(fileName, record);
+            return record;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -193,7 +193,7 @@ public sealed partial class ItemErrands(Driver game)
 
     private void Charges(float gold, string what, Action act)
     {
-        float before = Progress.Gold;
+        double before = Progress.Gold;
         act();
         game.ExpectEqual(gold, before - Progress.Gold, $"the gold taken for {what}");
     }

@@ -93,7 +93,7 @@ public sealed class QuestsScenario : Scenario
     }
 
     /// <summary>The balance of each currency that a quest pays.</summary>
-    private static Dictionary<string, float> Purse(DailyQuest_Data row) =>
+    private static Dictionary<string, double> Purse(DailyQuest_Data row) =>
         row.Reward.Distinct().ToDictionary(currency => currency, Progress.Balance);
 
     private static void CompleteAndTakeReward(Driver game)

@@ -91,7 +91,7 @@ public sealed partial class ShopsScenario
         void Claim(int day)
         {
             var row = Txt_Data.Instance.EventPage[day - 1];
-            float before = Progress.Balance(row.Unique_Id) + Items.CountOf(row.Unique_Id);
+            double before = Progress.Balance(row.Unique_Id) + Items.CountOf(row.Unique_Id);
             Click("Claim");
             game.Expect(Town.Info_EventPage.Get_ItemText.Text.Contains($"{row.Value}", StringComparison.Ordinal), $"day {day} to be named");
             Dismiss(Texts.AttendanceReceived);
