@@ -12,6 +12,6 @@ public static class Currency
 
     public static bool Is(string id) => id is Gold or Terranite or Immunestone;
 
-    /// <summary>A balance as it may be held: a whole number from 0 to <see cref="Most"/>.</summary>
-    public static double Settled(double amount) => Math.Clamp(Math.Floor(amount), 0, Most);
+    /// <summary>A balance as it may be held, from 0 to <see cref="Most"/>; a charge of a fraction leaves one.</summary>
+    public static double Settled(double amount) => Math.Clamp(amount, 0, Most);
 }

@@ -32,7 +32,7 @@ public sealed partial class All_Data
         public void Add_Goods(string unique_Id, double count, bool save)
         {
             Ledger.Credit(unique_Id, (float)count);
-            SetBalance(unique_Id, Balance(unique_Id) + count, save);
+            SetBalance(unique_Id, Math.Truncate(Balance(unique_Id) + count), save);
         }
 
         /// <summary>Stops at 0 without refusing, so callers check the balance first.</summary>

@@ -28,7 +28,7 @@ public abstract class SaveGameFields
     /// <summary>The running number that makes the ids of owned items unique.</summary>
     public int Unique_idx { get; set; }
 
-    // Doubles, so that every whole amount up to the cap is kept and shown exactly, and files of any earlier format still read.
+    // Doubles, so that every whole amount up to the cap is kept and shown exactly, and files of an earlier format still read.
     public double Immunestone { get; set; }
     public double Gold { get; set; }
     public double Terranite { get; set; }
