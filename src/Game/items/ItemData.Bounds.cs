@@ -7,8 +7,9 @@ public sealed partial class ItemData
     private const int MostStack = 1_000_000;
 
     /// <summary>Brings every loaded value into the range that the rules and pages work with, logs each change, and saves the file if any.</summary>
-    private void SettleRanges(Item owned)
+    internal void SettleRanges()
     {
+        Item owned = saveData;
         var bounds = new SaveBounds(GameDataFileName);
         foreach (var (i, item) in owned.MyEquipment_Info.Index())
             SettleEquipment(bounds, $"{nameof(owned.MyEquipment_Info)}[{i}].", item);

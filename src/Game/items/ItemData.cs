@@ -51,7 +51,7 @@ public sealed partial class ItemData : CoreObject<ItemData>
     public void Load()
     {
         record = SaveFile.Read<Item>(Get_FilePath(GameDataFileName)) ?? new();
-        SettleRanges(record);
+        SettleRanges();
     }
 
     public void Save() => SaveFile.Write(Get_FilePath(GameDataFileName), saveData);

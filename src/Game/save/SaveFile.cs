@@ -77,6 +77,13 @@ public static class SaveFile
         }
     }
 
+    /// <summary>The record with every number that could not be written back replaced, each logged with the source and the field.</summary>
+    public static T Settled<T>(T record, string source) where T : class
+    {
+        FiniteNumbers.Settle(record, source);
+        return record;
+    }
+
     public static string ToJson(object record) => JsonSerializer.Serialize(record, Format);
 
     /// <summary>Throws a <see cref="JsonException"/> unless the text has a member of the record, and no null in a list.</summary>

@@ -78,6 +78,23 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         Assert.Equal(2147483600, Saves.m_SaveData.Gold);
     }
 
+    [Fact]
+    public void ACloudCopyIsBroughtIntoRangeAndEveryFileIsWrittenBack()
+    {
+        Game.StartCore();
+        var snapshot = JsonNode.Parse(Simple_GPGS.Instance.OnSavedGameSaved())!;
+        snapshot["SaveGameData"]!["Gold"] = -5;
+        snapshot["Character"]!["StatPoint"] = JsonNode.Parse("1e39");
+        snapshot["Item"]!["MyEquipment_Info"]![0]!["ReinforceCount"] = int.MaxValue;
+
+        var faults = Game.CatchFaults(() => Assert.True(Simple_GPGS.Instance.OnSavedGameLoaded(snapshot.ToJsonString())));
+
+        Assert.Empty(faults);
+        Assert.Equal((0d, 0f), (Saves.m_SaveData.Gold, Saves.m_Character.StatPoint));
+        Assert.Equal(Tables.Reinforce.Count, ItemData.Instance.saveData.MyEquipment_Info[0].ReinforceCount);
+        Assert.Contains("\"StatPoint\":0,", File.ReadAllText(Game.DataPath + FileNameOf(SavePart.Character)));
+    }
+
     private static string Resolved(string expected, SavePart part, string field)
     {
         switch (expected)
