@@ -25,6 +25,7 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
         snapshot.Set_Load();
         All_Data.Instance.SettleRanges();
         ItemData.Instance.SettleRanges();
+        QuestData.Instance.SettleRanges();
         Ledger.Restore();
         PlayerData.Instance.Ap.Magnet = 0;
         All_Data.Instance.PlusStat_Initialize();

@@ -12,6 +12,24 @@ public sealed class SaveRangeTests() : GameTest(start: false)
     private const string LastLevel = "the last level";
     private const string NewGame = "the new-game value";
 
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(int.MaxValue, 1_000_000)]
+    public void TheProgressOfADailyQuestIsBroughtIntoRange(int saved, int read)
+    {
+        Game.StartCore();
+        QuestData.Instance.Initialize_DailyQuest(save: true);
+        Game.World.Quit();
+        string file = Game.DataPath + QuestData.GameDataFileName;
+        var quests = JsonNode.Parse(File.ReadAllText(file))!;
+        quests["MyDailyQuest"]![0]!["Current_Amount"] = new JsonArray(saved);
+        File.WriteAllText(file, quests.ToJsonString());
+
+        Game.StartCore();
+
+        Assert.Equal([read], QuestData.Instance.saveData.MyDailyQuest[0].Current_Amount);
+    }
+
     public static TheoryData<SavePart, string, string, string> Cases => new()
     {
         { SavePart.SaveData, "Gold", "-5", "0" },
