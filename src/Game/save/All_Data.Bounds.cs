@@ -66,7 +66,7 @@ public sealed partial class All_Data
         var hero = m_Character;
         int mostLevel = Math.Max(FixedData.Instance.Basic_value.Max_Level, 1);
         // Every point of every level in one stat, and the developer grant, with room to spare.
-        int mostStat = 4 * StartingStat + mostLevel * ExpControl.PointsPerLevel + 100;
+        int mostStat = 4 * StartingStat + mostLevel * ExpControl.PointsPerLevel + GrantedStat;
         hero.Level = bounds.Whole(nameof(hero.Level), hero.Level, 1, mostLevel);
         hero.Stat_Str = bounds.Whole(nameof(hero.Stat_Str), hero.Stat_Str, 0, mostStat);
         hero.Stat_Dex = bounds.Whole(nameof(hero.Stat_Dex), hero.Stat_Dex, 0, mostStat);

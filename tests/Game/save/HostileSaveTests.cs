@@ -25,6 +25,17 @@ public sealed class HostileSaveTests() : GameTest(start: false)
     // The town's keys for its pages: storage, story, codex, sale, boxes, rewards, attendance, and the menu.
     private static readonly Key[] PageKeys = [Key.I, Key.J, Key.K, Key.S, Key.B, Key.R, Key.T, Key.Escape];
 
+    // Those without a key of their own too: the craft, the quest board, the stores and the settings.
+    private static IEnumerable<Node> Pages =>
+    [
+        .. typeof(TownSystem).GetProperties()
+            .Where(property => property.Name.StartsWith("Info_", StringComparison.Ordinal))
+            .Select(property => property.GetValue(Hub.TownSystem))
+            .OfType<Component>()
+            .Select(page => page.Node),
+        GameManager.Instance.NPC_Interaction_Town!.Enchant,
+    ];
+
     public static TheoryData<string, string> Cases
     {
         get
@@ -57,6 +68,12 @@ public sealed class HostileSaveTests() : GameTest(start: false)
             Game.Frames(3);
             Game.Press(Key.Escape);
             Game.Frames(2);
+        }
+        foreach (var page in Pages)
+        {
+            page.Active = true;
+            Game.Frames(2);
+            page.Active = false;
         }
         Saves.Save_Data_All();
 
