@@ -12,7 +12,7 @@ public sealed class DataFolder(string path)
     private readonly Dictionary<string, byte[]> lastWritten = [];
     private readonly HashSet<string> unflushed = [];
     private readonly Dictionary<string, Action> owed = [];
-    private readonly HashSet<string> failing = [];
+    private readonly Dictionary<string, string> failing = [];
     private readonly List<string> keptAside = [];
     private bool isAbandoned;
 
@@ -21,7 +21,8 @@ public sealed class DataFolder(string path)
         System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path)) + System.IO.Path.DirectorySeparatorChar;
 
     /// <summary>
-    /// The first file that could not be written, as a full path, and why; null once every file that failed has been written again.
+    /// A file that could not be written, as a full path, and why: the first while it still fails. Null once every file that failed has
+    /// been written again.
     /// </summary>
     public (string File, string Reason)? Trouble { get; private set; }
 
@@ -65,7 +66,7 @@ public sealed class DataFolder(string path)
         if (failure is null)
             return Written(file);
 
-        failing.Add(file);
+        failing[file] = failure;
         Trouble ??= (file, failure);
         return false;
     }
@@ -142,8 +143,8 @@ public sealed class DataFolder(string path)
 
     private bool Written(string file)
     {
-        if (failing.Remove(file) && failing.Count == 0)
-            Trouble = null;
+        if (failing.Remove(file) && Trouble?.File == file)
+            Trouble = failing.Count == 0 ? null : (failing.Keys.First(), failing.Values.First());
         return true;
     }
 

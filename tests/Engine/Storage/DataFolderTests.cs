@@ -28,7 +28,7 @@ public sealed class DataFolderTests : EngineTest
 
         Directory.Delete(Files.Path + "a.json.tmp");
         Files.Write("a.json", "new");
-        Assert.Equal(Files.Path + "a.json", Files.Trouble?.File);
+        Assert.Equal(Files.Path + "b.json", Files.Trouble?.File);
 
         Directory.Delete(Files.Path + "b.json.tmp");
         Files.Write("b.json", "new");
