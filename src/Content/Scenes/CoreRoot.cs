@@ -25,6 +25,7 @@ public static class CoreRoot
             tables,
             new FixedData(tables),
             new ErrorManager(),
+            new SaveNotices(),
             new RealTimer { Address = settings.ClockAddress },
             new GameData(),
             new PlayerData(),

@@ -12,13 +12,31 @@ public sealed class DataFolder(string path)
     private readonly Dictionary<string, byte[]> lastWritten = [];
     private readonly HashSet<string> unflushed = [];
     private readonly Dictionary<string, Action> owed = [];
+    private readonly Dictionary<string, string> failing = [];
+    private readonly List<string> keptAside = [];
     private bool isAbandoned;
 
     /// <summary>Ends in a separator, so that a file name can be appended.</summary>
     public string Path { get; } =
         System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path)) + System.IO.Path.DirectorySeparatorChar;
 
-    public bool Exists(string name) => File.Exists(Settled(name));
+    /// <summary>
+    /// A file that could not be written, as a full path, and why: the first while it still fails. Null once every file that failed has
+    /// been written again.
+    /// </summary>
+    public (string File, string Reason)? Trouble { get; private set; }
+
+    /// <summary>The full paths under which files were set aside or kept aside, in the order it happened.</summary>
+    public IReadOnlyList<string> KeptAside => keptAside;
+
+    /// <summary>True for a regular file. Anything else in its place, such as a directory, is set aside, so that the file can be written.</summary>
+    public bool Exists(string name)
+    {
+        string file = Settled(name);
+        if (Directory.Exists(file))
+            SetAside(name, "it is a directory, not a file");
+        return File.Exists(file);
+    }
 
     /// <summary>Whether anything at all has the name: a file, a folder, a named pipe.</summary>
     public bool Holds(string name) => System.IO.Path.Exists(Locate(name));
@@ -44,10 +62,10 @@ public sealed class DataFolder(string path)
         string file = Locate(name);
         owed.Remove(file);
         if (lastWritten.TryGetValue(file, out byte[]? last) && text.SequenceEqual(last) && File.Exists(file))
-            return true;
+            return Written(file);
 
         byte[] bytes = text.ToArray();
-        return Attempt("write", file, () =>
+        var failure = Attempt("write", file, () =>
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file + TemporarySuffix, bytes);
@@ -55,6 +73,12 @@ public sealed class DataFolder(string path)
             lastWritten[file] = bytes;
             unflushed.Add(file);
         });
+        if (failure is null)
+            return Written(file);
+
+        failing[file] = failure;
+        Trouble ??= (file, failure);
+        return false;
     }
 
     /// <summary>
@@ -81,25 +105,13 @@ public sealed class DataFolder(string path)
         owed.Clear();
     }
 
-    /// <summary>Moves a damaged file, or whatever else has its name, to a name that is still free, and logs why.</summary>
-    public bool SetAside(string name, string reason)
-    {
-        string file = Locate(name);
-        string kept = file + DamagedSuffix;
-        for (int number = 2; System.IO.Path.Exists(kept); number++)
-            kept = $"{file}{DamagedSuffix}{number}";
+    /// <summary>Moves a damaged file to a name that is still free, and logs why.</summary>
+    public bool SetAside(string name, string reason) =>
+        MoveAside(name, kept => Log.Error($"{Locate(name)} cannot be read and is kept as {kept}: {reason}"));
 
-        lastWritten.Remove(file);
-        Log.Error($"{file} cannot be read and is kept as {System.IO.Path.GetFileName(kept)}: {reason}");
-        // A folder or a named pipe in a file's place is moved as it is, unopened.
-        return Attempt("set aside", file, () =>
-        {
-            if (Directory.Exists(file))
-                Directory.Move(file, kept);
-            else
-                File.Move(file, kept);
-        });
-    }
+    /// <summary>Moves a sound file that is about to be replaced, such as by a new game, to a name that is still free, and logs why.</summary>
+    public bool KeepAside(string name, string reason) =>
+        MoveAside(name, kept => Log.Warning($"{Locate(name)} is kept as {kept}, since {reason}."));
 
     /// <summary>Waits until everything written so far is on the disk.</summary>
     public void Flush()
@@ -107,7 +119,7 @@ public sealed class DataFolder(string path)
         WriteOwed();
         foreach (string file in unflushed.Where(File.Exists).ToList())
         {
-            Attempt("flush", file, () =>
+            _ = Attempt("flush", file, () =>
             {
                 using var stream = new FileStream(file, FileMode.Open, FileAccess.Write);
                 stream.Flush(flushToDisk: true);
@@ -117,6 +129,35 @@ public sealed class DataFolder(string path)
     }
 
     private string Locate(string name) => System.IO.Path.Combine(Path, name);
+
+    private bool MoveAside(string name, Action<string> log)
+    {
+        string file = Locate(name);
+        string kept = file + DamagedSuffix;
+        for (int number = 2; System.IO.Path.Exists(kept); number++)
+            kept = $"{file}{DamagedSuffix}{number}";
+
+        lastWritten.Remove(file);
+        log(System.IO.Path.GetFileName(kept));
+        // A folder or a named pipe in a file's place is moved as it is, unopened.
+        bool moved = Attempt("set aside", file, () =>
+        {
+            if (Directory.Exists(file))
+                Directory.Move(file, kept);
+            else
+                File.Move(file, kept);
+        }) is null;
+        if (moved)
+            keptAside.Add(kept);
+        return moved;
+    }
+
+    private bool Written(string file)
+    {
+        if (failing.Remove(file) && Trouble?.File == file)
+            Trouble = failing.Count == 0 ? null : (failing.Keys.First(), failing.Values.First());
+        return true;
+    }
 
     private string Settled(string name)
     {
@@ -139,17 +180,18 @@ public sealed class DataFolder(string path)
         }
     }
 
-    private static bool Attempt(string verb, string file, Action action)
+    /// <summary>Null when it succeeded; otherwise why not, which is logged.</summary>
+    private static string? Attempt(string verb, string file, Action action)
     {
         try
         {
             action();
-            return true;
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not {verb} {file}: {exception.Message}");
-            return false;
+            return exception.Message;
         }
     }
 }

@@ -23,6 +23,9 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
             return false;
 
         snapshot.Set_Load();
+        All_Data.Instance.SettleRanges();
+        ItemData.Instance.SettleRanges();
+        QuestData.Instance.SettleRanges();
         Ledger.Restore();
         PlayerData.Instance.Ap.Magnet = 0;
         All_Data.Instance.PlusStat_Initialize();
@@ -70,7 +73,7 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
                 if (document.RootElement.ValueKind != JsonValueKind.Object)
                     throw new JsonException("It is not a record of the save's parts.");
                 T Member<T>(string name) where T : class => document.RootElement.TryGetProperty(name, out var member)
-                    ? SaveFile.FromJson<T>(member.GetRawText())
+                    ? SaveFile.Settled(SaveFile.FromJson<T>(member.GetRawText()), $"the cloud's {name}")
                     : throw new KeyNotFoundException($"It has no \"{name}\".");
 
                 return new()

@@ -57,9 +57,27 @@ public sealed partial class All_Data
             Save(part);
     }
 
+    // Any of these shows that the player has played: without the first, only the story and the currencies are lost.
+    private static IEnumerable<string> ProgressFiles =>
+        [FileNameOf(SavePart.SaveData), FileNameOf(SavePart.Character), ItemData.Get_FilePath(ItemData.GameDataFileName)];
+
+    private static IEnumerable<string> EveryFile =>
+    [
+        .. Enum.GetValues<SavePart>().Select(FileNameOf), ItemData.Get_FilePath(ItemData.GameDataFileName),
+        QuestData.Get_FilePath(QuestData.GameDataFileName),
+    ];
+
+    // A new game writes every file, so whatever is left of an earlier one is kept beside it first.
+    private static void KeepAsideBeforeANewGame()
+    {
+        foreach (string file in EveryFile.Where(SaveFile.Exists))
+            World.Current.Host.Files.KeepAside(file, "a new game starts in its place");
+    }
+
     private void LoadEveryPart()
     {
-        m_SaveData = Load<SaveGameData>(SavePart.SaveData) ?? m_SaveData;
+        var loaded = Load<SaveGameData>(SavePart.SaveData);
+        m_SaveData = loaded ?? m_SaveData;
         m_Option = Load<Option>(SavePart.Option) ?? m_Option;
         m_Store = Load<Store>(SavePart.Store) ?? m_Store;
         m_Character = Load<Character>(SavePart.Character) ?? m_Character;
@@ -67,8 +85,19 @@ public sealed partial class All_Data
         m_Unique_Events = Load<Unique_Events>(SavePart.Unique_Events) ?? m_Unique_Events;
         m_Personal_Option = Load<Personal_Option>(SavePart.Personal_Option) ?? m_Personal_Option;
 
-        // Were this file left set aside, the next start would count as a first run and overwrite the other six.
-        if (!SaveFile.Exists(FileNameOf(SavePart.SaveData)))
-            Save(SavePart.SaveData);
+        if (loaded is null)
+            StartProgressAnew();
+    }
+
+    // Saved at once: were it left missing, the next start would count as a first run and overwrite the others.
+    private void StartProgressAnew()
+    {
+        // The hero or his items are kept, so the opening is not played again over them.
+        if (ProgressFiles.Skip(1).Any(SaveFile.Exists))
+        {
+            m_SaveData.FirstStart = false;
+            Log.Warning($"{FileNameOf(SavePart.SaveData)} is missing or unreadable: the story and the currencies start anew, the hero and his items are kept.");
+        }
+        Save(SavePart.SaveData);
     }
 }

@@ -88,9 +88,16 @@ public sealed partial class All_Data : CoreObject<All_Data>
     {
         Initialize_Data();
         PlusStat_Initialize();
-        file_Exist = SaveFile.Exists(FileNameOf(SavePart.SaveData));
+        file_Exist = ProgressFiles.Any(SaveFile.Exists);
         if (file_Exist)
+        {
             LoadEveryPart();
+            SettleRanges();
+        }
+        else
+        {
+            KeepAsideBeforeANewGame();
+        }
     }
 
     protected override void OnFirstFrame()

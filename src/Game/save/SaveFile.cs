@@ -57,6 +57,7 @@ public static class SaveFile
     public static void WriteSoon(string fileName, object record) => Folder.WriteSoon(fileName, () => Write(fileName, record));
 
     /// <summary>Null when there is no file, or when it cannot be read: then it, or whatever else has its name, is logged and set aside.</summary>
+    /// <remarks>A number that could not be written back is replaced, logged, and the file written again at once.</remarks>
     public static T? Read<T>(string fileName) where T : class
     {
         if (!Folder.Holds(fileName))
@@ -64,13 +65,23 @@ public static class SaveFile
 
         try
         {
-            return FromJson<T>(Folder.Read(fileName));
+            var record = FromJson<T>(Folder.Read(fileName));
+            if (FiniteNumbers.Settle(record, Path.GetFileName(fileName)))
+                Write(fileName, record);
+            return record;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Folder.SetAside(fileName, exception.Message);
             return null;
         }
+    }
+
+    /// <summary>The record with every number that could not be written back replaced, each logged with the source and the field.</summary>
+    public static T Settled<T>(T record, string source) where T : class
+    {
+        FiniteNumbers.Settle(record, source);
+        return record;
     }
 
     public static string ToJson(object record) => JsonSerializer.Serialize(record, Format);

@@ -35,6 +35,38 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
+    public void AFailedWriteIsTheTroubleUntilEveryFileThatFailedIsWrittenAgain()
+    {
+        foreach (string name in (string[])["a.json", "b.json"])
+        {
+            Directory.CreateDirectory(Files.Path + name + ".tmp");
+            Files.Write(name, "old");
+        }
+        Assert.Equal(Files.Path + "a.json", Files.Trouble?.File);
+
+        Directory.Delete(Files.Path + "a.json.tmp");
+        Files.Write("a.json", "new");
+        Assert.Equal(Files.Path + "b.json", Files.Trouble?.File);
+
+        Directory.Delete(Files.Path + "b.json.tmp");
+        Files.Write("b.json", "new");
+        Assert.Null(Files.Trouble);
+        Assert.Equal(2, TakeFaults().Count);
+    }
+
+    [Fact]
+    public void ADirectoryInPlaceOfAFileIsSetAsideSoThatTheFileCanBeWritten()
+    {
+        Directory.CreateDirectory(Files.Path + "save.json");
+
+        Assert.False(Files.Exists("save.json"));
+        Assert.True(Files.Write("save.json", "new"));
+        Assert.Equal([Files.Path + "save.json.damaged"], Files.KeptAside);
+        Assert.True(Directory.Exists(Files.Path + "save.json.damaged"));
+        Assert.Contains("directory", Assert.Single(TakeFaults()).Message);
+    }
+
+    [Fact]
     public void SettingAsideNeverOverwritesAnEarlierDamagedFile()
     {
         foreach (string text in new[] { "first", "second" })

@@ -74,7 +74,7 @@ public sealed class EquipmentTests : ItemTest
     {
         var relic = Make("Relic_01");
         Items.Equip(relic.Unique_Id, save: true);
-        float terranite = Saves.m_SaveData.Terranite;
+        double terranite = Saves.m_SaveData.Terranite;
 
         Items.Decomposition(relic.Unique_Id);
 

@@ -34,11 +34,13 @@ public sealed class ItemFileTests : ItemTest
     public void ItemsThatOutliveTheFirstSavePartKeepTheirNumbersAndTheirHeroes()
     {
         Items.Add_Soul("Soul_Natalia", 4, save: true);
+        int owned = Owned.MyEquipment_Info.Count;
         File.Delete(Game.DataPath + All_Data.FileNameOf(All_Data.SavePart.SaveData));
 
         Game.StartCore();
 
-        Assert.Equal(6, Owned.MyEquipment_Info.Count);
+        // Only the lost part starts anew: the kit of a new game is not handed out again.
+        Assert.Equal(owned, Owned.MyEquipment_Info.Count);
         AssertNumbersAreUnique();
         Assert.Equal(Tables.MemorySoul.Select(row => row.Unique_Id), Owned.MySoul_Info.Select(soul => soul.Unique_Id));
         Assert.Equal(4, Items.FindSoul("Soul_Natalia")!.CurrentStack);

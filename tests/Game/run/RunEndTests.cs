@@ -32,13 +32,13 @@ public sealed class RunEndTests : RunTest
     public void TheResultShowsTheRefundOnlyWhenImmunestonesComeBack(string quest, int paid, bool shown)
     {
         (Saves.m_SaveData.MainQuestName, Run.CurrentStageImmuneStone) = (quest, paid);
-        float before = Saves.m_SaveData.Immunestone;
+        double before = Saves.m_SaveData.Immunestone;
         Dungeon.ResultAppear(isClear: true);
         Game.Frames(2);
 
         var result = Dungeon.ResultMenu;
         Assert.Equal(shown, result.ImmunestoneObject.Active);
-        Assert.Equal(shown ? result.ImmunestoneCount.Text : "0", Numerals.Whole(Saves.m_SaveData.Immunestone - before));
+        Assert.Equal(shown ? result.ImmunestoneCount.Text : "0", Numerals.Whole((float)(Saves.m_SaveData.Immunestone - before)));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class NewGameTests() : GameTest(start: false)
         Saves.OpenModePlay();
 
         Assert.Equal(act, GameSet.Instance.UnDead);
-        Assert.Equal(act ? (46, 100, 1_000_000f) : (0, 10, 0f),
+        Assert.Equal(act ? (46, 100, 1_000_000d) : (0, 10, 0d),
             (Saves.m_SaveData.LimitStage, Saves.m_Character.Stat_Hp, Saves.m_SaveData.Gold));
     }
 }

@@ -205,7 +205,6 @@ public sealed class SaveFileTests : GameTest
 
         Saves.Patch_Update();
         Saves.Patch_Update();
-        Game.StartCore();
 
         Assert.Equal(["2027-03-10 12:30:00", .. Enumerable.Repeat("Non", cooldowns)], Saves.m_Timer.RewardStoreTime);
         Assert.Single(Saves.m_Unique_Events.Non_DuplicateStore, entry => entry is { Unique_Id: "NewGift", Get: false });

@@ -19,7 +19,7 @@ public sealed class ShopTests : GameTest
 
     private static Info_Store Store => Town.Info_Store;
     private static Info_RandomBox Boxes => Town.Info_RandomBox;
-    private static (float Gold, float Terranite) Purse => (Progress.Gold, Progress.Terranite);
+    private static (double Gold, double Terranite) Purse => (Progress.Gold, Progress.Terranite);
 
     private int Adverts => phone.Calls.Count(call => call.Method == PluginMethods.ShowAd);
 

@@ -87,10 +87,10 @@ public sealed class DailyQuestTests : GameTest
         Assert.Equal(Paid(row, before), Balances(row));
     }
 
-    private static List<float> Balances(DailyQuest_Data row) => [.. row.Reward.Select(Saves.m_SaveData.Balance)];
+    private static List<double> Balances(DailyQuest_Data row) => [.. row.Reward.Select(Saves.m_SaveData.Balance)];
 
     /// <summary>The balances of a row's reward currencies once every one of its rewards is paid on top of them.</summary>
-    private static List<float> Paid(DailyQuest_Data row, List<float> before) =>
+    private static List<double> Paid(DailyQuest_Data row, List<double> before) =>
         [.. row.Reward.Select((currency, i) => before[i] + row.Reward.Zip(row.Reward_Amount)
             .Where(reward => reward.First == currency).Sum(reward => reward.Second))];
 

@@ -93,7 +93,7 @@ public sealed class Campaign(Driver game)
         game.Expect(runs[stage] <= 1 + MostRepeats, $"{stage} to be played again at most {MostRepeats} times");
         sheet.Begin(stage);
         townsman.SetOut(stage);
-        float terranite = Progress.Terranite;
+        double terranite = Progress.Terranite;
         bot = new Bot(game) { IsHealed = true, AfterFrame = sheet.Watch, AfterRoom = MeetWhoWaits };
         bool cleared = TryRun();
         bool isOver = RunStart.Dungeon.ResultMenu.Node.IsShown;

@@ -102,7 +102,7 @@ public sealed partial class ItemErrands(Driver game)
     private void SmithOnce(Action loaded)
     {
         double price = ShownNumber.Of(game, Popup.ReinforcePrice);
-        float before = Progress.Gold;
+        double before = Progress.Gold;
         loaded();
         game.DoubleClick(Texts.Reinforce);
         LoadedDice.Unload(game);
@@ -222,7 +222,7 @@ public sealed partial class ItemErrands(Driver game)
 
     private void Charges(float gold, string what, Action act)
     {
-        float before = Progress.Gold;
+        double before = Progress.Gold;
         act();
         game.ExpectEqual(gold, before - Progress.Gold, $"the gold taken for {what}");
     }

@@ -17,7 +17,7 @@ public sealed class EndingTour(Driver game) : Tour(game)
         Leave("the menu's advert", keepsGains: true, AskToGoHome, () => RunStart.Dungeon.Show_AdText!);
     }
 
-    private static (float Gold, float Terranite, int Ore) Wealth() => (Save.Gold, Save.Terranite, ItemData.Instance.CountOf(Ore));
+    private static (double Gold, double Terranite, int Ore) Wealth() => (Save.Gold, Save.Terranite, ItemData.Instance.CountOf(Ore));
 
     private void Dying()
     {
@@ -71,7 +71,7 @@ public sealed class EndingTour(Driver game) : Tour(game)
         RunStart.Enrich();
         var before = Wealth();
         var expected = keepsGains ? (before.Gold + Run.CurrentGold, before.Terranite + Run.CurrentTerranite, before.Ore + 17) : before;
-        float immunestones = Save.Immunestone + Save.Refund_Immunestone();
+        double immunestones = Save.Immunestone + Save.Refund_Immunestone();
         Game.Expect(Save.Refund_Immunestone() > 0, "a refund to be due");
 
         open();

@@ -27,7 +27,7 @@ public sealed class SpecialRoomsScenario : Scenario
         bot.Collect();
 
         var save = All_Data.Instance.m_SaveData;
-        float gold = save.Gold + GameData.Instance.CurrentGold;
+        double gold = save.Gold + GameData.Instance.CurrentGold;
         game.Expect(gold > save.Gold, "the queen to leave gold");
         bot.TakeDoor(Side.Right);
         game.Until(() => RunStart.Dungeon.ResultMenu is { IsOn: true, IsClear: true, BackTownButton.Interactable: true }, "the result");

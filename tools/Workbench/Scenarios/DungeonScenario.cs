@@ -46,7 +46,7 @@ public sealed class DungeonScenario : Scenario
         game.Expect(after.Loot > before.Loot, "the run's loot in the save");
     }
 
-    private static (float Gold, (int Level, float Exp) Progress, int Loot) Holdings()
+    private static (double Gold, (int Level, float Exp) Progress, int Loot) Holdings()
     {
         var saves = All_Data.Instance;
         int loot = ItemData.Instance.saveData.MyLoot_Info.Sum(stack => stack.CurrentStack);

@@ -84,7 +84,7 @@ public sealed class QuestsScenario : Scenario
     }
 
     /// <summary>The result page's gains, held against what the run then moved into the purse and the experience bar.</summary>
-    private static void ReadResult(Driver game, (float Gold, float Terranite, float Stones) purse, double experience)
+    private static void ReadResult(Driver game, (double Gold, double Terranite, double Stones) purse, double experience)
     {
         var result = GameManager.Instance.DungeonSystem!.ResultMenu;
         game.Expect(result.Node.IsShown, "the result page at the end of the run");
@@ -122,7 +122,7 @@ public sealed class QuestsScenario : Scenario
             .ToDictionary(reward => reward.Key, reward => reward.Sum());
 
     /// <summary>The balance of each currency that a quest pays.</summary>
-    private static Dictionary<string, float> Purse(DailyQuest_Data row) =>
+    private static Dictionary<string, double> Purse(DailyQuest_Data row) =>
         row.Reward.Distinct().ToDictionary(currency => currency, Progress.Balance);
 
     private static void CompleteAndTakeReward(Driver game)

@@ -94,7 +94,7 @@ public sealed partial class ShopsScenario
         void Claim(int day)
         {
             var row = Txt_Data.Instance.EventPage[day - 1];
-            float before = Progress.Balance(row.Unique_Id) + Items.CountOf(row.Unique_Id);
+            double before = Progress.Balance(row.Unique_Id) + Items.CountOf(row.Unique_Id);
             Click("Claim");
             var shown = ShownNumber.Amount(Town.Info_EventPage.Get_ItemText.Text);
             Dismiss(Texts.AttendanceReceived);
@@ -193,7 +193,7 @@ public sealed partial class ShopsScenario
         }
 
         Fund(0, 0);
-        float stones = Progress.Immunestone;
+        double stones = Progress.Immunestone;
         Enter("TESSIVAR");
         string name = Txt_Data.Instance.DisPlayTalk(Texts.ImmunestoneReward);
         var listed = Town.Common_Confirm.Item_Icon_List.Where(row => row.Node.Active).Select(row => row.Item_Name.Text)

@@ -15,7 +15,7 @@ public sealed partial class ShopsScenario : Scenario
     private static ItemData Items => ItemData.Instance;
     private static Info_Store Store => Town.Info_Store;
 
-    private static (float Gold, float Terranite) Purse => (Progress.Gold, Progress.Terranite);
+    private static (double Gold, double Terranite) Purse => (Progress.Gold, Progress.Terranite);
 
     public override void Play(Driver game)
     {
@@ -175,7 +175,7 @@ public sealed partial class ShopsScenario : Scenario
         {
             Click($"To {currency}");
             game.Expect(game.CanReach(ShopVisit.PriceOf(Offer(Store.Item_Goods, currency))), $"the button to scroll to {currency}");
-            BuyExactly(Offer(Store.Item_Goods, currency), () => Progress.Balance(currency));
+            BuyExactly(Offer(Store.Item_Goods, currency), () => (float)Progress.Balance(currency));
         }
         Click("Close");
 
@@ -224,10 +224,10 @@ public sealed partial class ShopsScenario : Scenario
         {
             var row = Txt_Data.Instance.RandomStore.ById(offer.Unique_Id)!;
             string id = row.Get_Item_Unique_Id;
-            float Owned() => Progress.Balance(id) + Items.CountOf(id) + Items.saveData.MyEquipment_Info.Count(item => item.BaseId == id);
+            double Owned() => Progress.Balance(id) + Items.CountOf(id) + Items.saveData.MyEquipment_Info.Count(item => item.BaseId == id);
 
             Fund(5000, 5000);
-            float before = Owned();
+            double before = Owned();
             double price = ShownNumber.Of(game, offer.Need_Goods_Amount);
             ShopVisit.Buy(game, offer);
             Dismiss(Texts.PurchaseComplete);

@@ -130,7 +130,7 @@ public sealed class TownScenario : Scenario
 
     private static void GoDown(Driver game)
     {
-        float stones = Progress.Immunestone;
+        double stones = Progress.Immunestone;
         WalkIntoMine(game);
         game.Click("Chapter 1");
         game.Shot("town/dungeon-page");

@@ -23,6 +23,8 @@ public sealed class CoreScreensGallery : Gallery
         InTown("dialog/item", () =>
             Dialog.Show_ConfirmMessage_Item(Talk(Texts.RewardReceived), "100" + Talk(Texts.Pieces), Currency.Terranite, "")),
         InTown("dialog/list", () => Dialog.Show_ConfirmMessage_Item_List(Talk(Texts.RewardReceived), ["5,000", "100", "10"], Currencies)),
+        new("dialog/save-failed", ShowSaveFailure),
+        new("dialog/kept-aside", ShowKeptAside),
         InTown("explain/artifact", () => Screen.PopUpExplain("Artifact", 0, "", 0, closeButton: false, timeReset: true)),
         InTown("explain/rune", () =>
             Screen.PopUpExplain("Rune", 0, Txt_Data.Instance.Rune[0].Sprite, 1, closeButton: true, timeReset: true)),
@@ -42,6 +44,25 @@ public sealed class CoreScreensGallery : Gallery
         show();
         game.Seconds(0.3f);
     });
+
+    // A directory in place of the file's temporary name makes its write fail as a full disk would.
+    private static void ShowSaveFailure(Driver game)
+    {
+        game.StartInTown();
+        Directory.CreateDirectory(All_Data.Get_FilePath(All_Data.FileNameOf(All_Data.SavePart.Timer)) + ".tmp");
+        All_Data.Instance.m_Timer.Exp_Up_Sprite = "changed";
+        game.CatchFaults(() => All_Data.Instance.Save(All_Data.SavePart.Timer));
+        game.Seconds(0.3f);
+    }
+
+    private static void ShowKeptAside(Driver game)
+    {
+        game.StartCore();
+        game.World.Quit();
+        File.WriteAllText(game.DataPath + All_Data.FileNameOf(All_Data.SavePart.Character), "{\"Level\":");
+        game.CatchFaults(() => game.StartInTown());
+        game.Seconds(0.3f);
+    }
 
     private static void ShowLoading(Driver game, int tip)
     {

@@ -12,7 +12,7 @@ public sealed class Goods_Text : Component
     public List<Label> Terranite { get; set; } = [];
 
     /// <summary>The nearest whole number, its digits grouped as the player's number format groups them.</summary>
-    public static string DisPlayText(float data) => ((double)data).ToString("#,##0", CultureInfo.CurrentCulture);
+    public static string DisPlayText(double data) => data.ToString("#,##0", CultureInfo.CurrentCulture);
 
     public void DisPlay_Goods()
     {

@@ -20,7 +20,7 @@ public sealed partial class All_Data
         public void Copy(SaveGameData_T t) => RecordCopy.Fields<SaveGameFields>(t, this);
 
         /// <summary>The amount held of a currency; 0 for any other id.</summary>
-        public float Balance(string unique_Id) => unique_Id switch
+        public double Balance(string unique_Id) => unique_Id switch
         {
             Currency.Gold => Gold,
             Currency.Terranite => Terranite,
@@ -29,23 +29,23 @@ public sealed partial class All_Data
         };
 
         /// <summary>The file is written either way: <paramref name="save"/> only decides whether the backend hears of it.</summary>
-        public void Add_Goods(string unique_Id, float count, bool save)
+        public void Add_Goods(string unique_Id, double count, bool save)
         {
-            Ledger.Credit(unique_Id, count);
-            SetBalance(unique_Id, (int)(Balance(unique_Id) + count), save);
+            Ledger.Credit(unique_Id, (float)count);
+            SetBalance(unique_Id, Math.Truncate(Balance(unique_Id) + count), save);
         }
 
         /// <summary>Stops at 0 without refusing, so callers check the balance first.</summary>
-        public void Remove_Goods(string unique_Id, float count, bool save)
+        public void Remove_Goods(string unique_Id, double count, bool save)
         {
-            Ledger.Charge(unique_Id, count);
+            Ledger.Charge(unique_Id, (float)count);
             int cap = Instance.AutoImmunestone;
             if (unique_Id == Currency.Immunestone && Immunestone >= cap && Immunestone - count < cap)
             {
                 Instance.m_Timer.AutoRewardTime = RealTimer.ToText(RealTimer.GameTime + RealTimer.RefillInterval);
                 Instance.Commit(SavePart.Timer, nameof(Timer.AutoRewardTime));
             }
-            SetBalance(unique_Id, Math.Max(Balance(unique_Id) - count, 0), save);
+            SetBalance(unique_Id, Balance(unique_Id) - count, save);
         }
 
         /// <summary>Unlocks a chapter, counted from 1.</summary>
@@ -89,8 +89,9 @@ public sealed partial class All_Data
             Instance.Commit(SavePart.SaveData, nameof(DailyRewardCount), nameof(GetDailyReward));
         }
 
-        private void SetBalance(string currency, float amount, bool mirror)
+        private void SetBalance(string currency, double amount, bool mirror)
         {
+            amount = double.IsNaN(amount) ? Balance(currency) : Currency.Settled(amount);
             if (currency == Currency.Gold)
                 Gold = amount;
             else if (currency == Currency.Terranite)

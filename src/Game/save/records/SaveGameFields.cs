@@ -28,9 +28,10 @@ public abstract class SaveGameFields
     /// <summary>The running number that makes the ids of owned items unique.</summary>
     public int Unique_idx { get; set; }
 
-    public float Immunestone { get; set; }
-    public float Gold { get; set; }
-    public float Terranite { get; set; }
+    // Doubles, so that every whole amount up to the cap is kept and shown exactly, and files of an earlier format still read.
+    public double Immunestone { get; set; }
+    public double Gold { get; set; }
+    public double Terranite { get; set; }
     public bool DailyQuestRenewal { get; set; }
     public int DailyQuestCount { get; set; }
     public int DailyRewardCount { get; set; }

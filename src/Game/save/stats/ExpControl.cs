@@ -8,7 +8,7 @@ public sealed class ExpControl : Component
     private const float GaugeSpeed = 0.8f;
     private const float BookBonus = 0.5f;
     private const float EffectScale = 0.5f;
-    private const int PointsPerLevel = 5;
+    public const int PointsPerLevel = 5;
 
     public Node LevelUpImage { get; set; } = null!;
     public Label LevelCount { get; set; } = null!;

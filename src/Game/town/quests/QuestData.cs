@@ -32,7 +32,11 @@ public sealed partial class QuestData : CoreObject<QuestData>
 
     /// <summary>A missing file gives an empty record, and so does a damaged one, which is set aside.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(record))]
-    public void Load() => record = SaveFile.Read<Quest>(Get_FilePath(GameDataFileName)) ?? new();
+    public void Load()
+    {
+        record = SaveFile.Read<Quest>(Get_FilePath(GameDataFileName)) ?? new();
+        SettleRanges();
+    }
 
     public void Save() => SaveFile.Write(Get_FilePath(GameDataFileName), saveData);
 

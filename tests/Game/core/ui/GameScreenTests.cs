@@ -18,7 +18,7 @@ public sealed class GameScreenTests : TownScreenTest
         var dialog = Dialog;
         Hub.TownSystem = null;
         Hub.DungeonSystem = new Node("Dungeon").Add(new DungeonSystem { Common_Confirm = dialog });
-        float before = Saves.m_SaveData.Terranite;
+        double before = Saves.m_SaveData.Terranite;
 
         Ui.Link_URL(Ui.Social_URL);
         Ui.Link_URL(Community);

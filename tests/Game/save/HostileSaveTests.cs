@@ -1,0 +1,122 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using static Tessivar.Game.All_Data;
+
+namespace Tessivar.Tests;
+
+/// <summary>Saves whose every number or list is hostile still start, show every town page, and are written back.</summary>
+public sealed class HostileSaveTests() : GameTest(start: false)
+{
+    private static readonly Dictionary<string, Type> Records = new()
+    {
+        [FileNameOf(SavePart.SaveData)] = typeof(SaveGameData),
+        [FileNameOf(SavePart.Option)] = typeof(Option),
+        [FileNameOf(SavePart.Store)] = typeof(Store),
+        [FileNameOf(SavePart.Character)] = typeof(All_Data.Character),
+        [FileNameOf(SavePart.Timer)] = typeof(All_Data.Timer),
+        [FileNameOf(SavePart.Unique_Events)] = typeof(Unique_Events),
+        [FileNameOf(SavePart.Personal_Option)] = typeof(Personal_Option),
+        [ItemData.GameDataFileName] = typeof(Item),
+        [QuestData.GameDataFileName] = typeof(Quest),
+    };
+
+    private static readonly string[] Numbers = ["-1", "-1000000000", "2147483648", "2147483647", "1e39", "1e400", "\"NaN\""];
+
+    // The town's keys for its pages: storage, story, codex, sale, boxes, rewards, attendance, and the menu.
+    private static readonly Key[] PageKeys = [Key.I, Key.J, Key.K, Key.S, Key.B, Key.R, Key.T, Key.Escape];
+
+    // Those without a key of their own too: the craft, the quest board, the stores and the settings.
+    private static IEnumerable<Node> Pages =>
+    [
+        .. typeof(TownSystem).GetProperties()
+            .Where(property => property.Name.StartsWith("Info_", StringComparison.Ordinal))
+            .Select(property => property.GetValue(Hub.TownSystem))
+            .OfType<Component>()
+            .Select(page => page.Node),
+        GameManager.Instance.NPC_Interaction_Town!.Enchant,
+    ];
+
+    public static TheoryData<string, string> Cases
+    {
+        get
+        {
+            TheoryData<string, string> cases = [];
+            foreach (string file in Records.Keys)
+            {
+                foreach (string hostile in (string[])[.. Numbers, "[]", "overlong"])
+                    cases.Add(file, hostile);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void AHostileValueStartsTheGameShowsEveryPageAndIsWrittenBack(string file, string hostile)
+    {
+        Game.StartInTown(Driver.SettledQuest);
+        ItemData.Instance.Add_Equipment(ItemIds.Runestone, Rank.Rare, save: false);
+        QuestData.Instance.Initialize_DailyQuest(save: false);
+        Game.World.Quit();
+        string path = Game.DataPath + file;
+        File.WriteAllText(path, Spoil(JsonNode.Parse(File.ReadAllText(path)), Records[file], hostile)!.ToJsonString());
+
+        var faults = Game.CatchFaults(() => Game.StartInTown());
+        foreach (var key in PageKeys)
+        {
+            Game.Press(key);
+            Game.Frames(3);
+            Game.Press(Key.Escape);
+            Game.Frames(2);
+        }
+        foreach (var page in Pages)
+        {
+            page.Active = true;
+            Game.Frames(2);
+            page.Active = false;
+        }
+        Saves.Save_Data_All();
+
+        // Only a file that cannot be read at all may be logged as an error, and it is set aside.
+        Assert.All(faults, fault => Assert.Contains($"{file} cannot be read", fault.Message));
+
+        Assert.All(Written, written => Assert.Equal(SaveFile.ToJson(written.Value()), File.ReadAllText(Game.DataPath + written.Key)));
+    }
+
+    private static Dictionary<string, Func<object>> Written => new()
+    {
+        [FileNameOf(SavePart.SaveData)] = () => Saves.m_SaveData,
+        [FileNameOf(SavePart.Option)] = () => Saves.m_Option,
+        [FileNameOf(SavePart.Store)] = () => Saves.m_Store,
+        [FileNameOf(SavePart.Character)] = () => Saves.m_Character,
+        [FileNameOf(SavePart.Timer)] = () => Saves.m_Timer,
+        [FileNameOf(SavePart.Unique_Events)] = () => Saves.m_Unique_Events,
+        [FileNameOf(SavePart.Personal_Option)] = () => Saves.m_Personal_Option,
+        [ItemData.GameDataFileName] = () => ItemData.Instance.saveData,
+        [QuestData.GameDataFileName] = () => QuestData.Instance.saveData,
+    };
+
+    /// <summary>Puts the hostile value in place of every number, or every list, of a file; a fraction only where it fits.</summary>
+    private static JsonNode? Spoil(JsonNode? node, Type type, string hostile)
+    {
+        Type entry = type.IsGenericType ? type.GetGenericArguments()[0] : type;
+        switch (node)
+        {
+            case JsonObject record:
+                foreach (var (name, member) in record.ToList())
+                    record[name] = Spoil(member, type.GetProperty(name)?.PropertyType ?? typeof(object), hostile);
+                return record;
+            case JsonArray when hostile == "[]":
+                return new JsonArray();
+            case JsonArray list when hostile == "overlong" && list.Count > 0 && list[0] is JsonValue:
+                return new JsonArray([.. Enumerable.Range(0, 40).Select(_ => list[0]!.DeepClone())]);
+            case JsonArray list:
+                return new JsonArray([.. list.Select(item => Spoil(item?.DeepClone(), entry, hostile))]);
+            case JsonValue value when value.GetValueKind() == JsonValueKind.Number && hostile is not ("[]" or "overlong"):
+                bool fraction = hostile.Contains('e', StringComparison.Ordinal);
+                return fraction && type != typeof(float) && type != typeof(double) ? node : JsonNode.Parse(hostile);
+            default:
+                return node;
+        }
+    }
+}
