@@ -14,15 +14,20 @@ public sealed class ArtifactHand(CardBench bench)
     private static Button_Artifact Button => GameManager.Instance.Button_Artifact[0]!;
     private Driver Game => bench.Game;
 
-    /// <summary>Puts <paramref name="row"/> into the first slot, ready, as the artifact offer does.</summary>
+    /// <summary>The offer's card, which puts the artifact that it shows into the slot that the player chooses.</summary>
+    private readonly Artifact card = new();
+
+    /// <summary>Puts <paramref name="row"/> into the first slot, ready, by the artifact offer's own choice of a slot.</summary>
     public void Hold(Artifact_Data row)
     {
         Row = row;
-        var slot = Slot;
-        (slot.Unique_Id, slot.Use_Ap, slot.Ready) = (row.Unique_Id, row.Use_Ap, true);
-        slot.CurrentCooltime = slot.Cooltime = row.CoolTime;
+        Shown.SetValue(card, row.Unique_Id);
+        card.ArtifactEffect(0);
         Button.DisplayImage();
     }
+
+    /// <summary>What the offer's card shows is its own draw; the ledger shows it each row in turn.</summary>
+    private static readonly System.Reflection.PropertyInfo Shown = typeof(Artifact).GetProperty(nameof(Artifact.Unique_Id))!;
 
     /// <summary>Arms the slot again, sets the attack points (to full unless told), and presses its key.</summary>
     public void Use(int? points = null)
