@@ -9,8 +9,11 @@ public sealed class ArtifactMeasures(CardBench bench, ArtifactHand hand)
     /// <summary>A hit on the hero small enough that several leave him standing.</summary>
     private const float Blow = 100;
 
-    /// <summary>A hit as great as the hero's health, so that a point lost to rounding is a tenth of a percent.</summary>
-    private const float FullBlow = CardBench.Health;
+    /// <summary>
+    /// Half the hero's health: a point lost to rounding is a fifth of a percent, and a hit that a fault makes heavier instead of
+    /// lighter still leaves him standing to be measured.
+    /// </summary>
+    private const float HalfBlow = CardBench.Health / 2;
 
     /// <summary>A full health other than the bench's, to tell a heal's share from its fixed part.</summary>
     private const int SecondHealth = 2000;
@@ -280,7 +283,7 @@ public sealed class ArtifactMeasures(CardBench bench, ArtifactHand hand)
     }
 
     /// <summary>The share of a hit on the hero that is kept off.</summary>
-    private double KeptOff() => Percent(1 - acts.Taken(FullBlow) / FullBlow);
+    private double KeptOff() => Percent(1 - acts.Taken(HalfBlow) / HalfBlow);
 
     /// <summary>The share of a tap's damage that comes back as health.</summary>
     private double LifeStolen()
