@@ -18,6 +18,12 @@ public sealed class ArtifactMeasures(CardBench bench, ArtifactHand hand)
     /// <summary>A full health other than the bench's, to tell a heal's share from its fixed part.</summary>
     private const int SecondHealth = 2000;
 
+    /// <summary>A pile of gold whose bonus shows in whole coins to a tenth of a percent.</summary>
+    private const int Coins = 1000;
+
+    /// <summary>Longer than a pile takes to become pickable and to fly across the room, and shorter than the magnet lasts.</summary>
+    private const float PickupSeconds = 2.5f;
+
     /// <summary>The whole percents of a random heal: its top is the last whole share below its bound.</summary>
     private const double WholePercent = 1;
 
@@ -65,7 +71,7 @@ public sealed class ArtifactMeasures(CardBench bench, ArtifactHand hand)
         ["PotionMiddle"] = Potion,
         ["PotionBig"] = Potion,
         ["PotionCharge"] = Regeneration,
-        ["LeatherGlove"] = Timed(() => Percent(Stats.TotalGoldUp), () => Stats.TotalJewelUp),
+        ["LeatherGlove"] = Timed(() => Percent(GoldTaken(bench.Hero.Position.X) / (double)Coins - 1), () => Stats.TotalJewelUp),
         ["EnduranceGlove"] = Endurance,
         ["BerserkerGlove"] = () =>
         {
@@ -130,10 +136,10 @@ public sealed class ArtifactMeasures(CardBench bench, ArtifactHand hand)
             return Math.Abs(bench.Hero.Position.X - bench.Dummy.Position.X) < 0.1f;
         }
         ),
-        ["Magnetite"] = ("every pickup of the room drawn", () =>
+        ["Magnetite"] = ("a pickup across the room drawn in", () =>
         {
             hand.Use();
-            return Stats.Magnet >= SampleScene.Area.Width;
+            return GoldTaken(SampleScene.Area.Right - 2) > 0;
         }
         ),
         ["PhantomFeather"] = ("rolls that cost no stamina", () =>
@@ -166,6 +172,21 @@ public sealed class ArtifactMeasures(CardBench bench, ArtifactHand hand)
     };
 
     private static double Percent(double share) => 100 * share;
+
+    /// <summary>
+    /// The gold that a pile of <see cref="Coins"/> dropped at <paramref name="x"/> brings in, once the hero has it: none if it
+    /// does not reach him within <see cref="PickupSeconds"/>.
+    /// </summary>
+    private int GoldTaken(float x)
+    {
+        Game.Help("a pile of gold is dropped in the ledger's room");
+        var run = GameData.Instance;
+        int before = run.CurrentGold;
+        var pile = Goods.Spawn<DropGold>(PoolTags.Gold, bench.Hero.Node, new Vec2(x, TrainingRoom.Floor + 0.5f), spread: 0)!;
+        pile.Price = Coins;
+        Game.Within(PickupSeconds, () => run.CurrentGold != before);
+        return run.CurrentGold - before;
+    }
 
     /// <summary>A timed artifact whose readings are taken while it lasts, and its duration after.</summary>
     private Func<double[]> Timed(params Func<double>[] readings) => () =>
