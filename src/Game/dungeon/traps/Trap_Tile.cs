@@ -3,9 +3,9 @@ namespace Tessivar.Game;
 /// <summary>A stretch of spikes, swamp or poison. For poison the coefficient is the damage itself.</summary>
 public sealed class Trap_Tile : TrapZone
 {
-    private const float SpikeShare = 0.1f;
-    private const float SwampSeconds = 0.1f;
-    private const float SwampStrength = 50;
+    public const float SpikeShare = 0.1f;
+    public const float SwampSeconds = 0.1f;
+    public const float SwampStrength = 50;
 
     public Collider MyCollider => field ??= Node.Get<Collider>();
     public Trap_Type TrapType { get; set; }

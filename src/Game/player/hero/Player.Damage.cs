@@ -6,7 +6,7 @@ public sealed partial class Player
     public const int FixedTrapDamage = 4;
 
     private const float DamageSpread = 0.05f;
-    private const float TrapImmunitySeconds = 1.5f;
+    public const float TrapImmunitySeconds = 1.5f;
     private const float BlinkSeconds = 0.1f;
 
     private Routine? hurtImmunity;

@@ -47,6 +47,9 @@ public sealed class CardBench
         return current;
     }
 
+    /// <summary>Lets go of the bench, for a section that leaves the room: the next that asks for one enters it again.</summary>
+    public static void Leave() => current = null;
+
     /// <summary>Takes away every rune, buff and blessing, and gives back the round stats, full gauges and a whole dummy.</summary>
     public void Reset()
     {

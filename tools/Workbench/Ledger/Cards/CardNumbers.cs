@@ -10,6 +10,14 @@ public static partial class CardNumbers
     public static List<Shown> Coloured(string? text) =>
         text is null ? [] : [.. ColouredPiece().Matches(text).Select(match => Of(match.Groups[1].Value, match.Groups[2].Value))];
 
+    /// <summary>
+    /// The coloured figures of a text filled from <paramref name="format"/>, by the number of the placeholder that each fills, since a
+    /// language may put them in another order than their numbers.
+    /// </summary>
+    public static Dictionary<int, Shown> Placed(string format, string? text) =>
+        PlaceholderPiece().Matches(format).Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)).Distinct()
+            .Zip(Coloured(text)).ToDictionary(pair => pair.First, pair => pair.Second);
+
     /// <summary>The figures of a plain text: digits, and the few number words that the statues use.</summary>
     public static List<Shown> Plain(string text) => [.. PlainPiece().Matches(text).Select(match => match.Groups[1].Success
         ? Of(match.Groups[1].Value, match.Groups[2].Value)
@@ -37,6 +45,9 @@ public static partial class CardNumbers
 
     [GeneratedRegex(@"<color=#FFFF00>(-?\d+(?:\.\d+)?)([^<]*)</color>")]
     private static partial Regex ColouredPiece();
+
+    [GeneratedRegex(@"\{(\d+)\}")]
+    private static partial Regex PlaceholderPiece();
 
     // "All" is a figure when it stands for the whole of something, not in "all four".
     [GeneratedRegex(@"(\d+(?:\.\d+)?)(%?)|\b(half|all(?! four)|one|two|three|four|five|six|ten)\b", RegexOptions.IgnoreCase)]
