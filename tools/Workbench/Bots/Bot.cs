@@ -10,6 +10,9 @@ public sealed partial class Bot(Driver game)
 
     private readonly HashSet<Key> held = [];
 
+    /// <summary>How late it reacts, and whether it rolls and uses artifacts.</summary>
+    public Habits Habits { get; init; } = Habits.Skilled;
+
     /// <summary>Tops the hero's health up whenever it falls under half, which is declared as help.</summary>
     public bool IsHealed { get; set; }
 
