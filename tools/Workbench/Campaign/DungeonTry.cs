@@ -17,6 +17,9 @@ public sealed class DungeonTry
     private int toTraps;
     private int toBoss;
     private int byEnemies;
+    private long bossFrames;
+    private int bossHits;
+    private string boss = "";
     private long frames;
     private string end = "";
 
@@ -45,11 +48,14 @@ public sealed class DungeonTry
         {
             EndBoss();
             arena = room;
-            bosses.Add(FormattableString.Invariant($"{Stats.Hp} of {Stats.TotalMaxHp} at a boss"));
+            bosses.Add(FormattableString.Invariant($"{Stats.Hp} of {Stats.TotalMaxHp} at the boss"));
         }
         else if (arena is not null && shown.RoomData == arena)
         {
             toBoss += loss;
+            bossFrames++;
+            if (boss.Length == 0 && World.All<Boss_All>().FirstOrDefault() is { } shownBoss)
+                boss = Encounter.NameOf(shownBoss);
         }
         else
         {
@@ -73,12 +79,16 @@ public sealed class DungeonTry
         + string.Join(", ", bosses.DefaultIfEmpty("no boss reached"))
         + FormattableString.Invariant($"; least health {Math.Max(least, 0)}");
 
-    private void CountHit(int loss, float share, float kept) => byEnemies += loss;
+    private void CountHit(int loss, float share, float kept)
+    {
+        byEnemies += loss;
+        bossHits += arena is not null ? 1 : 0;
+    }
 
     private void EndBoss()
     {
         if (arena is not null)
-            bosses[^1] += FormattableString.Invariant($", who took {toBoss}");
-        (arena, toBoss) = (null, 0);
+            bosses[^1] += FormattableString.Invariant($", {boss} took {toBoss} in {bossHits} hits and {bossFrames / Time.FramesPerSecond} s");
+        (arena, toBoss, bossFrames, bossHits, boss) = (null, 0, 0, 0, "");
     }
 }

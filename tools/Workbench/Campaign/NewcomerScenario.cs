@@ -65,7 +65,7 @@ public sealed class NewcomerScenario : Scenario
         }
         catch (Setback setback) when (game.Scene == SceneNames.Dungeon)
         {
-            attempt.End(PlayerData.Instance.state.Die ? "died" : $"lost its way: {setback.Message}");
+            attempt.End(PlayerData.Instance.state.Die ? $"died in \"{bot.Room.Node.Name}\"" : $"lost its way: {setback.Message}");
         }
 
         return attempt;
