@@ -1,4 +1,3 @@
-using System.Globalization;
 using static SDL.SDL3;
 
 namespace Tessivar.Desktop;
@@ -6,11 +5,12 @@ namespace Tessivar.Desktop;
 /// <summary>What a desktop offers the game: the real clock, network, language and browser.</summary>
 internal static class DesktopHost
 {
-    public static Host Create(DataFolder files) => new()
+    /// <param name="language">The culture name of the language the player reads: the system's, or the one the command line named.</param>
+    public static Host Create(DataFolder files, string language) => new()
     {
         Files = files,
         Web = new HttpTransport(),
-        SystemLanguage = CultureInfo.CurrentUICulture.Name,
+        SystemLanguage = language,
         Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(fieldCount: 3),
         OpenUrl = OpenUrl,
         CacheFolder = Path.Combine(files.Path, "cache"),

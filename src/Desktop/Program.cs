@@ -3,7 +3,7 @@ namespace Tessivar.Desktop;
 /// <summary>Starts the game in a window. Whatever stops it from starting is told in one line.</summary>
 public static class Program
 {
-    private const string Usage = "usage: Tessivar [--data-dir DIR]";
+    private static readonly string Usage = $"usage: Tessivar [--data-dir DIR] [{LanguageOption.Name} {LanguageOption.Choices}]";
 
     public static int Main(string[] args)
     {
@@ -11,12 +11,13 @@ public static class Program
         {
             var arguments = new Arguments(args);
             string? folder = arguments.Option("--data-dir");
+            string language = LanguageOption.Choose(arguments.Option(LanguageOption.Name));
             bool help = arguments.Flag("--help");
             arguments.End();
             if (help)
                 Console.WriteLine(Usage);
             else
-                Play(folder ?? PlayerFolder.Default);
+                Play(folder ?? PlayerFolder.Default, language);
             return 0;
         }
         catch (UsageException problem)
@@ -31,12 +32,12 @@ public static class Program
         }
     }
 
-    private static void Play(string path)
+    private static void Play(string path, string language)
     {
         using var folder = new PlayerFolder(path);
         var settings = SettingsFile.Read(folder.Files);
         GameContent.CompileAhead();
-        using var world = GameContent.CreateWorld(DesktopHost.Create(folder.Files), settings, Random.Shared.Next());
+        using var world = GameContent.CreateWorld(DesktopHost.Create(folder.Files, language), settings, Random.Shared.Next());
         world.Logged += entry =>
         {
             if (entry.Kind != LogKind.Info)

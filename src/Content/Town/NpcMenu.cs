@@ -9,6 +9,9 @@ public static class NpcMenu
     private const float OverMarks = 14;
     private const float CloseSize = 44;
 
+    /// <summary>How far down from the screen's top the town's row of buttons reaches with its captions, in pixels.</summary>
+    private const float TownRowDepth = 186;
+
     public static NPC_Interaction_Town Build(TownSystem town)
     {
         var menu = new NPC_Interaction_Town
@@ -22,8 +25,9 @@ public static class NpcMenu
         (menu.Interaction, menu.InteractionText) = ([.. buttons.Select(b => b.Node)], [.. buttons.Select(b => b.Caption)]);
         (menu.TalkObject, menu.TalkText) = ([.. talks.Select(b => b.Node)], [.. talks.Select(b => b.Caption)]);
 
-        var services = Frame(buttons, menu.CloseMenu);
-        menu.TalkPopUp = Frame(talks, menu.CloseMenu).Hidden().Carrying(new Replaces(services));
+        var camera = town.MainCamera;
+        var services = Frame(buttons, menu.CloseMenu, camera);
+        menu.TalkPopUp = Frame(talks, menu.CloseMenu, camera).Hidden().Carrying(new Replaces(services));
         var canvas = WorldCanvas(0, services, menu.TalkPopUp);
         canvas.Camera = menu.NpcCamera;
         canvas.Node.Layer = GameLayers.Menu;
@@ -39,9 +43,24 @@ public static class NpcMenu
     }
 
     // Esc closes the menu, as it closes a page, and does not reach the settings button beneath it.
-    private static Node Frame(Button[] entries, Action close) =>
-        Panel(entries).Size(Fit, Fit).Padded(22, 16).Anchored(Anchors.Bottom, 0, OverMarks)
+    private static Node Frame(Button[] entries, Action close, Camera camera)
+    {
+        var frame = Panel(entries).Size(Fit, Fit).Padded(22, 16).Anchored(Anchors.Bottom, 0, OverMarks)
             .Holding(CloseButton(close).Size(CloseSize, CloseSize).Floating().Anchored(Anchors.TopRight, CloseSize / 3, CloseSize / 3));
+        return frame.Carrying(new EveryFrame(() => KeepUnderTownRow(frame, camera)));
+    }
+
+    // Over a tall character the menu would cover the captions of the town's row of buttons: it comes down as far as it must.
+    private static void KeepUnderTownRow(Node frame, Camera camera)
+    {
+        if (frame.Parent is not { } head)
+            return;
+        var foot = camera.WorldToScreen(head.Position.XY);
+        float screenPixelsPerPixel = (camera.WorldToScreen(head.Position.XY + Vec2.Up).Y - foot.Y) * Screen.UnitsPerPixel;
+        float top = foot.Y + (OverMarks + frame.Get<Box>().Size.Y + CloseSize / 3) * screenPixelsPerPixel;
+        float over = MathF.Max(0, top - (Screen.Height - TownRowDepth)) / screenPixelsPerPixel;
+        frame.At(0, OverMarks - over);
+    }
 
     /// <summary>Hides another list for as long as its own is shown.</summary>
     private sealed class Replaces(Node other) : Component

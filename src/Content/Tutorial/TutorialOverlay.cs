@@ -7,6 +7,11 @@ public static class TutorialOverlay
 {
     private const float Margin = 14;
 
+    /// <summary>The room round a button with a name above it: the name's height and a little.</summary>
+    private const float NamedMargin = NameHeight + 10;
+
+    private const float NameHeight = 22;
+
     /// <summary>How far a frame keeps from the screen's edge, in pixels: its gold line is drawn just outside the hole.</summary>
     private const float ScreenEdge = 8;
 
@@ -19,7 +24,8 @@ public static class TutorialOverlay
         (story.HpGauge, story.SpGauge, story.ApGauge) = (Bar(Gauge_Type.Hp), Bar(Gauge_Type.Sp), Bar(Gauge_Type.Ap));
         (story.Joystick, story.AttackBtn) = (Control(ButtonType.MoveButton), Control(ButtonType.AttackButton));
         (story.JumpBtn, story.RollBtn) = (Control(ButtonType.JumpButton), Control(ButtonType.RollButton));
-        (story.Text_Attack, story.Text_Jump, story.Text_Roll) = (Name(story.AttackBtn), Name(story.JumpBtn), Name(story.RollBtn));
+        (story.Text_Attack, story.Text_Jump, story.Text_Roll) =
+            (Name(story.AttackBtn, Texts.AttackLabel), Name(story.JumpBtn, Texts.JumpLabel), Name(story.RollBtn, Texts.RollLabel));
         var artifacts = hud.Node.AllBelow<Button_Artifact>(includeInactive: true).OrderBy(button => button.Num)
             .Select(button => button.MyButton.Then(story.Tutorial_ArtifactClick).Node).ToList();
         (story.ArtifactBtn1, story.ArtifactBtn2, story.UITransform) = (artifacts[0], artifacts[1], hud.Node);
@@ -52,10 +58,13 @@ public static class TutorialOverlay
         ];
     }
 
-    // A button's name lies across the top of its own ring, not over the room above it, where monsters walk.
-    private static Label Name(Node button)
+    // A button's name stands just above its own ring, no wider than the ring, inside the margin of the hole round it: across
+    // the ring it would run over the rim.
+    private static Label Name(Node button, int textId)
     {
-        var name = Text(Theme.Outlined with { Size = 17 }).Size(110, 22).Anchored(Anchors.Top, 0, -4);
+        var ring = button.Get<Box>().Size;
+        var name = Text(textId, Theme.Outlined with { Size = 17 }).Size(ring.X, NameHeight).Floating()
+            .At(0, (ring.Y + NameHeight) / 2);
         button.Holding(name);
         return name;
     }
@@ -65,12 +74,12 @@ public static class TutorialOverlay
     private static Node HoleFor(Pointer pointer, Story_Tutorial story, Player hero) => pointer switch
     {
         Pointer.Joystick => Around(story.Joystick, margin: 26),
-        Pointer.Buttons => Around([story.RollBtn, story.JumpBtn, story.AttackBtn], margin: 24),
+        Pointer.Buttons => Around([story.RollBtn, story.JumpBtn, story.AttackBtn], NamedMargin),
         Pointer.Health => Around(story.HpGauge, margin: 4),
         Pointer.Stamina => Around(story.SpGauge, margin: 4),
         Pointer.Ap => Around(story.ApGauge, margin: 4),
-        Pointer.Attack => Around(story.AttackBtn, margin: 24),
-        Pointer.Roll => Around(story.RollBtn, margin: 24),
+        Pointer.Attack => Around(story.AttackBtn, NamedMargin),
+        Pointer.Roll => Around(story.RollBtn, NamedMargin),
         Pointer.Artifacts => Around([story.ArtifactBtn1, story.ArtifactBtn2], Margin),
         Pointer.FirstArtifact => Around(story.ArtifactBtn1, Margin),
         Pointer.SecondArtifact => Around(story.ArtifactBtn2, Margin),

@@ -107,8 +107,12 @@ public sealed partial class DungeonSystem
     }
 
     // The refund depends on BossDie, which the area before has left set.
-    private void ShowRefund() => RefundImmunestoneText?.Text = string.Format(CultureInfo.InvariantCulture,
-        Txt_Data.Instance.DisPlayTalk(Texts.ImmunestoneRefund), All_Data.Instance.m_SaveData.Refund_Immunestone());
+    private void ShowRefund()
+    {
+        int refund = All_Data.Instance.m_SaveData.Refund_Immunestone();
+        RefundImmunestoneObject?.Active = refund > 0;
+        RefundImmunestoneText?.Text = string.Format(CultureInfo.InvariantCulture, Txt_Data.Instance.DisPlayTalk(Texts.ImmunestoneRefund), refund);
+    }
 
     private void ApplyLayerRules()
     {

@@ -34,6 +34,9 @@ public sealed partial class DungeonSystem : Component
     public Label? Show_AdText { get; set; }
     public Label? RefundImmunestoneText { get; set; }
 
+    /// <summary>The line of the refund, hidden when leaving gives nothing back.</summary>
+    public Node? RefundImmunestoneObject { get; set; }
+
     /// <summary>Covers the screen when the stage exit is taken.</summary>
     public Node FadeIn { get; set; } = null!;
 

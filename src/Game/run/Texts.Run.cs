@@ -29,6 +29,7 @@ public static partial class Texts
     public const int ExperienceGained = 306;
     public const int QuestsTab = 357;
     public const int BagCaption = 7399;
+    public const int LevelOnBar = 7398;
     public const int FirstLastWords = 369;
     public const int FinalLastWords = 373;
     public const int VoiceAsks = 374;

@@ -23,6 +23,7 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("ここには何もありません", "ここには何もあり", "ここには|何もありません")]
     [InlineData("アイテムを使いましょう", "アイテムを使いま", "アイテムを|使いましょう")]
     [InlineData("スライムが呑み込んでたのかな。", "スライムが呑み込んで", "スライムが|呑み込んでたのかな。")]
+    [InlineData("ゼリーで地の底の音が聞ける", "ゼリーで地の", "ゼリーで|地の底の音が|聞ける")]
     [InlineData("仕事ならいつでもあるぞ。選んでいきな！", "仕事ならいつでも", "仕事ならいつでも|あるぞ。|選んでいきな！")]
     public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string expected)
     {

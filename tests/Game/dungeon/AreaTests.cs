@@ -101,13 +101,17 @@ public sealed class AreaTests : DungeonTest
         Assert.Equal((2, 2, 77), (Saves.m_SaveData.CurrentStage, Run.CurrentStageAreaNum, (int)Stats.Hp));
     }
 
-    [Fact]
-    public void TheRefundOfALastAreaIgnoresTheBossOfTheAreaBefore()
+    [Theory]
+    [InlineData(35, "7")]
+    [InlineData(0, null)]
+    public void TheRefundOfALastAreaIgnoresTheBossOfTheAreaBeforeAndIsNotAnnouncedWhenNothing(int paid, string? refund)
     {
         DungeonStart.Enter(Game, area: 1);
-        (Saves.m_SaveData.MainQuestName, Saves.m_SaveData.CurrentStage, Run.CurrentStageImmuneStone, Run.BossDie) = ("Later", 2, 35, true);
+        (Saves.m_SaveData.MainQuestName, Saves.m_SaveData.CurrentStage, Run.CurrentStageImmuneStone, Run.BossDie) = ("Later", 2, paid, true);
         Game.Load(SceneNames.Dungeon);
-        Assert.Contains("7", Dungeon.RefundImmunestoneText!.Text, StringComparison.Ordinal);
+        Assert.Equal(refund is not null, Dungeon.RefundImmunestoneObject!.Active);
+        if (refund is not null)
+            Assert.Contains(refund, Dungeon.RefundImmunestoneText!.Text, StringComparison.Ordinal);
     }
 
     [Fact]

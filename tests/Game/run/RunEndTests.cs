@@ -25,6 +25,22 @@ public sealed class RunEndTests : RunTest
         Assert.True(Hero.state.Die && !Dungeon.ResultMenu.IsClear);
     }
 
+    [Theory]
+    [InlineData("", 20, true)]
+    [InlineData("MainQuest_Start", 20, false)]
+    [InlineData("", 0, false)]
+    public void TheResultShowsTheRefundOnlyWhenImmunestonesComeBack(string quest, int paid, bool shown)
+    {
+        (Saves.m_SaveData.MainQuestName, Run.CurrentStageImmuneStone) = (quest, paid);
+        float before = Saves.m_SaveData.Immunestone;
+        Dungeon.ResultAppear(isClear: true);
+        Game.Frames(2);
+
+        var result = Dungeon.ResultMenu;
+        Assert.Equal(shown, result.ImmunestoneObject.Active);
+        Assert.Equal(shown ? result.ImmunestoneCount.Text : "0", Numerals.Whole(Saves.m_SaveData.Immunestone - before));
+    }
+
     [Fact]
     public void AnAdvertThatPaysNothingLeavesTheRunAsItWas()
     {

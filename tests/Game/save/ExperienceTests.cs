@@ -37,13 +37,13 @@ public sealed class ExperienceTests : GameTest
 
         var saved = Saves.Load<All_Data.Character>(All_Data.SavePart.Character)!;
         Assert.Equal((newLevel, newExp, newLevel * 100, (newLevel - level) * 5), (saved.Level, saved.Exp, saved.MaxExp, saved.StatPoint));
-        Assert.Equal((caption, $"Level. {level}"), (control.ExpCount.Text, control.LevelCount.Text));
+        Assert.Equal((caption, $"Level {level}"), (control.ExpCount.Text, control.LevelCount.Text));
 
         var bars = new Node("Bars").Hidden().With(new Node("Bar", new Box(), control.CurrentBar));
         Game.Load(() => [Pools.Build(), new Node("Result", control).With(control.LevelUpImage, bars)]);
         Game.Seconds(5);
 
-        Assert.Equal(($"Level. {newLevel}", newLevel > level), (control.LevelCount.Text, control.LevelUpImage.Active));
+        Assert.Equal(($"Level {newLevel}", newLevel > level), (control.LevelCount.Text, control.LevelUpImage.Active));
         Assert.Equal(bar, control.CurrentBar.FillAmount, 0.03f);
     }
 

@@ -19,6 +19,23 @@ public sealed class NewGameTests() : GameTest(start: false)
         Assert.Equal(language, Saves.m_Option.Language);
     }
 
+    [Theory]
+    [InlineData("ko", Language_Data.Korean)]
+    [InlineData("ja", Language_Data.Japanese)]
+    [InlineData("zh", Language_Data.Chinese)]
+    [InlineData("en", Language_Data.English)]
+    public void TheLanguageNamedAtStartStandsForTheSystems(string option, int language)
+    {
+        Game.SystemLanguage = Desktop.LanguageOption.Choose(option);
+        Game.StartCore();
+
+        Assert.Equal(language, Saves.m_Option.Language);
+    }
+
+    [Fact]
+    public void AnUnknownLanguageAtStartIsRefusedWithTheChoices() =>
+        Assert.Contains("ko|ja|zh|en", Assert.Throws<Desktop.UsageException>(() => Desktop.LanguageOption.Choose("fr")).Message);
+
     [Fact]
     public void DefaultsComeFromTheTablesAndTheClock()
     {

@@ -31,14 +31,15 @@ public sealed class StatTests : GameTest
     }
 
     [Fact]
-    public void TheFlatPowerRuneCountsTwiceAndRunesAreCapped()
+    public void TheFlatPowerRuneRaisesTheBaseOnceAndRunesAreCapped()
     {
         (Saves.Weapon_Power, Saves.Rune_PowerUp, Saves.Rune_MoveSpeed, Hero.StatueAp.Warrior) = (20, 2, 99, 1);
         int cap = FixedData.Instance.Rune_value.MaxCount_MoveSpeed;
 
         Hub.TotalStat_Apply();
 
-        Assert.Equal((40, 40 + 20 + 10 + 4), (Stats.BasicPower, Stats.TotalPower));
+        // The base holds the weapon, ten strength and 2 × 5 from the runes; then two shares of 25% and the warrior's 10% of it.
+        Assert.Equal((40, 40 + 20 + 4), (Stats.BasicPower, Stats.TotalPower));
         Assert.Equal((cap, 6 + cap), (Saves.Rune_MoveSpeed, Stats.TotalMoveSpeed));
     }
 

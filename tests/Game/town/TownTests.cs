@@ -213,13 +213,23 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Fact]
-    public void EachQuestCardTellsHowMuchItsRewardIs()
+    public void EachQuestCardShowsEveryRewardThatItsDetailsList()
     {
         Begin(Game);
-        Hub.UI_Game!.PopUp(Town.Info_Quest.Node);
+        var board = Town.Info_Quest;
+        Hub.UI_Game!.PopUp(board.Node);
         Game.Frames();
-        Assert.All(Town.Info_Quest.Quest_Daily, slot =>
-            Assert.Equal(Numerals.Of(slot.Quest.Row!.Reward_Amount[0]), slot.Reward_Amount!.Text));
+        foreach (var slot in board.Quest_Daily)
+        {
+            var card = slot.StateImage_Square.Index().Where(cell => cell.Item.Node.Active)
+                .Select(cell => (slot.Reward_Image[cell.Index].Sprite, slot.Reward_Amount[cell.Index].Text)).ToList();
+            slot.Click_PopUp(0);
+            Game.Frames();
+            var details = board.QuestContents.RewardItem.Where(cell => cell.Node.Active).ToList();
+            Assert.Equal(details.Select(cell => cell.ItemImage.Sprite), card.Select(cell => cell.Sprite));
+            Assert.All(details.Zip(card), pair => Assert.StartsWith(pair.Second.Text + " ", pair.First.Name.Text, StringComparison.Ordinal));
+            board.QuestContents.Close();
+        }
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed partial class ItemErrands
         game.Click(Texts.BagKind);
         game.Click(recipe.Unique_Id);
         Takes(ItemIds.Stone, recipe.Need_ItemCount[0],
-            () => Charges(recipe.Need_Gold, "a bag", () => game.DoubleClick(Texts.CraftService)));
+            () => Charges((float)ShownNumber.Of(game, Hoard.Craft.GoldText), "a bag", () => game.DoubleClick(Texts.CraftService)));
         game.ExpectEqual(pieces + 1, Items.saveData.MyEquipment_Info.Count, "the number of pieces of equipment");
         CloseAll();
     }

@@ -63,22 +63,51 @@ public sealed partial class ItemErrands(Driver game)
         var item = Gear(Spare);
         game.Inspect(Spare);
         game.Click(Texts.Reinforce);
+
+        // At the table's odds, a roll just under the chance shown succeeds, until a second chance below certain, which a roll
+        // of the chance itself fails.
+        for (var (failed, uncertain) = (false, 0); !failed;)
+        {
+            double chance = ShownNumber.Of(game, Popup.ReinforcePercent);
+            game.ExpectEqual((double)Tables.Reinforce[item.ReinforceCount].Success_Chance, chance, $"the chance shown at level {item.ReinforceCount}");
+            int level = item.ReinforceCount;
+            uncertain += chance < 100 ? 1 : 0;
+            failed = uncertain == 2;
+            SmithOnce(LoadedDice.Rolling(game, (int)chance - (failed ? 0 : 1)));
+            game.ExpectEqual(failed ? level : level + 1, item.ReinforceCount, $"the level after a roll of {(failed ? "" : "just under ")}the {chance}% shown");
+            game.Click(Texts.Ok);
+        }
+
+        int start = item.ReinforceCount;
         (int Chance, int Destroyed, int Lost, int Level, int Says)[] attempts =
         [
             (100, 0, 0, 1, Texts.Success), (100, 0, 0, 2, Texts.Success), (0, 0, 100, 1, Texts.LevelLost),
             (0, 0, -1, 1, Texts.Failure), (0, 100, 100, 1, Texts.ItemDestroyed),
         ];
-        foreach (var (chance, destroyed, lost, level, says) in attempts)
+        foreach (var (chance, destroyed, lost, rise, says) in attempts)
         {
             game.Help("the odds of reinforcing are fixed to show each outcome");
             FixOdds(chance, destroyed, lost);
-            Charges(item.Row!.Reinforce_Need_Gold[item.ReinforceCount], "a reinforcement", () => game.DoubleClick(Texts.Reinforce));
-            game.Until(() => !Popup.ReinforceProducing.Active, "the smith to finish", Equipment_PopUp.SmithingSeconds);
+            int level = start + rise;
+            SmithOnce(() => { });
             game.Expect(item.ReinforceCount == level && Driver.Shows(says), $"level {level} and \"{Tables.DisPlayTalk(says)}\"");
             game.Click(Texts.Ok);
         }
         game.Expect(Items.FindEquipment(item.Unique_Id) is null && !Popup.Node.Active, "the destroyed item and its popup to be gone");
         CloseAll();
+    }
+
+    /// <summary>Reinforces once at the price that the page shows, and waits for the smith.</summary>
+    /// <param name="loaded">Called just before the press, to load the dice.</param>
+    private void SmithOnce(Action loaded)
+    {
+        double price = ShownNumber.Of(game, Popup.ReinforcePrice);
+        float before = Progress.Gold;
+        loaded();
+        game.DoubleClick(Texts.Reinforce);
+        LoadedDice.Unload(game);
+        game.ExpectMoved(price, before - Progress.Gold, "the gold taken for a reinforcement");
+        game.Until(() => !Popup.ReinforceProducing.Active, "the smith to finish", Equipment_PopUp.SmithingSeconds);
     }
 
     public void WorkSockets()

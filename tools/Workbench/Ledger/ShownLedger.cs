@@ -30,6 +30,10 @@ public sealed class ShownLedger
     public LedgerLine Observe(string kind, string id, string what, bool seen) =>
         Compare(kind, id, what, shown: 1, measured: seen ? 1 : 0, tolerance: 0);
 
+    /// <summary>A line for a figure that is to lie in a band, from <paramref name="low"/> to <paramref name="high"/>.</summary>
+    public LedgerLine Within(string kind, string id, string what, double low, double high, double measured) =>
+        Compare(kind, id, what, shown: (low + high) / 2, measured, tolerance: (high - low) / 2);
+
     /// <summary>The ids of a table that have no line of the given kind.</summary>
     public IEnumerable<string> Uncovered(string kind, IEnumerable<string> ids)
     {

@@ -11,6 +11,7 @@ public sealed class RunGallery : Gallery
         Page("artifact", 1, _ => Dungeon.ArtifactSelect()),
         Page("artifact-full", 1, SecondArtifact),
         Page("death", 0.5f, RunStart.Die),
+        Page("death-free", 0.5f, FreeDeath),
         Page("result", 5, _ => Dungeon.ResultAppear(isClear: true)),
         Page("result-exit", 2.1f, _ => Dungeon.ResultAppear(isClear: false)),
         Page("hud", 1.5f, BossAndLoot),
@@ -20,6 +21,8 @@ public sealed class RunGallery : Gallery
         Page("menu-home", 0.3f, game => InMenu(game, () => Dungeon.Info_InDungeon.BackTownButton)),
         Page("menu-compass", 0.3f, game => InMenu(game, () => Dungeon.Info_InDungeon.Button_Compass)),
     ];
+
+    private const string FirstDungeonQuest = "MainQuest_1_3";
 
     private static DungeonSystem Dungeon => RunStart.Dungeon;
 
@@ -34,6 +37,13 @@ public sealed class RunGallery : Gallery
         open(game);
         game.Seconds(seconds);
     });
+
+    // In the first dungeon's quest a stone brings the hero back without being spent.
+    private static void FreeDeath(Driver game)
+    {
+        All_Data.Instance.m_SaveData.MainQuestName = FirstDungeonQuest;
+        RunStart.Die(game);
+    }
 
     private static void InMenu(Driver game, Func<IHasNode> widget)
     {

@@ -4,7 +4,14 @@ namespace Tessivar.Workbench;
 public sealed class MonstersScenario : Scenario
 {
     private const int MostHealth = 70;
-    private const int MostAttack = 30;
+
+    /// <summary>A hit's spread either way, and the grain of the game's truncations.</summary>
+    private const double Spread = 0.05;
+
+    private const double Grain = 1;
+
+    /// <summary>What an abyss room adds to its monsters' attack, in percent.</summary>
+    private const int AbyssPercent = 30;
     private const char Place = '?';
 
     /// <summary>Kinds whose one attack ends their life: a hatching cocoon and a bursting hatchling.</summary>
@@ -70,20 +77,23 @@ public sealed class MonstersScenario : Scenario
     private static Monster_All Meet(Driver game, Bot bot, Monster_All monster)
     {
         string id = monster.Unique_Id;
-        game.Help($"monsters have at most {MostHealth} health, {MostAttack} attack and no defence, so that a new hero can meet them all",
+        game.Help($"monsters have at most {MostHealth} health and no defence, so that a new hero can kill them all",
             monster.MaxHp - Math.Min(monster.MaxHp, MostHealth), "health taken");
         game.Help("gold and the last entry of the loot always drop");
         monster.Hp = monster.MaxHp = Math.Min(monster.MaxHp, MostHealth);
-        (monster.Atk, monster.Def) = (Math.Min(monster.Atk, MostAttack), 0);
+        monster.Def = 0;
         monster.Gold_Chance = Enemy.ChanceScale;
         monster.Material_Chance = [.. monster.Material_Chance.SkipLast(1).Select(_ => 0), Enemy.ChanceScale];
         int experience = GameData.Instance.CurrentExp;
         HashSet<Type> drops = [];
         bot.AfterFrame = () => drops.UnionWith(World.All<Goods>().Select(goods => goods.GetType()));
 
+        void Weigh(int loss, float share, float kept) => ExpectRowsHit(game, loss, share, kept);
+        bot.Hero.Hurt += Weigh;
         Endure(game, bot, monster);
         bot.AfterFrame += () => Heal(game);
         bot.FightUntil(() => bot.Hero.EnemyList.Count == 0, $"{id} to be killed", seconds: 90);
+        bot.Hero.Hurt -= Weigh;
         bot.Wait(() => !monster.Node.IsShown, $"the body of {id} to go", seconds: 6);
         bot.WaitForControl();
 
@@ -123,6 +133,28 @@ public sealed class MonstersScenario : Scenario
         _ when monster.Attack => bot.Hero.Position.X,
         _ => Maths.Clamp(bot.Hero.Position.X, monster.Position.X - 0.7f, monster.Position.X + 0.7f),
     };
+
+    /// <summary>
+    /// Fails unless a hit that landed took what the row of one of the monsters about, strengthened by the area, says, after the
+    /// hero's defence and reductions, within the hit's spread.
+    /// </summary>
+    private static void ExpectRowsHit(Driver game, int loss, float share, float kept)
+    {
+        var area = Txt_Data.Instance.Area[All_Data.Instance.m_SaveData.CurrentStage];
+        var bands = World.All<Monster_All>().DistinctBy(other => other.Monster_Unique_ID).Select(other =>
+        {
+            string id = other.Monster_Unique_ID;
+            // The abyss strengthens the monsters that its room was laid out with, not those that come later.
+            int room = other is { Spawned: false, RoomData.RoomType: Room_Type.Abyss } ? AbyssPercent : 0;
+            double expected =
+                HitLedger.Expected(EnemyPen.RowOf(id).Attack, area.Monster_Improving_Atk, share, Stats.TotalDefence, kept, room);
+            return (Id: id, other.Atk, Low: Math.Floor(expected * (1 - Spread)) - Grain, High: expected * (1 + Spread) + Grain);
+        }).ToList();
+        string dealt = string.Join(", ", bands.Select(band => FormattableString.Invariant(
+            $"{band.Id} of attack {band.Atk} deals {band.Low:0} to {band.High:0}")));
+        game.Expect(bands.Exists(band => loss >= band.Low && loss <= band.High), FormattableString.Invariant(
+            $"a hit of {loss} at {share} of the attack to be what a monster's row deals in {area.StageName} (area {area.Idx}), but {dealt}"));
+    }
 
     /// <summary>Heals the hero after every hit, which is declared as help; says whether he was hurt.</summary>
     private static bool Heal(Driver game)

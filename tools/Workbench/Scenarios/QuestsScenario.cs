@@ -67,17 +67,40 @@ public sealed class QuestsScenario : Scenario
         bool Holds(string room) =>
             game.World.Catalog.Template($"{RoomPaths.Stage}/{room}")().AllBelow<Enemy>(true).Any(enemy => enemy.Node.Name == quarry);
         DungeonStart.Enter(game, Txt_Data.Instance.Area.First(area => area is { First_Area: true } && area.Rooms_Idx.Any(Holds)).Idx);
+        var (purse, experience) = ((Progress.Gold, Progress.Terranite, Progress.Immunestone), Experience());
         new Bot(game) { IsHealed = true }.PlayRun();
         game.Seconds(6);
+        ReadResult(game, purse, experience);
         game.Press(Key.Enter);
         game.UntilScene(SceneNames.Town);
         game.Seconds(1);
+    }
+
+    /// <summary>Everything that the hero has earned towards his level, from the first.</summary>
+    private static double Experience()
+    {
+        var hero = All_Data.Instance.m_Character;
+        return Txt_Data.Instance.Exp.Take(hero.Level - 1).Sum(level => (double)level.Needed()) + hero.Exp;
+    }
+
+    /// <summary>The result page's gains, held against what the run then moved into the purse and the experience bar.</summary>
+    private static void ReadResult(Driver game, (float Gold, float Terranite, float Stones) purse, double experience)
+    {
+        var result = GameManager.Instance.DungeonSystem!.ResultMenu;
+        game.Expect(result.Node.IsShown, "the result page at the end of the run");
+        game.ExpectMoved(ShownNumber.Of(game, result.GoldCount), Progress.Gold - purse.Gold, "the gold of the run");
+        game.ExpectMoved(ShownNumber.Of(game, result.TerraCount), Progress.Terranite - purse.Terranite, "the terranite of the run");
+        double stones = result.ImmunestoneObject.Active ? ShownNumber.Of(game, result.ImmunestoneCount) : 0;
+        game.ExpectMoved(stones, Progress.Immunestone - purse.Stones, "the immunestones given back");
+        game.ExpectMoved(ShownNumber.Of(game, result.ExpControl.ExpCount), Experience() - experience, "the experience of the run");
+        game.ExpectEqual((double)All_Data.Instance.m_Character.Level, ShownNumber.Of(game, result.ExpControl.LevelCount), "the level shown");
     }
 
     private static void TakeReward(Driver game)
     {
         var row = Slot.Quest.Row!;
         var before = Purse(row);
+        var shown = ShownRewards(game);
         int left = Progress.DailyQuestCount;
         game.Click(Slot.MyButton);
         game.Shot("quests/complete");
@@ -85,12 +108,18 @@ public sealed class QuestsScenario : Scenario
         game.ClickAt(point);
         game.ClickAt(point);
         game.ExpectEqual(left - 1, Progress.DailyQuestCount, "the rewards left after one hand-in");
-        var paid = row.Reward.Zip(row.Reward_Amount).GroupBy(reward => reward.First, reward => reward.Second);
-        foreach (var currency in paid)
-            game.ExpectEqual(before[currency.Key] + currency.Sum(), Progress.Balance(currency.Key), $"the {currency.Key} after {row.Unique_Id} was handed in");
+        game.ExpectEqual(string.Join(", ", before.Keys.Order()), string.Join(", ", shown.Keys.Order()), $"the rewards on the note of {row.Unique_Id}");
+        foreach (var (currency, amount) in shown)
+            game.ExpectMoved(amount, Progress.Balance(currency) - before[currency], $"the {currency} after {row.Unique_Id} was handed in");
         game.Seconds(0.3f);
         game.Press(Key.Enter);
     }
+
+    /// <summary>What the first note shows that it pays, by the picture of each reward.</summary>
+    private static Dictionary<string, double> ShownRewards(Driver game) =>
+        Slot.StateImage_Square.Index().Where(cell => cell.Item.Node.Active)
+            .GroupBy(cell => Slot.Reward_Image[cell.Index].Sprite?.Name ?? "", cell => ShownNumber.Of(game, Slot.Reward_Amount[cell.Index]))
+            .ToDictionary(reward => reward.Key, reward => reward.Sum());
 
     /// <summary>The balance of each currency that a quest pays.</summary>
     private static Dictionary<string, float> Purse(DailyQuest_Data row) =>

@@ -17,14 +17,17 @@ public sealed partial class ShopsScenario
         Click(Texts.OpenBox);
     }
 
-    private void Open(string box, int count, float price)
+    /// <param name="priced">Which of the page's prices the box costs; a free box shows none.</param>
+    private void Open(string box, int count, int? priced = null)
     {
         var (opened, prizes, terranite) = (Opened, Prizes, Progress.Terranite);
+        double price = priced is { } place ? ShownNumber.Of(game, BoxPage.Price[place]) : 0;
         Choose(box);
         ShopVisit.OpenShutBox(game);
         int shown = BoxPage.UI_Soul.Take(count)
             .Sum(card => card.CountText.Text is ['X', ' ', .. var n] && CsvCell.TryWhole(n, out int x) ? x : 1);
-        game.ExpectEqual((opened + count, prizes + shown, terranite - price), (Opened, Prizes, Progress.Terranite), box);
+        game.ExpectEqual((opened + count, prizes + shown), (Opened, Prizes), box);
+        game.ExpectMoved(price, terranite - Progress.Terranite, $"the terranite paid for {box}");
     }
 
     private void Boxes()
@@ -38,11 +41,11 @@ public sealed partial class ShopsScenario
         Choose("Ten boxes");
         Dismiss(Texts.RenewalLacksTerranite);
         Fund(0, 1000);
-        Open("Ten boxes", 10, price: 900);
-        Open("One box", 1, price: 100);
-        Open("Free box", 1, price: 0);
+        Open("Ten boxes", 10, Info_RandomBox.MultiBox);
+        Open("One box", 1, Info_RandomBox.SingleBox);
+        Open("Free box", 1);
         TryWithoutReward(() => Choose("Advert box"), () => !BoxPage.ResultPage.Active);
-        Open("Advert box", 1, price: 0);
+        Open("Advert box", 1);
 
         Crash();
         Click("town_box");
@@ -93,10 +96,10 @@ public sealed partial class ShopsScenario
             var row = Txt_Data.Instance.EventPage[day - 1];
             float before = Progress.Balance(row.Unique_Id) + Items.CountOf(row.Unique_Id);
             Click("Claim");
-            game.Expect(Town.Info_EventPage.Get_ItemText.Text.Contains($"{row.Value}", StringComparison.Ordinal), $"day {day} to be named");
+            var shown = ShownNumber.Amount(Town.Info_EventPage.Get_ItemText.Text);
             Dismiss(Texts.AttendanceReceived);
             ExpectNothingToClaim($"day {day}");
-            game.ExpectEqual(before + row.Value, Progress.Balance(row.Unique_Id) + Items.CountOf(row.Unique_Id), $"the gift of day {day}");
+            game.ExpectMoved(shown ?? 0, Progress.Balance(row.Unique_Id) + Items.CountOf(row.Unique_Id) - before, $"the gift of day {day}");
         }
 
         Pass(new DateTime(2027, 4, 1, 9, 0, 0) - game.Clock.Now);
@@ -134,12 +137,15 @@ public sealed partial class ShopsScenario
         game.Expect(Driver.Shows(Texts.FestivalToday), "the banner to say that it is today");
         var (gold, coffers) = (Progress.Gold, Items.CountOf(EventWindow.FestivalItem));
         Click("Festival gift");
+        // The popup lists the coffer and then the gold, each with its amount.
+        var shown = events.ResultItem.Select(cell => ShownNumber.Amount(cell.Name.Text) ?? 0).ToList();
         Dismiss(Texts.RewardReceived);
         Click("Festival gift");
         Dismiss(Texts.FestivalGiftTaken);
         Crash();
-        game.ExpectEqual((gold + Info_EventPage.FestivalGold, coffers + 1, true),
-            (Progress.Gold, Items.CountOf(EventWindow.FestivalItem), Progress.Event_Item_Get), "the festival's gift");
+        game.ExpectMoved(shown[0], Items.CountOf(EventWindow.FestivalItem) - coffers, "the festival's coffers");
+        game.ExpectMoved(shown[1], Progress.Gold - gold, "the festival's gold");
+        game.Expect(Progress.Event_Item_Get, "the festival's gift to be marked as taken");
     }
 
     private void WelcomeGifts()
@@ -187,9 +193,14 @@ public sealed partial class ShopsScenario
         }
 
         Fund(0, 0);
+        float stones = Progress.Immunestone;
         Enter("TESSIVAR");
-        game.Expect(Driver.Shows($"{Txt_Data.Instance.DisPlayTalk(Texts.ImmunestoneReward)} x10"), "the immunestones to be listed");
+        string name = Txt_Data.Instance.DisPlayTalk(Texts.ImmunestoneReward);
+        var listed = Town.Common_Confirm.Item_Icon_List.Where(row => row.Node.Active).Select(row => row.Item_Name.Text)
+            .FirstOrDefault(line => line.StartsWith(name, StringComparison.Ordinal));
+        game.Expect(listed is not null, "the immunestones to be listed");
         Dismiss(Texts.RewardReceived);
+        game.ExpectMoved(ShownNumber.Amount(listed) ?? 0, Progress.Immunestone - stones, "the immunestones of the coupon");
         Crash();
         (string, int)[] refusals = [("TESSIVAR", Texts.CouponUsed), ("FIRSTLAMP", Texts.CouponExpired), ("digdeep", Texts.CouponUnknown)];
         foreach (var (code, refusal) in refusals)

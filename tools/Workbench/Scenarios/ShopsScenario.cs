@@ -122,21 +122,29 @@ public sealed partial class ShopsScenario : Scenario
         game.ExpectEqual(before, Purse, $"the purse after {offer.Unique_Id} was refused");
     }
 
-    /// <summary>Buys with exactly the price in hand.</summary>
+    /// <summary>Buys with exactly the price that the card shows in hand, and gets what it shows.</summary>
     private void BuyExactly(NormalStoreItem offer, Func<float> owned)
     {
         var row = Txt_Data.Instance.Store.ById(offer.Unique_Id)!;
         bool forGold = row.Need_Goods == Currency.Gold;
         void Hold(float amount) => Fund(forGold ? amount : 0, forGold ? 0 : amount);
 
-        Hold(row.Need_Goods_Amount - 1);
+        float price = (float)ShownNumber.Of(game, offer.Need_Goods_Amount);
+        Hold(price - 1);
         Refused(offer, forGold ? Texts.GoldShort : Texts.BalanceShort);
-        Hold(row.Need_Goods_Amount);
+        Hold(price);
         float before = owned();
-        ShopVisit.Buy(game, offer);
+        float paid = Charges.Of(row.Need_Goods, () => ShopVisit.Buy(game, offer));
         Dismiss(Texts.PurchaseComplete);
-        game.ExpectEqual((0f, before + row.Get_Item_Amount[0]), (Progress.Balance(row.Need_Goods), owned()), row.Unique_Id);
+        game.ExpectEqual(0f, Progress.Balance(row.Need_Goods), $"the {row.Need_Goods} left after {row.Unique_Id}");
+        game.ExpectMoved(price, paid, $"the {row.Need_Goods} paid for {row.Unique_Id}");
+        game.ExpectMoved(ShownAmount(offer, row.Get_Item_Amount[0]), owned() - before, $"what {row.Unique_Id} gave");
     }
+
+    /// <summary>What a card says that it sells: the number before a currency's name, or the table's amount of an item it names alone.</summary>
+    private static double ShownAmount(StoreItem offer, int unnamed) =>
+        ShownNumber.All(offer.Name.Text) is [var amount, ..] && offer.Name.Text.StartsWith(Numerals.Of((int)amount), StringComparison.Ordinal)
+            ? amount : unnamed;
 
     private void Purchases()
     {
@@ -220,9 +228,11 @@ public sealed partial class ShopsScenario : Scenario
 
             Fund(5000, 5000);
             float before = Owned();
+            double price = ShownNumber.Of(game, offer.Need_Goods_Amount);
             ShopVisit.Buy(game, offer);
             Dismiss(Texts.PurchaseComplete);
-            game.ExpectEqual((5000 - row.Need_Goods_Amount, before + row.Get_Item_Amount), (Progress.Balance(row.Need_Goods), Owned()), id);
+            game.ExpectMoved(price, 5000 - Progress.Balance(row.Need_Goods), $"the {row.Need_Goods} paid for {id}");
+            game.ExpectMoved(ShownAmount(offer, row.Get_Item_Amount), Owned() - before, $"what the pedlar's {id} gave");
             game.Expect(!game.CanReach(ShopVisit.PriceOf(offer)), "a bought offer to be sold out");
         }
     }

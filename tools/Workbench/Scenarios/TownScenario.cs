@@ -12,6 +12,7 @@ public sealed class TownScenario : Scenario
         Begin(game);
         game.Help("everyone is in town and has scripted talks");
         game.Expect(Town.NPC.Count(person => person.Node.IsShown) == 6, "six characters on the square");
+        ReachOnEitherSide(game);
         Chat(game);
         Shop(game);
         GoDown(game);
@@ -36,9 +37,80 @@ public sealed class TownScenario : Scenario
         game.Expect(PlayerData.Instance.state.Start && !GameData.Instance.Talk, "the talk to let the hero go");
     }
 
+    // Everyone offers talk out to one distance, whichever side the hero comes from.
+    private static void ReachOnEitherSide(Driver game)
+    {
+        const float Step = 0.01f, Farthest = 2;
+        var reaches = new List<(string Who, int Side, float Reach)>();
+        var start = Hero.Position;
+        foreach (var person in Town.NPC.Where(person => person.Node.IsShown && OffersTalkAt(game, person, Step)))
+        {
+            foreach (int side in (int[])[-1, 1])
+            {
+                float reach = 0;
+                for (float away = Step; away < Farthest && OffersTalkAt(game, person, side * away); away += Step)
+                    reach = away;
+                reaches.Add((person.Unique_Id, side, reach));
+            }
+        }
+        Hero.Position = start;
+        game.Frames(3);
+        game.Expect(reaches.Count >= 2, "someone to talk to");
+        var (nearest, farthest) = (reaches.MinBy(entry => entry.Reach), reaches.MaxBy(entry => entry.Reach));
+        game.Expect(farthest.Reach - nearest.Reach <= 2 * Step,
+            $"one reach for talk on both sides of everyone, but {nearest.Who} offers it out to {nearest.Reach:0.00} on the side {nearest.Side} and {farthest.Who} to {farthest.Reach:0.00} on the side {farthest.Side}");
+    }
+
+    private static bool OffersTalkAt(Driver game, NPC person, float away)
+    {
+        Hero.Position = person.Node.Position + new Vec2(away, 0);
+        game.Frames(2);
+        return GameData.Instance.NearByNpc && Hero.NearNpc == person.Node;
+    }
+
+    // A tall shopkeeper's menu would reach up over the captions of the town's row of buttons.
+    private static void MenusClearOfTheTownRow(Driver game)
+    {
+        var captions = World.All<LocalText>().Where(caption => Within(caption.Node, TownRow)).Select(caption => caption.Node).ToList();
+        game.Expect(captions.Count > 0, "captions under the town's row of buttons");
+        foreach (var keeper in Town.NPC.Where(person => person.Place == NPC.MarketPlace && person.Node.IsShown))
+        {
+            Use(game, keeper);
+            game.Frames(2);
+            game.Expect(Menu.InteractionPopUp.Active, $"{keeper.Unique_Id}'s menu");
+            var menu = OnScreen(Town.MainCamera, Menu.Interaction[0].Parent!);
+            foreach (var caption in captions.Where(caption => caption.IsShown))
+            {
+                game.Expect(!menu.Overlaps(OnScreen(Town.UICamera, caption)),
+                    $"{keeper.Unique_Id}'s menu to leave the caption \"{caption.Get<Label>().Text}\" of the town's row clear");
+            }
+            game.Press(Key.Escape);
+            game.Frames(2);
+        }
+    }
+
+    private const string TownRow = "Town buttons";
+
+    private static Rect OnScreen(Camera camera, Node widget)
+    {
+        var place = widget.Get<Box>().WorldRect;
+        return Rect.Spanning(camera.WorldToScreen(place.Min), camera.WorldToScreen(place.Max));
+    }
+
+    private static bool Within(Node node, string name)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Name == name)
+                return true;
+        }
+        return false;
+    }
+
     private static void Shop(Driver game)
     {
         PassGate(game);
+        MenusClearOfTheTownRow(game);
         float view = Town.MainCamera.Position.X;
         Use(game, Person(NpcIds.Blacksmith));
         game.Expect(Town.Market.Active && Town.MainCamera.Position.X == view, "the market to be one still screen");

@@ -25,9 +25,12 @@ public static partial class Widgets
         return button;
     }
 
+    /// <summary>The face of a <see cref="RoundButton"/>.</summary>
+    public const string DiscFace = "ui_round";
+
     /// <summary>A see-through disc, for the controls that lie over the world.</summary>
     public static Button RoundButton(IHasNode content, float size, params Action[] actions) =>
-        Pressable("ui_round", Group(content), actions).Size(size, size);
+        Pressable(DiscFace, Group(content), actions).Size(size, size);
 
     /// <summary>A card that is a button, for an offer or a row of a list.</summary>
     public static Button CardButton(IHasNode content, params Action[] actions) =>

@@ -84,17 +84,15 @@ public static class QuestBoardPage
             Quest_Name = Paragraph(Theme.Written with { Size = 23 }).Size(206, 62).At(0, 52),
             Quest_Image = Icon("icon_mission_scroll", 64).At(0, 120),
             Quest_Purpose = Paragraph(small).Size(206, 50).At(0, -6),
-            Reward_Image = Icon(50),
-            Reward_Amount = Text(Theme.Outlined).Right().Size(64, 24).Anchored(Anchors.BottomRight, -4, 2),
             Timer_Text = Text(Theme.Written).Size(206, 34).At(0, -20),
         };
-        slot.StateImage_Square = Picture("ui_cell_normal", 70, 70).Holding(slot.Reward_Image, slot.Reward_Amount).At(0, -74);
+        var rewards = RewardCells(slot);
         slot.ChangeButton = Tag(Texts.QuestOffered, Theme.Blue).Node;
         slot.ProceedingObject = Tag(slot.ProceedingText[0], Theme.Lilac).Node;
         slot.CompleteObject = Tag(slot.CompleteText, Theme.Green).Node;
 
         var heading = Group(slot.Quest_Image, slot.Quest_Name);
-        var offer = Group(slot.Quest_Purpose, slot.StateImage_Square,
+        var offer = Group(slot.Quest_Purpose, rewards.At(0, -74),
             Group(slot.ChangeButton, slot.ProceedingObject, slot.CompleteObject).At(0, -140));
         var skip = SecondaryButton(Texts.RenewQuestNow, slot.Click, board.PopUp_RenewalMenu).WithIcon(ItemSprite(Currency.Terranite));
         var wait = Group(slot.Timer_Text, skip.Width(204).At(0, -110)).Hidden();
@@ -107,6 +105,15 @@ public static class QuestBoardPage
         slot.MyButton.Holding(KeyCap(slot.MyButton.Key).Anchored(Anchors.TopLeft, 14, -14));
         slot.StateImage_Box = slot.MyButton.Face;
         return Group(slot.MyButton, wait, Picture("quest_pin").At(0, 174)).Size(240, 364).Named($"Quest slot {number}").Add(slot);
+    }
+
+    /// <summary>A row of small cells, one for each reward that a note's quest gives, with its amount.</summary>
+    public static Node RewardCells(Quest_Daily slot)
+    {
+        slot.Reward_Image = Several(MostRewards, _ => Icon(50));
+        slot.Reward_Amount = Several(MostRewards, _ => Text(Theme.Outlined).Right().Size(64, 24).Anchored(Anchors.BottomRight, -4, 2));
+        slot.StateImage_Square = [.. slot.Reward_Image.Zip(slot.Reward_Amount, (icon, amount) => Picture("ui_cell_normal", 70, 70).Holding(icon, amount))];
+        return Row(6, slot.StateImage_Square).Width(Fit);
     }
 
     private static Node RenewalQuestion(Info_Quest board) => board.RenewalMenu = Popup(560,

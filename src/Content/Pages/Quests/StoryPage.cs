@@ -73,14 +73,13 @@ public static class StoryPage
             CompleteText = Text(Theme.Written with { Size = 18 }),
             Quest_Name = Text(Theme.Written with { Size = 23 }).Left(),
             Quest_Purpose = Text(Theme.Written with { Size = 18 }).Left(),
-            Reward_Image = Icon(50),
         };
-        slot.StateImage_Square = Picture("ui_cell_normal", 70, 70).Holding(slot.Reward_Image);
+        var rewards = QuestBoardPage.RewardCells(slot);
         slot.ProceedingObject = QuestBoardPage.Tag(slot.ProceedingText[0], Theme.Lilac).Node;
         slot.CompleteObject = QuestBoardPage.Tag(slot.CompleteText, Theme.Green).Node;
 
         var words = Column(4, slot.Quest_Name, slot.Quest_Purpose, Row(slot.ProceedingObject, slot.CompleteObject).Aligned(Anchors.Left));
-        slot.MyButton = Pressable("quest_note", Row(words, slot.StateImage_Square).Height(Fill).Padded(20, 0), () => slot.Click_PopUp(1))
+        slot.MyButton = Pressable("quest_note", Row(words, rewards).Height(Fill).Padded(20, 0), () => slot.Click_PopUp(1))
             .Size(Fill, 140);
         slot.StateImage_Box = slot.MyButton.Face;
         return slot.MyButton.Node.Add(slot);

@@ -24,7 +24,7 @@ public static class ResultScreen
         Spacer(),
         Gain(Currency.Gold, page.GoldText = Text(), page.GoldCount = Text(Theme.Price)),
         Gain(Currency.Terranite, page.TerraText = Text(), page.TerraCount = Text(Theme.Price)),
-        Gain(Currency.Immunestone, page.ImmunestoneText = Text(), page.ImmunestoneCount = Text(Theme.Price)));
+        page.ImmunestoneObject = Gain(Currency.Immunestone, page.ImmunestoneText = Text(), page.ImmunestoneCount = Text(Theme.Price)));
 
     private static Node Gain(string currency, Label name, Label amount) =>
         StatRow(name, amount).Height(54).Do(row => row.Add(Icon(ItemSprite(currency), 36).Node).SiblingIndex = 0);

@@ -121,7 +121,8 @@ public static class RunMenu
     private static Node WaysHome(Info_InDungeon menu, DungeonSystem dungeon) =>
         menu.BackTownMenu = menu.BackTownPopUp = Popup(Texts.HomeTab, 740,
         dungeon.BackTown_ExplainText = Paragraph().Height(Fit.AtLeast(70)),
-        Strip(Icon(ItemSprite(Currency.Immunestone), 34), (dungeon.RefundImmunestoneText = Text()).Width(Fit)).Height(52),
+        dungeon.RefundImmunestoneObject = Strip(Icon(ItemSprite(Currency.Immunestone), 34), (dungeon.RefundImmunestoneText = Text()).Width(Fit))
+            .Height(52),
         Spacer(4),
         Row(20,
             DangerButton(dungeon.BackTown_ButtonText = Text(), () => menu.BackTown(showAd: false)).Width(280),

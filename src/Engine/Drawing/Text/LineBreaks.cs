@@ -30,6 +30,10 @@ internal static class LineBreaks
         AllowedBetween(before, after) && !(IsHiragana(after) && IsJapaneseLetter(before)) && !(IsIdeograph(before) && IsIdeograph(after))
         && !(IsHiragana(before) && IsIdeograph(after) && !Particles.Contains((char)before));
 
+    /// <summary>Whether の ties a one-kanji word to the kanji after it, as in 地の底, which reads as one word.</summary>
+    public static bool TiesOneKanji(int beforeWord, int word, int particle, int after) =>
+        particle == 'の' && IsIdeograph(word) && !IsIdeograph(beforeWord) && IsIdeograph(after);
+
     /// <summary>Whether a character is written only in Japanese, so that its text is broken between phrases.</summary>
     public static bool IsKana(int character) => IsHiragana(character) || IsKatakana(character);
 

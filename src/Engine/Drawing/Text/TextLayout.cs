@@ -176,7 +176,7 @@ public sealed class TextLayout
                 return i + 1;
             if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Character, letter.Character))
                 lastBreak = i;
-            if (i > start && isJapanese && LineBreaks.EndsAPhrase(letters[i - 1].Character, letter.Character))
+            if (i > start && isJapanese && EndsAPhrase(i))
                 lastPhrase = i;
             width += letter.Advance;
 
@@ -188,6 +188,11 @@ public sealed class TextLayout
         }
         return letters.Count;
     }
+
+    private bool EndsAPhrase(int i) => LineBreaks.EndsAPhrase(letters[i - 1].Character, letters[i].Character)
+        && !LineBreaks.TiesOneKanji(CharacterAt(i - 3), CharacterAt(i - 2), letters[i - 1].Character, letters[i].Character);
+
+    private int CharacterAt(int i) => i >= 0 ? letters[i].Character : 0;
 
     private TextLine LineOf(int start, int end)
     {

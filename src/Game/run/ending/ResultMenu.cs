@@ -22,6 +22,9 @@ public sealed class ResultMenu : Component
     public Label TerraCount { get; set; } = null!;
     public Label ImmunestoneText { get; set; } = null!;
     public Label ImmunestoneCount { get; set; } = null!;
+
+    /// <summary>The refund's line, shown only when the run gives immunestones back.</summary>
+    public Node ImmunestoneObject { get; set; } = null!;
     public Image BackTownImage { get; set; } = null!;
     public Image ClearImage { get; set; } = null!;
     public Button BackTownButton { get; set; } = null!;
@@ -97,7 +100,9 @@ public sealed class ResultMenu : Component
         ImmunestoneText.Write(Texts.RefundCaption);
         GoldCount.Text = Numerals.Of(Run.CurrentGold);
         TerraCount.Text = Numerals.Of(Run.CurrentTerranite);
-        ImmunestoneCount.Text = Numerals.Of(Save.Refund_Immunestone());
+        int refund = Save.Refund_Immunestone();
+        ImmunestoneObject.Active = refund > 0;
+        ImmunestoneCount.Text = Numerals.Of(refund);
     }
 
     protected override void OnFrame()

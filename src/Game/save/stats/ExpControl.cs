@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessivar.Game;
 
 /// <summary>Turns a run's experience into saved levels, and plays that gain on the result screen's bar.</summary>
@@ -118,6 +120,6 @@ public sealed class ExpControl : Component
     private void ShowLevel(int level)
     {
         ProducionLevel = level;
-        LevelCount.Text = $"Level. {level}";
+        LevelCount.Text = string.Format(CultureInfo.InvariantCulture, Txt_Data.Instance.DisPlayTalk(Texts.LevelOnBar), Numerals.Of(level));
     }
 }

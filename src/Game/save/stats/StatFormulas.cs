@@ -75,10 +75,10 @@ internal readonly struct StatFormulas(All_Data bonus, PlayerData hero, FixedData
 
     private void Power()
     {
-        // The rune's flat part counts in the base and again in the total.
+        // The rune's flat part belongs to the base, which its share then raises, as its card says.
         float flatRunes = rune.PowerUp[1] * bonus.Rune_PowerUp;
         int power = stats.BasicPower = (int)(bonus.Weapon_Power + basic.Coefficient_Str[0] * stats.Stat_TotalStr + flatRunes);
-        stats.TotalPower = (int)(power + rune.PowerUp[0] * power * bonus.Rune_PowerUp + flatRunes
+        stats.TotalPower = (int)(power + rune.PowerUp[0] * power * bonus.Rune_PowerUp
             + artifact.Artifact_BerserkerGlove[1] * power * buffs.BerserkerGlove
             + artifact.Artifact_BerserkerDagger[1] * power * buffs.BerserkerDagger
             + bonus.Enchant_Power * power + bonus.Socket_Power * power

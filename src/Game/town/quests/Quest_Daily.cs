@@ -17,11 +17,11 @@ public sealed class Quest_Daily : Quest_All
     public Label? Timer_Text { get; set; }
     public Label? CompleteText { get; set; }
     public Label[] ProceedingText { get; set; } = [];
-    public Image Reward_Image { get; set; } = null!;
 
-    /// <summary>How much of the first reward the quest gives, where the slot has room to say it.</summary>
-    public Label? Reward_Amount { get => field.OrNull(); set; }
-    public Image StateImage_Square { get; set; } = null!;
+    // One cell to a reward, each with its picture and amount; a quest shows as many as it gives.
+    public Image[] Reward_Image { get; set; } = [];
+    public Label[] Reward_Amount { get; set; } = [];
+    public Image[] StateImage_Square { get; set; } = [];
 
     /// <summary>Normal, then complete.</summary>
     public Sprite[] StateSprite_Square { get; set; } = [];
@@ -60,8 +60,14 @@ public sealed class Quest_Daily : Quest_All
 
         Quest_Name.Text = Talk(row.Talk_Title);
         Quest_Purpose?.Text = Quest.PurposeLine(row, 0, withProgress: false);
-        Reward_Image.Sprite = GameManager.Instance.ItemAtlas.Find(row.Reward[0]);
-        Reward_Amount?.Text = Numerals.Of(row.Reward_Amount[0]);
+        foreach (var (i, cell) in StateImage_Square.Index())
+        {
+            cell.Node.Active = i < row.Reward.Count;
+            if (!cell.Node.Active)
+                continue;
+            Reward_Image[i].Sprite = GameManager.Instance.ItemAtlas.Find(row.Reward[i]);
+            Reward_Amount[i].Text = Numerals.Of(row.Reward_Amount[i]);
+        }
     }
 
     public void Click() => QuestData.Instance.TargetQuest = Quest;
@@ -120,7 +126,8 @@ public sealed class Quest_Daily : Quest_All
     protected override void ShowState(bool proceeding, bool complete)
     {
         base.ShowState(proceeding, complete);
-        StateImage_Square.Sprite = StateSprite_Square[complete ? 1 : 0];
+        foreach (var cell in StateImage_Square)
+            cell.Sprite = StateSprite_Square[complete ? 1 : 0];
         ChangeButton?.Active = !proceeding && !complete;
     }
 

@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Tessivar.Workbench;
+
+/// <summary>
+/// Monsters and bosses in the training room, held under one node so that what they drop stays in the room: each can be given the
+/// numbers of any area, struck with and killed at will.
+/// </summary>
+public sealed class EnemyPen
+{
+    private const float Ahead = 1.5f;
+
+    private readonly Node pen;
+
+    public EnemyPen(Driver game)
+    {
+        Hero = TrainingRoom.Enter(game);
+        pen = World.Spawn(new Node("Pen"));
+    }
+
+    public Player Hero { get; }
+
+    /// <summary>Every template that a monster or a boss comes from: the roster, the arenas' bosses and the bosses that others call in.</summary>
+    public static IEnumerable<Template> Templates =>
+        Monsters.ById.Values
+            .Concat(Chapters.All.SelectMany(chapter => Arenas.ElitesOf(chapter).Append(Arenas.FinalOf(chapter))).Select(each => each.Build))
+            .Concat(Bosses.SpawnPools.Select(pool => pool.Template));
+
+    /// <summary>The key of an enemy's row.</summary>
+    public static string IdOf(Enemy enemy) => enemy switch
+    {
+        Monster_All monster => monster.Monster_Unique_ID,
+        Boss_All boss => boss.Boss_Unique_Id,
+        _ => enemy.Unique_Id,
+    };
+
+    public static int ChapterOf(string id) => int.Parse(id.Split('_')[1], CultureInfo.InvariantCulture);
+
+    /// <summary>The areas of a chapter, in the order of the table.</summary>
+    public static List<Area_Data> AreasOf(int chapter) =>
+        [.. Txt_Data.Instance.Area.Where((area, i) => area.Idx == i && area.Chapter == chapter && area.StageName != "")];
+
+    /// <summary>The chapter's final boss is met in its single-room area; everyone else in its other areas.</summary>
+    public static List<Area_Data> WhereMet(Enemy enemy)
+    {
+        List<Area_Data> areas = AreasOf(ChapterOf(IdOf(enemy)));
+        return [.. areas.Where(area => enemy.LastBoss == IsLair(area))];
+    }
+
+    /// <summary>The row of a monster or a boss, its attack, and the area's percentage that strengthens it.</summary>
+    public static (int Attack, int Gold, int Exp, Func<Area_Data, int> Growth) RowOf(string id) =>
+        Txt_Data.Instance.Monster.ById(id) is { } monster
+            ? (monster.Atk, monster.Gold, monster.Exp, area => area.Monster_Improving_Atk)
+            : Txt_Data.Instance.Boss.ById(id) is { } boss
+                ? (boss.Atk, boss.Gold, boss.Exp, area => area.Boss_Improving_Atk)
+                : throw new ScenarioFailure($"There is no row \"{id}\".");
+
+    /// <summary>Puts a fresh enemy from its template a little ahead of the hero; it does not act until a frame is played.</summary>
+    public Node Spawn(Template template) =>
+        World.Spawn(template, new Vec2(Hero.Position.X + Ahead, TrainingRoom.Floor), pen);
+
+    /// <summary>Gives an enemy the numbers that it would have in an area, the way it takes them when it is made.</summary>
+    public static void Strengthen(Enemy enemy, Area_Data area)
+    {
+        All_Data.Instance.m_SaveData.CurrentStage = area.Idx;
+        switch (enemy)
+        {
+            case Monster_All monster:
+                monster.Stat_Initailize(monster.Monster_Unique_ID);
+                break;
+            case Boss_All boss:
+                boss.Stat_Initailize(boss.Boss_Unique_Id);
+                break;
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (Node enemy in pen.Children.ToList())
+            enemy.Destroy();
+        GameData.Instance.BossDie = false;
+        Hero.AllCC_Cancel();
+    }
+
+    private static bool IsLair(Area_Data area) => area.Room_Count == 1;
+}
