@@ -19,6 +19,7 @@ public sealed class NewcomerScenario : Scenario
         game.Expect(TownVisit.Progress.FirstStart, "an empty data folder");
         string[] stages = [.. Txt_Data.Instance.Area.Where(area => area.First_Area).Select(area => area.StageName).Take(2)];
         new Newcomer(game) { Skips = true }.PlayUntil(MainQuests.FirstDungeon);
+        Driver.Say($"hero for the first dungeon: {Hero()}");
         var first = SaveSnapshot.Take(game);
 
         SaveSnapshot? second = null;
@@ -76,6 +77,16 @@ public sealed class NewcomerScenario : Scenario
     {
         new Townsman(game).ComeHome();
         new Campaign(game).PlayUntilSentTo(stage);
+        Driver.Say($"hero for the second dungeon: {Hero()}");
         return SaveSnapshot.Take(game);
+    }
+
+    /// <summary>What the hero sets out with: his level, his stats in town and what he wears.</summary>
+    private static string Hero()
+    {
+        var stats = PlayerData.Instance.Ap;
+        var worn = ItemData.Instance.saveData.MyEquipment_Info.Where(item => item.IsWorn).Select(item => $"{item.Unique_Id} +{item.ReinforceCount}");
+        return FormattableString.Invariant($"level {All_Data.Instance.m_Character.Level}, attack {stats.TotalPower}, defence {stats.TotalDefence}, ")
+            + FormattableString.Invariant($"health {stats.TotalMaxHp}, wearing {string.Join(", ", worn.DefaultIfEmpty("nothing"))}");
     }
 }
