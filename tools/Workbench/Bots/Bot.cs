@@ -7,6 +7,7 @@ namespace Tessivar.Workbench;
 public sealed partial class Bot(Driver game)
 {
     private const int ClickEvery = 20;
+    private const string HealingRune = "HpHeal";
 
     private readonly HashSet<Key> held = [];
 
@@ -99,9 +100,12 @@ public sealed partial class Bot(Driver game)
         }
     }
 
+    /// <summary>Takes the first card, or the one that heals when the hero has lost half his health, as anyone who reads it does.</summary>
     private void TakeRune(Node offer)
     {
-        if (offer.AllBelow<Button>().FirstOrDefault(game.CanReach) is not { } card)
+        var cards = offer.AllBelow<RuneButton>().Where(card => game.CanReach(card.MyButton)).ToList();
+        var heal = Stats.Hp < Stats.TotalMaxHp / 2 ? cards.Find(card => card.Rune.Unique_Id == HealingRune) : null;
+        if ((heal ?? cards.FirstOrDefault())?.MyButton is not { } card)
             return;
 
         game.Click(card);
