@@ -19,6 +19,17 @@ public static class Statues
         return Build(new Statue { BonFireObject = fire }, "idol_Goddess", Scenery.ColdLight).With(fire);
     }
 
+    /// <summary>A fire to rest by, which heals once as the table's bonfire does.</summary>
+    public static Node Bonfire(Node fire)
+    {
+        var built = Blessing(new Statue { StatueEffect = Statue.BonfireEffect, BonFireObject = fire }, Scenery.WarmLight).With(fire);
+        built.Get<Statue>().StatueObject.Active = false;
+        return built;
+    }
+
+    /// <summary>The goddess's statue, which heals the hero wholly, once.</summary>
+    public static Node Goddess() => Blessing(new Statue { StatueEffect = Statue.GoddessEffect }, Scenery.ColdLight);
+
     public static Node Altar() =>
         Build(new Statue { Event_Statue = true, StatueEffect = Statue.SacrificeEffect }, "eventroom_statue1", Color.Hex(0xff3050));
 
@@ -30,6 +41,24 @@ public static class Statues
 
         float clearTop = seen.Top - HudBand * seen.Height - LabelHalfHeight;
         return Math.Clamp(clearTop - foot, LowestLabel, LabelHeight);
+    }
+
+    /// <summary>A statue whose effect its template gives, under the name and offer of that effect's row.</summary>
+    private static Node Blessing(Statue statue, Color light)
+    {
+        var row = Txt_Data.Instance.Statue.Find(row => row.Statue == statue.StatueEffect)
+            ?? throw new ContentException($"The statue table has no \"{statue.StatueEffect}\".");
+        statue.Event_Statue = true;
+        var built = Build(statue, row.Sprite == "-" ? "idol_Goddess" : row.Sprite, light);
+        statue.Name.Write(row.Name);
+        statue.Effect.Write(row.Effect);
+
+        // An event statue keeps its labels, as the altar tells its outcome on them; a spent blessing has nothing more to say.
+        return built.With(new EveryFrame(() =>
+        {
+            if (statue.Use)
+                statue.Name.Text = statue.Effect.Text = "";
+        }));
     }
 
     private static Node Build(Statue statue, string sprite, Color light)

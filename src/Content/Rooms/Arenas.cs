@@ -72,7 +72,7 @@ public static class Arenas
         var inside = arena.Map.Inside;
         var room = new BossRoom
         {
-            RestMap = SharedRooms.Rest,
+            RestMap = chapter == Chapters.Mine ? SharedRooms.MineRest : SharedRooms.Rest,
             CameraMovePos = arena.Marker("Camera goal", new(inside.Left + CameraInset, 0)),
         };
         Build(arena, room);

@@ -27,7 +27,7 @@ public static class SharedRooms
         #................#
         #................#
         #................#
-        #C.b.T.Hf.m..E..c#
+        #.f.bT..H.....E.C#
         ##################
         """;
 
@@ -72,10 +72,16 @@ public static class SharedRooms
 
     public static Node Placeholder() => new("Placeholder", new Room_Dummy { RoomType = Room_Type.Dummy });
 
-    public static Node Rest()
+    /// <summary>Where the hero rests between two areas, by a fire that heals him a little.</summary>
+    public static Node Rest() => Rest(() => Statues.Bonfire(Campfire()));
+
+    /// <summary>The mine's, where players learn the game: its goddess heals the hero wholly before the second area.</summary>
+    public static Node MineRest() => Rest(Statues.Goddess);
+
+    private static Node Rest(Template healer)
     {
         var room = new RoomBuilder("RestRoom", RestMap).With('E', Doors.Exit).With('T', () => Scenery.Prop("door/tent"))
-            .With('f', Campfire).With('H', Furnishings.HelpBoard);
+            .With('f', healer).With('H', Furnishings.HelpBoard);
         return room.Build(new RestRoom { PlayerArrivePos = room.Marker("Arrival", RestArrival) });
     }
 

@@ -53,6 +53,22 @@ public sealed class SpecialRoomTests : RunTest
         Assert.Equal(1, Stats.Hp);
     }
 
+    // The mine's rest room heals the hero wholly before his second area, as its goddess says; the later chapters' fire a little.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0.3f)]
+    public void TheRestRoomHealsOnceAndThenSaysNoMore(int chapter, float share)
+    {
+        var arena = Arenas.Elite(Chapters.All.First(theme => theme.Number == chapter)).Get<BossRoom>();
+        var statue = Place(arena.RestMap()).FindBelow<Statue>()!;
+        (int most, Stats.Hp) = (Stats.TotalMaxHp, 10);
+        Assert.NotEqual("", statue.Name.Text);
+
+        statue.EffectOn();
+        Game.Frames();
+        Assert.Equal((Math.Min(most, 10 + (int)(share * most)), ""), (Stats.Hp, statue.Name.Text));
+    }
+
     [Fact]
     public void AReelCountsOnceAndALossStopsAtNone()
     {

@@ -11,7 +11,10 @@ public sealed partial class Bot
     /// <summary>Called in each room once it is cleared, before the hero leaves it for the first time.</summary>
     public Action<Room>? AfterRoom { get; set; }
 
+    private static readonly string[] Healers = [Statue.BonfireEffect, Statue.GoddessEffect];
+
     public int RocksMined { get; private set; }
+    public int StatuesPrayed { get; private set; }
     public int GatesUsed { get; private set; }
     public int PortalsUsed { get; private set; }
 
@@ -39,6 +42,7 @@ public sealed partial class Bot
 
         var area = Dungeon;
         TakeDoor(Side.Right);
+        PrayForHealth();
         if (World.Find<NextStage>() is { } exit)
             Play(() => HeadFor(exit.Position), () => !State.Start, "the hero to take the exit");
         game.Until(() => IsRunOver || Dungeon != area, "the next area or the result");
@@ -86,6 +90,19 @@ public sealed partial class Bot
 
         Mine();
         Collect();
+        PrayForHealth();
+    }
+
+    /// <summary>Prays at a statue or fire in sight that heals, when the hero is hurt, as anyone who reads its label does.</summary>
+    public void PrayForHealth()
+    {
+        if (Stats.Hp >= Stats.TotalMaxHp
+            || World.All<Statue>().FirstOrDefault(statue => !statue.Use && Healers.Contains(statue.StatueEffect)) is not { } healer)
+            return;
+
+        Use(healer);
+        Wait(() => healer.Use, "the statue to heal the hero", seconds: 3);
+        StatuesPrayed++;
     }
 
     /// <summary>Breaks the room's rocks, the nearest first.</summary>

@@ -19,8 +19,6 @@ public sealed partial class Bot
     private const int FreshPressEvery = 150;
     private const int ArtifactsEvery = 120;
 
-    private readonly Lookout lookout = new();
-
     private Enemy? foe;
 
     // A press that a statue or a door took instead starts no combo, however long it is held.
@@ -40,8 +38,8 @@ public sealed partial class Bot
     /// <summary>One frame of getting out of harm's way, or null when there is none.</summary>
     public Intent? Dodge()
     {
-        lookout.Watch(Hero);
-        if (lookout.BlowIsDue && !Enemy_Attack.IsHeroImmune && !State.Roll && Stats.Sp >= Stats.TotalRollSp
+        Lookout.Watch(Hero, game.FramesPlayed);
+        if (Habits.Rolls && Lookout.BlowIsDue && !Enemy_Attack.IsHeroImmune && !State.Roll && Stats.Sp >= Stats.TotalRollSp
             && !Map.Terrain.LeadsOut(Feet, Hero.FacesRight ? RollReach : -RollReach) && Tap(Key.Z))
         {
             Rolls++;
@@ -49,8 +47,8 @@ public sealed partial class Bot
             return new(Roll: true);
         }
 
-        return lookout.IsMarked(Feet) && Map.Spots.Any(spot => spot.Y == Map.SpotAt(Feet)?.Y && !lookout.IsMarked(spot))
-            ? Head(spot => lookout.IsMarked(spot) ? Marked : 0)
+        return Lookout.IsMarked(Feet) && Map.Spots.Any(spot => spot.Y == Map.SpotAt(Feet)?.Y && !Lookout.IsMarked(spot))
+            ? Head(spot => Lookout.IsMarked(spot) ? Marked : 0)
             : null;
     }
 
@@ -65,7 +63,7 @@ public sealed partial class Bot
         // A press that prayed at a statue starts no combo, however long it is held; in a portal it would go through.
         bool attacks = !State.Portal && ((IsStanding && !State.Idle) || Tap(Key.X));
         if (IsWithin(Feet, target, BlowHeight))
-            return faces ? new(Attack: attacks, Artifacts: game.FramesPlayed % ArtifactsEvery == 0) : new(side);
+            return faces ? new(Attack: attacks, Artifacts: Habits.UsesArtifacts && game.FramesPlayed % ArtifactsEvery == 0) : new(side);
         if (!IsStanding)
             return new(faces ? 0 : side);
 
@@ -86,8 +84,10 @@ public sealed partial class Bot
         float drawback = isNear && IsWithin(spot, target, BlowHeight) ? 0
             : isNear && IsWithin(spot, target, JumpBlowHeight) ? NeedsJump
             : OutOfReach + 3 * Vec2.Distance(spot, target.Center);
-        return drawback + (lookout.IsMarked(spot) || Map.Terrain.HurtsAt(spot) || Map.Terrain.IsInPortalAt(spot) ? Marked : 0);
+        return drawback + (Lookout.IsMarked(spot) || Map.Terrain.HurtsAt(spot) || Map.Terrain.IsInPortalAt(spot) ? Marked : 0);
     }
+
+    private Lookout Lookout => field ??= new(Habits.ReactionFrames);
 
     private Intent Engage()
     {
@@ -100,7 +100,8 @@ public sealed partial class Bot
             Monster_TrackerCube cube => Outflank(cube),
             // What hides comes out only for a hero who steps right up to it.
             Monster_All { Immortal: true } => HeadFor(foe.Position),
-            _ => Strike(foe.MyBoxCollider.Bounds),
+            // Where it stood when the hero took it in; a newcomer strikes where it was.
+            _ => Lookout.SeenAt(foe) is { } seen ? Strike(seen) : default,
         };
     }
 

@@ -7,8 +7,12 @@ namespace Tessivar.Workbench;
 public sealed partial class Bot(Driver game)
 {
     private const int ClickEvery = 20;
+    private const string HealingRune = "HpHeal";
 
     private readonly HashSet<Key> held = [];
+
+    /// <summary>How late it reacts, and whether it rolls and uses artifacts.</summary>
+    public Habits Habits { get; init; } = Habits.Skilled;
 
     /// <summary>Tops the hero's health up whenever it falls under half, which is declared as help.</summary>
     public bool IsHealed { get; set; }
@@ -96,9 +100,12 @@ public sealed partial class Bot(Driver game)
         }
     }
 
+    /// <summary>Takes the first card, or the one that heals when the hero has lost half his health, as anyone who reads it does.</summary>
     private void TakeRune(Node offer)
     {
-        if (offer.AllBelow<Button>().FirstOrDefault(game.CanReach) is not { } card)
+        var cards = offer.AllBelow<RuneButton>().Where(card => game.CanReach(card.MyButton)).ToList();
+        var heal = Stats.Hp < Stats.TotalMaxHp / 2 ? cards.Find(card => card.Rune.Unique_Id == HealingRune) : null;
+        if ((heal ?? cards.FirstOrDefault())?.MyButton is not { } card)
             return;
 
         game.Click(card);

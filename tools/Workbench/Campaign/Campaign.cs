@@ -28,9 +28,25 @@ public sealed class Campaign(Driver game)
 
     public void PlayToTheEnd()
     {
+        PlayWhile(() => !MainQuests.Is(Ending));
+        game.Expect(MainQuests.Is(Ending) && !GameData.Instance.Storying && game.Scene == SceneNames.Town, "the story's end, in town");
+    }
+
+    /// <summary>Plays on until the main quest sends the hero into a dungeon, and stops in town once he is outfitted for it.</summary>
+    public void PlayUntilSentTo(string stage)
+    {
+        bool IsSent() => Quest.Category is ["Clear", ..] && !IsDue && Quest.Purpose_Id[0] == stage;
+        PlayWhile(() => !IsSent());
+        new Outfitter(game, townsman).Prepare();
+        townsman.Settle();
+    }
+
+    private void PlayWhile(Func<bool> goesOn)
+    {
         string quest = "";
-        for (int turn = 0; !MainQuests.Is(Ending); turn++)
+        for (int turn = 0; goesOn(); turn++)
         {
+            game.Expect(!MainQuests.Is(Ending), "the story not to end first");
             turn = Quest.Unique_Id == quest ? turn : 0;
             quest = Quest.Unique_Id;
             game.Expect(turn < MostTurnsAQuest, $"{quest} to be done in {MostTurnsAQuest} turns");
@@ -40,7 +56,6 @@ public sealed class Campaign(Driver game)
         }
 
         townsman.Settle();
-        game.Expect(MainQuests.Is(Ending) && !GameData.Instance.Storying && game.Scene == SceneNames.Town, "the story's end, in town");
     }
 
     /// <summary>Prints the balance sheet: one line for every run, and the dungeons that had to be played again to go on.</summary>

@@ -5,6 +5,8 @@ public sealed partial class Statue : Component
 {
     public const string SacrificeEffect = "Sacrifice";
     public const string LockEffect = "Lock";
+    public const string BonfireEffect = "BonFire";
+    public const string GoddessEffect = "Goddess";
 
     public BoxCollider MyboxCollider => field ??= Node.Get<BoxCollider>();
     public Label Name { get; set; } = null!;

@@ -1,0 +1,92 @@
+namespace Tessivar.Workbench;
+
+/// <summary>
+/// A newcomer's first two dungeons: from the town as a new player reaches each of them, he plays it ten times, reacting a quarter of a
+/// second late, without rolling, without artifacts and without help. It fails when he clears the first fewer than eight times or the
+/// second fewer than six. The hero of the second is the one who came home from his first clear of the first, outfitted by the campaign.
+/// </summary>
+public sealed class NewcomerScenario : Scenario
+{
+    public const int Tries = 10;
+    public const int LeastFirstClears = 8;
+    public const int LeastSecondClears = 6;
+
+    public override string Name => "newcomer";
+
+    public override void Play(Driver game)
+    {
+        game.Start();
+        game.Expect(TownVisit.Progress.FirstStart, "an empty data folder");
+        string[] stages = [.. Txt_Data.Instance.Area.Where(area => area.First_Area).Select(area => area.StageName).Take(2)];
+        new Newcomer(game) { Skips = true }.PlayUntil(MainQuests.FirstDungeon);
+        Driver.Say($"hero for the first dungeon: {Hero()}");
+        var first = SaveSnapshot.Take(game);
+
+        SaveSnapshot? second = null;
+        int firstClears = Count(game, first, stages[0], "first", afterClear: () => second ??= ComeHomeFor(game, stages[1]));
+        int secondClears = second is null ? 0 : Count(game, second, stages[1], "second");
+
+        Driver.Say($"first dungeon cleared: {firstClears} of {Tries}");
+        Driver.Say($"second dungeon cleared: {(second is null ? "never reached" : $"{secondClears} of {Tries}")}");
+        game.Expect(firstClears >= LeastFirstClears && secondClears >= LeastSecondClears,
+            $"a newcomer to clear the first dungeon at least {LeastFirstClears} times and the second at least {LeastSecondClears}");
+    }
+
+    /// <summary>Plays a dungeon from the same saves again and again, and says how often its last boss fell.</summary>
+    private static int Count(Driver game, SaveSnapshot start, string stage, string which, Action? afterClear = null)
+    {
+        int clears = 0;
+        for (int attempt = 1; attempt <= Tries; attempt++)
+        {
+            start.Restore(game);
+            var outcome = TryOnce(game, stage);
+            Driver.Say($"{which} dungeon, try {attempt}: {outcome}");
+            if (outcome.Cleared)
+            {
+                clears++;
+                afterClear?.Invoke();
+            }
+        }
+
+        return clears;
+    }
+
+    private static DungeonTry TryOnce(Driver game, string stage)
+    {
+        game.StartInTown();
+        var townsman = new Townsman(game);
+        townsman.Settle();
+        townsman.SetOut(stage);
+        var attempt = new DungeonTry();
+        var bot = new Bot(game) { Habits = Habits.Newcomer, AfterFrame = attempt.Watch };
+        try
+        {
+            bot.PlayRun();
+            attempt.End(DungeonSystem.IsLastBossBeaten ? DungeonTry.Clear : "ended without the last boss");
+        }
+        catch (Setback setback) when (game.Scene == SceneNames.Dungeon)
+        {
+            attempt.End(PlayerData.Instance.state.Die ? $"died in \"{bot.Room.Node.Name}\"" : $"lost its way: {setback.Message}");
+        }
+
+        return attempt;
+    }
+
+    /// <summary>Takes the cleared run home and plays the story on to the next dungeon, and keeps the saves of that moment.</summary>
+    private static SaveSnapshot ComeHomeFor(Driver game, string stage)
+    {
+        new Townsman(game).ComeHome();
+        new Campaign(game).PlayUntilSentTo(stage);
+        Driver.Say($"hero for the second dungeon: {Hero()}");
+        return SaveSnapshot.Take(game);
+    }
+
+    /// <summary>What the hero sets out with: his level, his stats in town and what he wears.</summary>
+    private static string Hero()
+    {
+        var stats = PlayerData.Instance.Ap;
+        var worn = ItemData.Instance.saveData.MyEquipment_Info.Where(item => item.IsWorn).Select(item => $"{item.Unique_Id} +{item.ReinforceCount}");
+        return FormattableString.Invariant($"level {All_Data.Instance.m_Character.Level}, attack {stats.TotalPower}, defence {stats.TotalDefence}, ")
+            + FormattableString.Invariant($"health {stats.TotalMaxHp}, wearing {string.Join(", ", worn.DefaultIfEmpty("nothing"))}");
+    }
+}
