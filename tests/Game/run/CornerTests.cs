@@ -4,7 +4,7 @@ public sealed class CornerTests : RunTest
 {
     private const int Frames = 30;
 
-    public static TheoryData<string> Corners => ["Radar", "run_bag"];
+    public static TheoryData<string> Corners => ["Radar", "run_bag", "Gauges", nameof(ButtonType.MoveButton)];
 
     [Theory]
     [MemberData(nameof(Corners))]
