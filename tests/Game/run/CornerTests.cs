@@ -4,7 +4,7 @@ public sealed class CornerTests : RunTest
 {
     private const int Frames = 30;
 
-    public static TheoryData<string> Corners => ["Radar", "run_bag"];
+    public static TheoryData<string> Corners => ["Radar", "run_bag", "Gauges", nameof(ButtonType.MoveButton)];
 
     [Theory]
     [MemberData(nameof(Corners))]
@@ -34,6 +34,32 @@ public sealed class CornerTests : RunTest
         Hold(hero.Node, under);
         Assert.Equal(GivesWay.SeeThrough, box.Tint.A, 3);
         Hold(hero.Node, clear);
+        Assert.Equal(1, box.Tint.A);
+    }
+
+    // The row of the bag, map and menu stood over the skull above a boss's gate when the gate was high in the room.
+    [Fact]
+    public void TheMenuButtonsGiveWayToTheSkullOverABossGate()
+    {
+        GameData.Instance.CameraFree_X = GameData.Instance.CameraFree_Y = true;
+        var gate = StartRoom.Node.AllBelow<Door_Horizontal>().First();
+        gate.DoorChange_Boss();
+        Game.Frames();
+        var box = CornerBox("run_bag");
+        var frame = gate.EntranceSpriteRenderer.Bounds!.Value;
+        var camera = Dungeon.Main_Camera.Node;
+        var away = camera.Position;
+
+        // The top of the frame, with the skull, where the row's middle is.
+        var row = Dungeon.UI_Camera.WorldToScreen(box.WorldRect.Center);
+        var skull = new Vec2(frame.Center.X, frame.Top - 0.2f);
+        var look = skull - (row - Dungeon.Main_Camera.ScreenArea.Center) / Screen.PixelsPerUnit;
+        camera.Position = new Vec3(look.X, look.Y, away.Z);
+        Game.Frames(Frames);
+        Assert.Equal(GivesWay.SeeThrough, box.Tint.A, 3);
+
+        camera.Position = away;
+        Game.Frames(Frames);
         Assert.Equal(1, box.Tint.A);
     }
 

@@ -15,6 +15,7 @@ public sealed class BossesScenario : Scenario
             [.. Encounter.All.Where(encounter => wanted.Split(',').Any(name => Discovery.Matches(name, encounter.Name)))];
         game.Expect(encounters.Count > 0, $"a boss named \"{wanted}\"");
 
+        using var hidden = CoverWatch.Start(game);
         List<string> failed = [];
         foreach (var encounter in encounters)
         {
@@ -31,5 +32,6 @@ public sealed class BossesScenario : Scenario
         }
 
         game.Expect(failed.Count == 0, $"{string.Join(", ", failed)} to pass");
+        hidden.Expect();
     }
 }

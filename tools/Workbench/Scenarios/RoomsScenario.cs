@@ -19,6 +19,7 @@ public sealed class RoomsScenario : Scenario
             game.Expect(count >= LeastRoomsInAChapter, $"the {chapter.Name} to have {LeastRoomsInAChapter} stage rooms, not {count}");
         }
 
+        using var hidden = CoverWatch.Start(game);
         int played = 0;
         foreach (var (name, template) in rooms)
         {
@@ -52,6 +53,7 @@ public sealed class RoomsScenario : Scenario
             bot.TakeDoor(Side.Left);
             Driver.Say($"{name}: {(game.FramesPlayed - start) / Time.FramesPerSecond} s, {bot.Rolls} rolls, {bot.RocksMined} rocks");
         }
+        hidden.Expect();
     }
 
     /// <summary>Lets the hero run, and so leap, as far as the speed runes take him, for the bot's plans to meet his real pace.</summary>

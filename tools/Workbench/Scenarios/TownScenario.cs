@@ -9,6 +9,7 @@ public sealed class TownScenario : Scenario
 
     public override void Play(Driver game)
     {
+        using var hidden = CoverWatch.Start(game);
         Begin(game);
         game.Help("everyone is in town and has scripted talks");
         game.Expect(Town.NPC.Count(person => person.Node.IsShown) == 6, "six characters on the square");
@@ -17,6 +18,7 @@ public sealed class TownScenario : Scenario
         Shop(game);
         GoDown(game);
         ComeHome(game);
+        hidden.Expect();
     }
 
     private static void Chat(Driver game)

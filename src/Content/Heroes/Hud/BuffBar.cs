@@ -1,6 +1,6 @@
 namespace Tessivar.Content;
 
-/// <summary>The row of buff and ailment icons under the hero's gauges.</summary>
+/// <summary>The row of buff and ailment icons under the hero's gauges. Each icon fades over what the player must see.</summary>
 public static class BuffBar
 {
     // Thirty icons can last for a whole run, and timed ones come on top.
@@ -41,6 +41,7 @@ public static class BuffBar
         return Boxed("Buff", SlotSize, SlotSize)
             .Holding(slot.FrameImage, slot.Buff_DeBuff_Image, slot.GaugeImage, slot.TimeText, slot.CountText)
             .With(new Button { Actions = [slot.Click] })
+            .Carrying(new GivesWay())
             .Hidden()
             .Add(slot);
     }

@@ -9,7 +9,8 @@ public sealed partial class Hud
     /// <summary>How far an artifact's cost stands above its button's ring, so that the ring does not run through it.</summary>
     private const float CostAboveRing = 10;
 
-    // The same places as the defaults in the Basic table, from the screen's centre. All lie under the floor, where they hide no foe.
+    // The same places as the defaults in the Basic table, from the screen's centre: under the floor but for the rims of the stick and
+    // the attack button. What passes under one as the camera climbs, or where the player has moved it, it fades for.
     private static readonly Vec2[] Places =
         [new(-540, -288), new(556, -286), new(452, -300), new(366, -300), new(188, -300), new(274, -300), new(102, -300)];
 

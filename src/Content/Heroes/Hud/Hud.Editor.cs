@@ -5,7 +5,10 @@ public sealed partial class Hud
     private static Image Zone(Vec2 corner) =>
         Picture("ui_outline", 0, 0).Tinted(Theme.Lilac).Floating().Do(node => node.Get<Box>().Anchor = corner).Hidden();
 
-    /// <summary>Lays a handle over a control. It is there only while the layout is edited, and then takes the control's touches.</summary>
+    /// <summary>
+    /// Lays a handle over a control, which is there only while the layout is edited and then takes the control's touches. In play the
+    /// control fades while something that the player must see passes under it, wherever the layout has put it.
+    /// </summary>
     private void MakeMovable(Node control, ButtonType type)
     {
         var highlight = Picture("ui_disc", Fill, Fill).Floating().Hidden();
@@ -13,7 +16,7 @@ public sealed partial class Hud
         var handle = TouchArea().OnHold(scaler.Touch_On, scaler.Touch_Off).Hidden();
         control.Layer = GameLayers.Ui;
         control.Named(type.ToString()).Holding(highlight, handle)
-            .Carrying(scaler, new CircleCollider { Radius = StickSize / 2, IsTrigger = true });
+            .Carrying(scaler, new CircleCollider { Radius = StickSize / 2, IsTrigger = true }, new GivesWay { IsDisc = true });
         Buttons.Handles.Add(handle.Node);
     }
 

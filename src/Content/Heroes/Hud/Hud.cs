@@ -28,7 +28,7 @@ public sealed partial class Hud : IHasNode
     {
         var face = Icon(74);
         var portrait = Picture("hud_portrait").Holding(face.Carrying(new Portrait(face)));
-        return Boxed("Gauges", 380, 100).Anchored(Anchors.TopLeft, 14, -12).Holding(
+        return Boxed("Gauges", 380, 100).Anchored(Anchors.TopLeft, 14, -12).Carrying(new GivesWay()).Holding(
             Bar(Gauge_Type.Hp, Color.Hex(0xf0525f), width: 280, height: 28, top: 4, fontSize: 19),
             Bar(Gauge_Type.Sp, Color.Hex(0xf7c548), width: 230, height: 25, top: 35, fontSize: 15),
             Bar(Gauge_Type.Ap, Color.Hex(0x4aa8ff), width: 200, height: 25, top: 63, fontSize: 15),

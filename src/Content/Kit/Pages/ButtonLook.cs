@@ -31,7 +31,8 @@ public sealed class ButtonLook(Button button, Image face, Image shine, Box body)
     protected override void OnLateFrame()
     {
         bool dimmed = !button.Interactable && DimsWhenDisabled;
-        button.Box.Tint = dimmed ? DisabledTint : button.IsPressed ? PressedTint : Color.White;
+        // The alpha is left to whatever fades the button, such as a control that gives way.
+        button.Box.Tint = (dimmed ? DisabledTint : button.IsPressed ? PressedTint : Color.White).WithAlpha(button.Box.Tint.A);
         body.AnchoredPosition = new(0, Lift - (button.IsPressed ? Sink : 0));
         shine.Sprite = face.Sprite;
         shine.Alpha = Maths.MoveTowards(shine.Alpha, button.IsHovered && !button.IsPressed ? HoverShine : 0, ShineStep);

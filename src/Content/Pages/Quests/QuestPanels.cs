@@ -6,7 +6,7 @@ public static class QuestPanels
     private const float TrackerWidth = 300;
     private const float SlideSpeed = 16;
 
-    /// <summary>Stands under the gauges, and slides off the screen's left edge while its tab stays.</summary>
+    /// <summary>Stands under the gauges, and slides off the screen's left edge while its tab stays. Both fade over what must be seen.</summary>
     public static Node Tracker()
     {
         var tracker = new QuestAlarm
@@ -24,8 +24,9 @@ public static class QuestPanels
         tracker.TitleAndContents = [heading, Column(2, tracker.TitleText, tracker.ContentsText)];
 
         var panel = Column(2, tracker.TitleAndContents).Width(TrackerWidth).Padded(14, 8).Anchored(Anchors.TopLeft, 32)
-            .Carrying(new Image { Sprite = UiSprite("ui_rounded"), Color = Theme.Shade.WithAlpha(0.72f) }, tracker);
-        var tab = Pressable("ui_card", Group(tracker.QuestArrow), tracker.OpenAndClose).Named("Slide the tracker").Size(28, 40);
+            .Carrying(new Image { Sprite = UiSprite("ui_rounded"), Color = Theme.Shade.WithAlpha(0.72f) }, tracker, new GivesWay());
+        var tab = Pressable("ui_card", Group(tracker.QuestArrow), tracker.OpenAndClose).Named("Slide the tracker").Size(28, 40)
+            .Carrying(new GivesWay());
         return Group(panel, tab.Anchored(Anchors.TopLeft)).Size(TrackerWidth, 40).Anchored(Anchors.TopLeft, 8, -166).Named("Quest tracker");
     }
 

@@ -48,6 +48,7 @@ public static class RunPages
         var bar = new UI_BossInfo { NameText = Text(Theme.Heading), HpBar = Gauge(Color.Hex(0xe8384f)).Height(28) };
         var spark = Halo(Scenery.WarmLight, 46).Carrying(new Simple_Bar_Follow_Icon { Slider_Target = bar.HpBar });
         bar.HpBar.Holding(spark, Icon("run_skull", 56).Anchored(Anchors.Left, -40, 4));
-        return Column(2, bar.NameText, bar.HpBar).Named("Boss bar").Width(460).Anchored(Anchors.Top, 34, -10).Hidden().Add(bar);
+        return Column(2, bar.NameText, bar.HpBar).Named("Boss bar").Width(460).Anchored(Anchors.Top, 34, -10).Carrying(new GivesWay())
+            .Hidden().Add(bar);
     }
 }

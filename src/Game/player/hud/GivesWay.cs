@@ -1,58 +1,123 @@
 namespace Tessivar.Game;
 
 /// <summary>
-/// Lets a corner of the play screen turn see-through while an enemy, its health bar or the hero lies under it in the dungeon, so
-/// that nothing the player must watch is hidden by it. It still answers a touch.
+/// Lets a control or panel of the play screen turn see-through while something that the player must see lies under it or is on its
+/// way there, so that nothing is hidden by it. It still answers a touch, and it only fades: the colour of its box stays its owner's.
 /// </summary>
 public sealed class GivesWay : Component
 {
     public const float SeeThrough = 0.3f;
 
-    // Shares of the full tint a second.
-    private const float FadeRate = 4;
+    // Shares of the full tint a second: it clears the way at once and comes back at leisure.
+    private const float FadeOutRate = 12;
+    private const float FadeInRate = 3;
 
-    // Around an enemy's feet, what he takes up with the bar above him; the bar's height is added.
-    private const float EnemyHalfWidth = 0.8f;
-    private const float BarClearance = 0.4f;
+    // Frames ahead that a sight is followed on its way, so that the fade is done by the time it arrives.
+    private const int LeadFrames = 4;
 
-    // Around the hero's feet.
-    private static readonly Rect HeroSurroundings = new(-0.7f, -0.2f, 1.4f, 1.6f);
+    // Pixels of the canvas: a window of half the canvas's size rounds each edge outward by as much as two.
+    private const float Rounding = 4;
+
+    // Pixels of the canvas by which a part, such as a key's cap or an artifact's cost, may stand out of its control's box.
+    private const float PartsReach = 64;
+
+    private readonly List<(Rect Area, bool IsDisc)> shape = [];
+    private Box[]? parts;
+    private Box? box;
+
+    /// <summary>A round control, which hides only what comes within its circle, and what its parts hold out beyond it.</summary>
+    public bool IsDisc { get; init; }
 
     public bool IsGivingWay { get; private set; }
 
-    protected override void OnLateFrame()
+    // At the end of the frame, when the camera and everything it films stand where they will be drawn.
+    protected override void OnSwitchOn() => StartRoutine(Fading());
+
+    private IEnumerator<Wait> Fading()
     {
-        if (Node.Find<Box>() is not { } box)
-            return;
-
-        IsGivingWay = Covers(box);
-        float goal = IsGivingWay ? SeeThrough : 1;
-        box.Tint = Color.White.WithAlpha(Maths.MoveTowards(box.Tint.A, goal, FadeRate * Time.StepSeconds));
-    }
-
-    private static Rect OnScreen(Rect area, Camera camera) => Rect.Spanning(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
-
-    /// <summary>What an enemy takes up in the world: his body from the feet up to his health bar.</summary>
-    private static Rect Extent(Enemy enemy)
-    {
-        float top = MathF.Max(enemy.HpBarPosY, 0) + BarClearance;
-        return new Rect(enemy.Position.X - EnemyHalfWidth, enemy.Position.Y, 2 * EnemyHalfWidth, top);
-    }
-
-    private bool Covers(Box box)
-    {
-        if (GameManager.Instance is not { DungeonSystem: { } dungeon, Player: { } hero })
-            return false;
-
-        var place = OnScreen(box.WorldRect, dungeon.UI_Camera);
-        if (place.Overlaps(OnScreen(HeroSurroundings.Moved(hero.Position.XY), dungeon.Main_Camera)))
-            return true;
-
-        foreach (var node in hero.EnemyList)
+        while (true)
         {
-            if (node.IsShown && node.Find<Enemy>() is { } enemy && place.Overlaps(OnScreen(Extent(enemy), dungeon.Main_Camera)))
+            yield return Wait.EndOfFrame;
+            if ((box ??= Node.Find<Box>()) is { } own)
+                Fade(own);
+        }
+    }
+
+    private void Fade(Box box)
+    {
+        var sights = Sights.Current;
+        var (isComing, isUnder) = Look(box, sights.Now);
+
+        // What arrives faster than it could be foreseen, such as a boss that drops in, it makes way for at once.
+        IsGivingWay = isComing;
+        var (goal, rate) = IsGivingWay ? (SeeThrough, FadeOutRate) : (1f, FadeInRate);
+        box.Tint = box.Tint.WithAlpha(sights.HasCut || isUnder ? goal : Maths.MoveTowards(box.Tint.A, goal, rate * Time.StepSeconds));
+    }
+
+    private (bool IsComing, bool IsUnder) Look(Box box, IReadOnlyList<Sight> sights)
+    {
+        var hub = GameManager.Instance;
+        if (sights.Count == 0 || hub is not { UI_Game.UICamera: { } ui } || hub.ButtonManager is { button_Scale_Mode: true })
+            return (false, false);
+
+        // Most of the time nothing is anywhere near, and the parts need not be measured.
+        var near = OnScreen(box.WorldRect, ui).Grown(PartsReach);
+        bool isNear = false;
+        for (int i = 0; i < sights.Count && !isNear; i++)
+            isNear = near.Overlaps(Ahead(sights[i]));
+        if (!isNear)
+            return (false, false);
+
+        Measure(box, ui);
+        bool isComing = false;
+        foreach (var sight in sights)
+        {
+            if (Hides(sight.Seen))
+                return (true, true);
+
+            isComing |= Hides(Ahead(sight));
+        }
+        return (isComing, false);
+    }
+
+    /// <summary>Its own box, and the parts that stand out of it, such as a key's cap or a stick's knob, on the canvas.</summary>
+    private void Measure(Box box, Camera ui)
+    {
+        // A face drawn larger than the box, as the stick's is, reaches that much further.
+        float beyond = Node.Find<Image>() is { Inset: < 0 } face ? -face.Inset : 0;
+        var own = OnScreen(box.WorldRect, ui).Grown(beyond + Rounding);
+        shape.Clear();
+        shape.Add((own, IsDisc));
+        parts ??= [.. Node.AllBelow<Box>(includeInactive: true).Where(part => part != box)];
+        foreach (var part in parts)
+        {
+            if (!part.IsOn)
+                continue;
+
+            var area = OnScreen(part.WorldRect, ui).Grown(Rounding);
+            if (area.Left < own.Left || area.Right > own.Right || area.Bottom < own.Bottom || area.Top > own.Top)
+                shape.Add((area, false));
+        }
+    }
+
+    private static Rect Ahead(Sight sight) => sight.Seen.Union(sight.Seen.Moved(sight.Drift * LeadFrames));
+
+    private bool Hides(Rect sight)
+    {
+        foreach (var (area, isDisc) in shape)
+        {
+            if (isDisc ? Touches(area, sight) : area.Overlaps(sight))
                 return true;
         }
         return false;
     }
+
+    private static bool Touches(Rect disc, Rect sight)
+    {
+        float radius = MathF.Min(disc.Width, disc.Height) / 2;
+        var nearest = new Vec2(Math.Clamp(disc.Center.X, sight.Left, sight.Right), Math.Clamp(disc.Center.Y, sight.Bottom, sight.Top));
+        return (nearest - disc.Center).LengthSquared < radius * radius;
+    }
+
+    private static Rect OnScreen(Rect area, Camera camera) => Rect.Spanning(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
 }

@@ -1,0 +1,167 @@
+namespace Tessivar.Game;
+
+/// <summary>
+/// What the player must see of the place that the hero is in: the hero, the enemies with their bars, the doors and portals with their
+/// signs, the exits, the pickups and a statue's words. Worked out once a frame, in the world and on the canvas, for every control
+/// that gives way to it.
+/// </summary>
+public sealed class Sights
+{
+    // Around the hero's feet, what his figure takes up.
+    private static readonly Rect HeroFigure = new(-0.45f, 0, 0.9f, 1.2f);
+
+    private readonly List<Sight> now = [];
+    private readonly List<(object Key, string What, Func<Rect?> Area)> fixtures = [];
+    // Where each was on the canvas in the last frame and in this one, by what it is.
+    private Dictionary<object, Rect> before = [], after = [];
+
+    // Units that the camera moves in a frame only when it cuts to a new view.
+    private const float Cut = 1;
+
+    private Vec2? view;
+    private Camera? camera;
+    private long frame = -1;
+    private (object? Place, bool IsShown) searched;
+
+    public static Sights Current => World.Shared<Sights>();
+
+    /// <summary>Whether the camera has just cut to a new view, in which nothing came anywhere: it is there.</summary>
+    public bool HasCut { get; private set; }
+
+    public IReadOnlyList<Sight> Now
+    {
+        get
+        {
+            if (frame != Time.Frame)
+                Refresh();
+            return now;
+        }
+    }
+
+    private static GameManager Hub => GameManager.Instance;
+
+    private void Refresh()
+    {
+        frame = Time.Frame;
+        now.Clear();
+        (before, after) = (after, before);
+        after.Clear();
+        var was = view;
+        camera = Hub.CameraFollow?.MyCamera;
+        view = camera?.Position.XY;
+        HasCut = was is not { } last || view is not { } current || (current - last).Length > Cut;
+        if (HasCut)
+            before.Clear();
+        if (Hub.Player is not { Node.IsShown: true } hero || camera is null)
+            return;
+
+        Add(hero, "the hero", HeroFigure.Moved(hero.Position.XY));
+        AddEnemies(hero);
+        AddPickups(hero);
+        Search(hero);
+        foreach (var (key, what, area) in fixtures)
+        {
+            if (area() is { IsEmpty: false } seen)
+                Add(key, what, seen);
+        }
+    }
+
+    private void Add(object key, string what, Rect area)
+    {
+        var seen = Rect.Spanning(camera!.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+        after[key] = seen;
+        now.Add(new(what, area, seen, before.TryGetValue(key, out var last) ? seen.Center - last.Center : Vec2.Zero));
+    }
+
+    private void AddEnemies(Player hero)
+    {
+        foreach (var node in hero.EnemyList)
+        {
+            if (node.OrNull() is not { IsShown: true } shown || shown.Find<Enemy>() is not { MyBoxCollider: { } body } enemy)
+                continue;
+
+            var area = body.Bounds;
+            if (enemy.HpBar is { IsShown: true } shownBar && shownBar.Find<Box>() is { } bar)
+                area = area.Union(bar.WorldRect);
+            Add(shown, shown.Name, area);
+        }
+    }
+
+    private void AddPickups(Player hero)
+    {
+        foreach (var node in hero.GoodsList)
+        {
+            if (node.OrNull() is { IsShown: true } shown && shown.Find<Goods>()?.MySpriteRenderer.Bounds is { } area)
+                Add(shown, shown.Name, area);
+        }
+    }
+
+    /// <summary>Finds the fixtures of the place again when the hero has moved to another one.</summary>
+    private void Search(Player hero)
+    {
+        var room = hero.RoomData;
+        (object? Place, bool IsShown) place = (room ?? (object?)Hub.TownSystem, room?.Node.IsShown ?? true);
+        if (place == searched)
+            return;
+
+        searched = place;
+        fixtures.Clear();
+        if (room is { Node.IsShown: true })
+            Furnish(room.Node);
+        else if (Hub.TownSystem is { } town)
+            fixtures.Add((town.MarketPortal, "the market's gate", Drawn(town.MarketPortal)));
+        else if (World.Find<RestRoom>() is { } rest)
+            Furnish(rest.Node);
+    }
+
+    private void Furnish(Node place)
+    {
+        foreach (var door in place.AllBelow<Door>(includeInactive: true))
+        {
+            var picture = door switch
+            {
+                Door_Horizontal gate => gate.EntranceSpriteRenderer,
+                Door_Vertical portal => portal.DoorSpriteRenderer,
+                _ => null,
+            };
+            if (picture is not null)
+                fixtures.Add((door, door.Node.Name, () => picture.IsOn ? picture.Bounds : null));
+        }
+
+        foreach (var exit in place.AllBelow<NextStage>(includeInactive: true))
+            fixtures.Add((exit, "the exit", Drawn(exit.Node)));
+        if (place.Find<Arena>() is { } arena)
+            fixtures.Add((arena.Sign, "the sign home", Drawn(arena.Sign)));
+        foreach (var statue in place.AllBelow<Statue>(includeInactive: true))
+        {
+            fixtures.Add((statue.Name, "a statue's name", () => Words(statue.Name)));
+            fixtures.Add((statue.Effect, "a statue's offer", () => Words(statue.Effect)));
+        }
+    }
+
+    /// <summary>What the pictures of a thing cover, leaving out its lights.</summary>
+    private static Func<Rect?> Drawn(Node thing)
+    {
+        SpriteRenderer[] pictures = [.. thing.AllBelow<SpriteRenderer>(includeInactive: true).Where(picture => !picture.Additive)];
+        return () =>
+        {
+            Rect? all = null;
+            foreach (var picture in pictures)
+            {
+                if (picture.IsOn && picture.Node.Layer != GameLayers.Minimap && picture.Bounds is { } area)
+                    all = all?.Union(area) ?? area;
+            }
+            return all;
+        };
+    }
+
+    /// <summary>The words of a label in the world, as wide as they are laid out and centred in its box.</summary>
+    private static Rect? Words(Label label)
+    {
+        if (!label.IsOn || label.Text.Length == 0)
+            return null;
+
+        var box = label.Box.Rect;
+        return Rect.Around(box.Center, Vec2.Min(box.Size, label.TextSize)).Placed(label.Node.Matrix);
+    }
+}
