@@ -51,9 +51,9 @@ public sealed partial class ShopsScenario
         Click("town_box");
         (bool, bool) Ready() => (BoxPage.FreeButton[0].Interactable, BoxPage.FreeButton[1].Interactable);
         game.ExpectEqual((13, (false, false)), (Opened, Ready()), "the boxes after a restart");
-        Pass(TimeSpan.FromHours(6));
-        game.ExpectEqual((false, true), Ready(), "the boxes after six hours");
-        Pass(TimeSpan.FromHours(18));
+        // The advert's box, whose wait is the shorter, and then the free box.
+        foreach (var (box, name) in ((int, string)[])[(1, "the advert's box"), (0, "the free box")])
+            game.ExpectDueAfter(ShownWait.Of(game, BoxPage.ResetTime[box]), () => BoxPage.FreeButton[box].Interactable, name);
         game.ExpectEqual((true, true), Ready(), "the boxes after a day");
     }
 
@@ -104,7 +104,9 @@ public sealed partial class ShopsScenario
 
         Pass(new DateTime(2027, 4, 1, 9, 0, 0) - game.Clock.Now);
         Click("town_attendance");
-        for (int day = 1; day <= Info_EventPage.AttendanceDays; day++)
+        Claim(1);
+        game.ExpectDueAt(game.Clock.Now.Date.AddDays(1), () => Town.Info_EventPage.GetButton is { Interactable: true }, "the next day's claim");
+        for (int day = 2; day <= Info_EventPage.AttendanceDays; day++)
         {
             Claim(day);
             Pass(TimeSpan.FromDays(1));
@@ -133,10 +135,19 @@ public sealed partial class ShopsScenario
         Pass(TimeSpan.Zero);
         game.ExpectEqual("D - 31", events.TimerText.Text, "the countdown on the same day of the month before");
 
-        Pass(TimeSpan.FromDays(31));
-        game.Expect(Driver.Shows(Texts.FestivalToday), "the banner to say that it is today");
+        // The count is of days on the calendar: the gift comes at the midnight that begins the day counted.
+        bool GiftIsGiven()
+        {
+            bool today = Driver.Shows(Texts.FestivalToday);
+            Click("Festival gift");
+            bool refused = Driver.Shows(Texts.FestivalIsAnotherDay);
+            if (refused)
+                Click(Texts.Ok);
+            game.ExpectEqual(!refused, today, "the banner saying that it is today, as the gift is handed out");
+            return !refused;
+        }
         var (gold, coffers) = (Progress.Gold, Items.CountOf(EventWindow.FestivalItem));
-        Click("Festival gift");
+        game.ExpectDueAt(game.Clock.Now.Date.AddDays(ShownNumber.Of(game, events.TimerText)), GiftIsGiven, "the festival's gift");
         // The popup lists the coffer and then the gold, each with its amount.
         var shown = events.ResultItem.Select(cell => ShownNumber.Amount(cell.Name.Text) ?? 0).ToList();
         Dismiss(Texts.RewardReceived);

@@ -207,7 +207,8 @@ public sealed partial class ShopsScenario : Scenario
             Crash();
             Click("town_reward");
             game.Expect(!game.CanReach(ShopVisit.PriceOf(Gems())), "the gift to be covered, also after a restart");
-            Pass(TimeSpan.FromMinutes(10));
+            if (Gems().TimerBG.Node.IsShown)
+                game.ExpectDueAfter(ShownWait.Of(game, Gems().TimerText), () => game.CanReach(ShopVisit.PriceOf(Gems())), "the next advert's gift");
         }
         game.Expect(Gems().BlackBG.Node.IsShown && !Gems().TimerBG.Node.IsShown, "the day's gifts to be used up");
         game.Shot("shops/gifts-used-up");
@@ -268,11 +269,11 @@ public sealed partial class ShopsScenario : Scenario
             game.Expect(Saves.m_Store.RandomStoreIdx.Distinct().Count() == Info_RandomStore.Places, "six different offers");
         }
         game.Expect(Purse == (0, 0) && !pedlar.RenewalButton[Info_RandomStore.ForTerranite].Interactable, "five renewals for 100 in all");
+        var open = ShownWait.Of(game, pedlar.Timer);
         Click("Close");
 
-        Pass(TimeSpan.FromHours(2));
-        game.Expect(!Person(NpcIds.Tammy).Node.IsShown, "the pedlar to leave");
-        Pass(TimeSpan.FromHours(2.01));
+        game.ExpectDueAfter(open, () => !Person(NpcIds.Tammy).Node.IsShown, "the pedlar's leaving");
+        game.ExpectDueAfter(ShownWait.Of(game, Town.BreakTimeText), () => Person(NpcIds.Tammy).Node.IsShown, "the pedlar's return");
         WalkTo(game, TownMap.Gate);
         Visit(NpcIds.Tammy, Texts.ShopService);
         game.Expect(pedlar.RenewalButton.All(button => button.Interactable), "her return to bring the renewals back");
