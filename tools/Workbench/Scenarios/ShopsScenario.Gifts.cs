@@ -170,7 +170,10 @@ public sealed partial class ShopsScenario
             game.Shot($"shops/gift-box-{isWaiting}");
             game.Press(Key.X);
             game.Seconds(0.3f);
-            Click("Claim");
+            if (isWaiting)
+                ClaimWelcomeGift();
+            else
+                Click("Claim");
             game.ExpectEqual(isWaiting, Town.Info_EventPage_First_Purchase.Node.Active, "the page after a press on its button");
         }
 
@@ -187,6 +190,55 @@ public sealed partial class ShopsScenario
             Pass(TimeSpan.FromDays(1));
         }
         Approach(isWaiting: false);
+    }
+
+    /// <summary>
+    /// Claims the day's welcome gift, and holds what its page showed to what the list that follows says, and that to what was paid.
+    /// A full inventory's slots come as terranite, which the list names in their place.
+    /// </summary>
+    private void ClaimWelcomeGift()
+    {
+        var page = Town.Info_EventPage_First_Purchase;
+        int day = Saves.m_Personal_Option.Purchase_Fisrt_Reward_Day;
+        var promised = page.EventPage_First_Purchase_Item_List.Skip(day * Info_EventPage_First_Purchase.RewardsPerDay)
+            .Take(Info_EventPage_First_Purchase.RewardsPerDay).Where(cell => cell.Node.Active)
+            .Select(cell => GiftLine(cell.Text_Value.Text, cell.Sprite_Item)).Select(line => line with { Amount = line.Amount ?? 1 }).ToList();
+        bool IsRefused((string Sprite, double? Amount) line) => InventoryExpansion.All.Any(bag => bag.Sprite == line.Sprite && bag.IsFullSize);
+        var before = promised.Select(line => line.Sprite).Append(Currency.Terranite).Distinct().ToDictionary(sprite => sprite, Holding);
+
+        Click("Claim");
+        var listed = Town.Common_Confirm.Item_Icon_List.Where(row => row.Node.Active)
+            .Select(row => GiftLine(row.Item_Name.Text, row.Item_Sprite)).ToList();
+        var unpromised = listed.ToList();
+        // The page names a single thing without a count; the list names an expansion or a piece of equipment so.
+        foreach (var line in promised.Where(line => !IsRefused(line)))
+            game.Expect(unpromised.Remove(line) || unpromised.Remove(line with { Amount = null }), $"the list to name the {line} that day {day + 1}'s page shows");
+        game.ExpectEqual(promised.Count(IsRefused), unpromised.Count(line => line.Sprite == Currency.Terranite), "terranite listed for a full inventory");
+        game.ExpectEqual(unpromised.Count, unpromised.Count(line => line.Sprite == Currency.Terranite), $"day {day + 1}'s list to name nothing more");
+
+        foreach (var thing in listed.GroupBy(line => line.Sprite))
+        {
+            double moved = Holding(thing.Key) - before.GetValueOrDefault(thing.Key, Holding(thing.Key));
+            if (thing.All(line => line.Amount is not null))
+                game.ExpectMoved(thing.Sum(line => line.Amount!.Value), moved, $"the {thing.Key} of day {day + 1}'s welcome gift");
+            else
+                game.Expect(moved > 0, $"the {thing.Key} listed on day {day + 1} to be given");
+        }
+    }
+
+    /// <summary>A gift's picture and the amount that its line says, or none for a line that names the thing alone.</summary>
+    private static (string Sprite, double? Amount) GiftLine(string text, Image icon) => (icon.Sprite?.Name ?? "", ShownNumber.Amount(text));
+
+    /// <summary>How much is held of what a picture stands for: a currency, an inventory's slots, or pieces of an item.</summary>
+    private static double Holding(string sprite)
+    {
+        if (Currency.Is(sprite))
+            return Progress.Balance(sprite);
+        if (InventoryExpansion.All.FirstOrDefault(bag => bag.Sprite == sprite) is { } expansion)
+            return expansion.Capacity();
+        var equipment = Txt_Data.Instance.Equipment.Where(row => row.Sprite == sprite).Select(row => row.Unique_Id).ToHashSet();
+        return Txt_Data.Instance.Important.Where(row => row.Sprite == sprite).Sum(row => Items.CountOf(row.Unique_Id))
+            + Items.saveData.MyEquipment_Info.Count(item => equipment.Contains(item.BaseId));
     }
 
     private void Coupons()
