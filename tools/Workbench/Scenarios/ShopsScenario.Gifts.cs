@@ -4,6 +4,8 @@ namespace Tessivar.Workbench;
 
 public sealed partial class ShopsScenario
 {
+    private const double PartsOfAPercent = Thresholds.Fine / 100.0;
+
     private static Info_RandomBox BoxPage => Town.Info_RandomBox;
     private static int Opened => Saves.m_Personal_Option.Open_Suspicious_Box;
 
@@ -18,30 +20,87 @@ public sealed partial class ShopsScenario
     }
 
     /// <param name="priced">Which of the page's prices the box costs; a free box shows none.</param>
-    private void Open(string box, int count, int? priced = null)
+    /// <param name="read">Called while the prizes lie face up.</param>
+    private void Open(string box, int count, int? priced = null, Action? read = null)
     {
         var (opened, prizes, terranite) = (Opened, Prizes, Progress.Terranite);
         double price = priced is { } place ? ShownNumber.Of(game, BoxPage.Price[place]) : 0;
         Choose(box);
-        ShopVisit.OpenShutBox(game);
+        ShopVisit.OpenShutBox(game, read);
         int shown = BoxPage.UI_Soul.Take(count)
             .Sum(card => card.CountText.Text is ['X', ' ', .. var n] && CsvCell.TryWhole(n, out int x) ? x : 1);
         game.ExpectEqual((opened + count, prizes + shown), (Opened, Prizes), box);
         game.ExpectMoved(price, terranite - Progress.Terranite, $"the terranite paid for {box}");
     }
 
+    /// <summary>The chances page's lines: each prize's name and its chance in percent.</summary>
+    private List<(string Name, double Percent)> ShownChances()
+    {
+        static string[] Lines(Label label) => label.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var (names, chances) = (Lines(BoxPage.Percent_Show_Label_List[0]), Lines(BoxPage.Percent_Show_Label_List[1]));
+        game.Expect(names.Length == chances.Length && chances.All(line => line.EndsWith('%')), "a chance in percent beside every prize");
+        return [.. names.Zip(chances, (name, chance) => (name, ShownNumber.All(chance).Single()))];
+    }
+
+    /// <summary>Holds the chances page to the rows that it is drawn from, and gives back what it shows.</summary>
+    private List<(string Name, double Percent)> ReadChances()
+    {
+        Click(Texts.BoxChances);
+        var shown = ShownChances();
+        var rows = Txt_Data.Instance.RandomBox;
+        game.ExpectEqual(rows.Count, shown.Count, "the prizes on the chances page");
+        foreach (var ((name, percent), row, position) in shown.Zip(rows, Enumerable.Range(0, rows.Count)))
+        {
+            int share = row.Percentage - (position == 0 ? 0 : rows[position - 1].Percentage);
+            game.ExpectEqual(Txt_Data.Instance.DisPlayTalk(row.Name_Idx).Replace('\n', ' '), name, $"the name of {row.Unique_Id} on the chances page");
+            game.Expect(Math.Abs(percent * PartsOfAPercent - share) < 0.5, $"{row.Unique_Id}'s {percent}% to be its row's share of {share} in {Thresholds.Fine}");
+        }
+        Click(Texts.Ok);
+        return shown;
+    }
+
+    /// <summary>
+    /// Opens boxes of ten with the game's own rolls set at both ends of every prize's shown chance, and holds each card to the
+    /// prize whose chance holds its roll.
+    /// </summary>
+    private void OpenAtTheEdges(List<(string Name, double Percent)> chances)
+    {
+        List<(int Roll, string Name)> draws = [];
+        double below = 0;
+        foreach (var (name, percent) in chances.Where(chance => chance.Percent > 0))
+        {
+            int low = (int)Math.Round(below * PartsOfAPercent);
+            below += percent;
+            draws.AddRange([(low, name), ((int)Math.Round(below * PartsOfAPercent) - 1, name)]);
+        }
+
+        int perOpening = FixedData.Instance.Basic_value.RandomBox_Count[Info_RandomBox.MultiBox];
+        foreach (var opening in draws.Chunk(perOpening))
+        {
+            void ReadCards()
+            {
+                foreach (var ((roll, name), card) in opening.Zip(BoxPage.UI_Soul))
+                    game.ExpectEqual(name, card.NameText.Text.Replace('\n', ' '), $"the prize of a roll of {roll} in {Thresholds.Fine}");
+            }
+            // A last opening with fewer edges than boxes leaves the other rolls to the seed.
+            Fund(0, (float)ShownNumber.Of(game, BoxPage.Price[Info_RandomBox.MultiBox]));
+            LoadedDice.Rolling(game, Thresholds.Fine, [.. opening.Select(draw => draw.Roll)])();
+            Open("Ten boxes", perOpening, Info_RandomBox.MultiBox, ReadCards);
+            LoadedDice.Unload(game);
+        }
+    }
+
     private void Boxes()
     {
         Visit(NpcIds.Isolet, Texts.RandomBoxService);
-        Click(Texts.BoxChances);
-        game.Expect(Driver.Shows("0.5%\n"), "the chances in percent");
-        Click(Texts.Ok);
+        var chances = ReadChances();
 
         Fund(0, 899);
         Choose("Ten boxes");
         Dismiss(Texts.RenewalLacksTerranite);
-        Fund(0, 1000);
-        Open("Ten boxes", 10, Info_RandomBox.MultiBox);
+        OpenAtTheEdges(chances);
+        Fund(0, 100);
+        int opened = Opened;
         Open("One box", 1, Info_RandomBox.SingleBox);
         Open("Free box", 1);
         TryWithoutReward(() => Choose("Advert box"), () => !BoxPage.ResultPage.Active);
@@ -50,7 +109,7 @@ public sealed partial class ShopsScenario
         Crash();
         Click("town_box");
         (bool, bool) Ready() => (BoxPage.FreeButton[0].Interactable, BoxPage.FreeButton[1].Interactable);
-        game.ExpectEqual((13, (false, false)), (Opened, Ready()), "the boxes after a restart");
+        game.ExpectEqual((opened + 3, (false, false)), (Opened, Ready()), "the boxes after a restart");
         // The advert's box, whose wait is the shorter, and then the free box.
         foreach (var (box, name) in ((int, string)[])[(1, "the advert's box"), (0, "the free box")])
             game.ExpectDueAfter(ShownWait.Of(game, BoxPage.ResetTime[box]), () => BoxPage.FreeButton[box].Interactable, name);
