@@ -291,11 +291,23 @@ public sealed partial class ShopsScenario : Scenario
         game.Seconds(1);
     }
 
+    private void TakeTheStones()
+    {
+        game.Help("the immunestones held are taken away", Progress.Immunestone, "immunestones");
+        Progress.Remove_Goods(Currency.Immunestone, Progress.Immunestone, save: false);
+    }
+
     private void StonesAtTheMine()
     {
         Click("Close");
-        game.Help("the immunestones held are taken away", Progress.Immunestone, "immunestones");
-        Progress.Remove_Goods(Currency.Immunestone, Progress.Immunestone, save: false);
+        TakeTheStones();
+        // Below its cap the stock grows by one when the purse's countdown runs out, which starts once a second.
+        var display = GameManager.Instance.Goods_Text!;
+        game.Until(() => display.StoneTimer.Any(timer => timer.IsShown), "the wait for the next immunestone");
+        game.Seconds(1.1f);
+        game.ExpectDueAfter(ShownWait.Of(game, display.StoneTimerText[0]), () => Progress.Immunestone > 0, "the next immunestone");
+        game.ExpectEqual(1f, Progress.Immunestone, "the immunestones after one wait");
+        TakeTheStones();
         WalkIntoMine(game);
         Click("Chapter 1");
         Click("Enter");
