@@ -5,6 +5,7 @@ namespace Tessivar.Workbench;
 public sealed partial class ShopsScenario
 {
     private const double PartsOfAPercent = Thresholds.Fine / 100.0;
+    private const double OpeningSeconds = 10;
 
     private static Info_RandomBox BoxPage => Town.Info_RandomBox;
     private static int Opened => Saves.m_Personal_Option.Open_Suspicious_Box;
@@ -21,16 +22,26 @@ public sealed partial class ShopsScenario
 
     /// <param name="priced">Which of the page's prices the box costs; a free box shows none.</param>
     /// <param name="read">Called while the prizes lie face up.</param>
-    private void Open(string box, int count, int? priced = null, Action? read = null)
+    /// <param name="timed">Which of the two boxes that come again after some hours this is; its question says how many.</param>
+    private void Open(string box, int count, int? priced = null, Action? read = null, int? timed = null)
     {
         var (opened, prizes, terranite) = (Opened, Prizes, Progress.Terranite);
         double price = priced is { } place ? ShownNumber.Of(game, BoxPage.Price[place]) : 0;
-        Choose(box);
+        Click(box);
+        double hours = timed is null ? 0 : ShownNumber.Of(game, BoxPage.Explain);
+        Click(Texts.OpenBox);
         ShopVisit.OpenShutBox(game, read);
         int shown = BoxPage.UI_Soul.Take(count)
             .Sum(card => card.CountText.Text is ['X', ' ', .. var n] && CsvCell.TryWhole(n, out int x) ? x : 1);
         game.ExpectEqual((opened + count, prizes + shown), (Opened, Prizes), box);
         game.ExpectMoved(price, terranite - Progress.Terranite, $"the terranite paid for {box}");
+        if (timed is { } button)
+        {
+            // The seconds of the opening itself have gone by, and a day's wait shows at most a second under it.
+            var left = ShownWait.Of(game, BoxPage.ResetTime[button]);
+            game.Expect(Math.Abs((TimeSpan.FromHours(hours) - left).TotalSeconds) < OpeningSeconds,
+                $"the countdown of {left:c} after {box} to start at the {hours} hours that its question gave");
+        }
     }
 
     /// <summary>The chances page's lines: each prize's name and its chance in percent.</summary>
@@ -102,9 +113,9 @@ public sealed partial class ShopsScenario
         Fund(0, 100);
         int opened = Opened;
         Open("One box", 1, Info_RandomBox.SingleBox);
-        Open("Free box", 1);
+        Open("Free box", 1, timed: 0);
         TryWithoutReward(() => Choose("Advert box"), () => !BoxPage.ResultPage.Active);
-        Open("Advert box", 1);
+        Open("Advert box", 1, timed: 1);
 
         Crash();
         Click("town_box");
