@@ -51,11 +51,16 @@ public sealed partial class TownSystem
         var info = Find_Item_Info(id);
         if (InventoryExpansion.ById(id) is { } expansion)
         {
-            if (expansion.IsFullSize)
-                All_Data.Instance.m_SaveData.Add_Goods(Currency.Terranite, amount * TerranitePerRefusedSlot, save: true);
-            else
+            if (!expansion.IsFullSize)
+            {
                 expansion.Expand(amount);
-            return info;
+                return info;
+            }
+
+            // A full inventory takes its slots in terranite, and the list names that in their place, so that nothing comes unsaid.
+            int refund = amount * TerranitePerRefusedSlot;
+            All_Data.Instance.m_SaveData.Add_Goods(Currency.Terranite, refund, save: true);
+            return Counted(Find_Item_Info(Currency.Terranite), refund);
         }
 
         if (Txt_Data.Instance.Equipment.ById(id) is { } equipment)
@@ -71,8 +76,11 @@ public sealed partial class TownSystem
             All_Data.Instance.m_SaveData.Add_Goods(id, amount, save: true);
         else
             ItemData.Instance.Add_Important(id, amount, save: true);
-        return info is null ? null : info with { Name = FormattableString.Invariant($"{info.Name} x{amount}") };
+        return Counted(info, amount);
     }
+
+    private static Item_Explain_Info? Counted(Item_Explain_Info? info, int amount) =>
+        info is null ? null : info with { Name = $"{info.Name} x{Numerals.Of(amount)}" };
 
     /// <summary>How an entry of a bundle is shown.</summary>
     public sealed record Item_Explain_Info

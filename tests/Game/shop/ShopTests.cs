@@ -92,6 +92,21 @@ public sealed class ShopTests : GameTest
     }
 
     [Theory]
+    [InlineData(InventoryExpansion.FullSize - 1, "expansion_Loot", null, 0, 10)]
+    [InlineData(InventoryExpansion.FullSize, Currency.Terranite, 400.0, 400, 0)]
+    public void AGiftedExpansionOfAFullInventoryIsListedAsTheTerraniteThatItPays(int size, string icon, double? listed, float paid, int widened)
+    {
+        var loot = InventoryExpansion.ById("Expension_Loot")!;
+        Saves.m_Character.InventorySize_Loot = size;
+
+        Town.Common_Get_Item_List("", [loot.Id], [10]);
+
+        var line = Town.Common_Confirm.Item_Icon_List.Single(row => row.Node.Active);
+        Assert.Equal((icon, listed), (line.Item_Sprite.Sprite?.Name, ShownNumber.Amount(line.Item_Name.Text)));
+        Assert.Equal((1000 + paid, size + widened), (Progress.Terranite, loot.Capacity()));
+    }
+
+    [Theory]
     [InlineData(Info_RandomBox.Free)]
     [InlineData(Info_RandomBox.Ad)]
     public void ATimedBoxCannotBeConfirmedWhileItsWaitRuns(string type)

@@ -185,6 +185,11 @@ public sealed partial class ItemErrands(Driver game)
         Use("Expbook_1", taken: 1);
         game.Expect(All_Data.Instance.m_Timer.Exp_Up, "the experience book to be at work");
         Use("Expbook_2", taken: 0);
+
+        // Under an hour, the bar counts minutes and seconds.
+        var boost = GameManager.Instance.InterFace_Buff!.BuffAndDeBuff[InterFace_Buff.BoostSlot];
+        game.ExpectDueAfter(ShownWait.Of(game, boost.TimeText), () => !All_Data.Instance.m_Timer.Exp_Up && !boost.Node.IsShown,
+            "the experience book's end");
         Use("Ticket_Open_00", taken: 1);
         game.Expect(Progress.OpenChapter[1], "the second chapter to be open");
     }

@@ -17,7 +17,8 @@ public static class ShopVisit
     public static Button PriceOf(StoreItem offer) => offer.NeedGoods.Node.FindAbove<Button>()!;
 
     /// <summary>Taps the box, turns its cards over and closes the result.</summary>
-    public static void OpenShutBox(Driver game)
+    /// <param name="read">Called while every prize lies face up, before the result is closed.</param>
+    public static void OpenShutBox(Driver game, Action? read = null)
     {
         var boxes = Town.Info_RandomBox;
         game.Click(boxes.BoxButton);
@@ -27,6 +28,7 @@ public static class ShopVisit
         game.Click(boxes.ConfilmButton);
         game.Until(() => boxes.ConfilmButton.Get<Button>().Interactable, "the cards to turn over");
         game.Expect(boxes.ResultPage.IsShown && !boxes.ClosedCells.Any(), "the first press to show every prize");
+        read?.Invoke();
         game.Click(boxes.ConfilmButton);
         game.Frames();
     }

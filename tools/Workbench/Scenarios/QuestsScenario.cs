@@ -67,10 +67,11 @@ public sealed class QuestsScenario : Scenario
         bool Holds(string room) =>
             game.World.Catalog.Template($"{RoomPaths.Stage}/{room}")().AllBelow<Enemy>(true).Any(enemy => enemy.Node.Name == quarry);
         DungeonStart.Enter(game, Txt_Data.Instance.Area.First(area => area is { First_Area: true } && area.Rooms_Idx.Any(Holds)).Idx);
-        var (purse, experience) = ((Progress.Gold, Progress.Terranite, Progress.Immunestone), Experience());
+        var (purse, experience, held) = ((Progress.Gold, Progress.Terranite, Progress.Immunestone), Experience(), Holdings());
         new Bot(game) { IsHealed = true }.PlayRun();
         game.Seconds(6);
         ReadResult(game, purse, experience);
+        ReadLoot(game, held);
         game.Press(Key.Enter);
         game.UntilScene(SceneNames.Town);
         game.Seconds(1);
@@ -94,6 +95,34 @@ public sealed class QuestsScenario : Scenario
         game.ExpectMoved(stones, Progress.Immunestone - purse.Stones, "the immunestones given back");
         game.ExpectMoved(ShownNumber.Of(game, result.ExpControl.ExpCount), Experience() - experience, "the experience of the run");
         game.ExpectEqual((double)All_Data.Instance.m_Character.Level, ShownNumber.Of(game, result.ExpControl.LevelCount), "the level shown");
+    }
+
+    /// <summary>How many of each material and piece of equipment are held, by table id.</summary>
+    private static Dictionary<string, double> Holdings()
+    {
+        var items = ItemData.Instance;
+        return items.saveData.MyEquipment_Info.GroupBy(piece => piece.BaseId, piece => 1.0)
+            .Concat(Txt_Data.Instance.Material.GroupBy(row => row.Unique_Id, row => (double)items.CountOf(row.Unique_Id)))
+            .ToDictionary(held => held.Key, held => held.Sum());
+    }
+
+    /// <summary>
+    /// The result page's tiles, held against what the run then moved into the storage: a material's one tile says how many came, and
+    /// each piece of equipment has a tile of its own. Consumables come without a tile, and a bag beyond the tiles is shown in part.
+    /// </summary>
+    private static void ReadLoot(Driver game, Dictionary<string, double> before)
+    {
+        var result = GameManager.Instance.DungeonSystem!.ResultMenu;
+        game.Until(() => result.BackTownButton.Interactable, "the result page's last tile");
+        var tiles = result.Slot.Where(tile => tile.Node.Active).ToList();
+        var shown = tiles.GroupBy(tile => OwnedId.BaseOf(tile.Unique_Id), tile => tile.CountText.Text == "" ? 1 : ShownNumber.Of(game, tile.CountText))
+            .ToDictionary(tile => tile.Key, tile => tile.Sum());
+        var moved = Holdings().Select(held => (held.Key, Gained: held.Value - before.GetValueOrDefault(held.Key))).Where(held => held.Gained != 0)
+            .ToDictionary(held => held.Key, held => held.Gained);
+        if (tiles.Count < result.Slot.Count)
+            game.ExpectEqual(string.Join(", ", moved.Keys.Order()), string.Join(", ", shown.Keys.Order()), "what the run brought home, by tile");
+        foreach (var (id, amount) in shown)
+            game.ExpectMoved(amount, moved.GetValueOrDefault(id), $"the {id} of the run");
     }
 
     private static void TakeReward(Driver game)
@@ -155,7 +184,9 @@ public sealed class QuestsScenario : Scenario
 
     private static void WaitAndRenew(Driver game)
     {
-        Pass(game, QuestData.SlotRest);
+        // The run took long enough that the quest's quarter of an hour may be over at the hand-in.
+        if (IsResting)
+            AwaitNextQuest(game);
         game.Expect(Slot.Quest is { Show: true, Accept: false }, "a new quest once the slot has rested");
         CompleteAndTakeReward(game);
 
@@ -178,12 +209,22 @@ public sealed class QuestsScenario : Scenario
         }
     }
 
+    private static bool IsResting => Slot.TimerObject.Any(look => look.IsShown);
+
+    /// <summary>Waits out the first slot's rest for as long as its label says.</summary>
+    private static void AwaitNextQuest(Driver game)
+    {
+        game.Expect(IsResting && Slot.Timer_Text is not null, "the slot to show how long it rests");
+        game.ExpectDueAfter(ShownWait.Of(game, Slot.Timer_Text), () => game.CanReach(Slot.MyButton), "the slot's next quest");
+    }
+
     private static void UseUpTheDay(Driver game)
     {
         while (Progress.DailyQuestCount > 0)
         {
             CompleteAndTakeReward(game);
-            Pass(game, QuestData.SlotRest);
+            if (Progress.DailyQuestCount > 0)
+                AwaitNextQuest(game);
         }
         game.Expect(Driver.Shows(Texts.AllQuestsDone) && !Board.Quest_Daily.Any(slot => game.CanReach(slot.MyButton)), "a closed board");
     }

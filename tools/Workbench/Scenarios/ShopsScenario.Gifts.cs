@@ -4,6 +4,9 @@ namespace Tessivar.Workbench;
 
 public sealed partial class ShopsScenario
 {
+    private const double PartsOfAPercent = Thresholds.Fine / 100.0;
+    private const double OpeningSeconds = 10;
+
     private static Info_RandomBox BoxPage => Town.Info_RandomBox;
     private static int Opened => Saves.m_Personal_Option.Open_Suspicious_Box;
 
@@ -18,42 +21,109 @@ public sealed partial class ShopsScenario
     }
 
     /// <param name="priced">Which of the page's prices the box costs; a free box shows none.</param>
-    private void Open(string box, int count, int? priced = null)
+    /// <param name="read">Called while the prizes lie face up.</param>
+    /// <param name="timed">Which of the two boxes that come again after some hours this is; its question says how many.</param>
+    private void Open(string box, int count, int? priced = null, Action? read = null, int? timed = null)
     {
         var (opened, prizes, terranite) = (Opened, Prizes, Progress.Terranite);
         double price = priced is { } place ? ShownNumber.Of(game, BoxPage.Price[place]) : 0;
-        Choose(box);
-        ShopVisit.OpenShutBox(game);
+        Click(box);
+        double hours = timed is null ? 0 : ShownNumber.Of(game, BoxPage.Explain);
+        Click(Texts.OpenBox);
+        ShopVisit.OpenShutBox(game, read);
         int shown = BoxPage.UI_Soul.Take(count)
             .Sum(card => card.CountText.Text is ['X', ' ', .. var n] && CsvCell.TryWhole(n, out int x) ? x : 1);
         game.ExpectEqual((opened + count, prizes + shown), (Opened, Prizes), box);
         game.ExpectMoved(price, terranite - Progress.Terranite, $"the terranite paid for {box}");
+        if (timed is { } button)
+        {
+            // The seconds of the opening itself have gone by, and a day's wait shows at most a second under it.
+            var left = ShownWait.Of(game, BoxPage.ResetTime[button]);
+            game.Expect(Math.Abs((TimeSpan.FromHours(hours) - left).TotalSeconds) < OpeningSeconds,
+                $"the countdown of {left:c} after {box} to start at the {hours} hours that its question gave");
+        }
+    }
+
+    /// <summary>The chances page's lines: each prize's name and its chance in percent.</summary>
+    private List<(string Name, double Percent)> ShownChances()
+    {
+        static string[] Lines(Label label) => label.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var (names, chances) = (Lines(BoxPage.Percent_Show_Label_List[0]), Lines(BoxPage.Percent_Show_Label_List[1]));
+        game.Expect(names.Length == chances.Length && chances.All(line => line.EndsWith('%')), "a chance in percent beside every prize");
+        return [.. names.Zip(chances, (name, chance) => (name, ShownNumber.All(chance).Single()))];
+    }
+
+    /// <summary>Holds the chances page to the rows that it is drawn from, and gives back what it shows.</summary>
+    private List<(string Name, double Percent)> ReadChances()
+    {
+        Click(Texts.BoxChances);
+        var shown = ShownChances();
+        var rows = Txt_Data.Instance.RandomBox;
+        game.ExpectEqual(rows.Count, shown.Count, "the prizes on the chances page");
+        foreach (var ((name, percent), row, position) in shown.Zip(rows, Enumerable.Range(0, rows.Count)))
+        {
+            int share = row.Percentage - (position == 0 ? 0 : rows[position - 1].Percentage);
+            game.ExpectEqual(Txt_Data.Instance.DisPlayTalk(row.Name_Idx).Replace('\n', ' '), name, $"the name of {row.Unique_Id} on the chances page");
+            game.Expect(Math.Abs(percent * PartsOfAPercent - share) < 0.5, $"{row.Unique_Id}'s {percent}% to be its row's share of {share} in {Thresholds.Fine}");
+        }
+        Click(Texts.Ok);
+        return shown;
+    }
+
+    /// <summary>
+    /// Opens boxes of ten with the game's own rolls set at both ends of every prize's shown chance, and holds each card to the
+    /// prize whose chance holds its roll.
+    /// </summary>
+    private void OpenAtTheEdges(List<(string Name, double Percent)> chances)
+    {
+        List<(int Roll, string Name)> draws = [];
+        double below = 0;
+        foreach (var (name, percent) in chances.Where(chance => chance.Percent > 0))
+        {
+            int low = (int)Math.Round(below * PartsOfAPercent);
+            below += percent;
+            draws.AddRange([(low, name), ((int)Math.Round(below * PartsOfAPercent) - 1, name)]);
+        }
+
+        int perOpening = FixedData.Instance.Basic_value.RandomBox_Count[Info_RandomBox.MultiBox];
+        foreach (var opening in draws.Chunk(perOpening))
+        {
+            void ReadCards()
+            {
+                foreach (var ((roll, name), card) in opening.Zip(BoxPage.UI_Soul))
+                    game.ExpectEqual(name, card.NameText.Text.Replace('\n', ' '), $"the prize of a roll of {roll} in {Thresholds.Fine}");
+            }
+            // A last opening with fewer edges than boxes leaves the other rolls to the seed.
+            Fund(0, (float)ShownNumber.Of(game, BoxPage.Price[Info_RandomBox.MultiBox]));
+            LoadedDice.Rolling(game, Thresholds.Fine, [.. opening.Select(draw => draw.Roll)])();
+            Open("Ten boxes", perOpening, Info_RandomBox.MultiBox, ReadCards);
+            LoadedDice.Unload(game);
+        }
     }
 
     private void Boxes()
     {
         Visit(NpcIds.Isolet, Texts.RandomBoxService);
-        Click(Texts.BoxChances);
-        game.Expect(Driver.Shows("0.5%\n"), "the chances in percent");
-        Click(Texts.Ok);
+        var chances = ReadChances();
 
         Fund(0, 899);
         Choose("Ten boxes");
         Dismiss(Texts.RenewalLacksTerranite);
-        Fund(0, 1000);
-        Open("Ten boxes", 10, Info_RandomBox.MultiBox);
+        OpenAtTheEdges(chances);
+        Fund(0, 100);
+        int opened = Opened;
         Open("One box", 1, Info_RandomBox.SingleBox);
-        Open("Free box", 1);
+        Open("Free box", 1, timed: 0);
         TryWithoutReward(() => Choose("Advert box"), () => !BoxPage.ResultPage.Active);
-        Open("Advert box", 1);
+        Open("Advert box", 1, timed: 1);
 
         Crash();
         Click("town_box");
         (bool, bool) Ready() => (BoxPage.FreeButton[0].Interactable, BoxPage.FreeButton[1].Interactable);
-        game.ExpectEqual((13, (false, false)), (Opened, Ready()), "the boxes after a restart");
-        Pass(TimeSpan.FromHours(6));
-        game.ExpectEqual((false, true), Ready(), "the boxes after six hours");
-        Pass(TimeSpan.FromHours(18));
+        game.ExpectEqual((opened + 3, (false, false)), (Opened, Ready()), "the boxes after a restart");
+        // The advert's box, whose wait is the shorter, and then the free box.
+        foreach (var (box, name) in ((int, string)[])[(1, "the advert's box"), (0, "the free box")])
+            game.ExpectDueAfter(ShownWait.Of(game, BoxPage.ResetTime[box]), () => BoxPage.FreeButton[box].Interactable, name);
         game.ExpectEqual((true, true), Ready(), "the boxes after a day");
     }
 
@@ -104,7 +174,9 @@ public sealed partial class ShopsScenario
 
         Pass(new DateTime(2027, 4, 1, 9, 0, 0) - game.Clock.Now);
         Click("town_attendance");
-        for (int day = 1; day <= Info_EventPage.AttendanceDays; day++)
+        Claim(1);
+        game.ExpectDueAt(game.Clock.Now.Date.AddDays(1), () => Town.Info_EventPage.GetButton is { Interactable: true }, "the next day's claim");
+        for (int day = 2; day <= Info_EventPage.AttendanceDays; day++)
         {
             Claim(day);
             Pass(TimeSpan.FromDays(1));
@@ -133,10 +205,19 @@ public sealed partial class ShopsScenario
         Pass(TimeSpan.Zero);
         game.ExpectEqual("D - 31", events.TimerText.Text, "the countdown on the same day of the month before");
 
-        Pass(TimeSpan.FromDays(31));
-        game.Expect(Driver.Shows(Texts.FestivalToday), "the banner to say that it is today");
+        // The count is of days on the calendar: the gift comes at the midnight that begins the day counted.
+        bool GiftIsGiven()
+        {
+            bool today = Driver.Shows(Texts.FestivalToday);
+            Click("Festival gift");
+            bool refused = Driver.Shows(Texts.FestivalIsAnotherDay);
+            if (refused)
+                Click(Texts.Ok);
+            game.ExpectEqual(!refused, today, "the banner saying that it is today, as the gift is handed out");
+            return !refused;
+        }
         var (gold, coffers) = (Progress.Gold, Items.CountOf(EventWindow.FestivalItem));
-        Click("Festival gift");
+        game.ExpectDueAt(game.Clock.Now.Date.AddDays(ShownNumber.Of(game, events.TimerText)), GiftIsGiven, "the festival's gift");
         // The popup lists the coffer and then the gold, each with its amount.
         var shown = events.ResultItem.Select(cell => ShownNumber.Amount(cell.Name.Text) ?? 0).ToList();
         Dismiss(Texts.RewardReceived);
@@ -159,7 +240,10 @@ public sealed partial class ShopsScenario
             game.Shot($"shops/gift-box-{isWaiting}");
             game.Press(Key.X);
             game.Seconds(0.3f);
-            Click("Claim");
+            if (isWaiting)
+                ClaimWelcomeGift();
+            else
+                Click("Claim");
             game.ExpectEqual(isWaiting, Town.Info_EventPage_First_Purchase.Node.Active, "the page after a press on its button");
         }
 
@@ -176,6 +260,55 @@ public sealed partial class ShopsScenario
             Pass(TimeSpan.FromDays(1));
         }
         Approach(isWaiting: false);
+    }
+
+    /// <summary>
+    /// Claims the day's welcome gift, and holds what its page showed to what the list that follows says, and that to what was paid.
+    /// A full inventory's slots come as terranite, which the list names in their place.
+    /// </summary>
+    private void ClaimWelcomeGift()
+    {
+        var page = Town.Info_EventPage_First_Purchase;
+        int day = Saves.m_Personal_Option.Purchase_Fisrt_Reward_Day;
+        var promised = page.EventPage_First_Purchase_Item_List.Skip(day * Info_EventPage_First_Purchase.RewardsPerDay)
+            .Take(Info_EventPage_First_Purchase.RewardsPerDay).Where(cell => cell.Node.Active)
+            .Select(cell => GiftLine(cell.Text_Value.Text, cell.Sprite_Item)).Select(line => line with { Amount = line.Amount ?? 1 }).ToList();
+        bool IsRefused((string Sprite, double? Amount) line) => InventoryExpansion.All.Any(bag => bag.Sprite == line.Sprite && bag.IsFullSize);
+        var before = promised.Select(line => line.Sprite).Append(Currency.Terranite).Distinct().ToDictionary(sprite => sprite, Holding);
+
+        Click("Claim");
+        var listed = Town.Common_Confirm.Item_Icon_List.Where(row => row.Node.Active)
+            .Select(row => GiftLine(row.Item_Name.Text, row.Item_Sprite)).ToList();
+        var unpromised = listed.ToList();
+        // The page names a single thing without a count; the list names an expansion or a piece of equipment so.
+        foreach (var line in promised.Where(line => !IsRefused(line)))
+            game.Expect(unpromised.Remove(line) || unpromised.Remove(line with { Amount = null }), $"the list to name the {line} that day {day + 1}'s page shows");
+        game.ExpectEqual(promised.Count(IsRefused), unpromised.Count(line => line.Sprite == Currency.Terranite), "terranite listed for a full inventory");
+        game.ExpectEqual(unpromised.Count, unpromised.Count(line => line.Sprite == Currency.Terranite), $"day {day + 1}'s list to name nothing more");
+
+        foreach (var thing in listed.GroupBy(line => line.Sprite))
+        {
+            double moved = Holding(thing.Key) - before.GetValueOrDefault(thing.Key, Holding(thing.Key));
+            if (thing.All(line => line.Amount is not null))
+                game.ExpectMoved(thing.Sum(line => line.Amount!.Value), moved, $"the {thing.Key} of day {day + 1}'s welcome gift");
+            else
+                game.Expect(moved > 0, $"the {thing.Key} listed on day {day + 1} to be given");
+        }
+    }
+
+    /// <summary>A gift's picture and the amount that its line says, or none for a line that names the thing alone.</summary>
+    private static (string Sprite, double? Amount) GiftLine(string text, Image icon) => (icon.Sprite?.Name ?? "", ShownNumber.Amount(text));
+
+    /// <summary>How much is held of what a picture stands for: a currency, an inventory's slots, or pieces of an item.</summary>
+    private static double Holding(string sprite)
+    {
+        if (Currency.Is(sprite))
+            return Progress.Balance(sprite);
+        if (InventoryExpansion.All.FirstOrDefault(bag => bag.Sprite == sprite) is { } expansion)
+            return expansion.Capacity();
+        var equipment = Txt_Data.Instance.Equipment.Where(row => row.Sprite == sprite).Select(row => row.Unique_Id).ToHashSet();
+        return Txt_Data.Instance.Important.Where(row => row.Sprite == sprite).Sum(row => Items.CountOf(row.Unique_Id))
+            + Items.saveData.MyEquipment_Info.Count(item => equipment.Contains(item.BaseId));
     }
 
     private void Coupons()

@@ -207,7 +207,8 @@ public sealed partial class ShopsScenario : Scenario
             Crash();
             Click("town_reward");
             game.Expect(!game.CanReach(ShopVisit.PriceOf(Gems())), "the gift to be covered, also after a restart");
-            Pass(TimeSpan.FromMinutes(10));
+            if (Gems().TimerBG.Node.IsShown)
+                game.ExpectDueAfter(ShownWait.Of(game, Gems().TimerText), () => game.CanReach(ShopVisit.PriceOf(Gems())), "the next advert's gift");
         }
         game.Expect(Gems().BlackBG.Node.IsShown && !Gems().TimerBG.Node.IsShown, "the day's gifts to be used up");
         game.Shot("shops/gifts-used-up");
@@ -268,11 +269,11 @@ public sealed partial class ShopsScenario : Scenario
             game.Expect(Saves.m_Store.RandomStoreIdx.Distinct().Count() == Info_RandomStore.Places, "six different offers");
         }
         game.Expect(Purse == (0, 0) && !pedlar.RenewalButton[Info_RandomStore.ForTerranite].Interactable, "five renewals for 100 in all");
+        var open = ShownWait.Of(game, pedlar.Timer);
         Click("Close");
 
-        Pass(TimeSpan.FromHours(2));
-        game.Expect(!Person(NpcIds.Tammy).Node.IsShown, "the pedlar to leave");
-        Pass(TimeSpan.FromHours(2.01));
+        game.ExpectDueAfter(open, () => !Person(NpcIds.Tammy).Node.IsShown, "the pedlar's leaving");
+        game.ExpectDueAfter(ShownWait.Of(game, Town.BreakTimeText), () => Person(NpcIds.Tammy).Node.IsShown, "the pedlar's return");
         WalkTo(game, TownMap.Gate);
         Visit(NpcIds.Tammy, Texts.ShopService);
         game.Expect(pedlar.RenewalButton.All(button => button.Interactable), "her return to bring the renewals back");
@@ -290,11 +291,23 @@ public sealed partial class ShopsScenario : Scenario
         game.Seconds(1);
     }
 
+    private void TakeTheStones()
+    {
+        game.Help("the immunestones held are taken away", Progress.Immunestone, "immunestones");
+        Progress.Remove_Goods(Currency.Immunestone, Progress.Immunestone, save: false);
+    }
+
     private void StonesAtTheMine()
     {
         Click("Close");
-        game.Help("the immunestones held are taken away", Progress.Immunestone, "immunestones");
-        Progress.Remove_Goods(Currency.Immunestone, Progress.Immunestone, save: false);
+        TakeTheStones();
+        // Below its cap the stock grows by one when the purse's countdown runs out, which starts once a second.
+        var display = GameManager.Instance.Goods_Text!;
+        game.Until(() => display.StoneTimer.Any(timer => timer.IsShown), "the wait for the next immunestone");
+        game.Seconds(1.1f);
+        game.ExpectDueAfter(ShownWait.Of(game, display.StoneTimerText[0]), () => Progress.Immunestone > 0, "the next immunestone");
+        game.ExpectEqual(1f, Progress.Immunestone, "the immunestones after one wait");
+        TakeTheStones();
         WalkIntoMine(game);
         Click("Chapter 1");
         Click("Enter");
