@@ -15,12 +15,14 @@ public sealed class DrawSystem
     private readonly List<Node> ahead = [];
     private readonly Queue<(Renderer Renderer, bool EverySize)> toStage = [];
 
+    private ArtLibrary? art;
+
     public ArtLibrary Art
     {
-        get => field ??= World.Current.Catalog.Resources is { } assembly
+        get => art ??= World.Current.Catalog.Resources is { } assembly
             ? ArtLibrary.Of(assembly, World.Current.Host.CacheFolder is { } folder ? Path.Combine(folder, "art") : null)
             : ArtLibrary.Empty;
-        set;
+        set => art = value;
     }
 
     public FontSet Fonts { get; set; } = FontSet.English;
@@ -51,6 +53,7 @@ public sealed class DrawSystem
         }
 
         StageSome(painter);
+        painter.EndFrame();
     }
 
     /// <summary>Whether some of what the scene may show later is still to be put on the texture pages.</summary>
@@ -61,6 +64,9 @@ public sealed class DrawSystem
     /// pool, whose members are shown later, in the middle of play.
     /// </summary>
     public void StageAhead(Node node) => ahead.Add(node);
+
+    /// <summary>A new scene puts its own art on the pages: what the last one uploaded is read again from the cache if it is wanted.</summary>
+    internal void LetGoOfArt() => art?.LetGoOfPixels();
 
     internal ReadOnlySpan<Renderer> InDrawingOrder => CollectionsMarshal.AsSpan(sorted);
 

@@ -17,7 +17,10 @@ public static class WarmUp
     /// none of the game's reads the state of the game.
     /// </summary>
     public static Task Code(params Assembly[] assemblies) => InBackground(() =>
-        Compile([.. assemblies.Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())]));
+    {
+        Compile([.. assemblies.Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())]);
+        HandBackReflection();
+    });
 
     /// <summary>As <see cref="Code"/> for the types given, on the calling thread and spare cores; gives how many instantiations of generic code it compiled.</summary>
     public static int Compile(IReadOnlyCollection<Type> types)
@@ -30,12 +33,30 @@ public static class WarmUp
         return generics.Count;
     }
 
-    /// <summary>Reads every sheet from the cache, and bakes those that it lacks, starting with the atlases named.</summary>
+    /// <summary>
+    /// Reads every sheet from the cache, and bakes those that it lacks, starting with the atlases named. Only theirs are kept in
+    /// memory: the others are read again from the cache by the scene that shows them.
+    /// </summary>
     public static Task Art(ArtLibrary library, params string[] first) => InBackground(() =>
     {
-        foreach (Sheet sheet in first.Select(library.Atlas).Union(library.Atlases).SelectMany(atlas => atlas.Sheets))
-            sheet.EnsureBaked();
+        foreach (Atlas atlas in first.Select(library.Atlas).Union(library.Atlases))
+        {
+            foreach (Sheet sheet in atlas.Sheets)
+            {
+                sheet.EnsureBaked();
+                if (!first.Contains(atlas.Name))
+                    sheet.LetGo();
+            }
+        }
     });
+
+    /// <summary>
+    /// Reading every method leaves some 20 MB of reflection behind, which lived long enough to reach the oldest generation and would
+    /// otherwise wait there for the next full collection: the scene loaded next would grow the heap past it. The first scene is
+    /// on show and asks little of the game's thread, so the pause is not felt.
+    /// </summary>
+    private static void HandBackReflection() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static bool HasOwnCode(MethodBase method) => !method.IsAbstract && !method.ContainsGenericParameters
         && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL;

@@ -10,6 +10,7 @@ public abstract partial class Component
     private bool created;
     private bool hadFirstFrame;
     private bool stillborn;
+    private Action<Component>? perished;
 
     [Flags]
     private enum Steps
@@ -81,10 +82,15 @@ public abstract partial class Component
 
     internal void LateFrame() => OnLateFrame();
 
+    /// <summary>Is told once the component is destroyed, to drop a reference that would keep it, and its scene, alive.</summary>
+    internal void WhenPerished(Action<Component> forget) => perished += forget;
+
     internal void Perish()
     {
         if (created && !stillborn)
             Guard(static self => self.OnDestroy(), this);
+        perished?.Invoke(this);
+        perished = null;
     }
 
     private void JoinFrames()

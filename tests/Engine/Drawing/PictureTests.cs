@@ -133,6 +133,36 @@ public sealed class PictureTests : EngineTest
         }
     }
 
+    // The full sheet's huge sprites pack past the large objects' threshold, so it is kept: read again in play, it would grow that space.
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    public void ANewSceneLetsGoOfTheArtThatTheCacheHoldsAndReadsItBackUnchanged(bool cached, bool huge, bool kept)
+    {
+        using var cache = new TemporaryFolder();
+        string sheet = huge ? Sheet : string.Join('\n', Sheet.Split('\n').Where(line => !line.Contains("huge")));
+        World.Drawing.Art = new ArtLibrary(["a/sheet.svg"], _ => sheet, cached ? cache.Path : null);
+        var read = Art.Atlas("a").Sheets[0];
+        List<byte[]> uploads = [];
+        var painter = new Painter(upload: picture => uploads.Add(picture.Bytes.ToArray()));
+        Put(0, new(Sprite("red")));
+        World.Drawing.Draw(painter, Screen.Width, Screen.Height);
+        byte[] red = uploads[^1];
+
+        World.Catalog.Scenes["Next"] = () => [];
+        World.Scenes.Load("Next");
+        Step();
+        World.Drawing.Draw(painter, Screen.Width, Screen.Height);
+        Assert.Equal(kept, read.IsBaked);
+
+        uploads.Clear();
+        Spawn(new Camera { CullingMask = LayerMask.Of(Layers.Default) });
+        Put(0, new(Sprite("red")));
+        World.Drawing.Draw(painter, Screen.Width, Screen.Height);
+        Assert.Equal(red, Assert.Single(uploads));
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessivar.Tests;
 
 public sealed class LifecycleTests : EngineTest
@@ -91,6 +93,26 @@ public sealed class LifecycleTests : EngineTest
         Step();
         Assert.Null(first.OrNull());
         Assert.True(Singleton<StepRecorder>.Claim(second));
+    }
+
+    [Fact]
+    public void ADestroyedSingletonKeepsNothingOfItsSceneAlive()
+    {
+        WeakReference published = PublishAndDestroy();
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(published.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference PublishAndDestroy()
+        {
+            var gone = Spawn(new StepRecorder("gone", journal));
+            Singleton<StepRecorder>.Current = gone;
+            gone.Node.Destroy();
+            return new WeakReference(gone.Node);
+        }
     }
 
     [Fact]

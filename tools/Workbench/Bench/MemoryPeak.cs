@@ -19,8 +19,13 @@ internal sealed class MemoryPeak
     private bool kernelKeepsPeak;
     private long sampled;
 
+    /// <summary>
+    /// Starts afresh from a collected heap: what the scene before left is garbage, which the game would have collected on its way
+    /// through the loading scene, and is not this scene's.
+    /// </summary>
     public void Reset()
     {
+        LoadingSystem.HandBackTheOldScene();
         sampled = 0;
         kernelKeepsPeak = OperatingSystem.IsLinux() && TryResetKernelPeak();
         Sample();

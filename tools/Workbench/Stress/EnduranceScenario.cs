@@ -50,6 +50,8 @@ public sealed class EnduranceScenario : Scenario
         game.Help("the hero is put into the first room of every area");
         foreach (var area in Txt_Data.Instance.Area)
         {
+            // A set-out goes through the loading scene, which hands back the scene before; this shortcut does not.
+            LoadingSystem.HandBackTheOldScene();
             DungeonStart.Enter(game, area.Idx);
             bot.WaitForControl();
             renderer.Draw(game.World);

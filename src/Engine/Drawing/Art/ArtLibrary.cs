@@ -63,6 +63,13 @@ public sealed class ArtLibrary
         return faults;
     }
 
+    /// <summary>Lets go of every sheet's baked pixels that the cache can give back.</summary>
+    internal void LetGoOfPixels()
+    {
+        foreach (Sheet sheet in atlases.Values.SelectMany(atlas => atlas.SheetsRead))
+            sheet.LetGo();
+    }
+
     internal IEnumerable<Sheet> ReadSheets(string atlas) => paths
         .Where(path => path.StartsWith(atlas + "/", StringComparison.Ordinal))
         .Select(path => new Sheet(path, read(path), shared.Value, cache));

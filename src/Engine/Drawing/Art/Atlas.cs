@@ -17,6 +17,9 @@ public sealed class Atlas
 
     public IReadOnlyList<Sheet> Sheets => index.Value.Sheets;
 
+    /// <summary>The sheets, if they have been read; none are read for this.</summary>
+    internal IReadOnlyList<Sheet> SheetsRead => index.IsValueCreated ? index.Value.Sheets : [];
+
     /// <summary>An unknown name gives null, which draws nothing, and is noted in <see cref="ArtLibrary.UnknownNames"/>.</summary>
     public Sprite? Find(string? name)
     {

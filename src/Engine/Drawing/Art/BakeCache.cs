@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -13,28 +14,41 @@ internal sealed class BakeCache(string folder, long spareBytes)
     // Raise this whenever the same source would be baked or stored differently.
     private const string Version = "2";
 
+    [ThreadStatic]
+    private static byte[]? fileBuffer;
+
     public static string KeyOf(string source) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Version + source)))[..32];
 
     /// <summary>Null when the sheet is not there or its file is damaged.</summary>
+    /// <remarks>
+    /// A scene reads again the sheets that the last one let go of, some in the middle of play, so the file is read into a buffer
+    /// that each thread keeps: garbage in the large objects' space would bring on a full collection.
+    /// </remarks>
     public BakedSprite[]? Read(string key)
     {
         try
         {
-            byte[] file = File.ReadAllBytes(PathOf(key));
-            int length = file.Length - SHA256.HashSizeInBytes;
-            if (length < 0 || !SHA256.HashData(file.AsSpan(0, length)).AsSpan().SequenceEqual(file.AsSpan(length)))
+            using var stream = new FileStream(PathOf(key), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            int size = checked((int)stream.Length);
+            if (fileBuffer is null || fileBuffer.Length < size)
+                fileBuffer = new byte[(int)BitOperations.RoundUpToPowerOf2((uint)size)];
+            byte[] file = fileBuffer;
+            stream.ReadExactly(file, 0, size);
+            int length = size - SHA256.HashSizeInBytes;
+            if (length < 0 || !SHA256.HashData(file.AsSpan(0, length)).AsSpan().SequenceEqual(file.AsSpan(length, SHA256.HashSizeInBytes)))
                 return null;
 
-            using var reader = new BinaryReader(new MemoryStream(file));
+            using var reader = new BinaryReader(new MemoryStream(file, 0, length, writable: false));
             return [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => BakedSprite.Read(reader))];
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or OverflowException)
         {
             return null;
         }
     }
 
-    public void Write(string key, BakedSprite[] sprites)
+    /// <summary>False when the sheet could not be kept, in which case it is baked again at the next start.</summary>
+    public bool Write(string key, BakedSprite[] sprites)
     {
         using var content = new MemoryStream();
         using var writer = new BinaryWriter(content);
@@ -52,10 +66,12 @@ internal sealed class BakeCache(string folder, long spareBytes)
             string temporary = Path.Combine(folder, $"{Guid.NewGuid():N}.tmp");
             File.WriteAllBytes(temporary, content.ToArray());
             File.Move(temporary, PathOf(key), overwrite: true);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            // A cache that cannot be written only costs time: the sheet is baked again at the next start.
+            // A cache that cannot be written only costs time.
+            return false;
         }
     }
 

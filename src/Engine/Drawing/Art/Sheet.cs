@@ -14,6 +14,12 @@ public sealed class Sheet
     private readonly SortedDictionary<int, string> faults = [];
     private readonly Lock baking = new();
     private BakedSprite[]? baked;
+    // A sheet that holds a sprite as big as this is never let go of: read again, that sprite's bytes would go to the large objects'
+    // space, whose growth in the middle of a fight brings on a full collection. Eight sheets, 2.3 MB of the 13, are such.
+    private const int LargeObject = 85_000;
+
+    private bool written;
+    private bool mayLetGo;
 
     internal Sheet(string path, string source, SharedArt shared, BakeCache? cache)
     {
@@ -69,7 +75,28 @@ public sealed class Sheet
     internal BakedSprite[] EnsureBaked()
     {
         lock (baking)
-            return baked ??= cache?.Read(CacheKey) ?? BakeAll();
+        {
+            if (baked is null)
+            {
+                BakedSprite[]? read = cache?.Read(CacheKey);
+                baked = read ?? BakeAll();
+                mayLetGo = (read is not null || written) && !baked.Any(sprite => sprite.Packed.Length >= LargeObject);
+            }
+            return baked;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the baked pixels if the cache on disk holds them, once they are on the texture pages: the sheet is read again
+    /// when they are next needed, which is when a new scene fills the pages afresh.
+    /// </summary>
+    internal void LetGo()
+    {
+        lock (baking)
+        {
+            if (mayLetGo)
+                baked = null;
+        }
     }
 
     private static IEnumerable<XElement> SpriteElements(XElement root) => root.Elements()
@@ -98,8 +125,7 @@ public sealed class Sheet
         XElement root = Parse(Path, source);
         Dictionary<string, XElement> parts = shared.PartsWith(root);
         BakedSprite[] result = [.. SpriteElements(root).Select((element, index) => Bake(element, index, parts))];
-        if (faults.Count == 0)
-            cache?.Write(CacheKey, result);
+        written = faults.Count == 0 && cache?.Write(CacheKey, result) == true;
         return result;
     }
 

@@ -9,6 +9,7 @@ public sealed class Sprite
     private readonly Vec2 imageSize;
     private Rect? bounds;
     private Rect? unitBounds;
+    private (int Width, int Height)? pixelSize;
 
     internal Sprite(Sheet sheet, int index, string name, Border border)
     {
@@ -52,7 +53,10 @@ public sealed class Sprite
     /// <summary>The camera whose live view this sprite shows in place of baked art.</summary>
     internal Camera? Camera { get; }
 
-    internal BakedSprite Baked => field ??= Sheet!.Baked(index);
+    /// <summary>The baked picture's size in pixels, kept for drawing: the pixels themselves may be let go between scenes.</summary>
+    internal (int Width, int Height) PixelSize => pixelSize ??= (Baked.Width, Baked.Height);
+
+    internal BakedSprite Baked => Sheet!.Baked(index);
 
     public override string ToString() => Name;
 }

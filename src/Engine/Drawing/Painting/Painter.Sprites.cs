@@ -172,8 +172,9 @@ public sealed partial class Painter
 
     private int LevelOf(Sprite sprite, Vec2 size)
     {
-        float across = state.ToOutput.XAxis.Length * Math.Abs(size.X) / sprite.Baked.Width;
-        float upward = state.ToOutput.YAxis.Length * Math.Abs(size.Y) / sprite.Baked.Height;
+        (int width, int height) = sprite.PixelSize;
+        float across = state.ToOutput.XAxis.Length * Math.Abs(size.X) / width;
+        float upward = state.ToOutput.YAxis.Length * Math.Abs(size.Y) / height;
         int level = 0;
         for (float shrink = 1 / Math.Max(across, upward); shrink > MaxShrink && level < TexturePages.Levels - 1; shrink /= 2)
             level++;

@@ -110,6 +110,7 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         if (scene != drawing.Scene)
         {
             List.Pages.Clear();
+            drawing.LetGoOfArt();
             stagingDue = true;
         }
         scene = drawing.Scene;
@@ -117,6 +118,14 @@ public sealed partial class Painter(bool forSoftware = false, Action<TextureUplo
         canvas = letterbox;
         outerClips.Clear();
         List.BeginFrame();
+    }
+
+    /// <summary>Forgets the world that was painted, which a painter that outlives it, as the bench's does, would keep alive.</summary>
+    internal void EndFrame()
+    {
+        system = null!;
+        state = default;
+        Cover = null;
     }
 
     internal void PaintScreen(Camera camera)

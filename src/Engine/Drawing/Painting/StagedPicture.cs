@@ -8,6 +8,10 @@ internal sealed class StagedPicture
     /// <summary>A rim that repeats the edge pixels, so that filtering never reads a neighbour on the page.</summary>
     public const int Rim = 1;
 
+    // Doubled while it is small, so that a scene's many small pictures do not each grow it; past that it is fitted to the picture,
+    // for the biggest backdrops take some 6 MB, which doubling would make 12.
+    private const int DoubledUpTo = 1 << 18;
+
     private uint[] buffer = [];
     private uint[] kept = [];
     private (int Width, int Height) keptSize;
@@ -26,7 +30,7 @@ internal sealed class StagedPicture
     {
         int room = (width + 2 * Rim) * (height + 2 * Rim);
         if (buffer.Length < room)
-            buffer = GC.AllocateUninitializedArray<uint>(Math.Max(room, 2 * buffer.Length));
+            buffer = GC.AllocateUninitializedArray<uint>(buffer.Length < DoubledUpTo ? Math.Max(room, 2 * buffer.Length) : room);
         (Width, Height, HasRim) = (width, height, false);
         return Bytes;
     }
@@ -35,7 +39,7 @@ internal sealed class StagedPicture
     public void Keep()
     {
         if (kept.Length < Words.Length)
-            kept = GC.AllocateUninitializedArray<uint>(buffer.Length);
+            kept = GC.AllocateUninitializedArray<uint>(Words.Length);
         Words.CopyTo(kept);
         keptSize = (Width, Height);
     }

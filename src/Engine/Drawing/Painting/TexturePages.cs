@@ -96,7 +96,9 @@ public sealed class TexturePages(Action<TextureUpload>? upload)
                 staged.Restore();
                 staged.Halve();
             }
-            staged.Keep();
+            // Only a later size or a silhouette starts again from the picture, which placing it changes.
+            if (silhouettes || level + 1 < levels)
+                staged.Keep();
             if (!sprites.ContainsKey(key))
                 sprites[key] = PlaceStaged();
             if (silhouettes && !IsOverfull && !sprites.ContainsKey(key + 1))

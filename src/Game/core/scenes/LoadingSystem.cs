@@ -37,14 +37,22 @@ public sealed class LoadingSystem : Component
 
     public IEnumerator<Wait> LoadAsyncScene(string nextSceneName)
     {
-        // The old scene is gone and nobody is playing: the one moment at which a full collection is not felt.
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        HandBackTheOldScene();
         yield return Wait.Frame;
         yield return Wait.For(StartRoutine(SceneHandOff.Load(
             nextSceneName,
             loaded: () => Loading_Bar.FillAmount = BarEnd,
             progress => Loading_Bar.FillAmount = MathF.Min(BarStart + progress * (1 - BarStart), BarEnd))));
+    }
+
+    /// <summary>
+    /// The old scene is gone and nobody is playing: the one moment at which a full collection is not felt. Its memory goes back to
+    /// the system, so that the next scene's peak is its own.
+    /// </summary>
+    public static void HandBackTheOldScene()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
     }
 
     protected override void OnCreate() => Set_LoadingScene();
