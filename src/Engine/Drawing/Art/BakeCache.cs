@@ -61,7 +61,7 @@ internal sealed class BakeCache(string folder, long spareBytes)
         {
             Directory.CreateDirectory(folder);
             if (new DriveInfo(folder).AvailableFreeSpace - content.Length < spareBytes)
-                return;
+                return false;
 
             string temporary = Path.Combine(folder, $"{Guid.NewGuid():N}.tmp");
             File.WriteAllBytes(temporary, content.ToArray());
