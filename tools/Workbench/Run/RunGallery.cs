@@ -12,6 +12,7 @@ public sealed class RunGallery : Gallery
         Page("artifact-full", 1, SecondArtifact),
         Page("death", 0.5f, RunStart.Die),
         Page("death-free", 0.5f, FreeDeath),
+        Page("death-spent", 0.5f, SpentDeath),
         Page("result", 5, _ => Dungeon.ResultAppear(isClear: true)),
         Page("result-exit", 2.1f, _ => Dungeon.ResultAppear(isClear: false)),
         Page("hud", 1.5f, BossAndLoot),
@@ -42,6 +43,16 @@ public sealed class RunGallery : Gallery
     private static void FreeDeath(Driver game)
     {
         All_Data.Instance.m_SaveData.MainQuestName = FirstDungeonQuest;
+        RunStart.Die(game);
+    }
+
+    // Both cards say that their resurrection of this run is gone.
+    private static void SpentDeath(Driver game)
+    {
+        RunStart.Die(game);
+        Dungeon.UI_Dying.Resurrection_AD();
+        RunStart.Die(game);
+        Dungeon.UI_Dying.Resurrection_Stone();
         RunStart.Die(game);
     }
 

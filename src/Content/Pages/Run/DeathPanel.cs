@@ -20,7 +20,7 @@ public static class DeathPanel
         panel.Text_StoneCount = Text(Theme.Price).Width(60).At(56, -32);
         panel.Button =
         [
-            Revival(panel.ButtonImage_Ad[0], panel.Text_Ad = Text(), Text(Texts.StoneReady, Theme.Small), panel.Load_AD)
+            Revival(panel.ButtonImage_Ad[0], panel.Text_Ad = Text(), panel.Text_AdState = Text(Theme.Outlined), panel.Load_AD)
                 .OnKey(Key.Digit1).At(-300, -62),
             Revival(panel.ButtonImage_Stone[0].Holding(panel.Text_StoneCount), panel.Text_Stone = Text(),
                 panel.Text_State = Text(Theme.Outlined),

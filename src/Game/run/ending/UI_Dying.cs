@@ -23,6 +23,9 @@ public sealed class UI_Dying : Component
     public Label VoiceText { get; set; } = null!;
     public Label VoiceTalkText { get; set; } = null!;
     public Label Text_Ad { get; set; } = null!;
+
+    /// <summary>Under the advert's card: once a run, or already used in this one.</summary>
+    public Label Text_AdState { get; set; } = null!;
     public Label Text_Stone { get; set; } = null!;
     public Label Text_StoneCount { get; set; } = null!;
     public Label Text_State { get; set; } = null!;
@@ -128,6 +131,8 @@ public sealed class UI_Dying : Component
         Text_StoneCount.Text = Numerals.Of(stones);
         Show(true);
         Offer(Button[0], ButtonImage_Ad, State.Resurrection_Ad);
+        Text_AdState.Color = State.Resurrection_Ad ? Color.White : Color.Red;
+        Text_AdState.Write(State.Resurrection_Ad ? Texts.StoneReady : Texts.StoneUsedUp);
         Offer(Button[1], ButtonImage_Stone, stoneWorks);
         Text_State.Color = stoneWorks ? Color.White : Color.Red;
         Text_State.Write(StoneIsFree ? Texts.StoneIsFree : stoneWorks ? Texts.StoneReady : stones > 0 ? Texts.StoneUsedUp : Texts.NoStone);
