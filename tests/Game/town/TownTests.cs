@@ -317,6 +317,24 @@ public sealed class TownTests() : GameTest(start: false)
         Assert.False(Town.Info_Setting.Node.Active);
     }
 
+    // Over the smith at the market's left end, with his talk and his forge, the menu reached down over the tracker's lines.
+    [Fact]
+    public void TheQuestTrackerGivesWayToAnOpenMenuAndComesBackWhenItCloses()
+    {
+        Begin(Game, () => Txt_Data.Instance.NPCTalk.Add(
+            new() { Stage = VisitQuest, Character = NpcIds.Blacksmith, Title = Texts.MineSign, Unique_Id = SecondTalk }));
+        PassGate(Game);
+        var tracker = World.All<GivesWay>().Select(way => way.Node).Single(node => node.Find<QuestAlarm>() is not null).Get<Box>();
+        Use(Game, Person(NpcIds.Blacksmith));
+        Game.Frames(30);
+        Assert.Equal(2, Menu.Interaction.Count(entry => entry.Active));
+        Assert.Equal(GivesWay.SeeThrough, tracker.Tint.A, 3);
+
+        Game.Press(Key.Escape);
+        Game.Frames(30);
+        Assert.Equal(1, tracker.Tint.A);
+    }
+
     [Fact]
     public void TheNumberKeysSwitchTheStorageTabs()
     {

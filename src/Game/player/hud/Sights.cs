@@ -10,6 +10,9 @@ public sealed class Sights
     // Around the hero's feet, what his figure takes up.
     private static readonly Rect HeroFigure = new(-0.45f, 0, 0.9f, 1.2f);
 
+    // The key by which the open menu of a town character is followed from frame to frame.
+    private static readonly object TownspersonsMenu = new();
+
     private readonly List<Sight> now = [];
     private readonly List<(object Key, string What, Func<Rect?> Area)> fixtures = [];
     // Where each was on the canvas in the last frame and in this one, by what it is.
@@ -109,7 +112,10 @@ public sealed class Sights
         if (room is { Node.IsShown: true })
             Furnish(room.Node);
         else if (Hub.TownSystem is { } town)
+        {
             fixtures.Add((town.MarketPortal, "the market's gate", Drawn(town.MarketPortal)));
+            fixtures.Add((TownspersonsMenu, "a townsperson's menu", OpenMenu));
+        }
         else if (World.Find<RestRoom>() is { } rest)
             Furnish(rest.Node);
     }
@@ -137,6 +143,24 @@ public sealed class Sights
             fixtures.Add((statue.Name, "a statue's name", () => Words(statue.Name)));
             fixtures.Add((statue.Effect, "a statue's offer", () => Words(statue.Effect)));
         }
+    }
+
+    /// <summary>
+    /// The menu open over a town character, with its close button: drawn by a camera of its own, it would lie under whichever panel
+    /// of the play screen reaches its height, such as the quest tracker over a character at the left.
+    /// </summary>
+    private static Rect? OpenMenu()
+    {
+        if (Hub.NPC_Interaction_Town?.InteractionPopUp is not { IsShown: true } menu)
+            return null;
+
+        Rect? all = null;
+        foreach (var box in menu.AllBelow<Box>())
+        {
+            if (box.Node != menu && box.IsOn)
+                all = all?.Union(box.WorldRect) ?? box.WorldRect;
+        }
+        return all;
     }
 
     /// <summary>What the pictures of a thing cover, leaving out its lights.</summary>
