@@ -47,7 +47,7 @@ public static partial class Texts
     public const int BoxChances = 661;
     public const int BoxesTitle = 8420;
     public const int OpenBox = 8421;
-    public const int TapTheBox = 8422;
+    public const int ClickTheBox = 8422;
     public const int TurnAllCards = 8423;
     public const int BoxesMayHold = 8424;
 

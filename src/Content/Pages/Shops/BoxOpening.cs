@@ -52,7 +52,7 @@ public static class BoxOpening
         var machine = boxes.MyAnimator = OneShot(new(Waiting, FidgetSeconds) { Loops = true }, BurstSeconds, boxes.Production_Result);
         var (lid, light) = (Picture("box_lid"), Halo(Theme.Gold, 620));
         var chest = Group(Picture("box_base").At(0, -55), lid, light);
-        var hint = Text(Texts.TapTheBox, Theme.Heading).Width(700).At(0, -230).Carrying(new Pulse());
+        var hint = Text(Texts.ClickTheBox, Theme.Heading).Width(700).At(0, -230).Carrying(new Pulse());
         boxes.BoxButton = TouchArea(() => boxes.Get_Animaton(OpenTrigger)).Named("Box").OnKey(Key.Enter, Key.Space);
 
         void Pose()

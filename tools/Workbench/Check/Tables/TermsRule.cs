@@ -14,6 +14,9 @@ public sealed class TermsRule : TableRule
         new("max health", ["최대 체력", "最大生命", "最大HP"], Strays: [], StraysAnywhere: ["full health", "生命上限", "最大体力"]),
         new("stamina", ["기력", "耐力", "スタミナ"], Strays: ["体力"], StraysAnywhere: ["스태미나"]),
 
+        // On the desktop a finger is the mouse: the hints click, as the tutorial does.
+        new("click", ["클릭", "点击", "クリック"], Strays: ["押して"], StraysAnywhere: ["tap ", "tapping"]),
+
         // In Japanese 体力 is Vitality's name, so health is HP.
         new("health", ["체력", "生命", "HP"], Strays: ["体力"]) { Unless = "vitality" },
     ];
