@@ -63,7 +63,8 @@ public static class Auras
 
     private static Pool Ward(string tag, Color color, string? ornament = null, float size = 1) => new(tag, () =>
     {
-        var bubble = new Node("Bubble", new SpriteRenderer(Picture("ward"), Order - 1) { Color = color }).At(HeroPoints.Center);
+        // Behind the hero, so that a player always sees him inside it.
+        var bubble = new Node("Bubble", new SpriteRenderer(Picture("ward"), Player.SortingOrder - 1) { Color = color }).At(HeroPoints.Center);
         if (ornament is not null)
             bubble.Add(Turning(ornament, color, size, Player.SortingOrder - 1));
         return Lasting(tag, [.. Opening(color), bubble]);

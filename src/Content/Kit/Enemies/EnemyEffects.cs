@@ -36,7 +36,7 @@ public static class EnemyEffects
 
     /// <summary>Dust and chips thrown up from the floor at the node.</summary>
     public static Node Dust(float size = 1) => Brief("Dust", 0.6f,
-        new ParticleEmitter(Fx("basic/puff"), EnemyOrder.Attack)
+        new ParticleEmitter(Fx("basic/puff"), EnemyOrder.Raised)
         {
             Burst = 8,
             Area = new(0.6f * size, 0),
@@ -50,7 +50,7 @@ public static class EnemyEffects
             StartColor = Color.Hex(0xb8aac8, 0.85f),
             FadeOut = 0.7f,
         },
-        new ParticleEmitter(Fx("basic/chip"), EnemyOrder.Attack)
+        new ParticleEmitter(Fx("basic/chip"), EnemyOrder.Raised)
         {
             Burst = 6,
             Direction = (35, 145),
@@ -63,7 +63,7 @@ public static class EnemyEffects
 
     /// <summary>A ring that runs along the floor to <paramref name="reach"/> units on either side, with sparks.</summary>
     public static Node Shockwave(Color color, float reach) => Brief("Shockwave", 0.45f,
-        new ParticleEmitter(Fx("enemy/shockwave"), EnemyOrder.Attack)
+        new ParticleEmitter(Fx("enemy/shockwave"), EnemyOrder.Raised)
         {
             Burst = 1,
             Lifetime = 0.28f,
@@ -72,7 +72,7 @@ public static class EnemyEffects
             StartColor = color,
             FadeOut = 0.7f,
         },
-        new ParticleEmitter(Fx("basic/spark"), EnemyOrder.Attack)
+        new ParticleEmitter(Fx("basic/spark"), EnemyOrder.Raised)
         {
             Burst = 14,
             Area = new(reach * 1.6f, 0),

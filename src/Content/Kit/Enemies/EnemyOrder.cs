@@ -7,6 +7,9 @@ public static class EnemyOrder
     public const int Hazard = 1;
     public const int Boss = 2;
     public const int Monster = 3;
+
+    /// <summary>Dust and rings that an enemy raises from the floor: over the figures, under the hero, whom they must not hide.</summary>
+    public const int Raised = 4;
     public const int Attack = 7;
     public const int HealthBar = 9;
 }
