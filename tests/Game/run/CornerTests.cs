@@ -4,6 +4,9 @@ public sealed class CornerTests : RunTest
 {
     private const int Frames = 30;
 
+    // Units by which an enemy's bar reaches into a corner from below.
+    private const float BarInside = 0.04f;
+
     public static TheoryData<string> Corners => ["Radar", "run_bag", "Gauges", nameof(ButtonType.MoveButton)];
 
     [Theory]
@@ -14,19 +17,22 @@ public sealed class CornerTests : RunTest
         GameData.Instance.CameraFree_X = GameData.Instance.CameraFree_Y = true;
         Game.Frames();
         var box = CornerBox(corner);
-        var under = Dungeon.Main_Camera.ScreenToWorld(Dungeon.UI_Camera.WorldToScreen(box.WorldRect.Center));
+        var under = InWorld(box.WorldRect.Center);
+        float bottom = InWorld(new(box.WorldRect.Center.X, box.WorldRect.Bottom)).Y;
         var clear = hero.Position.XY;
 
         var monster = World.Spawn(() => Monsters.Build(MonsterIds.Bat), clear + Vec2.Right * 1.5f);
         var enemy = monster.FindBelow<Enemy>()!;
         enemy.Node.Get<Monster_All>().Enabled = false;
+        enemy.HpbarSpawn_Monster(true);
         hero.EnemyList.Add(enemy.Node);
 
         Hold(enemy.Node, clear + Vec2.Right * 1.5f);
         Assert.Equal(1, box.Tint.A);
 
-        // The bar above him is his too: his feet may lie below the corner.
-        Hold(enemy.Node, under + Vec2.Down * enemy.HpBarPosY);
+        // The bar above him is his too: only it lies in the corner, just inside its lower edge.
+        Hold(enemy.Node, new(under.X, bottom + BarInside - enemy.HpBarPosY));
+        Assert.True(enemy.MyBoxCollider.Bounds.Top < bottom, "The body lies in the corner too.");
         Assert.Equal(GivesWay.SeeThrough, box.Tint.A, 3);
         Hold(enemy.Node, clear + Vec2.Right * 1.5f);
         Assert.Equal(1, box.Tint.A);
@@ -63,6 +69,8 @@ public sealed class CornerTests : RunTest
         Assert.Equal(1, box.Tint.A);
     }
 
+    private static Vec2 InWorld(Vec2 onCanvas) => Dungeon.Main_Camera.ScreenToWorld(Dungeon.UI_Camera.WorldToScreen(onCanvas));
+
     private static Box CornerBox(string name) =>
         World.All<GivesWay>().Select(corner => corner.Node).Single(node => node.Name == name || node.FindChild(name) is not null).Get<Box>();
 
@@ -71,6 +79,7 @@ public sealed class CornerTests : RunTest
         for (int frame = 0; frame < Frames; frame++)
         {
             thing.Position = new Vec3(place.X, place.Y, thing.Position.Z);
+            thing.Find<Enemy>()?.HpBarControl();
             Game.Frames();
         }
     }

@@ -84,7 +84,7 @@ public sealed class Sights
                 continue;
 
             var area = body.Bounds;
-            if (enemy.HpBar is { IsShown: true } shownBar && shownBar.Find<Box>() is { } bar)
+            if (enemy.HpBar is { IsShown: true } shownBar && shownBar.FindBelow<Box>() is { } bar)
                 area = area.Union(bar.WorldRect);
             Add(shown, shown.Name, area);
         }
