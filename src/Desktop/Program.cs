@@ -7,6 +7,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        NativeHeap.HandBackWhatIsFreed();
         using var signals = new StopSignals();
         try
         {

@@ -7,6 +7,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeHeap.HandBackWhatIsFreed();
         var commands = Discovery.All<Command>().ToList();
         try
         {
