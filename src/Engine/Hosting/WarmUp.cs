@@ -11,24 +11,29 @@ public static class WarmUp
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>
-    /// Compiles the assemblies' methods in the order given, and then the physics library's, whose rarer paths (such as a fast
-    /// body's time of impact) would otherwise be compiled in the middle of a fight; then the generic code that they call over
+    /// Compiles the assemblies' methods, and then those of the physics library that they can reach, whose rarer paths (such as a
+    /// fast body's time of impact) would otherwise be compiled in the middle of a fight; then the generic code that they call over
     /// their own types. It calls none of them. Compiling may set up a class's static fields ahead of its first use, which is why
     /// none of the game's reads the state of the game.
     /// </summary>
     public static Task Code(params Assembly[] assemblies) => InBackground(() =>
     {
-        Compile([.. assemblies.Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())]);
+        Compile([.. assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())], typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
         HandBackReflection();
     });
 
-    /// <summary>As <see cref="Code"/> for the types given, on the calling thread and spare cores; gives how many instantiations of generic code it compiled.</summary>
-    public static int Compile(IReadOnlyCollection<Type> types)
+    /// <summary>
+    /// As <see cref="Code"/> for the types given and what they reach of <paramref name="library"/>, on the calling thread and spare
+    /// cores; gives how many instantiations of generic code it compiled.
+    /// </summary>
+    public static int Compile(IReadOnlyCollection<Type> types, Assembly? library = null)
     {
         List<MethodBase> methods = [.. types.Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))).Where(HasOwnCode)];
+        if (library != null)
+            methods.AddRange(LibraryCode.ReachedFrom(methods, library).Where(HasOwnCode));
         InParallel(methods);
-        var generics = Instantiations.CalledBy(methods, types.Select(type => type.Assembly).ToHashSet());
+        var generics = Instantiations.CalledBy(methods, types.Select(type => type.Assembly).Append(library).OfType<Assembly>().ToHashSet());
         InParallel(generics);
         return generics.Count;
     }
@@ -58,7 +63,7 @@ public static class WarmUp
     private static void HandBackReflection() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-    private static bool HasOwnCode(MethodBase method) => !method.IsAbstract && !method.ContainsGenericParameters
+    internal static bool HasOwnCode(MethodBase method) => !method.IsAbstract && !method.ContainsGenericParameters
         && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL;
 
     // The game's thread and the sound's keep a core each; each of the others takes the next method in order.

@@ -1,5 +1,9 @@
+using System.Diagnostics.Tracing;
 using System.Reflection;
 using System.Runtime;
+using System.Runtime.CompilerServices;
+using PhysicsVector = nkast.Aether.Physics2D.Common.Vector2;
+using PhysicsWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Tessivar.Tests;
 
@@ -18,6 +22,87 @@ public class WarmUpTests
 
         Assert.Equal(2, found);
         Assert.Equal(0, after - before);
+    }
+
+    [Fact]
+    public async Task OfALibraryWhatTheGameCanReachIsCompiledAheadAndTheRestIsNot()
+    {
+        Assembly library = typeof(PhysicsWorld).Assembly;
+        await Task.Factory.StartNew(() => WarmUp.Compile([typeof(Falling)], library), TaskCreationOptions.LongRunning);
+
+        // The ball's shape is reached through the shapes' virtual methods; cutting a polygon into pieces is not reached at all.
+        // The runtime tells of its compiles a little later, on a thread of its own, in the order that they were made.
+        using var compiles = new Compiles();
+        Falling.Drop();
+        Cutting.Cut();
+        for (int wait = 0; wait < 100 && !compiles.Heard(Cutting.CutsIn); wait++)
+            await Task.Delay(50);
+
+        // A type's initialiser runs once, and is compiled then.
+        List<string> compiled = [.. compiles.Snapshot().Where(name => name.StartsWith("nkast.Aether", StringComparison.Ordinal)
+            && !name.EndsWith("::.cctor", StringComparison.Ordinal))];
+        int cutting = compiled.FindIndex(name => name.StartsWith(Cutting.CutsIn, StringComparison.Ordinal));
+        Assert.True(cutting >= 0);
+        Assert.Empty(compiled.Take(cutting));
+    }
+
+    /// <summary>Hears from the runtime the name of each method that it compiles on this thread.</summary>
+    private sealed class Compiles : EventListener
+    {
+        private const EventKeywords Compiler = (EventKeywords)0x10;
+        private List<string> Names { get; } = [];
+
+        public string[] Snapshot()
+        {
+            lock (Names)
+                return [.. Names.Distinct()];
+        }
+
+        public bool Heard(string space)
+        {
+            lock (Names)
+                return Names.Exists(name => name.StartsWith(space, StringComparison.Ordinal));
+        }
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime")
+                EnableEvents(source, EventLevel.Verbose, Compiler);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written)
+        {
+            if (written.EventName?.StartsWith("MethodJittingStarted", StringComparison.Ordinal) == true
+                && written.PayloadNames?.IndexOf("MethodNamespace") is >= 0 and int at)
+            {
+                lock (Names)
+                    Names.Add($"{written.Payload![at]}::{written.Payload![at + 1]}");
+            }
+        }
+    }
+
+    private static class Falling
+    {
+        public static void Drop()
+        {
+            var world = new PhysicsWorld(new PhysicsVector(0, -10));
+            world.CreateCircle(0.5f, 1, new PhysicsVector(0, 2), nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic);
+            world.CreateEdge(new PhysicsVector(-5, 0), new PhysicsVector(5, 0));
+            for (int step = 0; step < 120; step++)
+                world.Step(1 / 60f);
+        }
+    }
+
+    // Left out of what is compiled ahead.
+    private static class Cutting
+    {
+        public const string CutsIn = "nkast.Aether.Physics2D.Common.Decomposition";
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static void Cut() => nkast.Aether.Physics2D.Common.Decomposition.Triangulate.ConvexPartition(
+            new nkast.Aether.Physics2D.Common.Vertices([new(0, 0), new(2, 0), new(2, 2), new(1, 1), new(0, 2)]),
+            nkast.Aether.Physics2D.Common.Decomposition.TriangulationAlgorithm.Bayazit);
+
     }
 
     private enum Shade { Light, Dark }
