@@ -8,6 +8,7 @@ public static class GuidePanel
     private const float PortraitX = 470;
     private const float PortraitY = -160;
     private const float SlideFrom = 820;
+    private const float PointerSize = 44;
 
     public static Controller_StoryTalkSide Build()
     {
@@ -33,10 +34,14 @@ public static class GuidePanel
         // Nothing but the framed place answers, not even the widget that shows through it.
         var frame = Picture("ui_outline", 100, 100).Tinted(Theme.Gold).Carrying(new Pulse(seconds: 1, faintest: 0.55f));
         frame.Inset = -6;
-        var arrow = Icon("ui_pointer", 44).Anchored(Anchors.Top, 0, 54).Carrying(new Pulse(0.8f, faintest: 1, bob: 5));
-        var hole = Group(frame, arrow, GoOn()).Size(100, 100);
+        var arrow = Icon("ui_pointer", PointerSize).Carrying(new Pulse(0.8f, faintest: 1, bob: 5));
+        var turner = Group(arrow).Named("Turner");
+        var pointer = Group(turner).Named("Pointer").Size(PointerSize, PointerSize).Floating();
+        var hole = Group(frame, pointer, GoOn()).Size(100, 100);
         (guide.Check_Box_Mask, guide.Check_Box_Round) = (hole.Get<Box>(), frame.Box);
-        guide.Check_Box = Overlay(Cover(Color.Clear), Spotlight(hole)).Named("Highlight").Hidden();
+        var screen = Cover(Color.Clear);
+        guide.Check_Box = Overlay(screen, Spotlight(hole)).Named("Highlight").Hidden();
+        pointer.Add(new GuidePointer { Hole = hole.Get<Box>(), Screen = screen.Box, Turner = turner });
         return Overlay(guide.Parents_BG, guide.Parents, guide.Check_Box).Named("Town guide").Add(guide);
     }
 

@@ -12,7 +12,10 @@ public static class NpcTemplate
     // Just out of reach, so that the hero always walks away from the character before he turns round to talk.
     private const float TalkDistance = 1.25f;
 
-    private static readonly Vec2 Reach = new(1.32f, 1.2f);
+    // Talk is offered this far out from the drawn body, held things left out, on either side: a wide figure or one with a pack on
+    // his back reaches as far beyond himself as a slight one does.
+    private const float ReachBeyondBody = 0.2f;
+    private const float ReachHeight = 1.2f;
     private static readonly Vec2 Anvil = new(0.8f, 0.58f);
     private static readonly string[] Marks = ["mark_story", "mark_reward", "mark_quest", "mark_talk"];
 
@@ -20,9 +23,8 @@ public static class NpcTemplate
     {
         float ahead = facesRight ? 1 : -1;
         float height = Townsfolk.Height(id);
-        var reach = BoxCollider.Standing(Reach);
-        reach.IsTrigger = true;
         var figure = Townsfolk.Figure(id).Skeleton(FigureOrder);
+        var reach = Reach(figure);
         var node = new Node(id, figure, reach) { Tag = Tags.NPC, Layer = GameLayers.NPC, LocalScale = new(ahead, 1, 1) };
         var upright = node.Add(new Node("Upright") { LocalScale = new(ahead, 1, 1) });
 
@@ -39,6 +41,14 @@ public static class NpcTemplate
             InteractionPos = upright.Add(new Node("Over head").At(0, height)),
             TalkPosition = node.Add(new Node("Talk position").At(TalkDistance, 0)),
         });
+    }
+
+    private static BoxCollider Reach(Skeleton figure)
+    {
+        var body = figure.Measure(leaving: Biped.Weapon);
+        var reach = BoxCollider.Standing(new(body.Width + 2 * ReachBeyondBody, ReachHeight), isTrigger: true);
+        reach.Offset = new(body.Center.X, reach.Offset.Y);
+        return reach;
     }
 
     private static void SetToWork(Skeleton smith)

@@ -28,7 +28,7 @@ public static class TownMap
         new(NpcIds.Blacksmith, Slot: 6, X: -1.4f, InMarket: true, FacesRight: true),
         new(NpcIds.Luna, Slot: 2, X: 0.75f, InMarket: true, FacesRight: true),
         new(NpcIds.Tammy, Slot: 4, X: 4.9f, InMarket: true, FacesRight: false),
-        new(NpcIds.Isolet, Slot: 5, X: 7, InMarket: true, FacesRight: false),
+        new(NpcIds.Isolet, Slot: 5, X: 7.2f, InMarket: true, FacesRight: false),
     ];
 
     /// <summary>A character's place in the town.</summary>

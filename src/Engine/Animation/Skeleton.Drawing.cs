@@ -30,14 +30,14 @@ public sealed partial class Skeleton
         return (Node.Matrix * FigureToNode * pose.Placements[index]).Apply(Data.Bones[index].Pivot);
     }
 
-    /// <summary>The upright bounds of the body as it is posed now, in the node's space.</summary>
-    public Rect Measure()
+    /// <summary>The upright bounds of the body as it is posed now, in the node's space, leaving out one bone's picture if named.</summary>
+    public Rect Measure(string? leaving = null)
     {
         Solve();
         Rect? all = null;
         for (int i = 0; i < Data.Bones.Count; i++)
         {
-            if (Data.Bones[i].IsAura || PictureOf(i) is not { } picture)
+            if (Data.Bones[i].IsAura || Data.Bones[i].Name == leaving || PictureOf(i) is not { } picture)
                 continue;
 
             Rect bounds = picture.UnitBounds.Placed(FigureToNode * pose.Placements[i] * Data.Bones[i].Placement);

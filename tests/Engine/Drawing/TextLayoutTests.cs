@@ -31,6 +31,16 @@ public sealed class TextLayoutTests : EngineTest
         Assert.Equal(expected, string.Join('|', Enumerable.Range(0, layout.LineCount).Select(layout.LineText)));
     }
 
+    // A centred caption evens its lines out; a left-set paragraph keeps them as full as it can and lifts only what saves its last word.
+    [Theory]
+    [InlineData(TextAlign.Center, "aaa bbb ccc|ddd eee fff g")]
+    [InlineData(TextAlign.Left, "aaa bbb ccc ddd|eee fff g")]
+    public void ALoneLastWordIsLiftedByAsManyWordsAsTheAlignmentAsks(TextAlign align, string expected)
+    {
+        var layout = new TextLayout().Set("aaa bbb ccc ddd eee fff g", Wrapping with { Align = align }, new(Measure("aaa bbb ccc ddd eee fff").X, 0));
+        Assert.Equal(expected, string.Join('|', Enumerable.Range(0, layout.LineCount).Select(layout.LineText)));
+    }
+
     [Fact]
     public void ATextShrinksBeforeItCutsAWordButNotBelowItsSmallestSize()
     {

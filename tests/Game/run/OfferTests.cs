@@ -167,6 +167,21 @@ public sealed class OfferTests : RunTest
         Assert.True(Hub.UI_Game!.ExplainPopUp.Active);
     }
 
+    // While the player picks a slot, a gold ring stands round each button; the cost over it keeps a margin from that ring.
+    [Fact]
+    public void AnArtifactsCostStandsClearOfTheRingThatMarksItsSlot()
+    {
+        const float Margin = 2; // screen pixels
+        var button = Hub.Button_Artifact[0]!;
+        button.ReduceAp.Text = "AP 15";
+        button.SelectIcon.Active = true;
+        Game.Frames();
+
+        float costFoot = Dungeon.UI_Camera.WorldToScreen(button.ReduceAp.Node.Get<Box>().WorldRect.Min).Y;
+        float ringTop = Dungeon.UI_Camera.WorldToScreen(button.SelectIcon.Get<Box>().WorldRect.Max).Y;
+        Assert.True(costFoot - ringTop >= Margin, $"the cost's foot at {costFoot}, the ring's top at {ringTop}, up the screen");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

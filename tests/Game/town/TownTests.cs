@@ -263,6 +263,16 @@ public sealed class TownTests() : GameTest(start: false)
         Assert.False(Menu.InteractionPopUp.Active);
     }
 
+    // After the first dungeon all five on the square have something to say; `play town` measures the market's four.
+    [Fact]
+    public void EveryoneOnTheSquareOffersTalkOneDistanceBeyondHisBodyOnEitherSide()
+    {
+        Begin(Game, () => (Progress.MainQuestName, Progress.StoryComplete) = (MainQuests.AfterFirstDungeon, true));
+        var shown = Town.NPC.Where(person => person.Node.IsShown).Select(person => person.Unique_Id).ToList();
+        Assert.Equal(5, shown.Count);
+        Assert.Equal(shown, TownScenario.ReachOnEitherSide(Game));
+    }
+
     [Fact]
     public void TheActionButtonDoesNothingWhileAStoryHoldsTheHero()
     {

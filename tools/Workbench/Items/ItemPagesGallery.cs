@@ -49,6 +49,9 @@ public sealed class ItemPagesGallery : Gallery
         shoot("material");
         game.Press(Key.Escape);
         game.OpenStorage(Hoard.ImportantTab);
+        game.Tap(Hoard.Storage.Info_Item, ItemIds.Resurrectionstone);
+        shoot("stone");
+        game.Press(Key.Escape);
         game.Tap(Hoard.Storage.Info_Item, "Chest_Rune");
         shoot("chest");
         game.Click(Texts.UseItem);

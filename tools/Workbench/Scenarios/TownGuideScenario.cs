@@ -128,7 +128,17 @@ public sealed class TownGuideScenario : Scenario
 
         var extent = subjects.Select(subject => subject.Node.Get<Box>().WorldRect).Aggregate((a, b) => a.Union(b));
         game.Expect(extent.Width >= LeastFill * hole.Width && extent.Height >= LeastFill * hole.Height,
-            $"the highlight of {step} to fit what it speaks of, not {hole.Width:F2} x {hole.Height:F2} round {extent.Width:F2} x {extent.Height:F2}");
+            $"the highlight of {step} to fit what it speaks of, not {hole.Width:F2} x {hole.Height:F2} round {extent.Width:F2} x {extent.Height:F2}"); ExpectPointerClear(game, step);
+    }
+
+    // The arrow beside the highlight may cover the caption of a neighbour, as it did the tab above a framed tab.
+    private static void ExpectPointerClear(Driver game, string step)
+    {
+        var arrow = Guide.Check_Box.AllBelow<GuidePointer>().Single().Node.Get<Box>().WorldRect;
+        var screen = Guide.Check_Box.Get<Box>().WorldRect;
+        game.Expect(screen.Contains(arrow.Min) && screen.Contains(arrow.Max), $"the arrow of {step} to stay on the screen");
+        foreach (var label in World.All<Label>().Where(label => label.Node.IsShown && label.Text.Length > 0))
+            game.Expect(!GuidePointer.Ink(label).Overlaps(arrow), $"the arrow of {step} to leave \"{label.Text}\" readable");
     }
 
     private static void TakeOver(Driver game, string step)

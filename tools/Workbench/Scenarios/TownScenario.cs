@@ -39,20 +39,25 @@ public sealed class TownScenario : Scenario
         game.Expect(PlayerData.Instance.state.Start && !GameData.Instance.Talk, "the talk to let the hero go");
     }
 
-    // Everyone offers talk out to one distance, whichever side the hero comes from.
-    private static void ReachOnEitherSide(Driver game)
+    // Everyone offers talk out to one distance beyond his drawn body at rest, whichever side the hero comes from: a wide figure, or
+    // one with a pack on his back, reaches as far beyond himself as a slight one.
+    /// <returns>Who was measured: everyone shown who offers talk.</returns>
+    public static List<string> ReachOnEitherSide(Driver game)
     {
         const float Step = 0.01f, Farthest = 2;
         var reaches = new List<(string Who, int Side, float Reach)>();
         var start = Hero.Position;
         foreach (var person in Town.NPC.Where(person => person.Node.IsShown && OffersTalkAt(game, person, Step)))
         {
+            var body = Townsfolk.Figure(person.Unique_Id).Skeleton(0).Measure(leaving: Biped.Weapon);
+            float facing = person.Node.LocalScale.X;
             foreach (int side in (int[])[-1, 1])
             {
                 float reach = 0;
                 for (float away = Step; away < Farthest && OffersTalkAt(game, person, side * away); away += Step)
                     reach = away;
-                reaches.Add((person.Unique_Id, side, reach));
+                float edge = side * facing > 0 ? body.Right : -body.X;
+                reaches.Add((person.Unique_Id, side, reach - edge));
             }
         }
         Hero.Position = start;
@@ -60,7 +65,8 @@ public sealed class TownScenario : Scenario
         game.Expect(reaches.Count >= 2, "someone to talk to");
         var (nearest, farthest) = (reaches.MinBy(entry => entry.Reach), reaches.MaxBy(entry => entry.Reach));
         game.Expect(farthest.Reach - nearest.Reach <= 2 * Step,
-            $"one reach for talk on both sides of everyone, but {nearest.Who} offers it out to {nearest.Reach:0.00} on the side {nearest.Side} and {farthest.Who} to {farthest.Reach:0.00} on the side {farthest.Side}");
+            $"one reach for talk beyond the body on both sides of everyone, but {nearest.Who} offers it out to {nearest.Reach:0.00} on the side {nearest.Side} and {farthest.Who} to {farthest.Reach:0.00} on the side {farthest.Side}");
+        return [.. reaches.Select(entry => entry.Who).Distinct()];
     }
 
     private static bool OffersTalkAt(Driver game, NPC person, float away)
@@ -112,6 +118,7 @@ public sealed class TownScenario : Scenario
     private static void Shop(Driver game)
     {
         PassGate(game);
+        ReachOnEitherSide(game);
         MenusClearOfTheTownRow(game);
         float view = Town.MainCamera.Position.X;
         Use(game, Person(NpcIds.Blacksmith));

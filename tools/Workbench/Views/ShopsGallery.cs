@@ -43,6 +43,9 @@ public sealed class ShopsGallery : Gallery
         Guide("line", GuideSteps.First),
         Guide("right", "4917"),
         Guide("khan", "4953"),
+
+        // The whole guide, a picture at each step; each highlight must leave its arrow clear of every caption.
+        new("shops/guide-tour", game => new TownGuideScenario().Play(game)),
         On("welcome", () => Town.Info_EventPage_First_Purchase, _ =>
         {
             All_Data.Instance.m_Personal_Option.Purchase_Fisrt_Reward_Day = 1;

@@ -6,8 +6,11 @@ public sealed partial class Hud
     private const float MainSize = 110;
     private const float ButtonSize = 74;
 
-    /// <summary>How far an artifact's cost stands above its button's ring, so that the ring does not run through it.</summary>
-    private const float CostAboveRing = 10;
+    /// <summary>The gold ring that marks an artifact's button while the player picks a slot; it stands out beyond the button's own.</summary>
+    private const float MarkerSize = ButtonSize + 14;
+
+    /// <summary>From the marking ring's top to the middle of the artifact's cost: half its line and a margin, so that no ring touches it.</summary>
+    private const float CostAboveMarker = 15;
 
     // The same places as the defaults in the Basic table, from the screen's centre: under the floor but for the rims of the stick and
     // the attack button. What passes under one as the camera climbs, or where the player has moved it, it fades for.
@@ -42,9 +45,9 @@ public sealed partial class Hud
     {
         var icon = Icon(54);
         var cooldown = Dial(Theme.Ink.WithAlpha(0.5f));
-        var cost = Text(Theme.Outlined with { Size = 17, Color = Theme.Blue }).Width(ButtonSize).At(0, ButtonSize / 2 + CostAboveRing);
+        var cost = Text(Theme.Outlined with { Size = 17, Color = Theme.Blue }).Width(ButtonSize).At(0, MarkerSize / 2 + CostAboveMarker);
         var locked = Lock();
-        var marker = Picture("hud_ring", ButtonSize + 14, ButtonSize + 14).Tinted(Theme.Gold).Floating().Hidden();
+        var marker = Picture("hud_ring", MarkerSize, MarkerSize).Tinted(Theme.Gold).Floating().Hidden();
         var artifact = new Button_Artifact
         {
             Num = slot,

@@ -107,7 +107,7 @@ public sealed class TextLayout
         float limit = Style.Wrap && box.X > 0 ? box.X / fontSize + Tolerance : float.PositiveInfinity;
         FillLines(limit);
         if (StrandsItsLastWord(limit))
-            FillLines(BalancedLimit(limit));
+            FillLines(Style.Align == TextAlign.Left ? LeastLift(limit) : BalancedLimit(limit));
         Size = new Vec2(Widest() * fontSize, lines.Count * LineHeight);
     }
 
@@ -140,6 +140,24 @@ public sealed class TextLayout
                 low = middle;
         }
         return high;
+    }
+
+    // A left-set paragraph has its box's width beside a heading or a picture: it lifts only as many words as keep its last line
+    // from looking stranded, instead of narrowing every line to half the box.
+    private float LeastLift(float limit)
+    {
+        int count = lines.Count;
+        (float low, float high) = (BalancedLimit(limit), limit);
+        for (int step = 0; step < BalanceSteps; step++)
+        {
+            float middle = (low + high) / 2;
+            FillLines(middle);
+            if (lines.Count == count && BreaksOnlyWhereALineMayEnd() && lines[^1].Width >= limit * ShortLastLine)
+                low = middle;
+            else
+                high = middle;
+        }
+        return low;
     }
 
     private bool BreaksOnlyWhereALineMayEnd()
