@@ -9,7 +9,7 @@ public sealed class EnduranceScenario : Scenario
     private const int SettledAfter = 10;
     private const int Runs = 50;
     private const double MostGrowth = 1.1;
-    private const double MostMegabytes = 400;
+    private const double MostMegabytes = 340;
     private const double Megabyte = 1 << 20;
 
     // Often enough for every picture to reach the renderer, whose textures count.
