@@ -115,6 +115,28 @@ public sealed class RunEndTests : RunTest
         Assert.Equal((true, 1f), (bar.IsOn, bar.HpBar.FillAmount));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2_000, true)]
+    [InlineData(0, false)]
+    public void TheBossBarShowsItsFillPastTheSkullUntilTheBossIsDead(float left, bool shown)
+    {
+        const float LeastSeen = 4;
+        var bar = Dungeon.UI_BossInfo;
+        (bar.Node.Active, bar.MaxBossHp, bar.CurrentBossHp) = (true, 100_000, left);
+        bar.HpbarControl();
+        Game.Frames();
+
+        var fill = bar.HpBar;
+        var skull = fill.Node.AllBelow<Image>().Single(image => image.Sprite?.Name == "run_skull");
+        float pixel = fill.Box.WorldRect.Width / fill.Box.Size.X;
+        var trough = fill.Box.WorldRect.Grown(-fill.Inset * pixel);
+        float seen = (trough.Left + trough.Width * fill.FillAmount - skull.Box.WorldRect.Right) / pixel;
+        Assert.Equal(shown, bar.IsOn);
+        if (shown)
+            Assert.True(seen >= LeastSeen, $"With {left} of {bar.MaxBossHp} left, {seen} pixels of the fill show past the skull.");
+    }
+
     [Fact]
     public void AnArrowHidesItsPictureNearItsTargetAndItselfWithoutOne()
     {

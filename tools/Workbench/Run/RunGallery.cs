@@ -16,6 +16,7 @@ public sealed class RunGallery : Gallery
         Page("result", 5, _ => Dungeon.ResultAppear(isClear: true)),
         Page("result-exit", 2.1f, _ => Dungeon.ResultAppear(isClear: false)),
         Page("hud", 1.5f, BossAndLoot),
+        Page("hud-boss-last", 0.5f, _ => ShowBossBar(left: 1)),
         .. new[] { "stats", "bag", "runes", "map" }.Select((name, tab) =>
             Page($"menu-{name}", 0.3f, _ => Dungeon.Info_InDungeon.InfoDisPlay(tab))),
         Page("menu-item", 0.3f, game => InMenu(game, () => Dungeon.Info_InDungeon.Info_DungeonItem.Info_Item.Slot[1])),
@@ -83,10 +84,7 @@ public sealed class RunGallery : Gallery
     private static void BossAndLoot(Driver game)
     {
         FillSlots(game);
-        var bar = Dungeon.UI_BossInfo;
-        (bar.Node.Active, bar.MaxBossHp, bar.CurrentBossHp) = (true, 900, 600);
-        bar.BossNameSetting(Txt_Data.Instance.DisPlayTalk((int)Txt_Data.Instance.Monster[0].Name));
-        bar.HpbarControl();
+        ShowBossBar(left: 600);
         var room = DungeonStart.Rooms.Rooms[0].Node;
         Vec2 floor = RunStart.Hero.Position;
         room.Add(Rocks.Of("RockNormal_Copper").At(floor + Vec2.Left * 1.6f));
@@ -96,5 +94,13 @@ public sealed class RunGallery : Gallery
             Goods.Spawn<DropItem>(PoolTags.DropItem, room, floor + new Vec2(1.4f + i, 0.5f), spread: 0)?.InitializeInfo(id, 1);
             Goods.Spawn<DropGold>(PoolTags.Gold, room, floor + new Vec2(1.9f + i, 0.5f), spread: 0);
         }
+    }
+
+    private static void ShowBossBar(float left)
+    {
+        var bar = Dungeon.UI_BossInfo;
+        (bar.Node.Active, bar.MaxBossHp, bar.CurrentBossHp) = (true, 900, left);
+        bar.BossNameSetting(Txt_Data.Instance.DisPlayTalk((int)Txt_Data.Instance.Monster[0].Name));
+        bar.HpbarControl();
     }
 }

@@ -3,6 +3,13 @@ namespace Tessivar.Content;
 /// <summary>Builds the pages of a run and binds them to the dungeon's controller.</summary>
 public static class RunPages
 {
+    private const float BossBarWidth = 460;
+
+    // Pixels: the skull stands over the start of the bar, so a boss that still lives keeps this much of its fill past it.
+    private const float SkullSize = 56;
+    private const float SkullLeft = -40;
+    private const float LeastSliver = 8;
+
     /// <param name="radar">Opens the map when it is touched.</param>
     /// <returns>The layers to lay over the HUD, from the bottom up.</returns>
     public static IHasNode[] Build(DungeonSystem dungeon, GameScreen screen, Hud hud, Node radar)
@@ -45,10 +52,17 @@ public static class RunPages
 
     private static UI_BossInfo BossBar()
     {
-        var bar = new UI_BossInfo { NameText = Text(Theme.Heading), HpBar = Gauge(Color.Hex(0xe8384f)).Height(28) };
+        var fill = Gauge(Color.Hex(0xe8384f)).Height(28);
+        float skullEnd = SkullLeft + SkullSize - fill.Inset;
+        var bar = new UI_BossInfo
+        {
+            NameText = Text(Theme.Heading),
+            HpBar = fill,
+            LeastFill = (skullEnd + LeastSliver) / (BossBarWidth - 2 * fill.Inset),
+        };
         var spark = Halo(Scenery.WarmLight, 46).Carrying(new Simple_Bar_Follow_Icon { Slider_Target = bar.HpBar });
-        bar.HpBar.Holding(spark, Icon("run_skull", 56).Anchored(Anchors.Left, -40, 4));
-        return Column(2, bar.NameText, bar.HpBar).Named("Boss bar").Width(460).Anchored(Anchors.Top, 34, -10).Carrying(new GivesWay())
-            .Hidden().Add(bar);
+        bar.HpBar.Holding(spark, Icon("run_skull", SkullSize).Anchored(Anchors.Left, SkullLeft, 4));
+        return Column(2, bar.NameText, bar.HpBar).Named("Boss bar").Width(BossBarWidth).Anchored(Anchors.Top, 34, -10)
+            .Carrying(new GivesWay()).Hidden().Add(bar);
     }
 }

@@ -9,6 +9,9 @@ public sealed class UI_BossInfo : Component
     public float MaxBossHp { get; set; }
     public string BossName { get; private set; } = "";
 
+    /// <summary>The least fill drawn while a boss lives, so that a sliver shows past whatever covers the bar's start.</summary>
+    public float LeastFill { get; set; }
+
     public void BossNameSetting(string name) => NameText.Text = BossName = name;
 
     // A final boss reports its health before its room has set the bar up.
@@ -17,7 +20,7 @@ public sealed class UI_BossInfo : Component
         if (MaxBossHp == 0)
             return;
 
-        HpBar.FillAmount = CurrentBossHp / MaxBossHp;
+        HpBar.FillAmount = CurrentBossHp > 0 ? MathF.Max(LeastFill, CurrentBossHp / MaxBossHp) : 0;
         if (CurrentBossHp <= 0)
             Node.Active = false;
     }
