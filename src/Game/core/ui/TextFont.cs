@@ -81,7 +81,7 @@ public sealed class TextFont : Component
         Mytext.Text = message;
         if (type >= 0 && type < MessageColors.Length)
             (Mytext.Color, Outline) = (MessageColors[type], type == Notice ? Color.White : Color.Black);
-        StandClear();
+        StandClear(rises: false);
     }
 
     /// <summary>Goes back to the pool.</summary>
@@ -110,21 +110,28 @@ public sealed class TextFont : Component
         (Mytext.FontSize, Mytext.Text, Mytext.Color) = (NumberSize, text, color);
         Outline = Color.Black;
         Speed = NumberSpeed;
-        StandClear();
+        StandClear(rises: true);
     }
 
     /// <summary>Where the text stands, at its resting size.</summary>
     public Rect Area => Rect.Around(new(Position.X, Position.Y), Mytext.TextSize * Screen.UnitsPerPixel);
 
-    // Texts that would cover one another, such as two pickups at once, stack upwards.
-    private void StandClear()
+    // Texts that would cover one another, such as two pickups at once, stack upwards. A message that stands where a number rises
+    // (a blow's number and its knock-back) stays on its anchor and lifts the number over itself, out of the way of its rise.
+    private void StandClear(bool rises)
     {
-        for (int stacked = 0; stacked < MostStacked && Covered() is { } below; stacked++)
-            Lift(below.Area.Top - Area.Bottom + StackGap);
+        for (int stacked = 0; stacked < MostStacked && Covered() is { } other; stacked++)
+        {
+            if (!rises && other.Speed > 0)
+                other.Lift(Area.Top - other.Area.Bottom + StackGap);
+            else
+                Lift(other.Area.Top - Area.Bottom + StackGap);
+        }
     }
 
-    private TextFont? Covered() =>
-        World.All<TextFont>().FirstOrDefault(other => other != this && other.Node.Active && other.Mytext.Text.Length > 0 && other.Area.Overlaps(Area));
+    private TextFont? Covered() => World.All<TextFont>().FirstOrDefault(Covers);
+
+    private bool Covers(TextFont other) => other != this && other.Node.Active && other.Mytext.Text.Length > 0 && other.Area.Overlaps(Area);
 
     private void Lift(float height)
     {

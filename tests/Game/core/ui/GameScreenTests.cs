@@ -140,4 +140,23 @@ public sealed class GameScreenTests : TownScreenTest
         Game.Frames(2);
         Assert.All(shown.Where(text => text.Speed == 0), text => Assert.Equal(13, text.Position.X, tolerance: 0.01f));
     }
+
+    [Fact]
+    public void A_number_that_rises_under_a_message_of_the_same_moment_never_writes_over_it()
+    {
+        var head = World.Spawn(new Node("Messages").At(0, 1.6f));
+        var number = TextFont.Spawn(new(0, 1.3f))!;
+        number.PlayerFont("-", 24, FontType.Damaged_Normal);
+        number.Speed = TextFont.NumberSpeed;
+        TextFont.ShowMessage("knocked back!", TextFont.Status, head);
+        var message = World.All<TextFont>().Single(text => text.Node.Active && text != number);
+
+        for (int frame = 0; number.Node.Active && message.Node.Active; frame++)
+        {
+            Assert.False(number.Area.Overlaps(message.Area), $"At frame {frame} '-24' {number.Area} covers the message {message.Area}.");
+            head.Position += new Vec3(0.01f, 0, 0);
+            Game.Frames();
+        }
+        Assert.True(number.Position.Y > 1.5f, $"The number never rose past the message, and stayed at {number.Position}.");
+    }
 }
