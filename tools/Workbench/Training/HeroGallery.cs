@@ -5,7 +5,8 @@ public sealed class HeroGallery : Gallery
 {
     public override bool HasWords => true;
 
-    public override IEnumerable<View> Views => [new("hud/fight", Fight), new("hud/buffs", Buffs), new("hud/layout", Layout)];
+    public override IEnumerable<View> Views =>
+        [new("hud/fight", Fight), new("hud/hurt", Hurt), new("hud/buffs", Buffs), new("hud/layout", Layout)];
 
     private static void Fight(Driver game)
     {
@@ -22,6 +23,17 @@ public sealed class HeroGallery : Gallery
         game.KeyDown(Key.X);
         game.Until(() => slime.Hp < health, "a hit");
         game.Frames(3);
+    }
+
+    /// <summary>A blow that knocks the hero back, in the dim half of his blink, with its number and its message.</summary>
+    private static void Hurt(Driver game)
+    {
+        game.StartCore();
+        var hero = TrainingRoom.Enter(game);
+        game.Frames(30);
+        hero.TakeDamage(40, 1, 1);
+        GameManager.Instance.CC_Apply(CC.Knuckback_Relative, "", 0.2f, 3, false, Vec2.Left);
+        game.Frames(4);
     }
 
     private static void Buffs(Driver game)

@@ -9,6 +9,8 @@ public sealed partial class Player
     public const float TrapImmunitySeconds = 1.5f;
     private const float BlinkSeconds = 0.1f;
 
+    private static readonly Color BlinkTint = Color.White.WithAlpha(0.4f);
+
     private Routine? hurtImmunity;
     private Routine? rollImmunity;
     private Routine? absoluteImmunity;
@@ -100,14 +102,16 @@ public sealed partial class Player
         DieCheck();
     }
 
+    // The blink dims the hero rather than hide him: at low health, or in a boss, a hero missing every other tenth of a second
+    // reads as a hero who is gone.
     private IEnumerator<Wait> Blink(float second)
     {
-        MyMeshRenderer.Visible = true;
+        MyMeshRenderer.Tint = Color.White;
         while (State.Immortal_Damaged && !Game.RuneSelect && !Game.ArtifactSelect)
         {
-            MyMeshRenderer.Visible = false;
+            MyMeshRenderer.Tint = BlinkTint;
             yield return Wait.Seconds(second);
-            MyMeshRenderer.Visible = true;
+            MyMeshRenderer.Tint = Color.White;
             yield return Wait.Seconds(second);
         }
     }

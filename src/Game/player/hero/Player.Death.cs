@@ -62,7 +62,7 @@ public sealed partial class Player
     private void Collapse()
     {
         blinking?.Stop();
-        MyMeshRenderer.Visible = true;
+        MyMeshRenderer.Tint = Color.White;
         MyMeshRenderer.SortingOrder = DeadSortingOrder;
         Game.NotMove = false;
         Artifact_Init();
