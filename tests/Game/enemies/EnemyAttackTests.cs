@@ -21,6 +21,25 @@ public sealed class EnemyAttackTests : EnemyTest
         Assert.Equal((lands, lands, lands), (IsHurt, Hero.crowdControl.Rooted, caster.Hp < caster.MaxHp));
     }
 
+    [Theory]
+    [InlineData(true, -1)]
+    [InlineData(false, 1)]
+    public void A_push_throws_the_hero_away_from_what_carries_the_blow_and_turns_him_to_it(bool carried, int away)
+    {
+        // The hero stands in a long blow between its middle and the caster.
+        Monster_All caster = Dummy();
+        caster.Position = new(1.5f, 0);
+        Node blow = Attacks.Hitbox("Lunge", new(4, 1), new() { CC_Struct = [new(CC.Knuckback_Relative, 0.3f, 3)] });
+        blow.Get<Enemy_Attack>().CastEnemy = caster;
+        if (carried)
+            caster.Node.Add(blow);
+        else
+            World.Spawn(blow);
+        blow.Position = new(-0.5f, 0.5f);
+        Game.Frames(4);
+        Assert.Equal((away, -away), (Math.Sign(Player.Position.X), Math.Sign(Player.Node.LocalScale.X)));
+    }
+
     [Fact]
     public void A_perfect_dodge_earns_points()
     {

@@ -80,12 +80,16 @@ public sealed class Enemy_Attack : Component
             Vec2 push = effect.CC_Type switch
             {
                 CC.Knuckback_Fixed => effect.CC_Direction,
-                CC.Knuckback_Relative => hero.Position.X > Position.X ? Vec2.Right : Vec2.Left,
+                CC.Knuckback_Relative => hero.Position.X > PushesFrom.X ? Vec2.Right : Vec2.Left,
                 _ => Vec2.Zero,
             };
             GameManager.Instance.CC_Apply(effect.CC_Type, effect.CC_Sprite, effect.CC_Time, effect.CC_Coefficient, hasIcon, push);
         }
     }
+
+    // A blow that its caster carries pushes from the caster: pushed from the middle of a long hitbox, a hero who stood between the
+    // two was thrown at the caster and turned his back on it. What is thrown or rises from the floor pushes from itself.
+    private Vec2 PushesFrom => CastEnemy is { } caster && Node.IsWithin(caster.Node) ? caster.Position : Position;
 
     public void Retention()
     {
