@@ -30,6 +30,27 @@ public sealed class ControlsTests : HeroTest
         }
     }
 
+    // The key goes down and up within one frame, as a quick tap does.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void ATapOfAnArtifactKeyInTheHurtPoseIsTaken(int framesIntoTheStun)
+    {
+        var slot = Hero.ArtifactAndSkill.Artifact[0];
+        (slot.Unique_Id, slot.Ready, slot.Cooltime, slot.CurrentCooltime) = ("PotionSmall", true, 1, 1);
+        Hub.Button_Artifact[0]!.DisplayImage();
+        Stats.Hp = Stats.TotalMaxHp / 4;
+        Afflict(CC.Knuckback_Relative, 0.3f, strength: 3);
+        Game.Frames(framesIntoTheStun);
+        Assert.True(State.Damage);
+
+        int before = Stats.Hp;
+        Game.KeyDown(Key.D);
+        Game.KeyUp(Key.D);
+        Game.Frames();
+        Assert.True(Stats.Hp > before, $"The potion was not drunk: {before} -> {Stats.Hp}.");
+    }
+
     [Fact]
     public void AMovedAndGrownButtonIsSavedAndComesBackInTheNextScene()
     {
