@@ -5,34 +5,48 @@ public sealed class TrapTests : RunTest
     // The hurt immunity after a trap's hit lasts 1.5 s: standing in a trap for 2 s costs its damage twice, whatever he does meanwhile.
     private const float Standing = 2;
 
-    public static TheoryData<string> Tiles => ["spikes", "poison"];
+    // Frames of each walk to and fro over a row of spikes.
+    private const int Pace = 10;
 
+    public static TheoryData<string, int> Tiles => new() { { "spikes", 1 }, { "poison", 1 }, { "spikes", 3 } };
+
+    /// <remarks>Each tile of a row is a trigger of its own, and the hero who walks over the row passes from one to the next.</remarks>
     [Theory]
     [MemberData(nameof(Tiles))]
-    public void AHeroWhoStandsInATrapIsHurtOncePerImmunity(string tile)
+    public void AHeroWhoStaysInATrapIsHurtOncePerImmunity(string tile, int row)
     {
-        var trap = tile == "spikes" ? Traps.Spikes() : Traps.Poison();
-        var hits = StandIn(trap, Standing);
+        for (int i = 0; i < row; i++)
+            StartRoom.Node.Add((tile == "spikes" ? Traps.Spikes() : Traps.Poison()).At(Miner.Position.XY + Vec2.Left * (i * RoomMap.Tile.X)));
+        var hits = StayIn(walks: row > 1, Standing);
         Assert.Equal(2, hits.Count);
         Assert.Equal(hits[0], hits[1]);
     }
 
     private static Player Miner => Hub.Player!;
 
-    /// <summary>Holds the hero in the trap for a while, and lists the health that each hit took.</summary>
-    private List<int> StandIn(Node trap, float seconds)
+    /// <summary>Keeps the hero in the traps for a while, walking to and fro if he <paramref name="walks"/>, and lists what each hit took.</summary>
+    private List<int> StayIn(bool walks, float seconds)
     {
-        StartRoom.Node.Add(trap.At(Miner.Position.XY));
         List<int> hits = [];
         int last = Stats.Hp;
         for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
         {
+            if (walks && frame % Pace == 0)
+                Walk(frame / Pace % 2 == 0 ? Key.Left : Key.Right);
             Game.Frames();
             if (Stats.Hp < last)
                 hits.Add(last - Stats.Hp);
             last = Stats.Hp;
         }
 
+        Game.KeyUp(Key.Left);
+        Game.KeyUp(Key.Right);
         return hits;
+    }
+
+    private void Walk(Key way)
+    {
+        Game.KeyUp(way == Key.Left ? Key.Right : Key.Left);
+        Game.KeyDown(way);
     }
 }
