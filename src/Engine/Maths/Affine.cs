@@ -7,6 +7,10 @@ public readonly record struct Affine(Vec2 XAxis, Vec2 YAxis, Vec2 Origin)
 {
     public static readonly Affine Identity = new(Vec2.Right, Vec2.Up, Vec2.Zero);
 
+    // A record's own text names every property, and the inverse's text its inverse's, without end: it overflowed the stack.
+    public override string ToString() =>
+        $"{nameof(Affine)} {{ {nameof(XAxis)} = {XAxis}, {nameof(YAxis)} = {YAxis}, {nameof(Origin)} = {Origin} }}";
+
     /// <summary>Negative when the placement mirrors.</summary>
     public float Determinant => Vec2.Cross(XAxis, YAxis);
 

@@ -17,6 +17,10 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void APlacementWritesItsAxesAndOrigin() =>
+        Assert.Equal("Affine { XAxis = (1, 0), YAxis = (0, 1), Origin = (2, 3) }", Affine.Translation(new(2, 3)).ToString());
+
+    [Fact]
     public void ANegativeScaleMirrorsChildrenButOnlyATurnAboutYFlipsTheRightAxis()
     {
         var mirrored = new Node("mirrored") { LocalScale = new(-1, 1, 0) };
