@@ -25,7 +25,7 @@ public sealed class HeroGallery : Gallery
         game.Frames(3);
     }
 
-    /// <summary>A blow that knocks the hero back, in the dim half of his blink, with its number and its message.</summary>
+    /// <summary>A blow that knocks the hero back, in the shown half of his blink, with its number and its message.</summary>
     private static void Hurt(Driver game)
     {
         game.StartCore();
@@ -33,7 +33,7 @@ public sealed class HeroGallery : Gallery
         game.Frames(30);
         hero.TakeDamage(40, 1, 1);
         GameManager.Instance.CC_Apply(CC.Knuckback_Relative, "", 0.2f, 3, false, Vec2.Left);
-        game.Frames(4);
+        game.Frames(8);
     }
 
     private static void Buffs(Driver game)

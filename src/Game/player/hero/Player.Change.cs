@@ -34,7 +34,7 @@ public sealed partial class Player
     public void Change_Cancel()
     {
         Become(HeroIds.Marsen);
-        MyMeshRenderer.Tint = Color.White;
+        MyMeshRenderer.Visible = true;
         Stats.Hp = PastHp;
         Reduce_Immortal_Damaged(ReturnImmunity);
         Hub.Button_Change?.Set_Button_On();

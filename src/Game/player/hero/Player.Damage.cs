@@ -9,8 +9,6 @@ public sealed partial class Player
     public const float TrapImmunitySeconds = 1.5f;
     private const float BlinkSeconds = 0.1f;
 
-    private static readonly Color BlinkTint = Color.White.WithAlpha(0.4f);
-
     private Routine? hurtImmunity;
     private Routine? rollImmunity;
     private Routine? absoluteImmunity;
@@ -102,16 +100,14 @@ public sealed partial class Player
         DieCheck();
     }
 
-    // The blink dims the hero rather than hide him: at low health, or in a boss, a hero missing every other tenth of a second
-    // reads as a hero who is gone.
     private IEnumerator<Wait> Blink(float second)
     {
-        MyMeshRenderer.Tint = Color.White;
+        MyMeshRenderer.Visible = true;
         while (State.Immortal_Damaged && !Game.RuneSelect && !Game.ArtifactSelect)
         {
-            MyMeshRenderer.Tint = BlinkTint;
+            MyMeshRenderer.Visible = false;
             yield return Wait.Seconds(second);
-            MyMeshRenderer.Tint = Color.White;
+            MyMeshRenderer.Visible = true;
             yield return Wait.Seconds(second);
         }
     }

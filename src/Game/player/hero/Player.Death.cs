@@ -62,7 +62,7 @@ public sealed partial class Player
     private void Collapse()
     {
         blinking?.Stop();
-        MyMeshRenderer.Tint = Color.White;
+        MyMeshRenderer.Visible = true;
         MyMeshRenderer.SortingOrder = DeadSortingOrder;
         Game.NotMove = false;
         Artifact_Init();
