@@ -273,6 +273,36 @@ public sealed class TownTests() : GameTest(start: false)
         Assert.Equal(shown, TownScenario.ReachOnEitherSide(Game));
     }
 
+    // No two reaches on the square or in the market meet today, but the hero is narrower than some gaps between them were: in both,
+    // he talked to the last that he had stepped into, and stepping out of either one took away the other's talk.
+    [Theory]
+    [InlineData(NpcIds.Blacksmith, 0.2f, NpcIds.Blacksmith)]
+    [InlineData(NpcIds.Luna, 0.2f, NpcIds.Blacksmith)]
+    [InlineData(NpcIds.Luna, 0.8f, NpcIds.Luna)]
+    [InlineData(NpcIds.Blacksmith, 0.8f, NpcIds.Luna)]
+    public void XTalksToTheNearestOfTwoWhoseReachesHoldTheHero(string from, float share, string talked)
+    {
+        const float Gap = 0.2f;
+        Begin(Game);
+        PassGate(Game);
+        var luna = Person(NpcIds.Luna).Node;
+        luna.Position -= new Vec2(Reach(NpcIds.Luna).Left - Reach(NpcIds.Blacksmith).Right - Gap, 0);
+        Game.Frames();
+
+        WalkTo(Game, Person(from).Position.X);
+        float between = Reach(NpcIds.Blacksmith).Right + Gap * share;
+        WalkTo(Game, between);
+        Hub.Player!.Position = Hub.Player.Position with { X = between };
+        Game.Frames(2);
+        var body = Hub.Player!.MyBoxCollider.Bounds;
+        Assert.True(body.Overlaps(Reach(NpcIds.Blacksmith)) && body.Overlaps(Reach(NpcIds.Luna)), $"the hero at {body}");
+        Game.Press(Key.X);
+        Game.Frames();
+        Assert.Equal(talked, Menu.NpcUniqueId);
+    }
+
+    private static Rect Reach(string person) => Person(person).Node.Get<BoxCollider>().Bounds;
+
     [Fact]
     public void TheActionButtonDoesNothingWhileAStoryHoldsTheHero()
     {
