@@ -375,6 +375,28 @@ public sealed class TownTests() : GameTest(start: false)
         Assert.Equal(1, tracker.Tint.A);
     }
 
+    // At the square's left end the stick's rim crossed Jade's name.
+    [Fact]
+    public void TheStickGivesWayToATownspersonsName()
+    {
+        // Units that the view is lifted by to leave nothing under the stick.
+        const float Clear = 4;
+        const int Frames = 30;
+        Begin(Game);
+        Run.CameraFree_X = Run.CameraFree_Y = true;
+        var stick = World.All<GivesWay>().Select(way => way.Node).Single(node => node.Name == nameof(ButtonType.MoveButton)).Get<Box>();
+        var name = Person(NpcIds.Jade).NameText.Node.Position.XY;
+        var (world, ui) = (Town.MainCamera, Hub.UI_Game!.UICamera);
+        var look = name - (ui.WorldToScreen(stick.WorldRect.Center) - world.ScreenArea.Center) / Screen.PixelsPerUnit;
+        float z = world.Node.Position.Z;
+        foreach (var (lift, tint) in ((float, float)[])[(Clear, 1), (0, GivesWay.SeeThrough), (Clear, 1)])
+        {
+            world.Node.Position = new Vec3(look.X, look.Y + lift, z);
+            Game.Frames(Frames);
+            Assert.Equal(tint, stick.Tint.A, 3);
+        }
+    }
+
     [Fact]
     public void TheNumberKeysSwitchTheStorageTabs()
     {

@@ -43,12 +43,14 @@ public static class RunPages
         }));
     }
 
+    // The boss's bar is read at every blow: faded for the numbers that rise through it from a tall boss, it would flicker all fight long.
     private static UI_BossInfo BossBar()
     {
         var bar = new UI_BossInfo { NameText = Text(Theme.Heading), HpBar = Gauge(Color.Hex(0xe8384f)).Height(28) };
         var spark = Halo(Scenery.WarmLight, 46).Carrying(new Simple_Bar_Follow_Icon { Slider_Target = bar.HpBar });
         bar.HpBar.Holding(spark, Icon("run_skull", 56).Anchored(Anchors.Left, -40, 4));
-        return Column(2, bar.NameText, bar.HpBar).Named("Boss bar").Width(460).Anchored(Anchors.Top, 34, -10).Carrying(new GivesWay())
+        return Column(2, bar.NameText, bar.HpBar).Named("Boss bar").Width(460).Anchored(Anchors.Top, 34, -10)
+            .Carrying(new GivesWay { KeepsOverFleeting = true })
             .Hidden().Add(bar);
     }
 }
