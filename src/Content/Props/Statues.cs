@@ -13,6 +13,9 @@ public static class Statues
     private const float LabelHalfHeight = 0.4f;
     private const float HudBand = 0.36f;
 
+    // Units between the words and the side of the view that they slide in from.
+    private const float LabelMargin = 0.1f;
+
     public static Node Random()
     {
         var fire = Props.Part("bonfire").With(Props.Flame(Scenery.WarmLight, size: 1).At(0, 0.3f)).Hidden();
@@ -41,6 +44,19 @@ public static class Statues
 
         float clearTop = seen.Top - HudBand * seen.Height - LabelHalfHeight;
         return Math.Clamp(clearTop - foot, LowestLabel, LabelHeight);
+    }
+
+    /// <summary>
+    /// How far the labels slide aside from over a statue at <paramref name="x"/>, to keep words <paramref name="halfWidth"/> wide inside
+    /// the view: never by more than half their width, so that they still stand over the statue and leave the view with it.
+    /// </summary>
+    public static float LabelShift(float x, float halfWidth, Rect? view)
+    {
+        if (view is not { } seen || seen.Width < 2 * (halfWidth + LabelMargin))
+            return 0;
+
+        float inside = Math.Clamp(x, seen.Left + halfWidth + LabelMargin, seen.Right - halfWidth - LabelMargin);
+        return Math.Clamp(inside - x, -halfWidth, halfWidth);
     }
 
     /// <summary>A statue whose effect its template gives, under the name and offer of that effect's row.</summary>
@@ -73,7 +89,13 @@ public static class Statues
         {
             aura.Active = !statue.Use;
             statue.StatueSpriteRenderer.Color = statue.Use ? Color.Hex(0x9c94b0) : Color.White;
-            labels.LocalPosition = labels.LocalPosition with { Y = LabelLift(statue.Position.Y, Camera.Main?.View) };
+            var view = Camera.Main?.View;
+            float halfWidth = MathF.Max(statue.Name.TextSize.X, statue.Effect.TextSize.X) * Screen.UnitsPerPixel / 2;
+            labels.LocalPosition = labels.LocalPosition with
+            {
+                X = LabelShift(statue.Position.X, halfWidth, view),
+                Y = LabelLift(statue.Position.Y, view),
+            };
         });
         return new Node("Statue", BoxCollider.Standing(new(Doors.Reach(statue.StatueSpriteRenderer.Sprite), 1.4f), isTrigger: true), statue,
             spent)

@@ -18,6 +18,23 @@ public sealed class EquipmentPopupTests : ItemPageTest
         Assert.Equal(expected, string.Join(' ', parts.Where(part => part.Node.Active).Select(part => part.Name)));
     }
 
+    // The page's own X stays in sight at the top right under a question's cover, where a click cannot reach it.
+    [Fact]
+    public void EveryQuestionOverTheEquipmentPageClosesByAnXOfItsOwn()
+    {
+        Inspect(Hoard.Jewelled);
+        Node[] questions = [Popup.ReinforceProgress, Popup.Info_Decomposition, Popup.SocketInputPage, Popup.SocketUpgradePage, Popup.RemovePage];
+        foreach (var question in questions)
+        {
+            question.Active = true;
+            Game.Frames(20);
+            Game.Click(question.Get<Window>().CloseButton ?? throw new InvalidOperationException($"{question} has no X"));
+            Game.Frames(20);
+            Assert.False(question.Active, $"{question} stays open");
+            Assert.True(Popup.Node.IsShown);
+        }
+    }
+
     [Fact]
     public void LinesAndJewelsReadAsEachPageWritesThem()
     {

@@ -69,6 +69,57 @@ public sealed class CornerTests : RunTest
         Assert.Equal(1, box.Tint.A);
     }
 
+    // A gargoyle at a room's right end stood under the first artifact's button, which neither faded nor was counted: only a statue's
+    // words were looked for.
+    [Fact]
+    public void AnArtifactButtonGivesWayToAStatueUnderIt()
+    {
+        GameData.Instance.CameraFree_X = GameData.Instance.CameraFree_Y = true;
+        var statue = StartRoom.Node.Add(Statues.Random().At(-4, 1)).Get<Statue>();
+        StartRoom.Node.Active = false;
+        Game.Frames();
+        StartRoom.Node.Active = true;
+        Game.Frames();
+        statue.Name.Text = statue.Effect.Text = "";
+
+        var box = CornerBox(nameof(ButtonType.ArtifactButton1));
+        var figure = statue.StatueSpriteRenderer.Bounds!.Value;
+        AssertGivesWay(box, figure.Center);
+    }
+
+    // Over a boss in the left corner the numbers rose behind the quest tracker.
+    [Fact]
+    public void TheQuestTrackerGivesWayToANumberFloatingUnderIt()
+    {
+        var box = World.All<GivesWay>().Select(way => way.Node).Single(node => node.Find<QuestAlarm>() is not null).Get<Box>();
+        Assert.True(box.Node.IsShown);
+        var under = InWorld(box.WorldRect.Center);
+        var text = TextFont.Spawn(new Vec3(under.X, under.Y, 0))!;
+        text.MonsterFont(123, FontType.Damaged_Normal);
+        Game.Frames(10);
+        Assert.Equal(GivesWay.SeeThrough, box.Tint.A, 3);
+
+        text.Destroy();
+        Game.Frames(Frames);
+        Assert.Equal(1, box.Tint.A);
+    }
+
+    /// <summary>Brings a place of the world under a control's middle, and back away from it.</summary>
+    private void AssertGivesWay(Box box, Vec2 place)
+    {
+        var camera = Dungeon.Main_Camera.Node;
+        var away = camera.Position;
+        var control = Dungeon.UI_Camera.WorldToScreen(box.WorldRect.Center);
+        var look = place - (control - Dungeon.Main_Camera.ScreenArea.Center) / Screen.PixelsPerUnit;
+        camera.Position = new Vec3(look.X, look.Y, away.Z);
+        Game.Frames(Frames);
+        Assert.Equal(GivesWay.SeeThrough, box.Tint.A, 3);
+
+        camera.Position = away;
+        Game.Frames(Frames);
+        Assert.Equal(1, box.Tint.A);
+    }
+
     private static Vec2 InWorld(Vec2 onCanvas) => Dungeon.Main_Camera.ScreenToWorld(Dungeon.UI_Camera.WorldToScreen(onCanvas));
 
     private static Box CornerBox(string name) =>

@@ -188,4 +188,18 @@ public sealed class RunEndTests : RunTest
         Game.Press(Key.M);
         Assert.Equal(Vec2.Zero, map.AnchoredPosition);
     }
+
+    [Fact]
+    public void TheNumberKeysSwitchTheMenusTabs()
+    {
+        Game.Press(Key.Escape);
+        Game.Frames(20);
+        foreach (int tab in (int[])[RunMenu.MapTab, RunMenu.StatsTab, 4, RunMenu.BagTab])
+        {
+            Game.Press(Key.Digit1 + tab);
+            Game.Frames();
+            Assert.Equal(tab, Menu.Page_Idx);
+            Assert.True(Menu.InfoMenu[tab].Active);
+        }
+    }
 }

@@ -34,6 +34,34 @@ public sealed class SpecialRoomTests : RunTest
         Assert.Equal(2.3f, Statues.LabelLift(foot, view: null));
     }
 
+    // A statue or a fire at the side of the view had its words cut by the view's edge until the camera moved on.
+    [Theory]
+    [InlineData(-1, 0.3f)]
+    [InlineData(1, 0.3f)]
+    [InlineData(1, -0.5f)]
+    public void AStatuesWordsSlideInsideTheViewWhileItStandsInIt(int side, float inside)
+    {
+        var statue = Place(Statues.Random()).Get<Statue>();
+        statue.RandomRotate(1);
+        var view = Camera.Main!.View;
+        float x = side > 0 ? view.Right - inside : view.Left + inside;
+        statue.Node.Position = statue.Node.Position with { X = x };
+        Game.Frames(3);
+
+        // Outside the view the words still stand over the statue, to leave with it.
+        Label[] lines = [statue.Name, statue.Effect];
+        float widest = lines.Max(words => words.TextSize.X) * Screen.UnitsPerPixel / 2;
+        foreach (var words in lines)
+        {
+            float half = words.TextSize.X * Screen.UnitsPerPixel / 2, middle = words.Node.Position.X;
+            Assert.True(half > 0.3f, $"\"{words.Text}\" is {half} wide");
+            if (inside > 0)
+                Assert.InRange(middle, view.Left + half, view.Right - half);
+            else
+                Assert.InRange(middle, x - widest - 0.001f, x + widest + 0.001f);
+        }
+    }
+
     private static (Node, SpriteRenderer) Usable(string thing)
     {
         if (thing == "portal")

@@ -273,6 +273,36 @@ public sealed class TownTests() : GameTest(start: false)
         Assert.Equal(shown, TownScenario.ReachOnEitherSide(Game));
     }
 
+    // No two reaches on the square or in the market meet today, but the hero is narrower than some gaps between them were: in both,
+    // he talked to the last that he had stepped into, and stepping out of either one took away the other's talk.
+    [Theory]
+    [InlineData(NpcIds.Blacksmith, 0.2f, NpcIds.Blacksmith)]
+    [InlineData(NpcIds.Luna, 0.2f, NpcIds.Blacksmith)]
+    [InlineData(NpcIds.Luna, 0.8f, NpcIds.Luna)]
+    [InlineData(NpcIds.Blacksmith, 0.8f, NpcIds.Luna)]
+    public void XTalksToTheNearestOfTwoWhoseReachesHoldTheHero(string from, float share, string talked)
+    {
+        const float Gap = 0.2f;
+        Begin(Game);
+        PassGate(Game);
+        var luna = Person(NpcIds.Luna).Node;
+        luna.Position -= new Vec2(Reach(NpcIds.Luna).Left - Reach(NpcIds.Blacksmith).Right - Gap, 0);
+        Game.Frames();
+
+        WalkTo(Game, Person(from).Position.X);
+        float between = Reach(NpcIds.Blacksmith).Right + Gap * share;
+        WalkTo(Game, between);
+        Hub.Player!.Position = Hub.Player.Position with { X = between };
+        Game.Frames(2);
+        var body = Hub.Player!.MyBoxCollider.Bounds;
+        Assert.True(body.Overlaps(Reach(NpcIds.Blacksmith)) && body.Overlaps(Reach(NpcIds.Luna)), $"the hero at {body}");
+        Game.Press(Key.X);
+        Game.Frames();
+        Assert.Equal(talked, Menu.NpcUniqueId);
+    }
+
+    private static Rect Reach(string person) => Person(person).Node.Get<BoxCollider>().Bounds;
+
     [Fact]
     public void TheActionButtonDoesNothingWhileAStoryHoldsTheHero()
     {
@@ -343,6 +373,28 @@ public sealed class TownTests() : GameTest(start: false)
         Game.Press(Key.Escape);
         Game.Frames(30);
         Assert.Equal(1, tracker.Tint.A);
+    }
+
+    // At the square's left end the stick's rim crossed Jade's name.
+    [Fact]
+    public void TheStickGivesWayToATownspersonsName()
+    {
+        // Units that the view is lifted by to leave nothing under the stick.
+        const float Clear = 4;
+        const int Frames = 30;
+        Begin(Game);
+        Run.CameraFree_X = Run.CameraFree_Y = true;
+        var stick = World.All<GivesWay>().Select(way => way.Node).Single(node => node.Name == nameof(ButtonType.MoveButton)).Get<Box>();
+        var name = Person(NpcIds.Jade).NameText.Node.Position.XY;
+        var (world, ui) = (Town.MainCamera, Hub.UI_Game!.UICamera);
+        var look = name - (ui.WorldToScreen(stick.WorldRect.Center) - world.ScreenArea.Center) / Screen.PixelsPerUnit;
+        float z = world.Node.Position.Z;
+        foreach (var (lift, tint) in ((float, float)[])[(Clear, 1), (0, GivesWay.SeeThrough), (Clear, 1)])
+        {
+            world.Node.Position = new Vec3(look.X, look.Y + lift, z);
+            Game.Frames(Frames);
+            Assert.Equal(tint, stick.Tint.A, 3);
+        }
     }
 
     [Fact]

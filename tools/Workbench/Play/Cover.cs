@@ -1,8 +1,11 @@
 namespace Tessivar.Workbench;
 
 /// <summary>A part of a control or panel that is drawn unfaded, on the canvas, and whether it is a disc in its square.</summary>
-public readonly record struct Cover(string Control, Rect Area, bool IsDisc)
+/// <param name="KeepsOverFleeting">Its control stays over what is gone within a second, as <see cref="GivesWay.KeepsOverFleeting"/>.</param>
+public readonly record struct Cover(string Control, Rect Area, bool IsDisc, bool KeepsOverFleeting = false)
 {
+    public bool Hides(Sight sight) => !(sight.IsFleeting && KeepsOverFleeting) && Hides(sight.Seen);
+
     public bool Hides(Rect sight)
     {
         if (!IsDisc)

@@ -48,11 +48,11 @@ public sealed class CoverFinder
             .Where(piece => piece.Find<Box>() is not { Width.Sizing: Sizing.Fill, Height.Sizing: Sizing.Fill });
         List<Part> all = [];
         foreach (var piece in pieces)
-            Gather(piece, piece.Name, [], all);
+            Gather(piece, (piece.Name, piece.Find<GivesWay>() is { KeepsOverFleeting: true }), [], all);
         parts = [.. all];
     }
 
-    private static void Gather(Node node, string control, Box[] above, List<Part> into)
+    private static void Gather(Node node, (string Name, bool KeepsOverFleeting) control, Box[] above, List<Part> into)
     {
         if (node.Find<Box>() is not { } box)
             return;
@@ -65,7 +65,7 @@ public sealed class CoverFinder
     }
 
     /// <summary>A picture or a text of the play screen, with the boxes from its piece down to it, which tint it and may clip it.</summary>
-    private sealed record Part(string Control, Graphic Graphic, Box Box, Box[] Chain, bool IsDisc)
+    private sealed record Part((string Name, bool KeepsOverFleeting) Control, Graphic Graphic, Box Box, Box[] Chain, bool IsDisc)
     {
         public Cover? Seen(Camera camera)
         {
@@ -81,7 +81,7 @@ public sealed class CoverFinder
                 if (box.Clips && box != Box)
                     area = area.Intersection(OnScreen(box.WorldRect, camera));
             }
-            return area.IsEmpty ? null : new Cover(Control, area, IsDisc);
+            return area.IsEmpty ? null : new Cover(Control.Name, area, IsDisc, Control.KeepsOverFleeting);
         }
 
         /// <summary>Where it is drawn, in the canvas's world.</summary>

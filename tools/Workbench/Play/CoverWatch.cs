@@ -61,7 +61,7 @@ public sealed class CoverWatch : IDisposable
         bool hidden = false;
         foreach (var sight in Sights.Current.Now)
         {
-            if (Hider(sight.Seen) is { } cover)
+            if (Hider(sight) is { } cover)
             {
                 hidden = true;
                 Note(sight.What, cover.Control);
@@ -71,17 +71,17 @@ public sealed class CoverWatch : IDisposable
             HiddenFrames++;
     }
 
-    private Cover? Hider(Rect sight)
+    private Cover? Hider(Sight sight)
     {
         foreach (var cover in covers)
         {
             // The windows round the canvas's pixels outward, by two at most, so only what comes that near needs to be placed in each.
-            if (!cover.Area.Grown(Slack).Overlaps(sight))
+            if (!cover.Area.Grown(Slack).Overlaps(sight.Seen))
                 continue;
 
             foreach (var letterbox in Letterboxes)
             {
-                if (cover.In(letterbox).Hides(Windows.Pixels(sight, letterbox)))
+                if (cover.In(letterbox).Hides(sight with { Seen = Windows.Pixels(sight.Seen, letterbox) }))
                     return cover;
             }
         }

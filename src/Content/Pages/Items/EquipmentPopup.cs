@@ -145,6 +145,6 @@ internal static class EquipmentPopup
             popup.Portrait(110),
             popup.DecompositionEquipmentNameText = Text(Theme.Heading),
             Well(Paragraph(Texts.YouWillGet, Theme.Quiet), Row(popup.Slot_Result)).Padded(14, 8),
-            OrCancel(DangerButton(Texts.Decompose, popup.Decomposition_Result)));
+            OrCancel(DangerButton(Texts.Decompose, popup.Decomposition_Result))).Closable();
     }
 }

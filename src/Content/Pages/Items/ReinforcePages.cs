@@ -21,7 +21,7 @@ internal static class ReinforcePages
             StatRow(popup.ReinforceSuccess = Text(), popup.ReinforcePercent = Text(Theme.Heading)).Height(48),
             PriceRow(popup.ReinforcePrice = Text()),
             popup.ReinforceWarning,
-            OrCancel(PrimaryButton(Texts.Reinforce, popup.ReinforceButton)));
+            OrCancel(PrimaryButton(Texts.Reinforce, popup.ReinforceButton))).Closable();
     }
 
     public static Node Result(Equipment_PopUp popup)

@@ -22,12 +22,12 @@ internal static class SocketPages
             popup.SocketUpgradePage = Popup(Texts.Reinforce, 680,
                 Row(8, Card(Jewel(Equipment_PopUp.JewelNow)), Icon("ui_right", 36), Card(Jewel(Equipment_PopUp.JewelNext))),
                 StatRow(popup.SocketUpgrade_Explan = Text(), popup.SocketJewelCount = Text(Theme.Price)).Height(48),
-                OrCancel(PrimaryButton(Texts.Reinforce, () => popup.UpgradeJewel(popup.SocketUpgradePage)))),
+                OrCancel(PrimaryButton(Texts.Reinforce, () => popup.UpgradeJewel(popup.SocketUpgradePage)))).Closable(),
             popup.SocketUpgradeCompletePage = Prize(popup.SocketSuccessText = Text(), Jewel(Equipment_PopUp.JewelUpgraded)),
             popup.RemovePage = Popup(popup.JewelRemoveText = Text(), 600,
                 Jewel(Equipment_PopUp.JewelToRemove, popup.RemoveJewel = Blank()),
                 Well(Row(Icon(ItemSprite(ItemIds.Mercury), 56), popup.JewelRemoveExplainText = Paragraph(Theme.Quiet).Left())),
-                OrCancel(DangerButton(Texts.RemoveJewel, popup.EmptyJewel))),
+                OrCancel(DangerButton(Texts.RemoveJewel, popup.EmptyJewel))).Closable(),
             popup.RemoveCompletePage = Notice(popup.RemoveJewelText = Text()),
         ];
     }
@@ -54,7 +54,7 @@ internal static class SocketPages
                     Paragraph(popup[Equipment_PopUp.Entry.SocketPageTitle]),
                     popup.SocketExplain = Paragraph(Theme.Small)).Width(226),
                 Well(list).Padded(4, 10).Height(380)),
-            OrCancel(PrimaryButton(popup.SocketMountingText = Text(), () => popup.InputJewel(popup.SocketInputPage))));
+            OrCancel(PrimaryButton(popup.SocketMountingText = Text(), () => popup.InputJewel(popup.SocketInputPage)))).Closable();
     }
 
     private static Node JewelCell()

@@ -12,10 +12,15 @@ public static class RunMenu
     public static Info_InDungeon Build(DungeonSystem dungeon, Node map, Action openSettings)
     {
         var menu = new Info_InDungeon { TabText = Several(6, _ => Text()), Info_DungeonItem = new(), Info_Rune = new() };
+        var tabs = TabBar(menu, menu.TabText[0], Texts.BagCaption, menu.TabText[2], menu.TabText[3], menu.TabText[1]);
+
+        // The number keys switch the tabs, as they do the storage's.
+        foreach (var (tab, button) in menu.TabButton.Index())
+            button.Key = Key.Digit1 + tab;
         return Page("Info_InDungeon", Texts.RunPaused,
                 Hero(menu, openSettings).Width(290),
                 Panel(
-                    TabBar(menu, menu.TabText[0], Texts.BagCaption, menu.TabText[2], menu.TabText[3], menu.TabText[1]),
+                    tabs,
                     TabPages(menu, Stats(menu), Bag(menu.Info_DungeonItem), Runes(menu.Info_Rune), Map(menu, map),
                         QuestPanels.DungeonPage())))
             .ClosedBy(menu.Close)

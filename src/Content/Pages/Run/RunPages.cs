@@ -50,6 +50,7 @@ public static class RunPages
         }));
     }
 
+    // The boss's bar is read at every blow: faded for the numbers that rise through it from a tall boss, it would flicker all fight long.
     private static UI_BossInfo BossBar()
     {
         var fill = Gauge(Color.Hex(0xe8384f)).Height(28);
@@ -63,6 +64,6 @@ public static class RunPages
         var spark = Halo(Scenery.WarmLight, 46).Carrying(new Simple_Bar_Follow_Icon { Slider_Target = bar.HpBar });
         bar.HpBar.Holding(spark, Icon("run_skull", SkullSize).Anchored(Anchors.Left, SkullLeft, 4));
         return Column(2, bar.NameText, bar.HpBar).Named("Boss bar").Width(BossBarWidth).Anchored(Anchors.Top, 34, -10)
-            .Carrying(new GivesWay()).Hidden().Add(bar);
+            .Carrying(new GivesWay { KeepsOverFleeting = true }).Hidden().Add(bar);
     }
 }

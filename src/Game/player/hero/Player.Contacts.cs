@@ -4,7 +4,19 @@ public sealed partial class Player
 {
     private const float MarketPortalSpeed = 0.1f;
 
-    public Node? NearNpc { get => field.OrNull(); set; }
+    // The reaches of the characters who offer talk and that the hero stands in: where two reaches meet he may stand in both.
+    private readonly List<Collider> townsfolkInReach = [];
+
+    /// <summary>Of the characters whose talk is offered, the one nearest to the hero, by how far he stands out beyond a reach.</summary>
+    public Node? NearNpc
+    {
+        get
+        {
+            townsfolkInReach.RemoveAll(reach => reach.Node.OrNull() is not { IsShown: true });
+            return townsfolkInReach.MinBy(reach => Farness(reach.Bounds))?.Node;
+        }
+    }
+
     public Node? Simple_Interaction_Target { get => field.OrNull(); set; }
 
     /// <summary>The portal touched last, which stays known after the hero has left it.</summary>
@@ -71,7 +83,8 @@ public sealed partial class Player
                 break;
             case Tags.NPC when other.Node.Get<NPC>() is { InteractionCount: > 0 } or { CanTalk: true } or { CompeleteNpc: true }:
                 Game.NearByNpc = true;
-                NearNpc = other.Node;
+                if (!townsfolkInReach.Contains(other))
+                    townsfolkInReach.Add(other);
                 break;
             case Tags.Simple_Interaction:
                 State.Simple_Interaction = true;
@@ -95,9 +108,10 @@ public sealed partial class Player
             case Tags.Portal when other.Node.Get<Door>() == TargetDoor:
                 State.Portal = false;
                 break;
+            // Out of one reach and still in another, the other's talk is still offered.
             case Tags.NPC:
-                Game.NearByNpc = false;
-                NearNpc = null;
+                townsfolkInReach.Remove(other);
+                Game.NearByNpc = NearNpc is not null;
                 break;
             case Tags.Simple_Interaction:
                 State.Simple_Interaction = false;
@@ -105,6 +119,13 @@ public sealed partial class Player
                 other.Node.OrNull()?.Get<Simple_Interaction_Object>().Set(false);
                 break;
         }
+    }
+
+    /// <summary>How far the hero stands out beyond a reach to either side, nothing inside it, and then how far from its middle.</summary>
+    private (float Beyond, float FromMiddle) Farness(Rect reach)
+    {
+        float x = Position.X;
+        return (MathF.Max(0, MathF.Max(reach.Left - x, x - reach.Right)), MathF.Abs(x - reach.Center.X));
     }
 
     private void ArriveInRoom()

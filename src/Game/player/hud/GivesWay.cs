@@ -28,6 +28,9 @@ public sealed class GivesWay : Component
     /// <summary>A round control, which hides only what comes within its circle, and what its parts hold out beyond it.</summary>
     public bool IsDisc { get; init; }
 
+    /// <summary>Stays over what is gone within a second, such as the numbers that rise through it, since it is read all the while.</summary>
+    public bool KeepsOverFleeting { get; init; }
+
     public bool IsGivingWay { get; private set; }
 
     // At the end of the frame, when the camera and everything it films stand where they will be drawn.
@@ -64,7 +67,7 @@ public sealed class GivesWay : Component
         var near = OnScreen(box.WorldRect, ui).Grown(PartsReach);
         bool isNear = false;
         for (int i = 0; i < sights.Count && !isNear; i++)
-            isNear = near.Overlaps(Ahead(sights[i]));
+            isNear = Heeds(sights[i]) && near.Overlaps(Ahead(sights[i]));
         if (!isNear)
             return (false, false);
 
@@ -72,6 +75,8 @@ public sealed class GivesWay : Component
         bool isComing = false;
         foreach (var sight in sights)
         {
+            if (!Heeds(sight))
+                continue;
             if (Hides(sight.Seen))
                 return (true, true);
 
@@ -99,6 +104,8 @@ public sealed class GivesWay : Component
                 shape.Add((area, false));
         }
     }
+
+    private bool Heeds(Sight sight) => !(sight.IsFleeting && KeepsOverFleeting);
 
     private static Rect Ahead(Sight sight) => sight.Seen.Union(sight.Seen.Moved(sight.Drift * LeadFrames));
 

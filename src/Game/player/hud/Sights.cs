@@ -1,9 +1,9 @@
 namespace Tessivar.Game;
 
 /// <summary>
-/// What the player must see of the place that the hero is in: the hero, the enemies with their bars, the doors and portals with their
-/// signs, the exits, the pickups and a statue's words. Worked out once a frame, in the world and on the canvas, for every control
-/// that gives way to it.
+/// What the player must see of the place that the hero is in: the hero, the enemies with their bars, the numbers that float over
+/// them, the doors and portals with their signs, the exits, the pickups, the statues with their words and the townspeople's names.
+/// Worked out once a frame, in the world and on the canvas, for every control that gives way to it.
 /// </summary>
 public sealed class Sights
 {
@@ -61,6 +61,7 @@ public sealed class Sights
         Add(hero, "the hero", HeroFigure.Moved(hero.Position.XY));
         AddEnemies(hero);
         AddPickups(hero);
+        AddFloatingTexts();
         Search(hero);
         foreach (var (key, what, area) in fixtures)
         {
@@ -69,11 +70,11 @@ public sealed class Sights
         }
     }
 
-    private void Add(object key, string what, Rect area)
+    private void Add(object key, string what, Rect area, bool isFleeting = false)
     {
         var seen = Rect.Spanning(camera!.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
         after[key] = seen;
-        now.Add(new(what, area, seen, before.TryGetValue(key, out var last) ? seen.Center - last.Center : Vec2.Zero));
+        now.Add(new(what, area, seen, before.TryGetValue(key, out var last) ? seen.Center - last.Center : Vec2.Zero, isFleeting));
     }
 
     private void AddEnemies(Player hero)
@@ -99,6 +100,19 @@ public sealed class Sights
         }
     }
 
+    /// <summary>The damage, heals and messages that float up over the hero and the enemies, as a boss's in a corner under a panel.</summary>
+    private void AddFloatingTexts()
+    {
+        if (Singleton<UIObjectPooler>.Current?.poolDictionary.GetValueOrDefault(TextFont.PoolTag) is not { } texts)
+            return;
+
+        foreach (var text in texts.ObjectList)
+        {
+            if (text.IsShown && Words(text.Get<Label>()) is { } area)
+                Add(text, "a floating text", area, isFleeting: true);
+        }
+    }
+
     /// <summary>Finds the fixtures of the place again when the hero has moved to another one.</summary>
     private void Search(Player hero)
     {
@@ -115,6 +129,8 @@ public sealed class Sights
         {
             fixtures.Add((town.MarketPortal, "the market's gate", Drawn(town.MarketPortal)));
             fixtures.Add((TownspersonsMenu, "a townsperson's menu", OpenMenu));
+            foreach (var person in town.NPC)
+                fixtures.Add((person, $"{person.Unique_Id}'s name", () => Words(person.NameText)));
         }
         else if (World.Find<RestRoom>() is { } rest)
             Furnish(rest.Node);
@@ -140,6 +156,7 @@ public sealed class Sights
             fixtures.Add((arena.Sign, "the sign home", Drawn(arena.Sign)));
         foreach (var statue in place.AllBelow<Statue>(includeInactive: true))
         {
+            fixtures.Add((statue, "a statue", Drawn(statue.Node)));
             fixtures.Add((statue.Name, "a statue's name", () => Words(statue.Name)));
             fixtures.Add((statue.Effect, "a statue's offer", () => Words(statue.Effect)));
         }
