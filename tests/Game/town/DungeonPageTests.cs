@@ -73,7 +73,7 @@ public sealed class DungeonPageTests() : GameTest(start: false)
     }
 
     [Fact]
-    public void EachDungeonOfAChapterShowsAPictureOfItsOwnAndHowManyAreasItHas()
+    public void EachDungeonShowsAPictureOfItsOwnAndHowManyAreasItHas()
     {
         OpenFirstChapter(() => Progress.LimitStage = Tables.Area.Count);
         List<(string Stage, string Areas, string? Picture)> shown = [];
@@ -91,6 +91,9 @@ public sealed class DungeonPageTests() : GameTest(start: false)
         Assert.Equal(stages.Select(stage => Numerals.Of(Tables.Area.Count(area => area.StageName == stage))), shown.Select(dungeon => dungeon.Areas));
         Assert.Equal(stages.Length, shown.Select(dungeon => dungeon.Picture).Distinct().Count());
         Assert.Equal("2", shown[1].Areas);
+
+        var later = Tables.Area.GroupBy(area => area.Chapter).SelectMany(chapter => chapter.Select(area => area.StageName).Distinct().Skip(1));
+        Assert.All(later, stage => Assert.NotNull(GameManager.Instance.UIAtlas.Find(DungeonSelect.ScenePrefix + stage)));
     }
 
     private void OpenFirstChapter(Action? arrange = null)
