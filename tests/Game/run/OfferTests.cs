@@ -24,6 +24,17 @@ public sealed class OfferTests : RunTest
     }
 
     [Fact]
+    public void EachFallingLightTakesTheColourOfTheRuneWhoseCardFollowsIt()
+    {
+        Dungeon.RuneSelect(1, plusArtifact: false);
+        Game.Frames(2);
+        var lights = Runes.DownEffect.Where(light => light.Active).Select(light => light.Children[0].Get<Image>()!.Color);
+
+        Assert.Equal(Runes.Rune.Select(rune => RunEffects.RuneColors[rune.Color]), lights);
+        Assert.DoesNotContain(Runes.RuneButton, card => card.Node.Active);
+    }
+
+    [Fact]
     public void ARequestDuringTheFadeOutOpensTheOfferAgain()
     {
         Dungeon.RuneSelect(1, plusArtifact: false);
