@@ -136,6 +136,20 @@ public sealed class OfferTests : RunTest
     }
 
     [Fact]
+    public void AKoreanCardTakesTheParticleThatItsNumberCallsFor()
+    {
+        Saves.m_Option.Language = Language_Data.Korean;
+        var potion = Tables.Artifact.First(row => row.Unique_Id == "PotionSmall") with { Condition_Open = 0 };
+        Tables.Artifact.Clear();
+        Tables.Artifact.Add(potion);
+
+        Dungeon.ArtifactSelect();
+        Game.Frames();
+
+        Assert.EndsWith("<color=#FFFF00>20</color>을 더해 회복합니다.", RunStart.ArtifactOffer.Artifact.MyText[2].Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AnArtifactGoesIntoOneSlotAndIsNotOfferedAgain()
     {
         Saves.Bag_Storage = (int)FixedData.Instance.Artifact_value.Artifact_MagicBag + 1;
