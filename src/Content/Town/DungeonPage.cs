@@ -63,7 +63,9 @@ public static class DungeonPage
         page.Button_Left = IconButton("ui_left", page.Dungeon_Previous).Named("Previous").OnKey(Key.Left).Anchored(Anchors.Left).Node;
         page.Button_Right = IconButton("ui_right", page.Dungeon_Next).Named("Next").OnKey(Key.Right).Anchored(Anchors.Right).Node;
         page.Button_Right.Holding(page.Arrow_Emphasis = Pointer());
+        page.DungeonScene = Picture(default, Fill, Fill);
         page.DungeonImage = Picture(default, ViewSize.X, ViewSize.Y)
+            .Holding(page.DungeonScene.Node)
             .Holding(Picture("ui_round", 64, 64).Anchored(Anchors.TopLeft, 12, -12).Holding(page.DungeonStage = Text(Theme.Title)));
         page.DungeonName = Text(Theme.Heading with { Size = 30 }).Width(420);
         page.StoneInterface = Strip(costCaption, Amount(ItemSprite(Currency.Immunestone), page.NeedImmuneStone = Text(Theme.Price)));
@@ -72,6 +74,7 @@ public static class DungeonPage
             page.DungeonImage,
             Group(page.DungeonName, page.Button_Left, page.Button_Right).Size(Fill, 72),
             page.StoneInterface,
+            StatRow(Texts.AreasToClear, page.DungeonAreas = Text(Theme.Price)),
             Spacer(),
             enter.Holding(page.Arrow[1])).Floating().Hidden();
         var hint = Panel(Spacer(), Icon("hud_attack", 110), Paragraph(Texts.ChooseChapterHint, Theme.Quiet), Spacer());

@@ -22,7 +22,8 @@ internal static class ItemPageTools
 
     public static string Talk(int text) => Tables.DisPlayTalk(text);
 
-    public static string Talk(int format, params object[] values) => string.Format(CultureInfo.InvariantCulture, Talk(format), values);
+    public static string Talk(int format, params object[] values) =>
+        KoreanParticles.Fit(string.Format(CultureInfo.InvariantCulture, Talk(format), values));
 
     public static string Colored(string rgb, string text) => $"<color=#{rgb}>{text}</color>";
 

@@ -20,7 +20,8 @@ internal static class ShopTools
 
     public static string Talk(int text) => Tables.DisPlayTalk(text);
 
-    public static string Talk(int text, params object[] values) => string.Format(CultureInfo.InvariantCulture, Talk(text), values);
+    public static string Talk(int text, params object[] values) =>
+        KoreanParticles.Fit(string.Format(CultureInfo.InvariantCulture, Talk(text), values));
 
     public static string Shortest(float number) => number.ToString(CultureInfo.InvariantCulture);
 

@@ -36,4 +36,5 @@ public static partial class Texts
     public const int EnterByAdvert = 5308;
     public const int ChooseChapterHint = 5309;
     public const int SquareSign = 5310;
+    public const int AreasToClear = 5311;
 }

@@ -101,16 +101,19 @@ public sealed class EquipmentPopupTests : ItemPageTest
     }
 
     [Fact]
-    public void AReinforcementReportsTheStatThatItsPreviewPromised()
+    public void AReinforcementReportsTheStatThatItsPreviewPromisedAndThePopupShows()
     {
-        Inspect(ItemIds.StarterPickaxe);
+        var item = Inspect(ItemIds.StarterPickaxe);
         Progress.Gold = Hoard.Gold;
         Hoard.FixOdds(100);
         Popup.ReinforcePopup();
+        string caption = Talk(Texts.PickaxeStat) + " ";
+        Assert.Equal(caption + Popup[Equipment_PopUp.Entry.Stat].Text, Popup.ReinforceEquipmentStat[0].Text);
         string promised = Popup.ReinforceEquipmentStat[1].Text;
         Popup.ReinforceButton();
-        Assert.Equal(promised, Popup.ReinforceResultText[2].Text);
-        Assert.Contains('.', promised);
+
+        Assert.NotEqual(MathF.Floor(item.TotalStat), item.TotalStat);
+        Assert.Equal([promised, promised], [Popup.ReinforceResultText[2].Text, caption + Popup[Equipment_PopUp.Entry.Stat].Text]);
     }
 
     [Fact]

@@ -24,6 +24,17 @@ public sealed class OfferTests : RunTest
     }
 
     [Fact]
+    public void EachFallingLightTakesTheColourOfTheRuneWhoseCardFollowsIt()
+    {
+        Dungeon.RuneSelect(1, plusArtifact: false);
+        Game.Frames(2);
+        var lights = Runes.DownEffect.Where(light => light.Active).Select(light => light.Children[0].Get<Image>()!.Color);
+
+        Assert.Equal(Runes.Rune.Select(rune => RunEffects.RuneColors[rune.Color]), lights);
+        Assert.DoesNotContain(Runes.RuneButton, card => card.Node.Active);
+    }
+
+    [Fact]
     public void ARequestDuringTheFadeOutOpensTheOfferAgain()
     {
         Dungeon.RuneSelect(1, plusArtifact: false);
@@ -122,6 +133,20 @@ public sealed class OfferTests : RunTest
 
         string label = kind < 0 ? Kept : Descriptions.Golden(Tables.DisPlayTalk(kind));
         Assert.Equal((label, description), (texts[1].Text, texts[2].Text));
+    }
+
+    [Fact]
+    public void AKoreanCardTakesTheParticleThatItsNumberCallsFor()
+    {
+        Saves.m_Option.Language = Language_Data.Korean;
+        var potion = Tables.Artifact.First(row => row.Unique_Id == "PotionSmall") with { Condition_Open = 0 };
+        Tables.Artifact.Clear();
+        Tables.Artifact.Add(potion);
+
+        Dungeon.ArtifactSelect();
+        Game.Frames();
+
+        Assert.EndsWith("<color=#FFFF00>20</color>을 더해 회복합니다.", RunStart.ArtifactOffer.Artifact.MyText[2].Text, StringComparison.Ordinal);
     }
 
     [Fact]

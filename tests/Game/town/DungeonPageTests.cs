@@ -72,6 +72,30 @@ public sealed class DungeonPageTests() : GameTest(start: false)
         Assert.Equal(1, ItemData.Instance.CountOf("Ticket_Open_00"));
     }
 
+    [Fact]
+    public void EachDungeonShowsAPictureOfItsOwnAndHowManyAreasItHas()
+    {
+        OpenFirstChapter(() => Progress.LimitStage = Tables.Area.Count);
+        List<(string Stage, string Areas, string? Picture)> shown = [];
+        while (true)
+        {
+            var scene = Dungeons.DungeonScene.Node.Active ? Dungeons.DungeonScene : Dungeons.DungeonImage;
+            shown.Add((Tables.Area[Dungeons.CurrentDungeonIdx].StageName, Dungeons.DungeonAreas.Text, scene.Sprite?.Name));
+            if (!Dungeons.Button_Right.Active)
+                break;
+            Game.Click("Next");
+        }
+
+        string[] stages = [.. Tables.Area.Where(area => area.Chapter == 1).Select(area => area.StageName).Distinct()];
+        Assert.Equal(stages, shown.Select(dungeon => dungeon.Stage));
+        Assert.Equal(stages.Select(stage => Numerals.Of(Tables.Area.Count(area => area.StageName == stage))), shown.Select(dungeon => dungeon.Areas));
+        Assert.Equal(stages.Length, shown.Select(dungeon => dungeon.Picture).Distinct().Count());
+        Assert.Equal("2", shown[1].Areas);
+
+        var later = Tables.Area.GroupBy(area => area.Chapter).SelectMany(chapter => chapter.Select(area => area.StageName).Distinct().Skip(1));
+        Assert.All(later, stage => Assert.NotNull(GameManager.Instance.UIAtlas.Find(DungeonSelect.ScenePrefix + stage)));
+    }
+
     private void OpenFirstChapter(Action? arrange = null)
     {
         Begin(Game, arrange);

@@ -8,6 +8,7 @@ public sealed class RunGallery : Gallery
     public override IEnumerable<View> Views =>
     [
         Page("runes", 1, _ => Dungeon.RuneSelect(1, plusArtifact: false)),
+        Page("runes-falling", 0.2f, _ => Dungeon.RuneSelect(1, plusArtifact: false)),
         Page("artifact", 1, _ => Dungeon.ArtifactSelect()),
         Page("artifact-full", 1, SecondArtifact),
         Page("death", 0.5f, RunStart.Die),

@@ -54,5 +54,5 @@ public static class Descriptions
     private static string Piece(float value, string unit) => $"<color=#FFFF00>{Numerals.Plain(value)}{unit}</color>";
 
     private static string Filled(int format, object[] pieces) =>
-        pieces.Length == 0 ? Talk(format) : string.Format(CultureInfo.InvariantCulture, Talk(format), pieces);
+        KoreanParticles.Fit(pieces.Length == 0 ? Talk(format) : string.Format(CultureInfo.InvariantCulture, Talk(format), pieces));
 }

@@ -43,12 +43,12 @@ internal static class EquipmentLooks
         /// <summary>Null for a relic, whose main stat feeds nothing.</summary>
         public string? StatCaption => Categories.GetValueOrDefault(item.Category).MainStat is { } text ? Talk(text) : null;
 
-        public string StatValue => item.Category switch
-        {
-            ItemCategory.Pickaxe or ItemCategory.Armor => Numerals.Whole(item.TotalStat),
-            ItemCategory.Runestone => Numerals.Of(item.EnchantCount),
-            _ => Numerals.Plain(item.TotalStat),
-        };
+        public string StatValue => item.Category == ItemCategory.Runestone ? Numerals.Of(item.EnchantCount) : item.StatReading(item.TotalStat);
+
+        /// <summary>A main stat as every page writes it, whether the item's own or one it would have: a pickaxe's and an
+        /// armour's whole, so that the reinforce page and the popup beside it agree.</summary>
+        public string StatReading(float stat) =>
+            item.Category is ItemCategory.Pickaxe or ItemCategory.Armor ? Numerals.Whole(stat) : Numerals.Plain(stat);
 
         public string TitleAt(int level, string plus = "+") => item.Name + plus + Numerals.Of(level);
 

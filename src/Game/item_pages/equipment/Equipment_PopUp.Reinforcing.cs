@@ -120,8 +120,8 @@ public sealed partial class Equipment_PopUp
 
         int level = item.ReinforceCount;
         (ReinforceEquipmentName[0].Text, ReinforceEquipmentName[1].Text) = (item.Title, item.TitleAt(level + 1));
-        ReinforceEquipmentStat[0].Text = $"{item.StatCaption} {Numerals.Plain(item.TotalStat)}";
-        ReinforceEquipmentStat[1].Text = $"{item.StatCaption} {Numerals.Plain(ItemData.StatAtLevel(item, level + 1))}";
+        ReinforceEquipmentStat[0].Text = $"{item.StatCaption} {item.StatValue}";
+        ReinforceEquipmentStat[1].Text = $"{item.StatCaption} {item.StatReading(ItemData.StatAtLevel(item, level + 1))}";
         ReinforceSuccess.Write(Texts.SuccessChance);
         ReinforcePercent.Text = Numerals.Percent(step.Success_Chance);
 
@@ -165,7 +165,7 @@ public sealed partial class Equipment_PopUp
     private void ShowOutcome(MyEquipment item, string loss)
     {
         ReinforceResultText[1].Text = item.Title;
-        ReinforceResultText[2].Text = $"{item.StatCaption} {Numerals.Plain(item.TotalStat)}";
+        ReinforceResultText[2].Text = $"{item.StatCaption} {item.StatValue}";
         ReinforceResultText[3].Text = loss;
     }
 }

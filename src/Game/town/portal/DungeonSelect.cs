@@ -11,6 +11,9 @@ public sealed partial class DungeonSelect : Component
     private const int LastGuidedStage = 1;
     private const int EmphasisedStage = 2;
 
+    /// <summary>Before a stage's name, such as "Stage1_2", the name of its own picture in the interface's atlas.</summary>
+    public const string ScenePrefix = "map_info_";
+
     public Node[] Arrow { get; set; } = [];
     public Node Arrow_Emphasis { get; set; } = null!;
     public Label FirstText { get; set; } = null!;
@@ -24,7 +27,14 @@ public sealed partial class DungeonSelect : Component
     public Label DungeonStage { get; set; } = null!;
     public Label DungeonName { get; set; } = null!;
     public Label NeedImmuneStone { get; set; } = null!;
+
+    /// <summary>How many areas the shown dungeon has, each of which must be cleared before it is.</summary>
+    public Label DungeonAreas { get; set; } = null!;
+
     public Image DungeonImage { get; set; } = null!;
+
+    /// <summary>The shown dungeon's own picture over its chapter's, hidden for a dungeon that has none.</summary>
+    public Image DungeonScene { get; set; } = null!;
 
     public Node FailPopUp { get; set; } = null!;
     public Label PopUp_FailText { get; set; } = null!;
@@ -168,5 +178,8 @@ public sealed partial class DungeonSelect : Component
         DungeonStage.Text = Number(dungeon + 1);
         DungeonName.Text = Talk(area.Comment);
         NeedImmuneStone.Text = Number(IsFirstRun ? 0 : area.Immunestone);
+        DungeonAreas.Text = Number(LastAreaDungeon[dungeon] - FirstAreaDungeon[dungeon] + 1);
+        DungeonScene.Sprite = GameManager.Instance.UIAtlas.Find(ScenePrefix + area.StageName);
+        DungeonScene.Node.Active = DungeonScene.Sprite is not null;
     }
 }
