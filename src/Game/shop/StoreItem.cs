@@ -35,10 +35,13 @@ public abstract class StoreItem : Component
         Need_Goods_Amount.Text = ShopTools.Shortest(price);
     }
 
-    /// <summary>An offer of a currency puts its amount before both texts.</summary>
+    /// <summary>An offer of a currency puts its amount and one blank before both texts.</summary>
     protected void ShowAmount(int amount, int name, int comment)
     {
-        Name.Text = $"{Numerals.Of(amount)} {ShopTools.Talk(name)}";
-        Comment.Text = $"{Numerals.Of(amount)} {ShopTools.Talk(comment)}";
+        Name.Text = AfterAmount(amount, name);
+        Comment.Text = AfterAmount(amount, comment);
     }
+
+    // The currencies' names in the text table begin with a blank of their own, which doubled the one after the amount.
+    private static string AfterAmount(int amount, int text) => $"{Numerals.Of(amount)} {ShopTools.Talk(text).TrimStart()}";
 }

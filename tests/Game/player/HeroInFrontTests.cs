@@ -16,6 +16,17 @@ public sealed class HeroInFrontTests : GameTest
         Assert.Empty(over.Select(renderer => $"{renderer.Node.Name} at {renderer.SortingOrder}"));
     }
 
+    // The hero was lost behind Baron Nightwing as it swooped onto him: every boss's and monster's body is drawn under him.
+    [Fact]
+    public void EveryEnemysBodyIsDrawnUnderTheHero()
+    {
+        Template[] enemies = [.. Chapters.All.SelectMany(chapter => Arenas.ElitesOf(chapter).Append(Arenas.FinalOf(chapter)))
+            .Select(candidate => candidate.Build), .. Monsters.ById.Values];
+        var over = enemies.SelectMany(enemy => enemy().AllBelow<Enemy>(includeInactive: true))
+            .Where(enemy => enemy.MySkeletonAnimation.SortingOrder >= Player.SortingOrder);
+        Assert.Empty(over.Select(enemy => $"{enemy.Node.Name} at {enemy.MySkeletonAnimation.SortingOrder}"));
+    }
+
     // A boss's roar at its entrance, and its throes and the splash of its remains at its death, come while nobody fights.
     private static bool IsOutOfTheFight(Node node) =>
         node.Name is "Roar" or "Throes" or "Splash" || (node.Parent is { } parent && IsOutOfTheFight(parent));

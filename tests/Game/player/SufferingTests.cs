@@ -165,7 +165,16 @@ public sealed class SufferingTests : HeroTest
         Game.Press(Key.A);
         Assert.Equal((HeroIds.Wilhelm, 0), (Run.CurrentPlayer, Run.ChangeCount));
         Game.Press(Key.A);
-        Assert.False(Hub.Button_Change!.MyButton.Interactable);
+        var button = Hub.Button_Change!;
+        Assert.False(button.MyButton.Interactable);
+
+        // The next floor's button, lit at its first frame with its ring full, was pressed with no change left and stayed lit.
+        button.Fill(1);
+        Hub.ButtonManager!.Button_Change();
+        Assert.Equal(HeroIds.Marsen, Run.CurrentPlayer);
+        Assert.False(button.MyButton.Interactable);
+        Assert.All(button.IconImage, image => Assert.Equal(Color.Gray, image.Color));
+        Assert.All(button.Gauge, gauge => Assert.Equal(0, gauge.FillAmount));
     }
 
     [Fact]

@@ -87,6 +87,28 @@ public sealed class CornerTests : RunTest
         AssertGivesWay(box, figure.Center);
     }
 
+    // A jewel rock's bar lay under the change and artifact buttons, and the pedlar's name under the change button, in a room of the
+    // dungeon: neither was looked for there.
+    [Theory]
+    [InlineData("a rock's bar")]
+    [InlineData("the pedlar's name")]
+    public void AnArtifactButtonGivesWayToWhatARoomHoldsUnderIt(string what)
+    {
+        GameData.Instance.CameraFree_X = GameData.Instance.CameraFree_Y = true;
+        var rock = StartRoom.Node.Add(Rocks.Of("RockJewel_1").At(-4, 1)).Get<Stone>();
+        var pedlar = NpcTemplate.Build(NpcIds.Tammy, facesRight: true);
+        StartRoom.Node.Add(pedlar.Node.At(4, 1));
+        pedlar.NameInitialize();
+        StartRoom.Node.Active = false;
+        Game.Frames();
+        StartRoom.Node.Active = true;
+        rock.HpbarSpawn_Stone();
+        Game.Frames();
+
+        var place = what == "a rock's bar" ? rock.HpBar!.FindBelow<Box>()!.WorldRect.Center : pedlar.NameText.Box.WorldRect.Center;
+        AssertGivesWay(CornerBox(nameof(ButtonType.ArtifactButton1)), place);
+    }
+
     // Over a boss in the left corner the numbers rose behind the quest tracker.
     [Fact]
     public void TheQuestTrackerGivesWayToANumberFloatingUnderIt()

@@ -43,6 +43,21 @@ public sealed class ShopTests : GameTest
         Assert.Contains("act_exchange_Terranite", phone.Events);
     }
 
+    // The pedlar's "20  Terranite" had two blanks: the currencies' names begin with one of their own.
+    [Fact]
+    public void AnOfferOfACurrencyPutsOneBlankAfterItsAmount()
+    {
+        var slot = Town.Info_RandomStore.RandomStoreItem[0];
+        var names = Tables.RandomStore.Where(row => row.Get_Item_Category == "Goods").Select(row =>
+        {
+            slot.Initialize(Tables.RandomStore.IndexOf(row));
+            return slot.Name.Text;
+        }).ToArray();
+
+        Assert.Contains("20 Terranite", names);
+        Assert.All(names, name => Assert.DoesNotContain("  ", name));
+    }
+
     [Fact]
     public void AnAdvertBuysTheGiftThatAskedForItAndIsNotShownForNothing()
     {

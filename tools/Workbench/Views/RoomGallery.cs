@@ -13,6 +13,7 @@ public sealed class RoomGallery : Gallery
         .. Chapters.All.Select(chapter => new View($"room/{chapter.Name}_Arena", game => EliteArena(game, chapter))),
         .. Chapters.All.Select(chapter => new View($"room/{Arenas.LairName(chapter)}", game => Lair(game, chapter))),
         new("room/Rest", Rest),
+        new("room/Mine_Arena/nightwing-at-the-right", NightwingAtTheRight),
         new("room/Sacrifice/left-wall", game => AtTheLeftWall(game, SpecialRooms.Sacrifice)) { HasWords = true },
         new("room/Mine_Arena/left-wall", game => AtTheLeftWall(game, () => Arenas.Elite(Chapters.Mine), seconds: 3)) { HasWords = true },
         new("room/Sacrifice/top-right", game => UnderTheMap(game, SpecialRooms.Sacrifice)) { HasWords = true },
@@ -84,6 +85,19 @@ public sealed class RoomGallery : Gallery
         DungeonStart.Enter(game, DungeonStart.AreaOf(Arenas.LairName(chapter)).Idx);
         game.Until(() => Player.ControlsAreOn, "the entrance to end", seconds: 20);
         StepBack(game);
+    }
+
+    /// <summary>Baron Nightwing swooping onto the hero at the dark right end of the mine's arena, where it was lost against the rock.</summary>
+    private static void NightwingAtTheRight(Driver game)
+    {
+        const float FromTheWall = 1.5f;
+        var fight = new BossFight(game, Encounter.Named("Bat"));
+        fight.Bot.Wait(() => GameData.Instance.BossReady, "the entrance to end");
+        var (right, boss, hero) = (GameData.Instance.CurrentRoomLimitPos[1], fight.Bodies.First(), fight.Bot.Hero);
+        hero.Position = new(right - FromTheWall, hero.Position.Y, hero.Position.Z);
+        // The shown half of the blink of the hit.
+        fight.Bot.Wait(() => boss.MyBoxCollider.Bounds.Contains(hero.CenterPos.Position.XY) && hero.MyMeshRenderer.Visible,
+            "the swoop onto the hero", seconds: 60);
     }
 
     private static void Rest(Driver game)

@@ -15,7 +15,12 @@ public sealed class Button_Change : Component
 
     private static GameData Game => GameData.Instance;
 
-    public void Set_Button_On() => Show(available: true);
+    /// <summary>Lights the button, but for Marsen with no change left, for whom a press does nothing.</summary>
+    public void Set_Button_On()
+    {
+        Show(available: true);
+        Set_Button_Off();
+    }
 
     /// <summary>Greys the button once Marsen is back and no change is left.</summary>
     public void Set_Button_Off()

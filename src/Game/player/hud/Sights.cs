@@ -2,7 +2,8 @@ namespace Tessivar.Game;
 
 /// <summary>
 /// What the player must see of the place that the hero is in: the hero, the enemies with their bars, the numbers that float over
-/// them, the doors and portals with their signs, the exits, the pickups, the statues with their words and the townspeople's names.
+/// them, the doors and portals with their signs, the exits, the pickups, the statues with their words, the townspeople's names
+/// and the rocks and chests still to be broken, with their bars.
 /// Worked out once a frame, in the world and on the canvas, for every control that gives way to it.
 /// </summary>
 public sealed class Sights
@@ -160,6 +161,25 @@ public sealed class Sights
             fixtures.Add((statue.Name, "a statue's name", () => Words(statue.Name)));
             fixtures.Add((statue.Effect, "a statue's offer", () => Words(statue.Effect)));
         }
+
+        // The pedlar and the captives that stand in a room of the dungeon carry their names as in town.
+        foreach (var person in place.AllBelow<NPC>(includeInactive: true))
+            fixtures.Add((person, $"{person.Unique_Id}'s name", () => Words(person.NameText)));
+        foreach (var rock in place.AllBelow<Breakable>(includeInactive: true))
+            fixtures.Add((rock, rock.Node.Name, Whole(rock)));
+    }
+
+    /// <summary>A rock or a chest that is still to be broken, with its bar, which hangs over it on a node of its own.</summary>
+    private static Func<Rect?> Whole(Breakable thing)
+    {
+        var drawn = Drawn(thing.Node);
+        return () =>
+        {
+            if (thing.Hp <= 0 || !thing.Node.IsShown || drawn() is not { } area)
+                return null;
+
+            return thing.HpBar is { IsShown: true } shown && shown.FindBelow<Box>() is { } bar ? area.Union(bar.WorldRect) : area;
+        };
     }
 
     /// <summary>
