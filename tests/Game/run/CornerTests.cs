@@ -53,20 +53,9 @@ public sealed class CornerTests : RunTest
         Game.Frames();
         var box = CornerBox("run_bag");
         var frame = gate.EntranceSpriteRenderer.Bounds!.Value;
-        var camera = Dungeon.Main_Camera.Node;
-        var away = camera.Position;
 
         // The top of the frame, with the skull, where the row's middle is.
-        var row = Dungeon.UI_Camera.WorldToScreen(box.WorldRect.Center);
-        var skull = new Vec2(frame.Center.X, frame.Top - 0.2f);
-        var look = skull - (row - Dungeon.Main_Camera.ScreenArea.Center) / Screen.PixelsPerUnit;
-        camera.Position = new Vec3(look.X, look.Y, away.Z);
-        Game.Frames(Frames);
-        Assert.Equal(GivesWay.SeeThrough, box.Tint.A, 3);
-
-        camera.Position = away;
-        Game.Frames(Frames);
-        Assert.Equal(1, box.Tint.A);
+        AssertGivesWay(box, new Vec2(frame.Center.X, frame.Top - 0.2f));
     }
 
     // A gargoyle at a room's right end stood under the first artifact's button, which neither faded nor was counted: only a statue's
