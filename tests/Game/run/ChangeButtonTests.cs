@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Tessivar.Tests;
+
+public sealed class ChangeButtonTests : GameTest
+{
+    public ChangeButtonTests() : base(start: false)
+    {
+    }
+
+    // The button greys for a miner with no change left; on a run's first floor, whose count is set in the same first frame as the
+    // button looks at it, it must come up ready.
+    [Fact]
+    public void AHeroWithAChangeLeftFindsTheButtonReadyOnTheRunsFirstFloor()
+    {
+        Game.StartCore();
+        var souls = ItemData.Instance.saveData.MySoul_Info;
+        souls.Clear();
+        souls.Add(new() { Unique_Id = "Soul_Natalia", Level = 1 });
+        Saves.m_Character.Soul_UniqueId = "Soul_Natalia";
+        Hub.ChangeCharacterSetting();
+        RunStart.Quiet(Game, area: 0);
+
+        var button = Hub.Button_Change!;
+        Assert.True(Run.ChangeCount >= 1);
+        Assert.Equal(Run.ChangeCount.ToString(CultureInfo.InvariantCulture), button.ChangeCount.Text);
+        Assert.True(button.MyButton.Interactable, "The change button is greyed with a change left.");
+        Assert.All(button.IconImage, image => Assert.Equal(Color.White, image.Color));
+        Assert.All(button.Gauge, gauge => Assert.Equal(1, gauge.FillAmount));
+    }
+}
