@@ -68,6 +68,7 @@ public sealed partial class DungeonSystem
         else
             Game.CurrentStageAreaNum++;
         Hub.Button_Change?.Count_DisPlay();
+        Hub.Button_Change?.Floor_Ready();
     }
 
     private static void BeginRun()

@@ -32,6 +32,15 @@ public sealed class Button_Change : Component
         Show(available: false);
     }
 
+    /// <summary>Lights the button full for a new floor once the run has counted its changes: at its own first frame, which may
+    /// come first, it may have greyed itself for a change that is there.</summary>
+    public void Floor_Ready()
+    {
+        if (Game.ChangeCount >= 1)
+            Fill(1);
+        Set_Button_On();
+    }
+
     public void Count_DisPlay()
     {
         ChangeCount.Text = FormattableString.Invariant($"{Game.ChangeCount}");
