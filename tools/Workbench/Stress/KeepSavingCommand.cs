@@ -14,11 +14,14 @@ public sealed class KeepSavingCommand : Command
     public override string Name => CommandName;
     public override string Usage => "DIR   (for the crash scenario)";
 
-    /// <summary>The number in each stamped file of the running game, in the order they are written.</summary>
+    /// <summary>
+    /// The number in each stamped file of the running game, in the order they are written: fields whose range on loading is wide
+    /// enough for every save of the scenario (stat points, for one, stop at the levels' share).
+    /// </summary>
     public static int[] Stamps =>
     [
         (int)All_Data.Instance.m_SaveData.Gold,
-        (int)All_Data.Instance.m_Character.StatPoint,
+        (int)All_Data.Instance.m_Character.Exp,
         (int)ItemData.Instance.saveData.MySoul_Info[0].CurrentStack,
         QuestData.Instance.saveData.MyDailyQuest[0].Current_Amount[0],
     ];
@@ -44,7 +47,7 @@ public sealed class KeepSavingCommand : Command
     private static void Save(int stamp)
     {
         All_Data.Instance.m_SaveData.Gold = stamp;
-        All_Data.Instance.m_Character.StatPoint = stamp;
+        All_Data.Instance.m_Character.Exp = stamp;
         ItemData.Instance.saveData.MySoul_Info[0].CurrentStack = stamp;
         QuestData.Instance.saveData.MyDailyQuest[0].Current_Amount[0] = stamp;
         All_Data.Instance.Save_Data_All();
