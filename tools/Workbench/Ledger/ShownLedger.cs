@@ -19,20 +19,23 @@ public sealed class ShownLedger
     /// <param name="id">The row's id in its table.</param>
     /// <param name="what">What was compared: "attack", "healed", "damage a hit".</param>
     /// <param name="tolerance">The most that the two may differ by: half the shown figure's last digit, or the measuring's own grain.</param>
-    public LedgerLine Compare(string kind, string id, string what, double shown, double measured, double tolerance)
+    /// <param name="column">The table column that <paramref name="shown"/> was read from, as "Monster_Data.HP".</param>
+    public LedgerLine Compare(string kind, string id, string what, double shown, double measured, double tolerance,
+        string? column = null)
     {
-        var line = new LedgerLine(kind, id, what, shown, measured, tolerance);
+        var line = new LedgerLine(kind, id, what, shown, measured, tolerance, column);
         lines.Add(line);
         return line;
     }
 
     /// <summary>A line for something that shows no number but must have an effect: it holds when the effect was seen.</summary>
-    public LedgerLine Observe(string kind, string id, string what, bool seen) =>
-        Compare(kind, id, what, shown: 1, measured: seen ? 1 : 0, tolerance: 0);
+    public LedgerLine Observe(string kind, string id, string what, bool seen, string? column = null) =>
+        Compare(kind, id, what, shown: 1, measured: seen ? 1 : 0, tolerance: 0, column);
 
     /// <summary>A line for a figure that is to lie in a band, from <paramref name="low"/> to <paramref name="high"/>.</summary>
-    public LedgerLine Within(string kind, string id, string what, double low, double high, double measured) =>
-        Compare(kind, id, what, shown: (low + high) / 2, measured, tolerance: (high - low) / 2);
+    public LedgerLine Within(string kind, string id, string what, double low, double high, double measured,
+        string? column = null) =>
+        Compare(kind, id, what, shown: (low + high) / 2, measured, tolerance: (high - low) / 2, column);
 
     /// <summary>The ids of a table that have no line of the given kind.</summary>
     public IEnumerable<string> Uncovered(string kind, IEnumerable<string> ids)
@@ -57,7 +60,8 @@ public sealed class ShownLedger
 }
 
 /// <summary>One comparison of the <see cref="ShownLedger"/>.</summary>
-public sealed record LedgerLine(string Kind, string Id, string What, double Shown, double Measured, double Tolerance)
+public sealed record LedgerLine(string Kind, string Id, string What, double Shown, double Measured, double Tolerance,
+    string? Column = null)
 {
     /// <summary>Room for the arithmetic of single-precision stats.</summary>
     private const double Slack = 1e-4;
