@@ -18,7 +18,8 @@ public static class TownPlaces
         town.Outside = new Node(TownSystem.OutsidePlace).With(TownScenery.Outside(), Walls(TownMap.West, TownMap.East));
         town.Market = new Node(TownSystem.MarketPlace).Hidden()
             .With(TownScenery.Market(), Walls(TownMap.Gate - TownMap.MarketHalfWidth, TownMap.Gate + TownMap.MarketHalfWidth));
-        town.MarketPortal = Trigger("Market portal", TownMap.Gate, width: 1, Tags.MarketPortal).With(TownScenery.OpenGate());
+        var gate = TownScenery.OpenGate();
+        town.MarketPortal = Trigger("Market portal", TownMap.Gate, DrawnWidth(gate), Tags.MarketPortal).With(gate);
 
         var gift = Trigger("Gift box", TownMap.GiftBox, width: 0.6f, Tags.Simple_Interaction).With(Scenery.Prop("town/gift"));
         town.Simple_Interaction_List = [gift.With(WelcomeGiftPage.Bubble(gift.Add(new Simple_Interaction_Object())))];
@@ -62,6 +63,9 @@ public static class TownPlaces
 
     private static Node Arrow(float x, float height) =>
         WorldCanvas(SignOrder, TownButtons.GuideArrow()).Node.At(x, TownMap.Floor + height).Hidden();
+
+    // The way through answers wherever the hero's body meets the open gate that is drawn, as the townspeople answer beyond theirs.
+    private static float DrawnWidth(Node picture) => picture.Get<SpriteRenderer>().Sprite?.UnitBounds.Width ?? 1;
 
     private static Node Trigger(string name, float x, float width, string tag = "") =>
         new Node(name, new BoxCollider { Size = new(width, 8), IsTrigger = true }) { Tag = tag, Layer = GameLayers.Portal }

@@ -233,6 +233,50 @@ public sealed class TownTests() : GameTest(start: false)
     }
 
     [Fact]
+    public void TheStoryPageWritesAMainQuestsGoalInTheColourOfWhatIsStillWantedOnlyUntilItIsMet()
+    {
+        const string Collecting = "MainQuest_1_7";
+        Begin(Game, () => (Progress.MainQuestName, Progress.StoryComplete) = (Collecting, false));
+        var page = Town.Info_Story;
+        Hub.UI_Game!.PopUp(page.Node);
+        int row = Txt_Data.Instance.MainQuest.FindIndex(quest => quest.Unique_Id == Collecting);
+        var chapter = page.StoryProgress_Main[0].ParentsTransform;
+
+        page.StorySpread(true, chapter, 0, row);
+        Assert.Equal(page.PurposeColors.Needed, page.SpreadText_Purpose.Color);
+
+        Progress.StoryComplete = true;
+        page.StorySpread(true, chapter, 0, row);
+        Assert.Equal(page.PurposeColors.Met, page.SpreadText_Purpose.Color);
+        Assert.NotEqual(page.PurposeColors.Needed, page.PurposeColors.Met);
+    }
+
+    // The page opens scrolled to its end, where the current episode is; the row at the top of its window is never cut across.
+    [Fact]
+    public void TheStoryPageOpensAtEveryEpisodeWithNoRowCutAtTheTopOfItsList()
+    {
+        // A pixel of the canvas, in the world's units.
+        const float Slack = 0.01f;
+        Begin(Game);
+        var page = Town.Info_Story;
+        foreach (var quest in Txt_Data.Instance.MainQuest.Where(quest => QuestNumber.Of(quest.Unique_Id).Chapter <= 2))
+        {
+            Progress.MainQuestName = quest.Unique_Id;
+            Hub.UI_Game!.PopUp(page.Node);
+            Game.Frames(3);
+            var window = page.ScenarioSlot.Node.Parent!.Get<Box>().WorldRect;
+            var rows = page.StoryProgress_Main.SelectMany(chapter => chapter.ParentsTransform.Children).Append(page.Spread);
+            foreach (var row in rows.Where(row => row.IsShown))
+            {
+                var drawn = row.Get<Box>().WorldRect;
+                Assert.False(drawn.Top > window.Top + Slack && drawn.Bottom < window.Top - Slack,
+                    $"At {quest.Unique_Id} a row of the story list is cut across by its window's top ({drawn} in {window}).");
+            }
+            page.Node.Active = false;
+        }
+    }
+
+    [Fact]
     public void ADayChangeUnderTheStoryPageLeavesNoneOfYesterdaysQuestsToHandIn()
     {
         Begin(Game);

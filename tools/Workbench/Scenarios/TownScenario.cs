@@ -14,6 +14,7 @@ public sealed class TownScenario : Scenario
         game.Help("everyone is in town and has scripted talks");
         game.Expect(Town.NPC.Count(person => person.Node.IsShown) == 6, "six characters on the square");
         ReachOnEitherSide(game);
+        GateAnswersAcrossItsPicture(game);
         Chat(game);
         Shop(game);
         GoDown(game);
@@ -69,6 +70,35 @@ public sealed class TownScenario : Scenario
         return [.. reaches.Select(entry => entry.Who).Distinct()];
     }
 
+    // The gate offers its way through wherever the hero's body meets its drawn doorway, from either side, and nowhere beyond it.
+    private static void GateAnswersAcrossItsPicture(Driver game)
+    {
+        const float Step = 0.01f, Farthest = 3;
+        var start = Hero.Position;
+        var gate = Town.MarketPortal;
+        var drawn = gate.AllBelow<SpriteRenderer>().Where(picture => picture.IsOn && !picture.Additive)
+            .Select(picture => picture.Bounds).OfType<Rect>().Aggregate((all, area) => all.Union(area));
+        float body = Hero.MyBoxCollider.Bounds.Width / 2;
+        foreach (int side in (int[])[-1, 1])
+        {
+            float reach = 0;
+            for (float away = 0; away < Farthest && OffersGateAt(game, gate.Position.X + side * away); away += Step)
+                reach = away;
+            float post = side < 0 ? gate.Position.X - drawn.Left : drawn.Right - gate.Position.X;
+            game.Expect(MathF.Abs(reach - body - post) <= 2 * Step,
+                $"the gate to answer while the hero's body meets its drawn post {post:0.00} on the side {side}, but it answers out to {reach - body:0.00} beyond his body");
+        }
+        Hero.Position = start;
+        game.Frames(3);
+    }
+
+    private static bool OffersGateAt(Driver game, float x)
+    {
+        Hero.Position = Hero.Position with { X = x };
+        game.Frames(2);
+        return GameManager.Instance.Button_Main?.Type == MainButtonContext.Market;
+    }
+
     private static bool OffersTalkAt(Driver game, NPC person, float away)
     {
         Hero.Position = person.Node.Position + new Vec2(away, 0);
@@ -119,6 +149,7 @@ public sealed class TownScenario : Scenario
     {
         PassGate(game);
         ReachOnEitherSide(game);
+        GateAnswersAcrossItsPicture(game);
         MenusClearOfTheTownRow(game);
         float view = Town.MainCamera.Position.X;
         Use(game, Person(NpcIds.Blacksmith));

@@ -30,6 +30,15 @@ public sealed class QuestsGallery : Gallery
             board.Node.Active = false;
             board.Info_Story.Node.Active = true;
         }),
+        // A newcomer's page: the first chapter open down to a collection whose goods he already holds.
+        OnBoard("quests/story-collected", board =>
+        {
+            (All_Data.Instance.m_SaveData.MainQuestName, All_Data.Instance.m_SaveData.StoryComplete) = ("MainQuest_1_7", false);
+            foreach (string goods in (string[])["SlimeJelly", "Ore_Copper"])
+                ItemData.Instance.Add_Material(goods, 3, decomposition: false, save: false);
+            board.Node.Active = false;
+            board.Info_Story.Node.Active = true;
+        }),
     ];
 
     private static View OnBoard(string name, Action<Info_Quest> arrange) => new(name, game =>

@@ -6,6 +6,10 @@ public static class StoryPage
     private const int Chapters = 4;
     private const float RibbonWidth = 124;
 
+    // Inks on the paper of the episode panel: what is still wanted, and what is there to hand in.
+    private static readonly Color NeededInk = Color.Hex(0xa32c3c);
+    private static readonly Color MetInk = Color.Hex(0x2d6e3a);
+
     /// <summary>The page, then the popups that it shares with the board.</summary>
     public static IHasNode[] Build(TownSystem town)
     {
@@ -15,9 +19,12 @@ public static class StoryPage
         page.NoDailyQuests = Paragraph(Texts.NoAcceptedQuests, Theme.Quiet).Height(140).Node;
         page.Spread = Paper(
             page.SpreadText_Monologue = Paragraph(Theme.Written).Left(),
-            page.SpreadText_Purpose = Paragraph(Theme.Written with { Color = Color.Hex(0xa32c3c) }).Left()).Hidden();
+            page.SpreadText_Purpose = Paragraph(Theme.Written with { Color = NeededInk }).Left()).Hidden();
+        page.PurposeColors = (NeededInk, MetInk);
 
         var list = ScrollList([.. page.StoryProgress_Main.Select(chapter => chapter.ParentsTransform), page.Spread]);
+        // The page opens at the list's end, where the current episode is, and its top row must not be cut across.
+        list.EndsOnRow = true;
         page.ScenarioSlot = list.Content;
         var dailies = Column([.. page.Quest_Daily, page.NoDailyQuests]);
         Page("Info_Story", Texts.StoryPage, Panel(page.MyQuest[0], list), Panel(page.MyQuest[1], dailies, Spacer()).Width(430)).Add(page);

@@ -33,8 +33,17 @@ public sealed class ScrollView : Control
     /// </summary>
     public bool HidesCellsOutOfView { get; init; }
 
+    /// <summary>
+    /// Rests at its end with the row at the start of the window whole, rather than cut across: the range reaches on to where a row
+    /// begins, leaving a gap after the last. The rows are the content's cells, and the cells of a cell that is itself a list along
+    /// the same axis, as a chapter's episodes.
+    /// </summary>
+    public bool EndsOnRow { get; set; }
+
     /// <summary>How far the view can scroll, in pixels.</summary>
-    public float Range => MathF.Max(0, Content.Size.On(Axis) - Box.Inner.Size.On(Axis));
+    public float Range => EndsOnRow ? RowAtOrAfter(FullRange) : FullRange;
+
+    private float FullRange => MathF.Max(0, Content.Size.On(Axis) - Box.Inner.Size.On(Axis));
 
     /// <summary>Pixels from the start of the content.</summary>
     public float Offset
@@ -125,6 +134,41 @@ public sealed class ScrollView : Control
                 cells[i].IsOutOfView = !box.WorldRect.Overlaps(window);
         }
         viewedLayout = (Offset, Content.Size, Box.Size, Content.Node.StructureVersion);
+    }
+
+    // Pixels of rounding within which a row already starts at the edge.
+    private const float RowSlack = 0.5f;
+
+    private float RowAtOrAfter(float range)
+    {
+        float nearest = float.MaxValue;
+        if (range > 0)
+            NearestRow(Content.Node, range, depth: 0, ref nearest);
+        return nearest == float.MaxValue ? range : nearest;
+    }
+
+    private void NearestRow(Node list, float range, int depth, ref float nearest)
+    {
+        foreach (var cell in list.Children)
+        {
+            if (!cell.IsShown || cell.Box is not { Floats: false } box)
+                continue;
+
+            float start = StartOf(box);
+            if (start >= range - RowSlack && start < nearest)
+                nearest = start;
+            if (depth == 0 && cell.Find<LineLayout>() is { } inner && inner.Direction == Axis)
+                NearestRow(cell, range, depth + 1, ref nearest);
+        }
+    }
+
+    /// <summary>The offset at which a row's start meets the window's, as the first row's does at the top.</summary>
+    private float StartOf(Box row)
+    {
+        var world = row.WorldRect;
+        var own = Rect.Spanning(Content.Node.ToLocal(world.Min), Content.Node.ToLocal(world.Max));
+        var whole = Content.Rect;
+        return Axis == Axis.Vertical ? whole.Top - Content.Padding.Y - own.Top : own.Left - whole.Left - Content.Padding.X;
     }
 
     private float FlippedForTrack(float share) => Axis == Axis.Vertical ? 1 - share : share;

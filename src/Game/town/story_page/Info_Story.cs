@@ -11,6 +11,9 @@ public sealed class Info_Story : Info_All
     public Label SpreadText_Monologue { get; set; } = null!;
     public Label SpreadText_Purpose { get; set; } = null!;
 
+    /// <summary>The goal's colour while it is still to be met, and once it is.</summary>
+    public (Color Needed, Color Met) PurposeColors { get; set; } = (Color.Red, Color.Black);
+
     /// <summary>The content of the scrolling progress list.</summary>
     public Box ScenarioSlot { get; set; } = null!;
     public Vec2 ScenarioSlotVector { get; private set; }
@@ -63,6 +66,7 @@ public sealed class Info_Story : Info_All
         bool isCurrent = quest.Unique_Id == All_Data.Instance.m_SaveData.MainQuestName;
         SpreadText_Purpose.Text = isCurrent ? GameManager.Instance.QuestAlarm?.ContentsText?.Text ?? "" : "";
         SpreadText_Purpose.Node.Active = isCurrent;
+        SpreadText_Purpose.Color = All_Data.Instance.m_SaveData.StoryComplete ? PurposeColors.Met : PurposeColors.Needed;
     }
 
     public void ButtonClick(int num)
