@@ -94,7 +94,8 @@ public static class TutorialOverlay
     // round a widget at its edge.
     private static Node Around(Node[] widgets, float margin)
     {
-        var hole = Boxed("Hole", 0, 0);
+        // What it frames is a control to be pressed or a gauge to be read, which stands whole inside the light.
+        var hole = Boxed("Hole", 0, 0).Carrying(new Lit());
         return hole.Carrying(new EveryFrame(() =>
         {
             var area = widgets.Select(widget => widget.Get<Box>().WorldRect).Aggregate((all, next) => all.Union(next))

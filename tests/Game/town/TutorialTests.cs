@@ -81,6 +81,25 @@ public sealed class TutorialTests() : GameTest(start: false)
         Assert.Equal([lit], Enum.GetValues<Story_Tutorial.Pointer>().Where(pointer => Story.ExplanArray[(int)pointer].Active));
     }
 
+    // A light asks for the control under it, which must stand whole, even with the hero under it, rather than give way to him.
+    [Theory]
+    [InlineData(4986, nameof(Story_Tutorial.AttackBtn))]
+    [InlineData(4987, nameof(Story_Tutorial.RollBtn))]
+    public void AControlThatATipLightsIsShownWholeThoughTheHeroStandsUnderIt(int explanation, string control)
+    {
+        PlayUntil(() => Story.ExplanIdx == explanation);
+        var button = (Node)typeof(Story_Tutorial).GetProperty(control)!.GetValue(Story)!;
+        var box = button.Get<Box>();
+        var (ui, world) = (Hub.UI_Game!.UICamera!, Hub.CameraFollow!.MyCamera);
+        var under = world.ScreenToWorld(ui.WorldToScreen(box.WorldRect.Center));
+        for (int frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            Hero.Node.Position = new(under.X, under.Y - 0.5f, 0);
+            Game.Frames();
+        }
+        Assert.Equal(1, box.Tint.A);
+    }
+
     [Fact]
     public void ThePanBackFromTheDoorRunsToItsEndFromWhereverItStarts()
     {

@@ -48,6 +48,13 @@ public sealed class GivesWay : Component
 
     private void Fade(Box box)
     {
+        if (Lit.Falls(box.WorldRect))
+        {
+            IsGivingWay = false;
+            box.Tint = box.Tint.WithAlpha(1);
+            return;
+        }
+
         var sights = Sights.Current;
         var (isComing, isUnder) = Look(box, sights.Now);
 
