@@ -5,13 +5,14 @@ public static class Statues
 {
     private const int LabelOrder = 9;
 
-    // The labels stand this high over the statue's feet, and sink no lower than over its shoulders.
-    private const float LabelHeight = 2.3f;
-    private const float LowestLabel = 1.3f;
-
     // Half the height of a name over a two-line offer, and the share of the view from its top that the HUD's panels and buttons fill.
     private const float LabelHalfHeight = 0.4f;
     private const float HudBand = 0.36f;
+
+    // The labels stand this high over the statue's feet, and sink no lower than clear of the helmet of a hero who stands at it.
+    private const float LabelHeight = 2.3f;
+    private const float HeroTop = 1.2f;
+    private const float LowestLabel = HeroTop + LabelHalfHeight + 0.1f;
 
     // Units between the words and the side of the view that they slide in from.
     private const float LabelMargin = 0.1f;

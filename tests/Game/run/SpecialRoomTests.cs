@@ -26,12 +26,33 @@ public sealed class SpecialRoomTests : RunTest
     // The view of a room 7.2 high around the origin: the HUD's panels and buttons fill it down to about 1.0.
     [Theory]
     [InlineData(-2.4f, 2.3f)]
-    [InlineData(-1f, 1.608f)]
-    [InlineData(0.2f, 1.3f)]
+    [InlineData(-1.5f, 2.108f)]
+    [InlineData(0.2f, 1.7f)]
     public void AStatuesLabelsSinkBelowTheHudAtTheTopOfTheView(float foot, float lift)
     {
         Assert.Equal(lift, Statues.LabelLift(foot, Rect.Around(Vec2.Zero, new Vec2(12.8f, 7.2f))), 3);
         Assert.Equal(2.3f, Statues.LabelLift(foot, view: null));
+    }
+
+    // A fire stands low, and its words, sunk below the HUD high in the view, lay over the head of the hero resting by it.
+    [Theory]
+    [InlineData("bonfire")]
+    [InlineData("statue")]
+    public void AStatuesWordsStayClearOfTheHeadOfAHeroBesideItHoweverHighItStandsInTheView(string thing)
+    {
+        var statue = Place(thing == "bonfire" ? Statues.Bonfire(Props.Part("bonfire")) : Statues.Random()).Get<Statue>();
+        var hero = Hub.Player!;
+        var view = Camera.Main!.View;
+        statue.Node.Position = new(view.Center.X, view.Top - 2, 0);
+        hero.Node.Position = statue.Node.Position;
+        Game.Frames(3);
+
+        float head = hero.Position.Y + hero.Node.Get<Skeleton>().Measure(leaving: Biped.Weapon).Top;
+        foreach (var words in (Label[])[statue.Name, statue.Effect])
+        {
+            if (words.Text.Length > 0)
+                Assert.True(words.Box.WorldRect.Bottom >= head, $"\"{words.Text}\" reaches down to {words.Box.WorldRect.Bottom}, under the hero's head at {head}");
+        }
     }
 
     // A statue or a fire at the side of the view had its words cut by the view's edge until the camera moved on.
