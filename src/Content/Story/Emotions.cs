@@ -3,7 +3,8 @@ namespace Tessivar.Content;
 /// <summary>The bubble over someone's head, which pops up with its mark and goes again.</summary>
 public static class Emotions
 {
-    private const int SortingOrder = 94;
+    // Under the numbers that float up over whoever is struck, which are read at every blow.
+    private const int SortingOrder = 89;
 
     public static IReadOnlyList<string> Names { get; } =
         [EmotionNames.Surprise, EmotionNames.Doubt, EmotionNames.Idea, EmotionNames.Silence, EmotionNames.Vexation];

@@ -159,4 +159,15 @@ public sealed class GameScreenTests : TownScreenTest
         }
         Assert.True(number.Position.Y > 1.5f, $"The number never rose past the message, and stayed at {number.Position}.");
     }
+
+    // A bubble over the head of someone who is struck, as in a story or the tutorial, is drawn under the numbers of the blows.
+    [Fact]
+    public void A_number_that_floats_up_is_drawn_over_the_bubble_over_the_head_of_whoever_is_struck()
+    {
+        var number = TextFont.Spawn(new(0, 1.3f))!;
+        number.MonsterFont(24, FontType.Damaged_Normal);
+        var bubble = World.Spawn(Emotions.Bubble().Node);
+        Assert.True(number.Mytext.SortingOrder > bubble.Get<Skeleton>().SortingOrder,
+            $"The bubble is drawn at {bubble.Get<Skeleton>().SortingOrder}, over the number at {number.Mytext.SortingOrder}.");
+    }
 }
