@@ -166,6 +166,29 @@ public sealed class OfferTests : RunTest
         Assert.DoesNotContain(Slots[0].Unique_Id, Artifact.Instance.Unique_Id_List);
     }
 
+    // The tracker stands at the top left, where the first card of an offer lies; no line of it is left cut behind a card.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheQuestTrackerLeavesTheWayForTheCardsOfAnOffer(bool artifacts)
+    {
+        if (artifacts)
+            Dungeon.ArtifactSelect();
+        else
+            Dungeon.RuneSelect(1, plusArtifact: false);
+        Game.Seconds(2);
+
+        var tracker = Hub.QuestAlarm!;
+        Node[] cards = artifacts ? [.. RunStart.ArtifactOffer.ArtifactButton.Node.Parent!.Children] : [.. Runes.RuneButton.Select(card => card.Node)];
+        var lines = tracker.Node.AllBelow<Label>().Where(line => line.IsOn && line.Text.Length > 0).ToList();
+        Assert.NotEmpty(lines);
+        foreach (var card in cards.Where(card => card.IsShown))
+        {
+            foreach (var line in lines)
+                Assert.False(card.Get<Box>().WorldRect.Overlaps(line.Box.WorldRect), $"\"{line.Text}\" of the tracker lies behind a card.");
+        }
+    }
+
     [Fact]
     public void TheMagicBagNeverShrinksTheBag()
     {

@@ -73,11 +73,14 @@ public sealed class QuestAlarm : Component
 
     protected override void OnFrame()
     {
-        bool isAway = GameData.Instance.QuestSkip || CoversTheHero();
+        bool isAway = GameData.Instance.QuestSkip || IsOfferUp || CoversTheHero();
         float x = Maths.MoveTowards(Node.LocalPosition.X, (isAway ? MovePos : StartPos).X, Speed * Screen.PixelsPerUnit * Time.Delta);
         Node.LocalPosition = Node.LocalPosition with { X = x };
         QuestArrow.LocalScale = new(isAway ? 1 : -1, 1, 1);
     }
+
+    // The cards of an offer are laid across the top of the screen, where the tracker would be cut behind the first.
+    private static bool IsOfferUp => GameData.Instance is { RuneSelect: true } or { ArtifactSelect: true };
 
     /// <summary>The hero stands under the tracker's place, in the dungeon: it slides aside until he leaves it, whatever the player chose.</summary>
     private bool CoversTheHero()
