@@ -4,6 +4,7 @@ namespace Tessivar.Workbench;
 /// A newcomer's first two dungeons: from the town as a new player reaches each of them, he plays it ten times, reacting a quarter of a
 /// second late, without rolling, without artifacts and without help. It fails when he clears the first fewer than eight times or the
 /// second fewer than six. The hero of the second is the one who came home from his first clear of the first, outfitted by the campaign.
+/// The tries go round the four languages, whose texts must change nothing of what he can do.
 /// </summary>
 public sealed class NewcomerScenario : Scenario
 {
@@ -39,8 +40,9 @@ public sealed class NewcomerScenario : Scenario
         for (int attempt = 1; attempt <= Tries; attempt++)
         {
             start.Restore(game);
-            var outcome = TryOnce(game, stage);
-            Driver.Say($"{which} dungeon, try {attempt}: {outcome}");
+            int language = attempt % Language_Data.Columns.Count;
+            var outcome = TryOnce(game, stage, language);
+            Driver.Say($"{which} dungeon, try {attempt} ({Language_Data.Columns[language]}): {outcome}");
             if (outcome.Cleared)
             {
                 clears++;
@@ -51,9 +53,10 @@ public sealed class NewcomerScenario : Scenario
         return clears;
     }
 
-    private static DungeonTry TryOnce(Driver game, string stage)
+    private static DungeonTry TryOnce(Driver game, string stage, int language)
     {
         game.StartInTown();
+        All_Data.Instance.m_Option.Language = language;
         var townsman = new Townsman(game);
         townsman.Settle();
         townsman.SetOut(stage);
