@@ -47,14 +47,6 @@ public sealed class EnemyPen
         return [.. areas.Where(area => enemy.LastBoss == IsLair(area))];
     }
 
-    /// <summary>The row of a monster or a boss, its attack, and the area's percentage that strengthens it.</summary>
-    public static (int Attack, int Gold, int Exp, Func<Area_Data, int> Growth) RowOf(string id) =>
-        Txt_Data.Instance.Monster.ById(id) is { } monster
-            ? (monster.Atk, monster.Gold, monster.Exp, area => area.Monster_Improving_Atk)
-            : Txt_Data.Instance.Boss.ById(id) is { } boss
-                ? (boss.Atk, boss.Gold, boss.Exp, area => area.Boss_Improving_Atk)
-                : throw new ScenarioFailure($"There is no row \"{id}\".");
-
     /// <summary>Puts a fresh enemy from its template a little ahead of the hero; it does not act until a frame is played.</summary>
     public Node Spawn(Template template) =>
         World.Spawn(template, new Vec2(Hero.Position.X + Ahead, TrainingRoom.Floor), pen);
