@@ -54,12 +54,6 @@ public static class Unmeasured
         (Growth, ["Equipment_Data.Base_Stat", "Equipment_Data.Prefix_Value", "Enchant_Data.Value", "Reinforce_Data.Up_Stat_Armor",
             "Reinforce_Data.Up_Stat_Bag", "Reinforce_Data.Up_Stat_Weapon", "MemorySoul_Data.ChangeCount", "MemorySoul_Data.LevelExp",
             "MemorySoul_Data.LevelValue", "MemorySoul_Data.SkillRelease", "MemorySoul_Data.SpecialValue"]),
-        ("not yet measured: the sections for enemies' stats, drops and clearing experience are on their way",
-            ["Area_Data.Boss_Improving_Def", "Area_Data.Boss_Improving_Hp", "Area_Data.Boss_Improving_Mdef", "Area_Data.Clear_Exp",
-            "Area_Data.Monster_Improving_Def", "Area_Data.Monster_Improving_Hp", "Area_Data.Monster_Improving_Mdef", "Boss_Data.Def",
-            "Boss_Data.Gold_Chance", "Boss_Data.Item_Material_Amount", "Boss_Data.Material_Chance", "Boss_Data.MaxHp", "Boss_Data.Mdef",
-            "Monster_Data.Def", "Monster_Data.Gold_Chance", "Monster_Data.Hp", "Monster_Data.Item_Material_Amount",
-            "Monster_Data.Material_Chance", "Monster_Data.Mdef"]),
         (Owed, ["Basic_Data.Coefficient_Str", "Basic_Data.Coefficient_Dex", "Basic_Data.Coefficient_Hp", "Basic_Data.Coefficient_Int",
             "Socket_Data.Value", "SocketCount_Data.NeedCount", "Rune_Data.MaxCount", "Rune_Data.Condition_Stage"]));
 
