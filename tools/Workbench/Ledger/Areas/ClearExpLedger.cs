@@ -2,7 +2,8 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Every area of every dungeon, cleared on the result screen: the experience that the screen shows and that the hero then has is to
-/// be the run's own and the area's <c>Clear_Exp</c>, for a hero with no bonus to experience.
+/// be the run's own and the area's <c>Clear_Exp</c>, for a hero with no bonus to experience, and the level that a hero at the first
+/// then reaches is to be the one that the levels' needs give.
 /// </summary>
 public sealed class ClearExpLedger : LedgerSection
 {
@@ -14,8 +15,9 @@ public sealed class ClearExpLedger : LedgerSection
     private const string SaveFiles = "*.json";
 
     private static readonly string Column = TableColumns.Of<Area_Data>(nameof(Area_Data.Clear_Exp));
+    private static readonly string Needs = TableColumns.Of<Exp_Data>(nameof(Exp_Data.Need_Exp));
 
-    public override IReadOnlyList<string> Columns => [Column];
+    public override IReadOnlyList<string> Columns => [Column, Needs];
 
     public override void Fill(Driver game, ShownLedger ledger)
     {
@@ -40,6 +42,8 @@ public sealed class ClearExpLedger : LedgerSection
             double expected = RunExperience + area.Clear_Exp;
             ledger.Compare(Kind, where, "shown on the result screen", expected, ShownNumber.Of(game, gauge.ExpCount), tolerance: 0, Column);
             ledger.Compare(Kind, where, "gained by the hero", expected, Earned() - before, tolerance: 0, Column);
+            ledger.Compare(Kind, where, "level reached from the first, by the levels' needs", LevelAfter((int)expected), hero.Level,
+                tolerance: 0, Needs);
         }
 
         // A level gained is saved at once, with the bench's round stats; the hero's own are put back on disk as in memory.
@@ -49,6 +53,16 @@ public sealed class ClearExpLedger : LedgerSection
         GameData.Instance.CurrentExp = 0;
         screen.Destroy();
         ledger.ExpectCovered(game, Kind, areas.Select(area => $"{area.StageName} (area {area.Idx})"));
+    }
+
+    /// <summary>The level that a hero at the first reaches with some experience, by the needs of the levels' rows.</summary>
+    private static int LevelAfter(int experience)
+    {
+        var levels = Txt_Data.Instance.Exp;
+        int level = 1;
+        while (level < levels.Count && experience >= levels[level - 1].Needed())
+            experience -= levels[level++ - 1].Needed();
+        return level;
     }
 
     /// <summary>Everything that the hero has earned towards his level, from the first: the needs of the levels passed and the rest.</summary>
