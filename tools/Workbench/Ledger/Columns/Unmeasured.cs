@@ -10,24 +10,29 @@ public static class Unmeasured
     private const string Owed = "TODO ledger-b";
 
     private const string Layout = "a place or a size on the screen, not a figure of play";
-    private const string Structure = "which rows belong together (a chapter, an area's rooms, a level's number): the tables' check holds it, and nothing in play is measured by it";
-    private const string Senses = "an enemy's reach, pace or pattern timing: its behaviour, which the monsters and bosses scenarios play, not a figure that anything promises";
-    private const string Prices = "a price, a cost or a reward of town, quests and shops, paid outside a run: not yet measured by the ledger, whose hero stays in the training room";
-    private const string Odds = "the odds of a draw that a player never sees as a figure (which offer, box, rock or statue comes up): not yet measured by the ledger";
-    private const string HeroBase = "the base hero's starting figure, which the ledger's bench sets to round numbers of its own: not yet measured against the row";
+    private const string Structure =
+        "which rows belong together (a chapter, an area's rooms, a level's number, a quest's place): it picks rows, and no figure of play comes from it";
+    private const string Senses =
+        "an enemy's reach, pace or pattern timing: its behaviour, which the monsters and bosses scenarios play; not yet measured against its row by the ledger";
+    private const string Prices =
+        "a price, a cost or a reward of town, quests and shops, paid outside a run: not yet measured by the ledger, whose hero stays in the training room";
+    private const string Odds =
+        "the odds of a draw that a player never sees as a figure (which offer, box, rock or statue comes up): not yet measured by the ledger";
+    private const string HeroBase =
+        "the base hero's starting figure, which the ledger's bench sets to round numbers of its own: not yet measured against the row";
     private const string Growth = "what collecting raises over levels (souls, pets, equipment): not yet measured by the ledger";
 
     public static IReadOnlyDictionary<string, string> Reasons { get; } = Each(
         (Structure, ["Area_Data.Chapter", "Area_Data.Room_Count", "Exp_Data.Level", "Reinforce_Data.Reinforce_rank",
             "StoneType_Data.BelongingStage_Idx", "EventPage_First_Purchase_Data.Day", "TalkNormal_Data.Talk_Character",
             "DailyQuest_Data.Chapter", "DailyQuest_Data.Stage", "RandomStore_Data.Chapter", "Store_Data.Chapter",
-            "Craft_Data.Need_Chapter", "MainQuest_Data.LimitDungeonStage", "Artifact_Data.Condition_Open"]),
+            "Craft_Data.Need_Chapter", "MainQuest_Data.LimitDungeonStage"]),
         (Layout, ["Basic_Data.MoveButton_Scale", "Basic_Data.MoveButton_Position", "Basic_Data.AttackButton_Scale",
             "Basic_Data.AttackButton_Position", "Basic_Data.JumpButton_Scale", "Basic_Data.JumpButton_Position",
             "Basic_Data.RollButton_Scale", "Basic_Data.RollButton_Position", "Basic_Data.ArtifactButton1_Scale",
             "Basic_Data.ArtifactButton1_Position", "Basic_Data.ArtifactButton2_Scale", "Basic_Data.ArtifactButton2_Position",
             "Basic_Data.ChangeButton_Scale", "Basic_Data.ChangeButton_Position", "Monster_Data.HpBarPosY", "Boss_Data.HpBarPosY"]),
-        ("a loudness, which the sound checks hold to their levels", ["Sound_Data.Volume"]),
+        ("a loudness, heard and not measured in play; the sound check holds it above silence", ["Sound_Data.Volume"]),
         (Senses, ["Monster_Data.Speed", "Monster_Data.Cognizance_Chase", "Monster_Data.Cognizance_Attack", "Monster_Data.Cooltime",
             "Monster_Data.TraceLength", "Monster_Data.RayLength", "Boss_Data.Speed", "Boss_Data.Cognizance_Attack",
             "Boss_Data.Attack_Type", "Boss_Data.Cooltime", "Boss_Data.Order", "Boss_Data.Delay", "Boss_Data.Hp_Limit"]),
@@ -45,7 +50,7 @@ public static class Unmeasured
             "Store_Data.Need_Goods_Amount"]),
         ("how many of an item one stack holds, which the storage keeps to: not yet measured by the ledger",
             ["Material_Data.Stack_Amount", "Important_Data.Stack_Amount"]),
-        (Odds, ["Important_Data.Percentage", "Basic_Data.Room_Challenge", "Basic_Data.Room_Library", "Basic_Data.Room_MiniGame",
+        (Odds, ["Important_Data.Percentage", "Artifact_Data.Condition_Open", "Basic_Data.Room_Challenge", "Basic_Data.Room_Library", "Basic_Data.Room_MiniGame",
             "Basic_Data.Room_Sacrifice", "Basic_Data.Room_Tammy", "Statue_Data.Percentage", "RandomBox_Data.Count", "RandomBox_Data.Percentage",
             "RandomBox_Data.Percentage_Hero", "RandomStore_Data.Percentage", "StoneType_Data.Get_Item_Amount",
             "StoneType_Data.Percentage", "Stone_Data.Comprise_Percentage", "Equipment_Data.Shop_Percentage",
