@@ -17,6 +17,9 @@ public sealed class DropChanceLedger : LedgerSection
 
     private const int DiceSeed = 35;
 
+    /// <summary>The tables' drop chances are out of this.</summary>
+    private const int Scale = 100_000;
+
     private const string Nothing = "-";
 
     /// <summary>What a kill that drops items of more than one kind is counted as: no entry drops two kinds.</summary>
@@ -79,7 +82,7 @@ public sealed class DropChanceLedger : LedgerSection
             return;
         }
 
-        Band(ledger, row.Id, "kills that drop its coin", row.GoldChance / (double)Enemy.ChanceScale, coins, $"{table}.{nameof(Boss_Data.Gold_Chance)}");
+        Band(ledger, row.Id, "kills that drop its coin", row.GoldChance / (double)Scale, coins, $"{table}.{nameof(Boss_Data.Gold_Chance)}");
         var expected = Outcomes(row);
         foreach (var (outcome, chance) in expected)
         {
@@ -102,9 +105,9 @@ public sealed class DropChanceLedger : LedgerSection
         for (int entry = 0; entry < row.MaterialChances.Count; entry++)
         {
             int threshold = row.MaterialChances[entry];
-            double share = Math.Max(0, threshold - below) / (double)Enemy.ChanceScale;
+            double share = Math.Max(0, threshold - below) / (double)Scale;
             if (entry == 0)
-                share += Math.Max(0, Enemy.ChanceScale - row.MaterialChances.Max()) / (double)Enemy.ChanceScale;
+                share += Math.Max(0, Scale - row.MaterialChances.Max()) / (double)Scale;
             below = Math.Max(below, threshold);
             var outcome = row.Materials[entry] == Nothing || row.Amounts[entry] < 1 ? (Nothing, 0) : (row.Materials[entry], row.Amounts[entry]);
             chances[outcome] = chances.GetValueOrDefault(outcome) + share;
