@@ -69,5 +69,5 @@ public sealed record LedgerLine(string Kind, string Id, string What, double Show
     public bool Holds => double.IsFinite(Measured) && Math.Abs(Shown - Measured) <= Tolerance + Slack * Math.Max(1, Math.Abs(Shown));
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"{(Holds ? "ok " : "OFF")} {Kind} {Id}, {What}: shown {Shown:0.###}, measured {Measured:0.###}");
+        $"{(Holds ? "ok " : "OFF")} {Kind} {Id}, {What}: shown {Shown:0.###}, measured {Measured:0.###}{(Column is null ? "" : $" [{Column}]")}");
 }

@@ -147,7 +147,7 @@ public sealed class MonstersScenario : Scenario
             // The abyss strengthens the monsters that its room was laid out with, not those that come later.
             int room = other is { Spawned: false, RoomData.RoomType: Room_Type.Abyss } ? AbyssPercent : 0;
             double expected =
-                HitLedger.Expected(EnemyPen.RowOf(id).Attack, area.Monster_Improving_Atk, share, Stats.TotalDefence, kept, room);
+                HitLedger.Expected(EnemyRow.Of(id).Stats[EnemyStat.Attack], area.Monster_Improving_Atk, share, Stats.TotalDefence, kept, room);
             return (Id: id, other.Atk, Low: Math.Floor(expected * (1 - Spread)) - Grain, High: expected * (1 + Spread) + Grain);
         }).ToList();
         string dealt = string.Join(", ", bands.Select(band => FormattableString.Invariant(

@@ -11,8 +11,8 @@ public sealed record SubQuest_Data : IRow
     public List<string> Purpose_Id { get; init; } = [];
     public List<int> Purpose_Amount { get; init; } = [];
     [TextId] public int Talk_Title { get; init; }
-    public int Talk_Comment { get; init; }
-    public List<int> Purpose_Talk { get; init; } = [];
+    [TextId] public int Talk_Comment { get; init; }
+    [TextId] public List<int> Purpose_Talk { get; init; } = [];
     public List<string> Reward { get; init; } = [];
     public List<int> Reward_Amount { get; init; } = [];
 }

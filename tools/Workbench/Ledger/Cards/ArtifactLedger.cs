@@ -8,6 +8,13 @@ public sealed class ArtifactLedger : LedgerSection
 {
     private const string Kind = "artifact";
 
+    private static readonly string Duration = TableColumns.Of<Artifact_Data>(nameof(Artifact_Data.EffectSecond));
+    private static readonly string Figures = TableColumns.Of<Artifact_Data>(nameof(Artifact_Data.Coefficient));
+    private static readonly string Cost = TableColumns.Of<Artifact_Data>(nameof(Artifact_Data.Use_Ap));
+    private static readonly string Cooldown = TableColumns.Of<Artifact_Data>(nameof(Artifact_Data.CoolTime));
+
+    public override IReadOnlyList<string> Columns => [Duration, Figures, Cost, Cooldown];
+
     /// <summary>The finest that a duration or a cooldown is measured: a frame.</summary>
     private static readonly double Frame = 1.0 / Time.FramesPerSecond;
 
@@ -66,10 +73,18 @@ public sealed class ArtifactLedger : LedgerSection
                 ledger.Compare(Kind, row.Unique_Id, $"figure {place} on the card", 1, 0, 0);
                 continue;
             }
-            double grain = place == 0 && row.EffectSecond != 0 ? Frame : RuneMeasures.Grain;
-            ledger.Compare(Kind, row.Unique_Id, $"{figure.Value}{figure.Unit}", figure.Value, reading, Math.Max(figure.Rounding, grain));
+            bool lasting = place == 0 && row.EffectSecond != 0;
+            double tolerance = Math.Max(figure.Rounding, lasting ? Frame : RuneMeasures.Grain);
+            ledger.Compare(Kind, row.Unique_Id, $"{figure.Value}{figure.Unit}", figure.Value, reading, tolerance);
+            if (RowFigures(row).ElementAtOrDefault(place) is { } declared)
+                ledger.Compare(Kind, row.Unique_Id, $"{declared}, by the row", declared, reading, tolerance, lasting ? Duration : Figures);
         }
     }
+
+    /// <summary>The row's figures in the order of the card's placeholders: the duration where it has one, then the non-zero values.</summary>
+    private static double?[] RowFigures(Artifact_Data row) =>
+        [.. (row.EffectSecond != 0 ? [row.EffectSecond] : Array.Empty<float>()).Concat(row.Coefficient.Where(value => value != 0))
+            .Select(value => (double?)value)];
 
     /// <summary>The attack points paid and the cooldown, or for a consumable that one use spends it.</summary>
     private static void Costs(ShownLedger ledger, CardBench bench, ArtifactHand hand, Artifact_Data row)
@@ -78,14 +93,15 @@ public sealed class ArtifactLedger : LedgerSection
         if (row.Consume)
         {
             hand.Use();
-            ledger.Compare(Kind, row.Unique_Id, "attack points a use, declared", row.Use_Ap, CardBench.Stats.MaxAp - CardBench.Stats.Ap, 0);
+            ledger.Compare(Kind, row.Unique_Id, "attack points a use, declared", row.Use_Ap, CardBench.Stats.MaxAp - CardBench.Stats.Ap, 0,
+                Cost);
             ledger.Observe(Kind, row.Unique_Id, "spent by one use", !PlayerData.Instance.ArtifactAndSkill.Artifact[0].Ready);
         }
         else
         {
             var (paid, cooldown) = hand.PaidAndCooldown();
-            ledger.Compare(Kind, row.Unique_Id, "attack points a use, declared", row.Use_Ap, paid, 0);
-            ledger.Compare(Kind, row.Unique_Id, "cooldown in seconds, declared", row.CoolTime, cooldown, 2 * Frame);
+            ledger.Compare(Kind, row.Unique_Id, "attack points a use, declared", row.Use_Ap, paid, 0, Cost);
+            ledger.Compare(Kind, row.Unique_Id, "cooldown in seconds, declared", row.CoolTime, cooldown, 2 * Frame, Cooldown);
         }
         hand.Life();
         bench.Hero.Artifact_Init();

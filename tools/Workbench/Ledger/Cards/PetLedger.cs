@@ -10,6 +10,14 @@ public sealed partial class PetLedger : LedgerSection
 {
     private const string Kind = "pet";
 
+    private static readonly string Bonus = TableColumns.Of<Pet_Data>(nameof(Pet_Data.Prefix_Value));
+    private static readonly string LevelBonus = TableColumns.Of<Pet_Data>(nameof(Pet_Data.LevelValue));
+    private static readonly string Pull = TableColumns.Of<Pet_Data>(nameof(Pet_Data.MagnetValue));
+    private static readonly string Strike = TableColumns.Of<Pet_Data>(nameof(Pet_Data.AttackValue));
+    private static readonly string Price = TableColumns.Of<Pet_Data>(nameof(Pet_Data.LevelExp));
+
+    public override IReadOnlyList<string> Columns => [Bonus, LevelBonus, Pull, Strike, Price];
+
     /// <summary>Attributes and the pull of pickups are whole numbers, as the page prints them.</summary>
     private const double Grain = 0;
 
@@ -64,17 +72,26 @@ public sealed partial class PetLedger : LedgerSection
         int Lowest() => attributes.Min(read => read());
         int before = Lowest();
         Choose(page, row.Unique_Id);
-        ledger.Compare(Kind, row.Unique_Id, $"bonus {now?.Value} now", now?.Value ?? double.NaN, Lowest() - before, Grain);
+        int gained = Lowest() - before;
+        ledger.Compare(Kind, row.Unique_Id, $"bonus {now?.Value} now", now?.Value ?? double.NaN, gained, Grain);
+        ledger.Compare(Kind, row.Unique_Id, "bonus at the first level, by the row", row.Prefix_Value + row.LevelValue[0], gained, Grain,
+            Bonus);
         ledger.Compare(Kind, row.Unique_Id, $"magnet {pull.FirstOrDefault()?.Value ?? 0}", pull.FirstOrDefault()?.Value ?? 0,
             Stats.Magnet, Grain);
+        ledger.Compare(Kind, row.Unique_Id, "magnet, by the row", row.MagnetValue, Stats.Magnet, Grain, Pull);
         if (row.Category == "Attack")
             Strikes(bench, ledger, row);
 
-        pet.CurrentStack = pet.LevelCost ?? 0;
+        // The fragments that the row asks for the second level, and not one more, buy it.
+        int cost = row.LevelExp[1];
+        pet.CurrentStack = cost;
         page.Upgrade_Soul();
         GameManager.Instance.TotalStat_Apply();
-        ledger.Compare(Kind, row.Unique_Id, $"bonus {next?.Value} at the next level", next?.Value ?? double.NaN,
-            Lowest() - before, Grain);
+        gained = Lowest() - before;
+        ledger.Observe(Kind, row.Unique_Id, $"{cost} fragments buy the second level", pet is { Level: 2, CurrentStack: 0 }, Price);
+        ledger.Compare(Kind, row.Unique_Id, $"bonus {next?.Value} at the next level", next?.Value ?? double.NaN, gained, Grain);
+        ledger.Compare(Kind, row.Unique_Id, "bonus at the second level, by the row", row.Prefix_Value + row.LevelValue[1], gained, Grain,
+            LevelBonus);
         TakeOff();
         (pet.Level, pet.Prefix_Value, pet.CurrentStack) = (1, row.Prefix_Value + row.LevelValue[0], 0);
     }
@@ -107,7 +124,7 @@ public sealed partial class PetLedger : LedgerSection
         TrainingRoom.ShowPet(row.Unique_Id);
         ledger.Observe(Kind, row.Unique_Id, "joins in when you strike", with > alone);
         ledger.Compare(Kind, row.Unique_Id, $"attack {row.AttackValue} of the hero's, declared", row.AttackValue,
-            (with - alone) / (double)Stats.TotalPower, 0.001);
+            (with - alone) / (double)Stats.TotalPower, 0.001, Strike);
     }
 
     private static void Show(Info_Storage storage, Collection_PopUp page, string id)

@@ -5,6 +5,10 @@ public sealed class RuneLedger : LedgerSection
 {
     private const string Kind = "rune";
 
+    private static readonly string Figures = TableColumns.Of<Rune_Data>(nameof(Rune_Data.Value));
+
+    public override IReadOnlyList<string> Columns => [Figures];
+
     public override void Fill(Driver game, ShownLedger ledger)
     {
         var bench = CardBench.Of(game);
@@ -51,8 +55,11 @@ public sealed class RuneLedger : LedgerSection
             ledger.Compare(Kind, row.Unique_Id, "figures on the card, against figures measured", shown.Count, measured.Length, 0);
             return;
         }
-        foreach (var (figure, reading) in shown.Zip(measured))
-            ledger.Compare(Kind, row.Unique_Id, $"{figure.Value}{figure.Unit} at {count}", figure.Value, reading,
-                Math.Max(figure.Rounding, RuneMeasures.Grain));
+        foreach (var ((figure, reading), declared) in shown.Zip(measured).Zip(row.Value))
+        {
+            double tolerance = Math.Max(figure.Rounding, RuneMeasures.Grain);
+            ledger.Compare(Kind, row.Unique_Id, $"{figure.Value}{figure.Unit} at {count}", figure.Value, reading, tolerance);
+            ledger.Compare(Kind, row.Unique_Id, $"{declared} at {count}, by the row", declared, reading, tolerance, Figures);
+        }
     }
 }

@@ -9,6 +9,13 @@ public sealed class SkillLedger : LedgerSection
 {
     private const string Kind = "skill";
 
+    private static readonly string Figures = TableColumns.Of<Skill_Data>(nameof(Skill_Data.Coefficient));
+    private static readonly string Cost = TableColumns.Of<Skill_Data>(nameof(Skill_Data.Use_Ap));
+    private static readonly string Cooldown = TableColumns.Of<Skill_Data>(nameof(Skill_Data.CoolTime));
+    private static readonly string Duration = TableColumns.Of<Skill_Data>(nameof(Skill_Data.EffectSecond));
+
+    public override IReadOnlyList<string> Columns => [Figures, Cost, Cooldown, Duration];
+
     /// <summary>The soul level at which a hero's skills may be used.</summary>
     private const int SoulLevel = 3;
 
@@ -39,9 +46,17 @@ public sealed class SkillLedger : LedgerSection
         ["Int"] = () => Stats.TotalMagicPower,
     };
 
-    /// <summary>What one ring's counter adds to the attack speed and the move speed, in which the quickening skill is counted.</summary>
-    private static (float Attack, float Move) Ring =>
-        (FixedData.Instance.Artifact_value.Artifact_OnslaughtRing, FixedData.Instance.Artifact_value.Artifact_RapidRing);
+    /// <summary>
+    /// What one ring's counter adds to the attack speed and the move speed, by the rings' rows, in which the quickening skill is
+    /// counted.
+    /// </summary>
+    private static (float Attack, float Move) Ring => (RingOf(OnslaughtRing), RingOf(RapidRing));
+
+    private const string OnslaughtRing = "OnslaughtRing";
+    private const string RapidRing = "RapidRing";
+
+    private static float RingOf(string id) => Txt_Data.Instance.Artifact.ById(id)?.Coefficient[0]
+        ?? throw new ScenarioFailure($"There is no artifact row \"{id}\", whose counter the quickening skill is counted in.");
 
     public override void Fill(Driver game, ShownLedger ledger)
     {
@@ -187,7 +202,7 @@ public sealed class SkillLedger : LedgerSection
         if (declared.Count != reading.Declared.Length)
             ledger.Compare(Kind, row.Unique_Id, "figures of the row, against figures measured", declared.Count, reading.Declared.Length, 0);
         foreach (var ((value, unit), measured) in declared.Zip(reading.Declared))
-            ledger.Compare(Kind, row.Unique_Id, $"{value}{unit}, declared", value, measured, RuneMeasures.Grain);
+            ledger.Compare(Kind, row.Unique_Id, $"{value}{unit}, declared", value, measured, RuneMeasures.Grain, Figures);
     }
 
     /// <summary>The attack points paid, the cooldown, and how long a lasting skill lasts.</summary>
@@ -199,13 +214,13 @@ public sealed class SkillLedger : LedgerSection
         Cast(bench, slot);
         long pressed = game.FramesPlayed;
         game.Within(CastSeconds, () => Stats.Ap < Stats.MaxAp);
-        ledger.Compare(Kind, row.Unique_Id, "attack points a use, declared", row.Use_Ap, Stats.MaxAp - Stats.Ap, 0);
+        ledger.Compare(Kind, row.Unique_Id, "attack points a use, declared", row.Use_Ap, Stats.MaxAp - Stats.Ap, 0, Cost);
         double lasts = row.EffectSecond > 0 ? BuffLife(bench, BuffKeys.Skill + row.Unique_Id) : 0;
         game.Within(60, () => skill.CurrentCooltime >= skill.Cooltime && button.CooltimeImage.Alpha == 0);
         ledger.Compare(Kind, row.Unique_Id, "cooldown in seconds, declared", row.CoolTime,
-            (game.FramesPlayed - pressed) / (double)Time.FramesPerSecond, 2 * Frame);
+            (game.FramesPlayed - pressed) / (double)Time.FramesPerSecond, 2 * Frame, Cooldown);
         if (row.EffectSecond > 0)
-            ledger.Compare(Kind, row.Unique_Id, "seconds it lasts, declared", row.EffectSecond, lasts, 0.5);
+            ledger.Compare(Kind, row.Unique_Id, "seconds it lasts, declared", row.EffectSecond, lasts, 0.5, Duration);
         bench.Hero.Artifact_Init();
         bench.Settle();
     }

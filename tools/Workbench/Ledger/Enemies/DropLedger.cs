@@ -8,6 +8,12 @@ public sealed class DropLedger : LedgerSection
 {
     public const string Drop = "drop";
 
+    public override IReadOnlyList<string> Columns =>
+    [
+        TableColumns.Of<Monster_Data>(nameof(Monster_Data.Gold)), TableColumns.Of<Monster_Data>(nameof(Monster_Data.Exp)),
+        TableColumns.Of<Boss_Data>(nameof(Boss_Data.Gold)), TableColumns.Of<Boss_Data>(nameof(Boss_Data.Exp)),
+    ];
+
     /// <summary>The coin waits half a second before it can be taken, and falls first.</summary>
     private const float LongestPickupSeconds = 2;
 
@@ -49,12 +55,12 @@ public sealed class DropLedger : LedgerSection
         root.Active = false;
         PickUp(game, pen.Hero, () => run.CurrentGold > gold);
 
-        var (_, rowGold, rowExp, _) = EnemyPen.RowOf(id);
+        var row = EnemyRow.Of(id);
         string where = $"in {area.StageName} (area {area.Idx})";
         // A boss that another calls in gives nothing: its caller's death pays for the fight.
         bool pays = !enemy.Spawned;
-        ledger.Compare(Drop, id, $"gold {where}", pays ? rowGold : 0, run.CurrentGold - gold, tolerance: 0);
-        ledger.Compare(Drop, id, $"experience {where}", pays ? rowExp : 0, gained, tolerance: 0);
+        ledger.Compare(Drop, id, $"gold {where}", pays ? row.Gold : 0, run.CurrentGold - gold, tolerance: 0, $"{row.Table}.{nameof(row.Gold)}");
+        ledger.Compare(Drop, id, $"experience {where}", pays ? row.Exp : 0, gained, tolerance: 0, $"{row.Table}.{nameof(row.Exp)}");
         pen.Clear();
     }
 

@@ -34,6 +34,8 @@ public sealed class HitLedger : LedgerSection
 
     private static PlayerData.AP Stats => PlayerData.Instance.Ap;
 
+    public override IReadOnlyList<string> Columns => [.. EnemyRow.ColumnsOf(EnemyStat.Attack)];
+
     public override void Fill(Driver game, ShownLedger ledger)
     {
         var pen = new EnemyPen(game);
@@ -127,7 +129,7 @@ public sealed class HitLedger : LedgerSection
     {
         string id = EnemyPen.IdOf(enemy);
         string kind = enemy is Boss_All ? BossHit : MonsterHit;
-        var (attack, _, _, growth) = EnemyPen.RowOf(id);
+        var row = EnemyRow.Of(id);
         var reference = ReferenceHero.Of(EnemyPen.ChapterOf(id));
         if (attacks.Count == 0)
             ledger.Observe(kind, id, "does no harm of its own", seen: enemy.Node.AllBelow<Enemy_Attack>(includeInactive: true).All(
@@ -139,8 +141,9 @@ public sealed class HitLedger : LedgerSection
             EnemyPen.Strengthen(enemy, area);
             foreach (var (name, hit) in attacks)
             {
-                double shown = Expected(attack, growth(area), hit.Coefficient, reference.Defence, Reduction);
-                ledger.Compare(kind, id, $"{name} in {area.StageName} (area {area.Idx})", shown, Strike(hero, hit, enemy, reference.Defence, Reduction), Grain);
+                double shown = Expected(row.Stats[EnemyStat.Attack], row.Growth(EnemyStat.Attack, area), hit.Coefficient, reference.Defence, Reduction);
+                ledger.Compare(kind, id, $"{name} in {area.StageName} (area {area.Idx})", shown, Strike(hero, hit, enemy, reference.Defence, Reduction), Grain,
+                    row.ColumnOf(EnemyStat.Attack, area));
             }
         }
 

@@ -1,0 +1,67 @@
+namespace Tessivar.Workbench;
+
+/// <summary>
+/// The one list of numeric columns that the ledger does not compare, each with its reason. A column leaves the list in the change
+/// whose section starts to compare it; the content check fails while it is on both.
+/// </summary>
+public static class Unmeasured
+{
+    /// <summary>Owed by the sections for attributes, traps and statuses, jewels and runes' side effects, which are on their way.</summary>
+    private const string Owed = "TODO ledger-b";
+
+    private const string Layout = "a place or a size on the screen, not a figure of play";
+    private const string Structure =
+        "which rows belong together (a chapter, an area's rooms, a level's number, a quest's place): it picks rows, and no figure of play comes from it";
+    private const string Senses =
+        "an enemy's reach, pace or pattern timing: its behaviour, which the monsters and bosses scenarios play; not yet measured against its row by the ledger";
+    private const string Prices =
+        "a price, a cost or a reward of town, quests and shops, paid outside a run: not yet measured by the ledger, whose hero stays in the training room";
+    private const string Odds =
+        "the odds of a draw that a player never sees as a figure (which offer, box, rock or statue comes up): not yet measured by the ledger";
+    private const string HeroBase =
+        "the base hero's starting figure, which the ledger's bench sets to round numbers of its own: not yet measured against the row";
+    private const string Growth = "what collecting raises over levels (souls, pets, equipment): not yet measured by the ledger";
+
+    public static IReadOnlyDictionary<string, string> Reasons { get; } = Each(
+        (Structure, ["Area_Data.Chapter", "Area_Data.Room_Count", "Exp_Data.Level", "Reinforce_Data.Reinforce_rank",
+            "StoneType_Data.BelongingStage_Idx", "EventPage_First_Purchase_Data.Day", "TalkNormal_Data.Talk_Character",
+            "DailyQuest_Data.Chapter", "DailyQuest_Data.Stage", "RandomStore_Data.Chapter", "Store_Data.Chapter",
+            "Craft_Data.Need_Chapter", "MainQuest_Data.LimitDungeonStage"]),
+        (Layout, ["Basic_Data.MoveButton_Scale", "Basic_Data.MoveButton_Position", "Basic_Data.AttackButton_Scale",
+            "Basic_Data.AttackButton_Position", "Basic_Data.JumpButton_Scale", "Basic_Data.JumpButton_Position",
+            "Basic_Data.RollButton_Scale", "Basic_Data.RollButton_Position", "Basic_Data.ArtifactButton1_Scale",
+            "Basic_Data.ArtifactButton1_Position", "Basic_Data.ArtifactButton2_Scale", "Basic_Data.ArtifactButton2_Position",
+            "Basic_Data.ChangeButton_Scale", "Basic_Data.ChangeButton_Position", "Monster_Data.HpBarPosY", "Boss_Data.HpBarPosY"]),
+        ("a loudness, heard and not measured in play; the sound check holds it above silence", ["Sound_Data.Volume"]),
+        (Senses, ["Monster_Data.Speed", "Monster_Data.Cognizance_Chase", "Monster_Data.Cognizance_Attack", "Monster_Data.Cooltime",
+            "Monster_Data.TraceLength", "Monster_Data.RayLength", "Boss_Data.Speed", "Boss_Data.Cognizance_Attack",
+            "Boss_Data.Attack_Type", "Boss_Data.Cooltime", "Boss_Data.Order", "Boss_Data.Delay", "Boss_Data.Hp_Limit"]),
+        (HeroBase, ["Basic_Data.Basic_Ap", "Basic_Data.Basic_AttackSpeed", "Basic_Data.Basic_CirtDamage",
+            "Basic_Data.Basic_CritPercent", "Basic_Data.Basic_Hp", "Basic_Data.Basic_JumpAttackSp", "Basic_Data.Basic_MoveSpeed",
+            "Basic_Data.Basic_RollImmortalTime", "Basic_Data.Basic_RollLength", "Basic_Data.Basic_RollSp", "Basic_Data.Basic_Sp",
+            "Basic_Data.Basic_SpRecovery", "Basic_Data.Basic_DungeonInventory", "Basic_Data.Max_Level"]),
+        (Prices, ["Area_Data.Immunestone", "Basic_Data.Refund_Hero", "Basic_Data.Refund_Pet", "Basic_Data.RandomBox_Count",
+            "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount", "Craft_Data.Need_Gold", "Craft_Data.Need_ItemCount",
+            "DailyQuest_Data.Purpose_Amount", "DailyQuest_Data.Reward_Amount", "MainQuest_Data.Purpose_Amount",
+            "MainQuest_Data.Reward_Amount", "SubQuest_Data.Purpose_Amount", "SubQuest_Data.Reward_Amount",
+            "Equipment_Data.Decomposition_Amount", "Equipment_Data.Reinforce_Need_Gold", "Equipment_Data.Sale",
+            "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value", "Material_Data.Sell_Gold",
+            "RandomStore_Data.Get_Item_Amount", "RandomStore_Data.Need_Goods_Amount", "Store_Data.Get_Item_Amount",
+            "Store_Data.Need_Goods_Amount"]),
+        ("how many of an item one stack holds, which the storage keeps to: not yet measured by the ledger",
+            ["Material_Data.Stack_Amount", "Important_Data.Stack_Amount"]),
+        (Odds, ["Important_Data.Percentage", "Artifact_Data.Condition_Open", "Basic_Data.Room_Challenge", "Basic_Data.Room_Library", "Basic_Data.Room_MiniGame",
+            "Basic_Data.Room_Sacrifice", "Basic_Data.Room_Tammy", "Statue_Data.Percentage", "RandomBox_Data.Count", "RandomBox_Data.Percentage",
+            "RandomBox_Data.Percentage_Hero", "RandomStore_Data.Percentage", "StoneType_Data.Get_Item_Amount",
+            "StoneType_Data.Percentage", "Stone_Data.Comprise_Percentage", "Equipment_Data.Shop_Percentage",
+            "Equipment_Data.Tier_Percentage", "Enchant_Data.Percentage", "Reinforce_Data.Success_Chance", "Reinforce_Data.Fail_Effect"]),
+        (Growth, ["Equipment_Data.Base_Stat", "Equipment_Data.Prefix_Value", "Enchant_Data.Value", "Reinforce_Data.Up_Stat_Armor",
+            "Reinforce_Data.Up_Stat_Bag", "Reinforce_Data.Up_Stat_Weapon", "MemorySoul_Data.ChangeCount", "MemorySoul_Data.LevelExp",
+            "MemorySoul_Data.LevelValue", "MemorySoul_Data.SkillRelease", "MemorySoul_Data.SpecialValue"]),
+        (Owed, ["Basic_Data.Coefficient_Str", "Basic_Data.Coefficient_Dex", "Basic_Data.Coefficient_Hp", "Basic_Data.Coefficient_Int",
+            "Socket_Data.Value", "SocketCount_Data.NeedCount", "Rune_Data.MaxCount", "Rune_Data.Condition_Stage"]));
+
+    private static Dictionary<string, string> Each(params (string Reason, string[] Columns)[] groups) =>
+        groups.SelectMany(group => group.Columns.Select(column => (column, group.Reason)))
+            .ToDictionary(pair => pair.column, pair => pair.Reason, StringComparer.Ordinal);
+}
