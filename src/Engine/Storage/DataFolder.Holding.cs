@@ -72,18 +72,20 @@ public sealed partial class DataFolder
     /// True when the folder is the one that this game took. Otherwise it is made again and taken, and every file written there; false
     /// when that fails, or another copy of the game holds the new folder.
     /// </summary>
-    private bool FolderStands()
+    private bool FolderStands() => IsTheFolderTaken() || Renew();
+
+    private bool IsTheFolderTaken()
     {
         if (isRenewing)
             return true;
         if (!isMarked)
             Remark();
-        var now = Identify();
-        return now is not null && now == mark || Renew(now is null ? "is gone" : "was replaced");
+        return Identify() is { } now && now == mark;
     }
 
-    private bool Renew(string what)
+    private bool Renew()
     {
+        string what = Directory.Exists(Path) ? "was replaced" : "is gone";
         if (Attempt(() => Directory.CreateDirectory(Path)) is { } failure)
         {
             Fail(Path, failure);

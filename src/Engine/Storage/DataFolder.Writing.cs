@@ -34,10 +34,16 @@ public sealed partial class DataFolder
             return false;
         string file = Locate(name);
         owed.Remove(file);
-        if (!FolderStands())
+        if (!IsTheFolderTaken())
         {
-            pending[file] = text.ToArray();
-            return false;
+            // Making the folder again writes every file, maybe through the very buffer that holds this text.
+            byte[] kept = text.ToArray();
+            if (!Renew())
+            {
+                pending[file] = kept;
+                return false;
+            }
+            return Put(file, kept);
         }
 
         RetryPending(except: file);
