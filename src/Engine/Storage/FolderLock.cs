@@ -10,7 +10,7 @@ internal sealed class FolderLock : IDisposable
     // locks a file opened for itself alone without waiting.
     private const string LockFileName = "running.lock";
 
-    // What the runtime's sharing violation carries on every system.
+    // What the runtime's refusal carries when another holds the file: Windows's sharing violation, elsewhere the system's number.
     private const int SharingViolation = unchecked((int)0x80070020);
 
     private readonly Action release;
@@ -41,7 +41,7 @@ internal sealed class FolderLock : IDisposable
             var stream = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return new(stream.Dispose);
         }
-        catch (IOException problem) when (problem.HResult == SharingViolation)
+        catch (IOException problem) when (problem.HResult == SharingViolation || problem.HResult == SystemCalls.WouldBlock)
         {
             trouble = null;
             return null;

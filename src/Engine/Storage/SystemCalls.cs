@@ -18,8 +18,8 @@ internal static unsafe class SystemCalls
     private const int Exclusive = 2;
     private const int NoWait = 4;
 
-    // "Held by another" is the only refusal that means another copy; its number is the system's own.
-    private static readonly int WouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
+    /// <summary>"Held by another", the only refusal of a lock that means another copy; its number is the system's own.</summary>
+    internal static readonly int WouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <summary>The ways to ask for a path's status that this system's library offers, the best first.</summary>
     internal static IReadOnlyList<Func<string, FileStatus?>> StatusWays { get; } = [.. FindStatusWays()];
