@@ -37,14 +37,16 @@ public sealed class SystemCallTests : EngineTest
         var ways = (System.Collections.IList)Calls.GetProperty("StatusWays", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!;
         Assert.True(ways.Count > way, $"this system's library offers {ways.Count} ways to ask for a status");
         using var standIn = new StandIn("Status", ways[way]);
+        Files.Write("save.json", "old");
 
+        // A folder made inside, as files written, changes the folder's status but not what it is.
         foreach (string kind in (string[])["a named pipe", "a device", "a folder"])
         {
             FolderEntries.Make(Files.Path + kind, kind);
             Assert.Contains($"is {kind}, not a file", Assert.Throws<IOException>(() => Files.Read(kind)).Message);
         }
         Files.Write("save.json", "old");
-        Assert.Equal("old", Files.Read("save.json"));
+        Assert.Equal((0, "old"), (Files.Renewals, Files.Read("save.json")));
 
         Replace(Files.Path);
         Files.Write("save.json", "old");
