@@ -6,13 +6,17 @@ public static class Quote
     /// <summary>The most characters of a value that a message shows.</summary>
     public const int Shown = 40;
 
-    public static string Of(string value)
+    public static string Of(string value) =>
+        value.Length <= Shown ? $"\"{value}\"" : FormattableString.Invariant($"\"{Cut(value, Shown)}\" ({value.Length:N0} characters)");
+
+    /// <summary>The text as it is when it is no longer than the given length, and otherwise its start and an ellipsis.</summary>
+    public static string Cut(string text, int most)
     {
-        if (value.Length <= Shown)
-            return $"\"{value}\"";
+        if (text.Length <= most)
+            return text;
 
         // A pair of UTF-16 halves stays whole, or goes.
-        int cut = char.IsHighSurrogate(value[Shown - 1]) ? Shown - 1 : Shown;
-        return $"\"{value[..cut]}…\" ({value.Length:N0} characters)";
+        int cut = char.IsHighSurrogate(text[most - 1]) ? most - 1 : most;
+        return text[..cut] + "…";
     }
 }
