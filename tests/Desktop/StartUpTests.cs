@@ -113,6 +113,18 @@ public sealed class StartUpTests : IDisposable
         new PlayerFolder(folder.Path).Dispose();
     }
 
+    [Fact]
+    public void AStartRemovesWhatAWriteCutShortLeftAndNothingElse()
+    {
+        File.WriteAllText(Path.Combine(folder.Path, "a.json.tmp"), "{\"Lev");
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "b.json.tmp"), "/dev/full");
+        Directory.CreateDirectory(Path.Combine(folder.Path, "c.json.tmp"));
+
+        new PlayerFolder(folder.Path).Dispose();
+
+        Assert.Equal(["b.json.tmp", "c.json.tmp"], Directory.GetFileSystemEntries(folder.Path, "*.tmp").Select(Path.GetFileName).Order());
+    }
+
     [Theory]
     [InlineData("/elsewhere/caches", "/elsewhere/caches/Tessivar")]
     [InlineData("relative/caches", "~/.cache/Tessivar")]

@@ -39,7 +39,7 @@ public sealed partial class DataFolder
         _ = Attempt(() =>
         {
             foreach (string temporary in Directory.EnumerateFiles(Path, "*" + TemporarySuffix))
-                File.Delete(temporary);
+                RemoveTemporary(temporary);
         });
         return true;
     }

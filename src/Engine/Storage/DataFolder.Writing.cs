@@ -71,15 +71,18 @@ public sealed partial class DataFolder
         }
 
         // What a full disk cut short is no use to anyone, and would be mistaken for a save.
-        _ = Attempt(() =>
-        {
-            if (File.Exists(temporary))
-                File.Delete(temporary);
-        });
+        RemoveTemporary(temporary);
         pending[file] = bytes;
         Fail(file, failure);
         return false;
     }
+
+    /// <summary>Removes a temporary file that a write left, but nothing else that has its name, which the game did not make.</summary>
+    private static void RemoveTemporary(string temporary) => _ = Attempt(() =>
+    {
+        if (new FileInfo(temporary) is { Exists: true, LinkTarget: null })
+            File.Delete(temporary);
+    });
 
     /// <summary>Logs a failure when it begins or its reason changes: one that goes on failing alike is not logged at every try.</summary>
     private void Fail(string file, string reason)
