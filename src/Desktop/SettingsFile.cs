@@ -40,7 +40,7 @@ public static partial class SettingsFile
         }
         catch (FileTooLargeException)
         {
-            throw new StartException($"{files.Path}{Name} is larger than 1 MB, far more than any settings take, and is not read.");
+            throw new StartException($"{files.Path}{Name} is larger than {MostBytes >> 20} MB, far more than any settings take, and is not read.");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
