@@ -58,7 +58,8 @@ public sealed partial class DataFolder
         return held is not null;
     }
 
-    // The device, the inode and the moment of birth, which a folder made again under the same name does not share; null when nothing has its name.
+    // The device, the inode and the moment of birth, which a folder made again under the same name does not share; null when
+    // nothing has its name.
     private (ulong, ulong, long)? Identify() =>
         Directory.Exists(Path) ? SystemCalls.Status?.Invoke(Path)?.Identity ?? Untold : null;
 
@@ -78,8 +79,12 @@ public sealed partial class DataFolder
     {
         if (isRenewing)
             return true;
+        // A folder that is not there yet at the first write is new, not lost.
         if (!isMarked)
+        {
+            _ = Attempt(() => Directory.CreateDirectory(Path));
             Remark();
+        }
         return Identify() is { } now && now == mark;
     }
 

@@ -32,16 +32,14 @@ public sealed class ExceptionLogger : Component
             early.Add(line);
     }
 
-    protected override void OnCreate()
-    {
-        World.Current.Logged += OnLogged;
-        // Taken before the world ran, when nothing listened.
-        if (World.Current.Host.Files.LockTrouble is { } trouble)
-            Log.Warning(trouble);
-    }
+    protected override void OnCreate() => World.Current.Logged += OnLogged;
 
     protected override void OnFirstFrame()
     {
+        // The folder was taken before the world ran, when nothing listened.
+        if (World.Current.Host.Files.LockTrouble is { } trouble)
+            Log.Warning(trouble);
+
         string folder = World.Current.Host.Files.Path;
         if (Path.Exists(folder + LogFileName))
             Attempt(() => File.Move(folder + LogFileName, folder + PreviousLogFileName, overwrite: true));
