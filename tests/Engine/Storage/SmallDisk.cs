@@ -10,7 +10,11 @@ internal sealed class SmallDisk : IDisposable
 
     public SmallDisk()
     {
-        Run("mount", "-t", "tmpfs", "-o", $"size={Kilobytes}k", "tmpfs", Path);
+        if (!Run("mount", "-t", "tmpfs", "-o", $"size={Kilobytes}k", "tmpfs", Path))
+        {
+            Directory.Delete(Path);
+            Assert.Fail($"a disk of {Kilobytes} KB could not be mounted: it takes root, as the checks run");
+        }
         Directory.CreateDirectory(Folder);
     }
 
@@ -40,14 +44,14 @@ internal sealed class SmallDisk : IDisposable
 
     public void Dispose()
     {
-        Run("umount", "--lazy", Path);
+        Assert.True(Run("umount", "--lazy", Path), $"{Path} could not be unmounted");
         Directory.Delete(Path);
     }
 
-    private static void Run(string program, params string[] arguments)
+    private static bool Run(string program, params string[] arguments)
     {
-        using var process = Process.Start(program, arguments);
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed: a full disk is made as root");
+        return process.ExitCode == 0;
     }
 }
