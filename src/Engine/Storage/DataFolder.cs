@@ -37,10 +37,13 @@ public sealed partial class DataFolder(string path)
     /// Throws an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/> when it cannot be read. Only a plain file
     /// is opened: anything else that has the name is refused as it is.
     /// </summary>
-    public string Read(string name) => Read(name, long.MaxValue);
+    public string Read(string name) => Read(name, int.MaxValue);
 
-    /// <summary>As <see cref="Read(string)"/>, and throws a <see cref="FileTooLargeException"/>, having read no further, past the limit.</summary>
-    public string Read(string name, long limit)
+    /// <summary>
+    /// As <see cref="Read(string)"/>, and throws a <see cref="FileTooLargeException"/>, having read no further, when it holds more than
+    /// <paramref name="mostBytes"/>: the length that the system reports is not trusted.
+    /// </summary>
+    public string Read(string name, int mostBytes)
     {
         string file = Settled(name);
         if (FileKind.OtherThanFile(file) is { } kind)
@@ -49,10 +52,11 @@ public sealed partial class DataFolder(string path)
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
         using var text = new MemoryStream();
         byte[] chunk = new byte[ReadChunk];
-        for (int read; (read = stream.Read(chunk)) > 0;)
+        // One byte past the bound is enough to know.
+        for (int read; (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, mostBytes + 1L - text.Length))) > 0;)
         {
-            if (text.Length + read > limit)
-                throw new FileTooLargeException(file, limit);
+            if (text.Length + read > mostBytes)
+                throw new FileTooLargeException(file, mostBytes);
             text.Write(chunk, 0, read);
         }
         text.Position = 0;

@@ -1,5 +1,5 @@
 namespace Tessivar.Engine;
 
-/// <summary>A file that is larger than its reader allows, which was not read past the limit.</summary>
-public sealed class FileTooLargeException(string file, long limit)
-    : IOException($"{file} is larger than {limit:N0} bytes, more than it can rightly hold.");
+/// <summary>A file that holds more than its reader allows, which was not read past the bound.</summary>
+public sealed class FileTooLargeException(string file, int mostBytes)
+    : IOException(FormattableString.Invariant($"{file} holds more than {mostBytes:N0} bytes, far more than it is made to hold."));
