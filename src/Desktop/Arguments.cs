@@ -26,7 +26,7 @@ public sealed class Arguments(IEnumerable<string> words)
     {
         null => null,
         var text when int.TryParse(text, CultureInfo.InvariantCulture, out int number) => number,
-        var text => throw new UsageException($"{name} needs a whole number, not \"{text}\"."),
+        var text => throw new UsageException($"{name} needs a whole number, not {Quote.Of(text)}."),
     };
 
     public string? Word()
@@ -38,7 +38,7 @@ public sealed class Arguments(IEnumerable<string> words)
     public void End()
     {
         if (words.Count > 0)
-            throw new UsageException($"Unknown option \"{words[0]}\".");
+            throw new UsageException($"Unknown option {Quote.Of(words[0])}.");
     }
 
     private static bool IsOption(string word) => word.StartsWith("--", StringComparison.Ordinal);

@@ -20,5 +20,5 @@ public static class LanguageOption
     /// <returns>The culture name that the game is told is the system's.</returns>
     public static string Choose(string? option) => option is null
         ? CultureInfo.CurrentUICulture.Name
-        : Cultures.GetValueOrDefault(option) ?? throw new UsageException($"{Name} takes {Choices}, not \"{option}\".");
+        : Cultures.GetValueOrDefault(option) ?? throw new UsageException($"{Name} takes {Choices}, not {Quote.Of(option)}.");
 }

@@ -3,20 +3,12 @@ namespace Tessivar.Desktop;
 /// <summary>The folder of saves and settings, locked against a second copy of the game for as long as this one runs.</summary>
 public sealed class PlayerFolder : IDisposable
 {
-    private readonly FolderLock folderLock;
-
     public PlayerFolder(string path)
     {
         Files = new(path);
         RequireWritable();
-        try
-        {
-            folderLock = FolderLock.Take(Files.Path) ?? throw new StartException($"Tessivar is already running on {Files.Path}");
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            throw Unwritable(problem);
-        }
+        if (!Files.Lock())
+            throw new StartException($"Tessivar is already running on {Files.Path}");
     }
 
     public static string Default => Path.Combine(
@@ -45,7 +37,7 @@ public sealed class PlayerFolder : IDisposable
 
     public DataFolder Files { get; }
 
-    public void Dispose() => folderLock.Dispose();
+    public void Dispose() => Files.Unlock();
 
     private void RequireWritable()
     {

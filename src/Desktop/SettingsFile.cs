@@ -4,10 +4,16 @@ using System.Text.Json.Serialization;
 
 namespace Tessivar.Desktop;
 
-/// <summary>Reads the optional settings.json. A misspelt name is an error, so that no setting is ignored in silence.</summary>
-public static class SettingsFile
+/// <summary>
+/// Reads the optional settings.json. A misspelt name is an error, and so is a name given twice, so that no setting is ignored in
+/// silence.
+/// </summary>
+public static partial class SettingsFile
 {
     public const string Name = "settings.json";
+
+    /// <summary>Far more than any settings take; a larger file is refused unread.</summary>
+    public const int MostBytes = 1 << 20;
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -30,13 +36,19 @@ public static class SettingsFile
         string text;
         try
         {
-            text = files.Read(Name);
+            text = files.Read(Name, MostBytes);
+        }
+        catch (FileTooLargeException)
+        {
+            throw new StartException($"{files.Path}{Name} is larger than {MostBytes >> 20} MB, far more than any settings take, and is not read.");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             throw new StartException($"{files.Path}{Name} cannot be read: {problem.Message}");
         }
 
+        if (Repeated(text) is { } repeated)
+            throw new StartException($"{files.Path}{Name}, line {repeated.Line}: {Quote.Of(repeated.Name)} is given more than once.");
         try
         {
             return string.IsNullOrWhiteSpace(text)
@@ -53,7 +65,7 @@ public static class SettingsFile
     {
         { InnerException: JsonException syntax } => syntax.Message.Split(ReaderPlace)[0].Trim(),
         { Path: null or "$" } => "this is not a JSON object.",
-        _ => $"\"{problem.Path[2..]}\" is unknown or has a bad value.",
+        _ => $"{Quote.Of(problem.Path[2..])} is unknown or has a bad value.",
     };
 
     // The reader counts from 0, and in bytes: the column is given in characters, as an editor shows it.

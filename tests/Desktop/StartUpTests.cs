@@ -32,6 +32,50 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{\"AdOutcome\": \"Skipped\",\n \"AdOutcome\": \"Failed\"}", "line 2: \"AdOutcome\" is given more than once")]
+    [InlineData("{\"GameMode\": \"Publish_NonServer\",\n\n \"gamemode\": \"Publish_WithServer\"}", "line 3: \"gamemode\" is given more than once")]
+    [InlineData("// the first\n{\"ClockAddress\": \"\", /* again */ \"CLOCKADDRESS\": \"\",}", "line 2: \"CLOCKADDRESS\" is given more than once")]
+    public void ANameGivenTwiceInAnyLetterCaseIsRefusedWithItsLine(string settings, string complaint)
+    {
+        File.WriteAllText(Path.Combine(folder.Path, SettingsFile.Name), settings);
+
+        string message = Assert.Throws<StartException>(() => SettingsFile.Read(new(folder.Path))).Message;
+
+        Assert.Contains($"{SettingsFile.Name}, {complaint}", message);
+    }
+
+    [Fact]
+    public void SettingsOverAMegabyteAreRefusedUnread()
+    {
+        using (var file = File.Create(Path.Combine(folder.Path, SettingsFile.Name)))
+            file.SetLength(300L << 20);
+
+        string message = Assert.Throws<StartException>(() => SettingsFile.Read(new(folder.Path))).Message;
+
+        Assert.Contains($"{SettingsFile.Name} is larger than 1 MB", message);
+    }
+
+    [Fact]
+    public void AValueFromOutsideIsQuotedInAMessageCutToALengthThatCanBeRead()
+    {
+        string typed = "가" + new string('x', 99_999);
+        File.WriteAllText(Path.Combine(folder.Path, SettingsFile.Name), $"{{\"{typed}\": 1}}");
+        Func<string>[] messages =
+        [
+            () => Assert.Throws<UsageException>(() => LanguageOption.Choose(typed)).Message,
+            () => Assert.Throws<UsageException>(() => new Arguments(["--seed", typed]).Number("--seed")).Message,
+            () => Assert.Throws<UsageException>(() => new Arguments(["--" + typed[2..]]).End()).Message,
+            () => Assert.Throws<StartException>(() => SettingsFile.Read(new(folder.Path))).Message,
+        ];
+
+        Assert.All(messages.Select(message => message()), message =>
+        {
+            Assert.InRange(message.Length, 1, 300);
+            Assert.Contains("100,000 characters", message);
+        });
+    }
+
+    [Theory]
     [InlineData("{\"ClockAddress\": \"http://127.0.0.1:8080/\"}", "http://127.0.0.1:8080")]
     [InlineData("{\"ClockAddress\": \"https://example.org/\"}", "https://example.org")]
     public void AClockOnThisMachineOrBehindHttpsIsTaken(string settings, string address)
@@ -67,6 +111,18 @@ public sealed class StartUpTests : IDisposable
         }
 
         new PlayerFolder(folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void AStartRemovesWhatAWriteCutShortLeftAndNothingElse()
+    {
+        File.WriteAllText(Path.Combine(folder.Path, "a.json.tmp"), "{\"Lev");
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "b.json.tmp"), "/dev/full");
+        Directory.CreateDirectory(Path.Combine(folder.Path, "c.json.tmp"));
+
+        new PlayerFolder(folder.Path).Dispose();
+
+        Assert.Equal(["b.json.tmp", "c.json.tmp"], Directory.GetFileSystemEntries(folder.Path, "*.tmp").Select(Path.GetFileName).Order());
     }
 
     [Theory]

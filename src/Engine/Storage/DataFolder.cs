@@ -4,27 +4,19 @@ namespace Tessivar.Engine;
 
 /// <summary>The player's folder of saved files. A file in it is always whole: either the old one or the new.</summary>
 /// <remarks>Files are named relative to the folder, or by a full path that begins with <see cref="Path"/>.</remarks>
-public sealed class DataFolder(string path)
+public sealed partial class DataFolder(string path)
 {
     private const string TemporarySuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";
+    private const int ReadChunk = 64 * 1024;
 
-    private readonly Dictionary<string, byte[]> lastWritten = [];
-    private readonly HashSet<string> unflushed = [];
     private readonly Dictionary<string, Action> owed = [];
-    private readonly Dictionary<string, string> failing = [];
     private readonly List<string> keptAside = [];
     private bool isAbandoned;
 
     /// <summary>Ends in a separator, so that a file name can be appended.</summary>
     public string Path { get; } =
         System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path)) + System.IO.Path.DirectorySeparatorChar;
-
-    /// <summary>
-    /// A file that could not be written, as a full path, and why: the first while it still fails. Null once every file that failed has
-    /// been written again.
-    /// </summary>
-    public (string File, string Reason)? Trouble { get; private set; }
 
     /// <summary>The full paths under which files were set aside or kept aside, in the order it happened.</summary>
     public IReadOnlyList<string> KeptAside => keptAside;
@@ -45,40 +37,31 @@ public sealed class DataFolder(string path)
     /// Throws an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/> when it cannot be read. Only a plain file
     /// is opened: anything else that has the name is refused as it is.
     /// </summary>
-    public string Read(string name)
+    public string Read(string name) => Read(name, int.MaxValue);
+
+    /// <summary>
+    /// As <see cref="Read(string)"/>, and throws a <see cref="FileTooLargeException"/>, having read no further, when it holds more than
+    /// <paramref name="mostBytes"/>: the length that the system reports is not trusted.
+    /// </summary>
+    public string Read(string name, int mostBytes)
     {
         string file = Settled(name);
-        return FileKind.OtherThanFile(file) is { } kind ? throw new IOException($"{file} is {kind}, not a file.") : File.ReadAllText(file);
-    }
+        if (FileKind.OtherThanFile(file) is { } kind)
+            throw new IOException($"{file} is {kind}, not a file.");
 
-    /// <summary>Replaces a file unless it already holds the text. A failure is logged and leaves the old file as it was.</summary>
-    public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
-
-    /// <summary>As <see cref="Write(string, string)"/> with the text in UTF-8, which costs nothing when the file already holds it.</summary>
-    public bool Write(string name, ReadOnlySpan<byte> text)
-    {
-        if (isAbandoned)
-            return false;
-        string file = Locate(name);
-        owed.Remove(file);
-        if (lastWritten.TryGetValue(file, out byte[]? last) && text.SequenceEqual(last) && File.Exists(file))
-            return Written(file);
-
-        byte[] bytes = text.ToArray();
-        var failure = Attempt("write", file, () =>
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        using var text = new MemoryStream();
+        byte[] chunk = new byte[ReadChunk];
+        // One byte past the bound is enough to know.
+        for (int read; (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, mostBytes + 1L - text.Length))) > 0;)
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file + TemporarySuffix, bytes);
-            File.Move(file + TemporarySuffix, file, overwrite: true);
-            lastWritten[file] = bytes;
-            unflushed.Add(file);
-        });
-        if (failure is null)
-            return Written(file);
-
-        failing[file] = failure;
-        Trouble ??= (file, failure);
-        return false;
+            if (text.Length + read > mostBytes)
+                throw new FileTooLargeException(file, mostBytes);
+            text.Write(chunk, 0, read);
+        }
+        text.Position = 0;
+        using var reader = new StreamReader(text, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     /// <summary>
@@ -91,11 +74,15 @@ public sealed class DataFolder(string path)
             owed[Locate(name)] = write;
     }
 
-    /// <summary>Writes what <see cref="WriteSoon"/> was asked for. A writer that fails is logged, and the others are still written.</summary>
+    /// <summary>
+    /// Writes what <see cref="WriteSoon"/> was asked for, and every few seconds what failed to be written. A writer that fails is logged,
+    /// and the others are still written.
+    /// </summary>
     public void WriteOwed()
     {
         while (owed.Count > 0)
             Settle(owed.Keys.First());
+        RetryInTime();
     }
 
     /// <summary>Ignores every later write, as the folder of a program that was killed would.</summary>
@@ -103,6 +90,7 @@ public sealed class DataFolder(string path)
     {
         isAbandoned = true;
         owed.Clear();
+        pending.Clear();
     }
 
     /// <summary>Moves a damaged file to a name that is still free, and logs why.</summary>
@@ -113,17 +101,19 @@ public sealed class DataFolder(string path)
     public bool KeepAside(string name, string reason) =>
         MoveAside(name, kept => Log.Warning($"{Locate(name)} is kept as {kept}, since {reason}."));
 
-    /// <summary>Waits until everything written so far is on the disk.</summary>
+    /// <summary>Writes what is owed and what failed before, and waits until everything written so far is on the disk.</summary>
     public void Flush()
     {
         WriteOwed();
+        if (FolderStands())
+            RetryPending();
         foreach (string file in unflushed.Where(File.Exists).ToList())
         {
-            _ = Attempt("flush", file, () =>
+            _ = Logged("flush", file, Attempt(() =>
             {
                 using var stream = new FileStream(file, FileMode.Open, FileAccess.Write);
                 stream.Flush(flushToDisk: true);
-            });
+            }));
         }
         unflushed.Clear();
     }
@@ -140,23 +130,16 @@ public sealed class DataFolder(string path)
         lastWritten.Remove(file);
         log(System.IO.Path.GetFileName(kept));
         // A folder or a named pipe in a file's place is moved as it is, unopened.
-        bool moved = Attempt("set aside", file, () =>
+        bool moved = Logged("set aside", file, Attempt(() =>
         {
             if (Directory.Exists(file))
                 Directory.Move(file, kept);
             else
                 File.Move(file, kept);
-        }) is null;
+        })) is null;
         if (moved)
             keptAside.Add(kept);
         return moved;
-    }
-
-    private bool Written(string file)
-    {
-        if (failing.Remove(file) && Trouble?.File == file)
-            Trouble = failing.Count == 0 ? null : (failing.Keys.First(), failing.Values.First());
-        return true;
     }
 
     private string Settled(string name)
@@ -180,8 +163,8 @@ public sealed class DataFolder(string path)
         }
     }
 
-    /// <summary>Null when it succeeded; otherwise why not, which is logged.</summary>
-    private static string? Attempt(string verb, string file, Action action)
+    /// <summary>Null when it succeeded; otherwise why not.</summary>
+    private static string? Attempt(Action action)
     {
         try
         {
@@ -190,8 +173,14 @@ public sealed class DataFolder(string path)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {verb} {file}: {exception.Message}");
             return exception.Message;
         }
+    }
+
+    private static string? Logged(string verb, string file, string? failure)
+    {
+        if (failure is not null)
+            Log.Error($"Could not {verb} {file}: {failure}");
+        return failure;
     }
 }

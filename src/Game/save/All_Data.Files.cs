@@ -51,6 +51,9 @@ public sealed partial class All_Data
         _ => throw new ArgumentOutOfRangeException(nameof(part)),
     };
 
+    // A data folder that was deleted or replaced while the game ran is to hold every file again, not only the next that changes.
+    private void RewriteWhenTheFolderIsLost() => World.Current.Host.Files.WriteEverything = Save_Data_All;
+
     private void SaveEveryPart()
     {
         foreach (SavePart part in Enum.GetValues<SavePart>())

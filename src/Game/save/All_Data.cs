@@ -88,6 +88,7 @@ public sealed partial class All_Data : CoreObject<All_Data>
     {
         Initialize_Data();
         PlusStat_Initialize();
+        RewriteWhenTheFolderIsLost();
         file_Exist = ProgressFiles.Any(SaveFile.Exists);
         if (file_Exist)
         {

@@ -4,11 +4,12 @@ namespace Tessivar.Game;
 
 /// <summary>
 /// Tells the player in the town's or the dungeon's dialog which saved files were kept aside, and that a save could not be written:
-/// once, and again once every file is written.
+/// once, and again once every file is written; and that the data folder was made again after it was lost.
 /// </summary>
 public sealed class SaveNotices : Component
 {
     private int keptTold;
+    private int renewalsTold;
     private bool troubleTold;
 
     private static DataFolder Folder => World.Current.Host.Files;
@@ -31,6 +32,11 @@ public sealed class SaveNotices : Component
             string kept = string.Join('\n', folder.KeptAside.Skip(keptTold));
             keptTold = folder.KeptAside.Count;
             return Talk(Texts.ProgressKeptAside, kept);
+        }
+        if (renewalsTold < folder.Renewals)
+        {
+            renewalsTold = folder.Renewals;
+            return Talk(Texts.FolderMadeAgain, folder.Path);
         }
         if (folder.Trouble is { } trouble && !troubleTold)
         {

@@ -9,4 +9,7 @@ public static partial class Texts
 
     /// <summary>{0} the files kept aside, one a line.</summary>
     public const int ProgressKeptAside = 5472;
+
+    /// <summary>{0} the data folder, made again after it was deleted or replaced while the game ran.</summary>
+    public const int FolderMadeAgain = 5475;
 }

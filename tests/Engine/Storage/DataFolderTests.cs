@@ -55,6 +55,16 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
+    public void AFolderThatIsNotThereYetAtTheFirstWriteIsMadeAsNewNotAsLost()
+    {
+        var files = new DataFolder(Files.Path + "new");
+
+        Assert.True(files.Write("save.json", "first"));
+        Assert.True(files.Write("save.json", "second"));
+        Assert.Equal((0, "second"), (files.Renewals, files.Read("save.json")));
+    }
+
+    [Fact]
     public void ADirectoryInPlaceOfAFileIsSetAsideSoThatTheFileCanBeWritten()
     {
         Directory.CreateDirectory(Files.Path + "save.json");

@@ -45,6 +45,37 @@ public sealed class SaveNoticeTests : TownScreenTest
         Assert.False(Dialog.IsOpen);
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced")]
+    public void ALostDataFolderHoldsEverySaveAgainAfterTheNextSaveAndThePlayerIsTold(string how)
+    {
+        EnterTown();
+        string folder = Path.TrimEndingDirectorySeparator(Game.DataPath);
+        string[] everySave =
+            [.. Enum.GetValues<SavePart>().Select(FileNameOf), ItemData.GameDataFileName, QuestData.GameDataFileName];
+        Assert.Equal(9, everySave.Length);
+        if (how == "deleted")
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        else
+        {
+            Directory.Move(folder, folder + ".old");
+            Directory.CreateDirectory(folder);
+        }
+
+        ChangeTimer("after");
+
+        Assert.All(everySave, save => Assert.True(File.Exists(Game.DataPath + save), $"{save} is missing"));
+        Assert.Contains("\"after\"", File.ReadAllText(Game.DataPath + FileNameOf(SavePart.Timer)));
+        Assert.True(Dialog.IsOpen);
+        Assert.Contains(Game.DataPath, Dialog.Confirm_Text.Text);
+        Assert.Contains("made again", File.ReadAllText(Game.DataPath + ExceptionLogger.LogFileName));
+        if (how == "replaced")
+            Directory.Delete(folder + ".old", recursive: true);
+    }
+
     private void ChangeTimer(string sprite)
     {
         Game.CatchFaults(() =>

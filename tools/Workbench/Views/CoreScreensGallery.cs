@@ -25,6 +25,7 @@ public sealed class CoreScreensGallery : Gallery
         InTown("dialog/list", () => Dialog.Show_ConfirmMessage_Item_List(Talk(Texts.RewardReceived), ["5,000", "100", "10"], Currencies)),
         new("dialog/save-failed", ShowSaveFailure),
         new("dialog/kept-aside", ShowKeptAside),
+        new("dialog/folder-made-again", ShowFolderMadeAgain),
         InTown("explain/artifact", () => Screen.PopUpExplain("Artifact", 0, "", 0, closeButton: false, timeReset: true)),
         InTown("explain/rune", () =>
             Screen.PopUpExplain("Rune", 0, Txt_Data.Instance.Rune[0].Sprite, 1, closeButton: true, timeReset: true)),
@@ -61,6 +62,15 @@ public sealed class CoreScreensGallery : Gallery
         game.World.Quit();
         File.WriteAllText(game.DataPath + All_Data.FileNameOf(All_Data.SavePart.Character), "{\"Level\":");
         game.CatchFaults(() => game.StartInTown());
+        game.Seconds(0.3f);
+    }
+
+    private static void ShowFolderMadeAgain(Driver game)
+    {
+        game.StartInTown();
+        Directory.Delete(game.DataPath, recursive: true);
+        All_Data.Instance.m_Timer.Exp_Up_Sprite = "changed";
+        All_Data.Instance.Save(All_Data.SavePart.Timer);
         game.Seconds(0.3f);
     }
 

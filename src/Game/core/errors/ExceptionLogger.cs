@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tessivar.Game;
 
-/// <summary>Writes this run's errors and exceptions to a file in the data folder.</summary>
+/// <summary>
+/// Writes this run's warnings, errors and exceptions to a file in the data folder: every value brought into range, file set aside
+/// and save that failed is among them, so that a player who sends his log sends what was changed.
+/// </summary>
 public sealed class ExceptionLogger : Component
 {
     public const string LogFileName = "Vostrake_Log.txt";
@@ -11,13 +14,14 @@ public sealed class ExceptionLogger : Component
     public const string PreviousLogFileName = "Vostrake_Log.1.txt";
 
     private StreamWriter? sw;
+    private int renewalsSeen;
 
     // Start-up errors come before the first frame opens the file.
     private List<string>? early = [];
 
     public void HandleLog(string logString, string stackTrace, LogKind type)
     {
-        if (type is not (LogKind.Error or LogKind.Exception))
+        if (type == LogKind.Info)
             return;
 
         string time = World.Current.Host.Clock.GetLocalNow().DateTime.ToString("G", CultureInfo.CurrentCulture);
@@ -32,12 +36,22 @@ public sealed class ExceptionLogger : Component
 
     protected override void OnFirstFrame()
     {
+        // The folder was taken before the world ran, when nothing listened.
+        if (World.Current.Host.Files.LockTrouble is { } trouble)
+            Log.Warning(trouble);
+
         string folder = World.Current.Host.Files.Path;
         if (Path.Exists(folder + LogFileName))
             Attempt(() => File.Move(folder + LogFileName, folder + PreviousLogFileName, overwrite: true));
-        Attempt(() => sw = new(new FileStream(folder + LogFileName, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)));
+        Open(FileMode.Create);
         early?.ForEach(Write);
         early = null;
+    }
+
+    private void Open(FileMode mode)
+    {
+        string file = World.Current.Host.Files.Path + LogFileName;
+        Attempt(() => sw = new(new FileStream(file, mode, FileAccess.Write, FileShare.Read, bufferSize: 0)));
     }
 
     protected override void OnDestroy()
@@ -66,9 +80,20 @@ public sealed class ExceptionLogger : Component
             HandleLog(entry.Message, entry.StackTrace, entry.Kind);
     }
 
-    private void Write(string line) => Attempt(() =>
+    private void Write(string line)
     {
-        sw?.WriteLine(line);
-        sw?.Flush();
-    });
+        // A data folder made again has lost the open log with the old one: the rest of the run goes on in the new folder.
+        var files = World.Current.Host.Files;
+        if (renewalsSeen != files.Renewals)
+        {
+            renewalsSeen = files.Renewals;
+            Attempt(() => sw?.Dispose());
+            Open(FileMode.Append);
+        }
+        Attempt(() =>
+        {
+            sw?.WriteLine(line);
+            sw?.Flush();
+        });
+    }
 }

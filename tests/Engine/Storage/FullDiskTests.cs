@@ -1,0 +1,68 @@
+namespace Tessivar.Tests;
+
+/// <summary>What a full disk refused is written again, by itself or with the next save, once space returns.</summary>
+public sealed class FullDiskTests : IDisposable
+{
+    private const int RetrySeconds = 3;
+
+    private readonly SmallDisk disk = new();
+    private readonly List<LogEntry> faults = [];
+    private readonly World world;
+
+    public FullDiskTests()
+    {
+        world = new(new(typeof(GameContent).Assembly), new() { Files = new(disk.Folder) });
+        world.Logged += entry =>
+        {
+            if (entry.IsFault)
+                faults.Add(entry);
+        };
+    }
+
+    private DataFolder Files => world.Host.Files;
+
+    public void Dispose()
+    {
+        world.Dispose();
+        disk.Dispose();
+    }
+
+    [Theory]
+    [InlineData("in a few seconds")]
+    [InlineData("at the next save")]
+    public void EveryFileThatAFullDiskRefusedIsWrittenOnceThereIsRoomAndNoTemporaryFileIsLeft(string when)
+    {
+        string[] names = ["a.json", "b.json", "c.json"];
+        string grown = new('x', 8 * 1024);
+        foreach (string name in names)
+            Assert.True(Files.Write(name, "old"));
+
+        disk.Fill();
+        Assert.False(Files.Write("a.json", grown));
+        Assert.False(Files.Write("b.json", grown));
+        Steps(RetrySeconds * 2);
+        Assert.Equal(["old", "old", "old"], names.Select(Text));
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp"));
+        Assert.Equal(Files.Path + "a.json", Files.Trouble?.File);
+        Assert.Equal(2, faults.Count);
+
+        disk.Empty();
+        if (when == "at the next save")
+            Assert.True(Files.Write("c.json", "new"));
+        else
+            Steps(RetrySeconds);
+
+        Assert.Equal([grown, grown, when == "at the next save" ? "new" : "old"], names.Select(Text));
+        Assert.Null(Files.Trouble);
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp"));
+        Assert.Equal(2, faults.Count);
+    }
+
+    private string Text(string name) => File.ReadAllText(Path.Combine(disk.Folder, name));
+
+    private void Steps(int seconds)
+    {
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+            world.Step();
+    }
+}

@@ -1,0 +1,124 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Tessivar.Desktop;
+
+namespace Tessivar.Tests;
+
+/// <summary>Files are told apart and folders locked through the C library's stable calls, and a start survives their absence.</summary>
+public sealed class SystemCallTests : EngineTest
+{
+    // Not a public interface of the runtime: any release may rename or drop what it exports.
+    private const string RuntimesOwnLibrary = "libSystem.Native";
+
+    // ENOLCK on Linux: the file system keeps no locks.
+    private const int NoLocks = 37;
+
+    private static readonly Type Calls = typeof(DataFolder).Assembly.GetType("Tessivar.Engine.SystemCalls", throwOnError: true)!;
+
+    private DataFolder Files => World.Host.Files;
+
+    [Fact]
+    public void NoCallGoesToTheRuntimesOwnLibrary()
+    {
+        Assembly[] ours = [typeof(World).Assembly, typeof(All_Data).Assembly, typeof(GameContent).Assembly, typeof(Program).Assembly];
+        var calls = ours.SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(method => method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))
+            .Select(method => $"{method.DeclaringType}.{method.Name} in {method.GetCustomAttribute<DllImportAttribute>()?.Value}");
+
+        Assert.DoesNotContain(calls, call => call.EndsWith(RuntimesOwnLibrary, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EveryWayOfTheLibraryTellsKindsApartAndAReplacedFolderFromItsName(int way)
+    {
+        var ways = (System.Collections.IList)Calls.GetProperty("StatusWays", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!;
+        Assert.True(ways.Count > way, $"this system's library offers {ways.Count} ways to ask for a status");
+        using var standIn = new StandIn("Status", ways[way]);
+        Files.Write("save.json", "old");
+
+        // A folder made inside, as files written, changes the folder's status but not what it is.
+        foreach (string kind in (string[])["a named pipe", "a device", "a folder"])
+        {
+            FolderEntries.Make(Files.Path + kind, kind);
+            Assert.Contains($"is {kind}, not a file", Assert.Throws<IOException>(() => Files.Read(kind)).Message);
+        }
+        Files.Write("save.json", "old");
+        Assert.Equal((0, "old"), (Files.Renewals, Files.Read("save.json")));
+
+        Replace(Files.Path);
+        Files.Write("save.json", "old");
+        Assert.Equal((1, "old"), (Files.Renewals, File.ReadAllText(Files.Path + "save.json")));
+    }
+
+    [Fact]
+    public void WithoutTheLibrarysStatusAFileIsReadAFolderRefusedAndADeletedFolderMadeAgain()
+    {
+        using var standIn = new StandIn("Status", null);
+        Directory.CreateDirectory(Files.Path + "folder");
+        Files.Write("save.json", "old");
+
+        Assert.Equal("old", Files.Read("save.json"));
+        Assert.Contains("is a folder, not a file", Assert.Throws<IOException>(() => Files.Read("folder")).Message);
+
+        Directory.Delete(Files.Path, recursive: true);
+        Files.Write("save.json", "new");
+        Assert.Equal((1, "new"), (Files.Renewals, File.ReadAllText(Files.Path + "save.json")));
+    }
+
+    [Fact]
+    public void WhereTheLibraryCannotLockAFolderAFileInItKeepsASecondCopyOut()
+    {
+        using var standIn = new StandIn("CanLock", false);
+        var second = new DataFolder(Files.Path);
+
+        Assert.True(Files.Lock());
+        Assert.False(second.Lock());
+        Files.Unlock();
+        Assert.True(second.Lock());
+        second.Unlock();
+        Assert.Null(Files.LockTrouble);
+    }
+
+    [Fact]
+    public void AFileSystemWithoutLocksIsToldInTheLogAndTheGameGoesOn()
+    {
+        using var standIn = new StandIn("TryLock", (Func<int, int>)(_ => NoLocks));
+
+        Assert.True(Files.Lock());
+        using (new PlayerFolder(Files.Path + "other"))
+            Assert.Contains("cannot be locked", Files.LockTrouble);
+
+        var logger = Spawn(new ExceptionLogger());
+        Step();
+        logger.Node.DestroyNow();
+        Assert.Contains($"{Files.Path} cannot be locked", Files.Read(ExceptionLogger.LogFileName));
+        Files.Unlock();
+    }
+
+    private static void Replace(string folder)
+    {
+        string path = Path.TrimEndingDirectorySeparator(folder);
+        Directory.Move(path, path + ".old");
+        Directory.CreateDirectory(path);
+        Directory.Delete(path + ".old", recursive: true);
+    }
+
+    /// <summary>Stands in, for one test, for what the system's library offers, and puts it back.</summary>
+    private sealed class StandIn : IDisposable
+    {
+        private readonly PropertyInfo property;
+        private readonly object? before;
+
+        public StandIn(string name, object? value)
+        {
+            property = Calls.GetProperty(name, BindingFlags.Static | BindingFlags.NonPublic)!;
+            before = property.GetValue(null);
+            property.SetValue(null, value);
+        }
+
+        public void Dispose() => property.SetValue(null, before);
+    }
+}
