@@ -21,6 +21,7 @@ public sealed class RoomGallery : Gallery
         new("dungeon/banner", Banner) { HasWords = true },
         new("dungeon/doors", BossDoors) { HasWords = true },
         new("dungeon/explored", Explored) { HasWords = true },
+        new("dungeon/leaving", Leaving),
     ];
 
     private static Template[] Specials =>
@@ -114,6 +115,17 @@ public sealed class RoomGallery : Gallery
         game.StartCore();
         DungeonStart.Enter(game);
         game.Seconds(1.9f);
+    }
+
+    /// <summary>A called-in hero with three seconds left, counted over his face and on his button.</summary>
+    private static void Leaving(Driver game)
+    {
+        game.StartCore();
+        TrainingRoom.Enter(game, HeroIds.Wilhelm);
+        game.Press(Key.A);
+        game.Seconds(0.5f);
+        GameData.Instance.ChangePoint = 3;
+        game.Seconds(0.5f);
     }
 
     private static void Banner(Driver game)
