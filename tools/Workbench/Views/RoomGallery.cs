@@ -22,6 +22,7 @@ public sealed class RoomGallery : Gallery
         new("dungeon/doors", BossDoors) { HasWords = true },
         new("dungeon/explored", Explored) { HasWords = true },
         new("dungeon/leaving", Leaving),
+        new("dungeon/flame-burst", FlameBurst),
     ];
 
     private static Template[] Specials =>
@@ -126,6 +127,15 @@ public sealed class RoomGallery : Gallery
         game.Seconds(0.5f);
         GameData.Instance.ChangePoint = 3;
         game.Seconds(0.5f);
+    }
+
+    /// <summary>The Rune of Flame's burst at the hero's blow, at its fullest, which he must show through.</summary>
+    private static void FlameBurst(Driver game)
+    {
+        game.StartCore();
+        var hero = TrainingRoom.Enter(game);
+        PlayerObjectPooler.Instance.Show(PoolTags.RuneExplosion, hero.ImpactPoint.Position);
+        game.Frames(8);
     }
 
     private static void Banner(Driver game)
