@@ -34,18 +34,25 @@ public sealed class HeroInFrontTests : GameTest
     {
         const float LeastShown = 2 / 3f;
         var hero = TrainingRoom.Enter(Game);
-        string[] onHim =
+        (string Tag, Func<Vec3> Place)[] onHim =
         [
-            PoolTags.RuneExplosion, PoolTags.OrbExplosion, PoolTags.ResurrectionBurst, PoolTags.DashFlash, PoolTags.ShadowFlash,
-            PoolTags.GroundImpact, PoolTags.TammyLanding, PoolTags.RollDust, PoolTags.WilhelmRoll, HeroEffects.LandingDust,
-            PoolTags.HealSparkle, .. Auras.Pools.Select(pool => pool.tag).Where(tag => !tag.StartsWith("Ward_", StringComparison.Ordinal)),
+            (PoolTags.RuneExplosion, () => hero.ImpactPoint.Position),
+            (PoolTags.BloodExplosion, () => hero.Position),
+            (PoolTags.Buyitem, () => hero.C5_Pos[4].Position),
+            (PoolTags.Sellitem, () => hero.C5_Pos[5].Position),
+            .. ((string[])
+            [
+                PoolTags.OrbExplosion, PoolTags.ResurrectionBurst, PoolTags.DashFlash, PoolTags.ShadowFlash, PoolTags.GroundImpact,
+                PoolTags.TammyLanding, PoolTags.RollDust, PoolTags.WilhelmRoll, HeroEffects.LandingDust, PoolTags.HealSparkle,
+                .. Auras.Pools.Select(pool => pool.tag).Where(tag => !tag.StartsWith("Ward_", StringComparison.Ordinal)),
+            ]).Select(tag => (tag, (Func<Vec3>)(() => hero.CenterPos.Position))),
         ];
         float whole = Seen(hero);
         var hidden = new List<string>();
-        foreach (string tag in onHim)
+        foreach (var (tag, place) in onHim)
         {
             Game.Seconds(1.5f);
-            PlayerObjectPooler.Instance.Show(tag, hero.CenterPos.Position);
+            PlayerObjectPooler.Instance.Show(tag, place());
             float least = Enumerable.Range(0, 4).Min(_ =>
             {
                 Game.Frames(4);

@@ -22,7 +22,8 @@ public sealed class RoomGallery : Gallery
         new("dungeon/doors", BossDoors) { HasWords = true },
         new("dungeon/explored", Explored) { HasWords = true },
         new("dungeon/leaving", Leaving),
-        new("dungeon/flame-burst", FlameBurst),
+        new("dungeon/flame-burst", game => OnHero(game, PoolTags.RuneExplosion, hero => hero.ImpactPoint.Position)),
+        new("dungeon/blood-burst", game => OnHero(game, PoolTags.BloodExplosion, hero => hero.Position, frames: 14)),
     ];
 
     private static Template[] Specials =>
@@ -129,13 +130,13 @@ public sealed class RoomGallery : Gallery
         game.Seconds(0.5f);
     }
 
-    /// <summary>The Rune of Flame's burst at the hero's blow, at its fullest, which he must show through.</summary>
-    private static void FlameBurst(Driver game)
+    /// <summary>An effect of the hero's own where the game shows it, near its fullest: he must show through it.</summary>
+    private static void OnHero(Driver game, string effect, Func<Player, Vec3> place, int frames = 8)
     {
         game.StartCore();
         var hero = TrainingRoom.Enter(game);
-        PlayerObjectPooler.Instance.Show(PoolTags.RuneExplosion, hero.ImpactPoint.Position);
-        game.Frames(8);
+        PlayerObjectPooler.Instance.Show(effect, place(hero));
+        game.Frames(frames);
     }
 
     private static void Banner(Driver game)
