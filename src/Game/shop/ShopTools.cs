@@ -23,6 +23,11 @@ internal static class ShopTools
     public static string Talk(int text, params object[] values) =>
         KoreanParticles.Fit(string.Format(CultureInfo.InvariantCulture, Talk(text), values));
 
+    /// <summary>What a receipt names: a bundle with its amount, a single thing by its name alone.</summary>
+    // The currencies' names in the text table begin with a blank of their own.
+    public static string Bundle(int name, int amount) =>
+        amount > 1 ? Talk(Texts.Bundle, Talk(name).Trim(), Numerals.Of(amount)) : Talk(name).Trim();
+
     public static string Shortest(float number) => number.ToString(CultureInfo.InvariantCulture);
 
     public static Sprite? ItemIcon(string name) => Hub.ItemAtlas.Find(name);

@@ -35,6 +35,9 @@ public static partial class Texts
     public const int RenewForTerranite = 8418;
     public const int RenewalNote = 8419;
     public const int GiftsBlurb = 8425;
+    public const int AskFreeStockRenewal = 8475;
+    public const int Bundle = 8476;
+    public const int FreeGiftReceived = 8477;
 
     // The boxes.
     public const int AskPaidBoxes = 135;

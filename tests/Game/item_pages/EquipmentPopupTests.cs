@@ -47,7 +47,7 @@ public sealed class EquipmentPopupTests : ItemPageTest
         Assert.Equal(["Attack 4% [C]", "Defence 18% [S]", "", "", ""], Words(Popup.Enchant_Info));
         Assert.Equal(["Attack +2%", "", "", "Strength +4.2%"], Words(Popup.InfoBox_List.Select(row => row.Effect)));
         Assert.Equal(["Attack 4%[C]", "Defence 18%[S]", "Attack 2%", "", "", "Strength 4.2%"], Words(Popup.Stat_CompareText[..6]));
-        Assert.Equal(["Stone Pickaxe", "Attack + 120"], Words([Popup.EquipmentName_Mine, Popup.MainStat_Compare]));
+        Assert.Equal(["Stone Pickaxe", "Attack + 120.9"], Words([Popup.EquipmentName_Mine, Popup.MainStat_Compare]));
         Assert.EndsWith(" + 3", Popup.EquipmentName_Compare.Text, StringComparison.Ordinal);
     }
 
@@ -114,6 +114,23 @@ public sealed class EquipmentPopupTests : ItemPageTest
 
         Assert.NotEqual(MathF.Floor(item.TotalStat), item.TotalStat);
         Assert.Equal([promised, promised], [Popup.ReinforceResultText[2].Text, caption + Popup[Equipment_PopUp.Entry.Stat].Text]);
+    }
+
+    // A reinforce from +0 to +1 took its gold and showed no gain: the pickaxe read 10 before and after, cut to a whole number.
+    [Fact]
+    public void EveryReinforceShowsWhatItAdded()
+    {
+        Inspect(ItemIds.StarterPickaxe);
+        Progress.Gold = Hoard.Gold;
+        Hoard.FixOdds(100);
+        for (int level = 0; level < 5; level++)
+        {
+            Popup.ReinforcePopup();
+            string before = Popup[Equipment_PopUp.Entry.Stat].Text;
+            Popup.ReinforceButton();
+            Popup.CloseReinforceResult();
+            Assert.True(before != Popup[Equipment_PopUp.Entry.Stat].Text, $"+{level} to +{level + 1} shows {before} on both sides");
+        }
     }
 
     [Fact]

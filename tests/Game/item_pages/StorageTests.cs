@@ -3,13 +3,13 @@ namespace Tessivar.Tests;
 public sealed class StorageTests : ItemPageTest
 {
     [Fact]
-    public void TheSheetRoundsWholeNumbersUpAndWritesFractionsAsPercentages()
+    public void TheSheetWritesOneDecimalAndFractionsAsPercentages()
     {
         Show(Storage);
         (Stats.TotalRollLength, Stats.DamageReduce, Stats.TrapReduce, Stats.TotalExpUp) = (3.2f, 0.125f, 0.2f, 0.1f);
         Storage.StatSetting();
 
-        Assert.Equal(["37.5%", "4", "12.5%", "20%", "10%"], Words(((int[])[1, 14, 20, 21, 22]).Select(row => Storage.Stat[row])));
+        Assert.Equal(["37.5%", "3.2", "12.5%", "20%", "10%"], Words(((int[])[1, 14, 20, 21, 22]).Select(row => Storage.Stat[row])));
     }
 
     [Fact]
@@ -138,14 +138,14 @@ public sealed class StorageTests : ItemPageTest
         page.Stat_Up("Str");
         Game.Frames();
 
-        Assert.Equal([Talk(Texts.StatStrength), "11", "0", "25%"], Words([page.StatName[0], page.Stat[0], page.Stat[4], page.Stat[6]]));
+        Assert.Equal([Talk(Texts.StatStrength), "11", "0", "25.9%"], Words([page.StatName[0], page.Stat[0], page.Stat[4], page.Stat[6]]));
     }
 
     [Theory]
     [InlineData(53, 100, "53%", "53%")]
     [InlineData(59, 100, "59%", "59%")]
-    [InlineData(1, 3, "33.3%", "33%")]
-    [InlineData(2, 3, "66.7%", "66%")]
+    [InlineData(1, 3, "33.3%", "33.3%")]
+    [InlineData(2, 3, "66.7%", "66.7%")]
     public void ExperienceIsItsShareOfTheLevelAsTheNumbersRead(float exp, float maxExp, string sheet, string developers)
     {
         Game.Settings = new() { GameMode = GameSet.Game_Mode.Developer_Editor_NonServer };

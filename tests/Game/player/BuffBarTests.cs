@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessivar.Tests;
 
 public sealed class BuffBarTests : HeroTest
@@ -16,6 +18,47 @@ public sealed class BuffBarTests : HeroTest
         }
         Game.Seconds(1);
         Assert.Empty(Shown);
+    }
+
+    // The shoulder guard's icon read 6 s and was gone 0.6 s later while the hero rolled at a boss: a called-in hero's time ran out
+    // in the roll, and his leaving at its end took every timed buff with him, unannounced.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShoulderGuardRolledThroughCountsItsTrueTimeAndOnlyAnAnnouncedLeavingCutsItShort(bool calledIn)
+    {
+        if (calledIn)
+        {
+            Game.Press(Key.A);
+            Game.Until(() => State.Idle, "Wilhelm to stand");
+            Run.ChangePoint = 6;
+        }
+        float guarded = Stats.DamageReduce;
+        Player.Use_Artifact("ShoulderGuard");
+        Hub.TotalStat_Apply();
+        Assert.True(Stats.DamageReduce > guarded);
+        float seconds = Tables.Artifact.ById("ShoulderGuard")!.EffectSecond;
+
+        bool warned = false;
+        for (float elapsed = 0; elapsed < seconds - 0.5f; elapsed += 0.5f)
+        {
+            if (elapsed is 2 or 5.5f)
+                Game.Press(Key.Z);
+            Game.Seconds(0.5f);
+            warned |= Player.LeavingIn is not null && World.All<LeaveCountdown>().Any(countdown => countdown.Count.Node.IsShown);
+            if (Shown.FirstOrDefault(slot => slot.SpriteName == BuffKeys.Artifact + "ShoulderGuard") is not { } icon)
+            {
+                Assert.True(calledIn && warned && Run.CurrentPlayer == HeroIds.Marsen, $"The guard went unannounced after {elapsed + 0.5f} s.");
+                Assert.Equal(guarded, Stats.DamageReduce);
+                return;
+            }
+            var entry = Assert.Single(Player.Buff, buff => buff.Buff_Name == icon.SpriteName);
+            Assert.Equal(((int)entry.Buff_Duration + 1).ToString(CultureInfo.InvariantCulture), icon.TimeText.Text);
+        }
+        Assert.False(calledIn, "The called-in hero outstayed his time.");
+        Assert.True(Stats.DamageReduce > guarded);
+        Game.Seconds(0.6f);
+        Assert.Equal(guarded, Stats.DamageReduce);
     }
 
     [Fact]

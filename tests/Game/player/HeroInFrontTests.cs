@@ -27,6 +27,64 @@ public sealed class HeroInFrontTests : GameTest
         Assert.Empty(over.Select(enemy => $"{enemy.Node.Name} at {enemy.MySkeletonAnimation.SortingOrder}"));
     }
 
+    // The Rune of Flame's burst hid the hero whole while he attacked. Each effect of his own that is shown where he stands is put on him
+    // and photographed at four moments of its life, with him and without him: what differs is what is seen of him.
+    [Fact]
+    public void TheHeroShowsThroughEveryEffectOfHisOwn()
+    {
+        const float LeastShown = 2 / 3f;
+        var hero = TrainingRoom.Enter(Game);
+        (string Tag, Func<Vec3> Place)[] onHim =
+        [
+            (PoolTags.RuneExplosion, () => hero.ImpactPoint.Position),
+            (PoolTags.BloodExplosion, () => hero.Position),
+            (PoolTags.Buyitem, () => hero.C5_Pos[4].Position),
+            (PoolTags.Sellitem, () => hero.C5_Pos[5].Position),
+            .. ((string[])
+            [
+                PoolTags.OrbExplosion, PoolTags.ResurrectionBurst, PoolTags.DashFlash, PoolTags.ShadowFlash, PoolTags.GroundImpact,
+                PoolTags.TammyLanding, PoolTags.RollDust, PoolTags.WilhelmRoll, HeroEffects.LandingDust, PoolTags.HealSparkle,
+                .. Auras.Pools.Select(pool => pool.tag).Where(tag => !tag.StartsWith("Ward_", StringComparison.Ordinal)),
+            ]).Select(tag => (tag, (Func<Vec3>)(() => hero.CenterPos.Position))),
+        ];
+        float whole = Seen(hero);
+        var hidden = new List<string>();
+        foreach (var (tag, place) in onHim)
+        {
+            Game.Seconds(1.5f);
+            PlayerObjectPooler.Instance.Show(tag, place());
+            float least = Enumerable.Range(0, 4).Min(_ =>
+            {
+                Game.Frames(4);
+                return Seen(hero) / whole;
+            });
+            if (least < LeastShown)
+                hidden.Add($"{tag} leaves {least:P0} of him in sight");
+        }
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>The pixels that the hero changes in a picture of this moment.</summary>
+    private static int Seen(Player hero)
+    {
+        const float Difference = 0.15f;
+        var with = Photographer.Take(World.Current);
+        hero.MyMeshRenderer.Visible = false;
+        var without = Photographer.Take(World.Current);
+        hero.MyMeshRenderer.Visible = true;
+        int seen = 0;
+        for (int y = 0; y < with.Height; y++)
+        {
+            for (int x = 0; x < with.Width; x++)
+            {
+                var (a, b) = (with[x, y], without[x, y]);
+                if (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) > Difference)
+                    seen++;
+            }
+        }
+        return seen;
+    }
+
     // A boss's roar at its entrance, and its throes and the splash of its remains at its death, come while nobody fights.
     private static bool IsOutOfTheFight(Node node) =>
         node.Name is "Roar" or "Throes" or "Splash" || (node.Parent is { } parent && IsOutOfTheFight(parent));

@@ -199,6 +199,45 @@ public sealed class SufferingTests : HeroTest
         Game.Until(() => Run.CurrentPlayer == HeroIds.Marsen, "Marsen to come back once Wilhelm is free", seconds: 3);
     }
 
+    // A called-in hero left without a warning but a small ring on his button, in the middle of a walk, and Marsen was hit at once.
+    [Fact]
+    public void ACalledInHeroCountsHisLastSecondsOnScreen()
+    {
+        var counts = World.All<LeaveCountdown>().Select(countdown => countdown.Count).ToArray();
+        Assert.Equal(2, counts.Length);
+        Game.Press(Key.A);
+        Game.Seconds(GameData.ChangeSeconds - Player.LeaveWarningSeconds - 0.5f);
+        Assert.All(counts, count => Assert.False(count.Node.IsShown));
+
+        foreach (string second in (string[])["5", "4", "3", "2", "1"])
+        {
+            Game.Seconds(1);
+            Assert.All(counts, count => Assert.True(count.Node.IsShown && count.Text == second, $"\"{count.Text}\" where {second} was due"));
+        }
+        Game.Until(() => Run.CurrentPlayer == HeroIds.Marsen, "Wilhelm to leave", seconds: 1);
+        Game.Frames();
+        Assert.All(counts, count => Assert.False(count.Node.IsShown));
+    }
+
+    [Theory]
+    [InlineData("jump")]
+    [InlineData("hurt")]
+    public void ACalledInHeroLeavesOnlyOnHisFeetAndOutOfABlow(string caught)
+    {
+        Game.Press(Key.A);
+        Game.Until(() => State.Idle && State.OnGround, "Wilhelm to stand");
+        Run.ChangePoint = 0.2f;
+        if (caught == "jump")
+            Game.Press(Key.C, frames: 5);
+        else
+            Player.TakeDamage(1, 1, 1);
+        Game.Seconds(0.3f);
+        Assert.True(Run.ChangePoint <= 0 && Run.CurrentPlayer == HeroIds.Wilhelm, $"He left while {caught}.");
+
+        Game.Until(() => Run.CurrentPlayer == HeroIds.Marsen, "Wilhelm to leave once he is free", seconds: 4);
+        Assert.True(State.OnGround && !State.Damage, $"Marsen came back {(State.OnGround ? "hurt" : "in the air")}.");
+    }
+
     [Fact]
     public void AResetInMidBlowFreesMarsenAndGivesHimHisWeapon()
     {

@@ -74,6 +74,34 @@ public sealed class ShopTests : GameTest
         Assert.All(Saves.m_Timer.RewardStoreTime, cooldown => Assert.Equal(RealTimer.NotRunning, cooldown));
     }
 
+    // Tammy's free renewal asked "Pay 0 terranite", her receipt named a sack of ten stones "Stone", and Luna's advert gift said
+    // that it was bought.
+    [Theory]
+    [InlineData(Language_Data.Korean, "무료")]
+    [InlineData(Language_Data.English, "free")]
+    [InlineData(Language_Data.Chinese, "免费")]
+    [InlineData(Language_Data.Japanese, "無料")]
+    public void WhatIsFreeSaysSoAndAReceiptNamesTheAmountOfABundle(int language, string free)
+    {
+        Saves.m_Option.Language = language;
+        var pedlar = Town.Info_RandomStore;
+        pedlar.RenewalButtonControl();
+        pedlar.RenewalPopUp_Terra();
+        Assert.Contains(free, pedlar.RenewalText.Text, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain("0", pedlar.RenewalText.Text, StringComparison.Ordinal);
+
+        Saves.m_Store.RandomStoreIdx[0] = Tables.RandomStore.FindIndex(row => row.Get_Item_Unique_Id == "Stone");
+        pedlar.DisplayStoreItem();
+        pedlar.Buy(pedlar.RandomStoreItem[0].Unique_Id);
+        Assert.Contains("10", pedlar.ItemName.Text, StringComparison.Ordinal);
+
+        Saves.m_Timer.RewardStoreCount[2] = 1;
+        Store.Item_Reward[2].BuyClick();
+        Game.Frames(5);
+        Assert.Contains(free, Store.CompleteMessage.Text, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains("500", Store.ItemName.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ANewChapterAddsItsWaresOnce()
     {

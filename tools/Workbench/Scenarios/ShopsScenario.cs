@@ -199,7 +199,7 @@ public sealed partial class ShopsScenario : Scenario
         Fund(0, 0);
         TryWithoutReward(() => ShopVisit.Buy(game, Gems()), () => Purse == (0, 0) && !Store.BuyScreen.Active);
         ShopVisit.Buy(game, Offer(Store.Item_Reward, Currency.Gold));
-        Dismiss(Texts.PurchaseComplete);
+        Dismiss(Texts.FreeGiftReceived);
         for (int taken = 1; taken <= All_Data.Timer.RewardsPerDay[0]; taken++)
         {
             ShopVisit.Buy(game, Gems());
@@ -231,6 +231,8 @@ public sealed partial class ShopsScenario : Scenario
             double before = Owned();
             double price = ShownNumber.Of(game, offer.Need_Goods_Amount);
             ShopVisit.Buy(game, offer);
+            game.Expect(row.Get_Item_Amount == 1 || ShownNumber.All(pedlar.ItemName.Text).Contains(row.Get_Item_Amount),
+                $"the receipt \"{pedlar.ItemName.Text}\" to name the {row.Get_Item_Amount} of {id}");
             Dismiss(Texts.PurchaseComplete);
             game.ExpectMoved(price, 5000 - Progress.Balance(row.Need_Goods), $"the {row.Need_Goods} paid for {id}");
             game.ExpectMoved(ShownAmount(offer, row.Get_Item_Amount), Owned() - before, $"what the pedlar's {id} gave");
@@ -259,7 +261,9 @@ public sealed partial class ShopsScenario : Scenario
         game.Expect(!pedlar.Bought.Contains(true) && !pedlar.RenewalButton[Info_RandomStore.ByAd].Interactable, "one renewal by advert");
         TradeWith(pedlar);
         Fund(0, 9);
-        Renew("Renew for terranite");
+        Click("Renew for terranite");
+        game.Expect(Driver.Shows(Texts.AskFreeStockRenewal), "the first renewal to say that it is free");
+        Click(Texts.Ok);
         Renew("Renew for terranite");
         Dismiss(Texts.RenewalLacksTerranite);
         Fund(0, 100);

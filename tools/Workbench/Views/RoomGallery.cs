@@ -21,6 +21,9 @@ public sealed class RoomGallery : Gallery
         new("dungeon/banner", Banner) { HasWords = true },
         new("dungeon/doors", BossDoors) { HasWords = true },
         new("dungeon/explored", Explored) { HasWords = true },
+        new("dungeon/leaving", Leaving),
+        new("dungeon/flame-burst", game => OnHero(game, PoolTags.RuneExplosion, hero => hero.ImpactPoint.Position)),
+        new("dungeon/blood-burst", game => OnHero(game, PoolTags.BloodExplosion, hero => hero.Position, frames: 14)),
     ];
 
     private static Template[] Specials =>
@@ -114,6 +117,26 @@ public sealed class RoomGallery : Gallery
         game.StartCore();
         DungeonStart.Enter(game);
         game.Seconds(1.9f);
+    }
+
+    /// <summary>A called-in hero with three seconds left, counted over his face and on his button.</summary>
+    private static void Leaving(Driver game)
+    {
+        game.StartCore();
+        TrainingRoom.Enter(game, HeroIds.Wilhelm);
+        game.Press(Key.A);
+        game.Seconds(0.5f);
+        GameData.Instance.ChangePoint = 3;
+        game.Seconds(0.5f);
+    }
+
+    /// <summary>An effect of the hero's own where the game shows it, near its fullest: he must show through it.</summary>
+    private static void OnHero(Driver game, string effect, Func<Player, Vec3> place, int frames = 8)
+    {
+        game.StartCore();
+        var hero = TrainingRoom.Enter(game);
+        PlayerObjectPooler.Instance.Show(effect, place(hero));
+        game.Frames(frames);
     }
 
     private static void Banner(Driver game)

@@ -14,9 +14,11 @@ public sealed class ShopsGallery : Gallery
         InStore("exchange", Info_Store.GoodsTab, game => game.Click("To Terranite")),
         InStore("bargains", Info_Store.EventTab, game => Buy(game, Town.Info_Store.Item_Event[0], dismiss: true)),
         InStore("gifts", Info_Store.RewardTab, game => Buy(game, Town.Info_Store.Item_Reward[0], dismiss: true)),
+        InStore("gift-received", Info_Store.RewardTab, game => Buy(game, Town.Info_Store.Item_Reward[0], dismiss: false)),
         InStore("question", Info_Store.TerraTab, game => game.Click(Town.Info_Store.Item_Terra[0].SelectButton)),
         InStore("bought", Info_Store.TerraTab, game => Buy(game, Town.Info_Store.Item_Terra[0], dismiss: false)),
         On("pedlar", () => Town.Info_RandomStore, game => Buy(game, Town.Info_RandomStore.RandomStoreItem[4], dismiss: true)),
+        On("pedlar-bought", () => Town.Info_RandomStore, game => Buy(game, Town.Info_RandomStore.RandomStoreItem[3], dismiss: false)),
         On("pedlar-renewal", () => Town.Info_RandomStore, game => game.Click("Renew for terranite")),
         new("shops/pedlar-below", game =>
         {

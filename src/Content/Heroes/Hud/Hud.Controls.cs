@@ -94,9 +94,10 @@ public sealed partial class Hud
         var swap = Icon("ui_refresh", 22).At(-25, 24);
         var time = Picture("hud_ring", ButtonSize, ButtonSize).Tinted(Theme.Blue);
         var count = Text(Theme.Outlined).Width(30).At(27, 25);
+        var leaving = LeavingCount(40);
         time.FillDirection = FillDirection.Clockwise;
-        var button = Disc(Group(face, time, swap, count), ButtonSize, Key.A).OnHold(Buttons.Button_Change);
-        return button.Carrying(new Button_Change
+        var button = Disc(Group(face, time, swap, count, leaving), ButtonSize, Key.A).OnHold(Buttons.Button_Change);
+        return button.Carrying(new LeaveCountdown(leaving)).Carrying(new Button_Change
         {
             MyButton = button,
             ChangeCount = count,

@@ -27,7 +27,8 @@ public sealed partial class Hud : IHasNode
     private static Node Gauges()
     {
         var face = Icon(74);
-        var portrait = Picture("hud_portrait").Holding(face.Carrying(new Portrait(face)));
+        var leaving = LeavingCount(48);
+        var portrait = Picture("hud_portrait").Holding(face.Carrying(new Portrait(face)), leaving).Carrying(new LeaveCountdown(leaving));
         return Boxed("Gauges", 380, 100).Anchored(Anchors.TopLeft, 14, -12).Carrying(new GivesWay()).Holding(
             Bar(Gauge_Type.Hp, Color.Hex(0xf0525f), width: 280, height: 28, top: 4, fontSize: 19),
             Bar(Gauge_Type.Sp, Color.Hex(0xf7c548), width: 230, height: 25, top: 35, fontSize: 15),
@@ -41,6 +42,9 @@ public sealed partial class Hud : IHasNode
         var bar = Gauge(color, numbers).Size(width, height).Anchored(Anchors.TopLeft, 82, -top);
         return bar.Carrying(new Player_Gauge { GaugeType = type, Gauge = bar, GaugeText = numbers });
     }
+
+    /// <summary>The seconds before a called-in hero leaves, over his face.</summary>
+    private static Label LeavingCount(float size) => Text(Theme.Outlined with { Size = size, Color = Theme.Gold, Outline = 4 }).Hidden();
 
     /// <summary>Shows the face of whichever hero is being played.</summary>
     private sealed class Portrait(Image face) : Component

@@ -45,12 +45,17 @@ public static class ArtifactEffects
     private static Node Explosion(float radius, float lift)
     {
         var smoke = Spray(Basic("puff"), Color.Hex(0x4b3550, 0.8f), 12, speed: radius * 4);
-        (smoke.SortingOrder, smoke.StartSize, smoke.EndSize, smoke.Gravity) = (Order - 2, (radius * 0.8f, radius * 1.3f), 1.5f, -3);
+        (smoke.StartSize, smoke.EndSize, smoke.Gravity) = ((radius * 0.8f, radius * 1.3f), 1.5f, -3);
+
+        // It bursts where the hero stands or strikes: its fire and smoke go behind him, over the monsters that it hits, and only
+        // its light and its sparks over him.
         var blast = new Node("Blast").At(0, lift).With(
             Flare(Fire, radius * 4, 0.45f),
-            Swell("fireball", Color.White, 0.42f, radius * 0.35f, radius, sweep: 30),
-            Swell("ring", Gold, 0.35f, radius * 0.6f, radius * 2.5f),
-            Particles(smoke, Spray(Basic("spark"), Gold, 22, speed: radius * 7)));
+            new Node("Fire").With(
+                Swell("fireball", Color.White, 0.42f, radius * 0.35f, radius, sweep: 30),
+                Swell("ring", Gold, 0.35f, radius * 0.6f, radius * 2.5f),
+                Particles(smoke)).BehindHero(),
+            Particles(Spray(Basic("spark"), Gold, 22, speed: radius * 7)));
         return Brief("Explosion", 0.8f, blast).Hurting(Rect.Around(new(0, lift), Vec2.One * (2 * radius)));
     }
 

@@ -23,7 +23,7 @@ public static class SkillEffects
     private static Node BloodExplosion() => Brief("Crimson burst", 0.9f,
             Flare(Blood, 8, 0.5f).At(HeroPoints.Center).BehindHero(),
             HeroEffects.Swell("blood-crown", Color.White, 0.55f, new(0.5f, 0.2f), new(1.05f, 1.1f)).BehindHero(),
-            HeroEffects.Swell("blood-crown", Color.White, 0.4f, new(-0.4f, 0.1f), new(-1.15f, 0.24f)),
+            HeroEffects.Swell("blood-crown", Color.White, 0.4f, new(-0.4f, 0.1f), new(-1.15f, 0.24f)).OverHeroLightly(),
             OnGround(Swell("ring", Blood, 0.45f, 1, 6)),
             Particles(Fountain(Basic("dot"), Blood, 40, speed: 11)))
         .Hurting(new(-2.6f, -0.2f, 5.2f, 2.8f))

@@ -5,6 +5,9 @@ public static class SpellKit
 {
     private const int Order = HeroEffects.Order;
 
+    /// <summary>How opaque a piece that lies over the hero may be.</summary>
+    private const float OverHeroAlpha = 0.5f;
+
     /// <summary>An effect that hides itself after some seconds.</summary>
     public static Node Brief(string name, float seconds, params IEnumerable<Node> parts) =>
         new Node(name, new Player_Effect { Second = seconds }) { Layer = GameLayers.Effect }.With(parts);
@@ -23,6 +26,14 @@ public static class SpellKit
     {
         foreach (var renderer in piece.AllBelow<Renderer>(includeInactive: true))
             renderer.SortingOrder = Player.SortingOrder - 1;
+        return piece;
+    }
+
+    /// <summary>Draws a piece that lies over the hero see-through, so that he shows through it.</summary>
+    public static Node OverHeroLightly(this Node piece)
+    {
+        foreach (var renderer in piece.AllBelow<Renderer>(includeInactive: true))
+            renderer.Tint = renderer.Tint.WithAlpha(OverHeroAlpha);
         return piece;
     }
 

@@ -13,10 +13,16 @@ public static class Numerals
     /// <summary>Cut towards zero as the number reads: 52.999996, which is 0.53 x 100 in single precision, is 53.</summary>
     public static string Whole(float value) => Of(IsReadable(value) ? (int)Reading(value) : (int)value);
 
+    /// <summary>A stat as every page writes it: one decimal at most, of the number as it reads, so that a reinforce's gain of 0.8
+    /// shows and 52.999996 is 53.</summary>
+    public static string Stat(float value) => IsReadable(value) ? OneDecimal(Reading(value)) : OneDecimal(value);
+
     /// <summary>The shortest form, with seven digits at most.</summary>
     public static string Plain(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
     public static string OneDecimal(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+
+    private static string OneDecimal(decimal value) => value.ToString("0.#", CultureInfo.InvariantCulture);
 
     /// <summary>With one decimal at most: 12.5 is "12.5%".</summary>
     public static string Percent(float value) => OneDecimal(value) + "%";

@@ -41,12 +41,12 @@ public sealed record StatLine(int Caption, Func<float> Value, StatLine.Form Form
         new(Texts.StatJewelUp, () => Stats.TotalJewelUp),
     ];
 
-    /// <summary>The present value, with a whole number cut towards zero.</summary>
+    /// <summary>The present value as every page writes it.</summary>
     public string Text => Format switch
     {
         Form.Percent => Numerals.Percent(Value()),
         Form.Fraction => Numerals.Hundredths(Value()),
-        _ => Numerals.Whole(Value()),
+        _ => Numerals.Stat(Value()),
     };
 
     private static All_Data.Character Character => All_Data.Instance.m_Character;

@@ -46,9 +46,9 @@ internal static class EquipmentLooks
         public string StatValue => item.Category == ItemCategory.Runestone ? Numerals.Of(item.EnchantCount) : item.StatReading(item.TotalStat);
 
         /// <summary>A main stat as every page writes it, whether the item's own or one it would have: a pickaxe's and an
-        /// armour's whole, so that the reinforce page and the popup beside it agree.</summary>
+        /// armour's as the hero's stats are, so that a reinforce's fractional gain shows and the pages beside it agree.</summary>
         public string StatReading(float stat) =>
-            item.Category is ItemCategory.Pickaxe or ItemCategory.Armor ? Numerals.Whole(stat) : Numerals.Plain(stat);
+            item.Category is ItemCategory.Pickaxe or ItemCategory.Armor ? Numerals.Stat(stat) : Numerals.Plain(stat);
 
         public string TitleAt(int level, string plus = "+") => item.Name + plus + Numerals.Of(level);
 

@@ -31,9 +31,9 @@ public sealed class Info_Character : Info_All
     /// <summary>Pickaxe, armour, bag, rune stone and relic.</summary>
     public Item_UI[] CurrentEquipment { get; set; } = [];
 
-    public void ShowStat(int Array, float StatCount) => Stat[Array].Text = Numerals.Whole(StatCount);
+    public void ShowStat(int Array, float StatCount) => Stat[Array].Text = Numerals.Stat(StatCount);
 
-    public void ShowStat_Percent(int Array, float StatCount) => Stat[Array].Text = Numerals.Whole(StatCount) + "%";
+    public void ShowStat_Percent(int Array, float StatCount) => Stat[Array].Text = Numerals.Percent(StatCount);
 
     public void Stat_Up(string stat)
     {
@@ -92,9 +92,6 @@ public sealed class Info_Character : Info_All
     private void Write(int row, StatLine line)
     {
         written[row] = line.Value();
-        if (line.Format == StatLine.Form.Whole)
-            ShowStat(row, line.Value());
-        else
-            ShowStat_Percent(row, line.Format == StatLine.Form.Fraction ? Numerals.InHundredths(line.Value()) : line.Value());
+        Stat[row].Text = line.Text;
     }
 }

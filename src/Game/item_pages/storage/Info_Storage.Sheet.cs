@@ -51,19 +51,11 @@ public sealed partial class Info_Storage
     {
         StatPointText.Text = Numerals.Plain(SavedHero.StatPoint);
         foreach (var (row, line) in StatLine.All.Index())
-        {
-            Action<int, float> show = line.Format switch
-            {
-                StatLine.Form.Fraction => ShowStat_Hundread,
-                StatLine.Form.Percent => ShowStat_Percent,
-                _ => ShowStat,
-            };
-            show(row, line.Value());
-        }
+            Stat[row].Text = line.Text;
         Explain(null);
     }
 
-    public void ShowStat(int array, float totalCount) => Stat[array].Text = Numerals.Whole(MathF.Ceiling(totalCount));
+    public void ShowStat(int array, float totalCount) => Stat[array].Text = Numerals.Stat(totalCount);
 
     public void ShowStat_Hundread(int array, float totalCount) => Stat[array].Text = Numerals.Hundredths(totalCount);
 

@@ -2,6 +2,9 @@ namespace Tessivar.Game;
 
 public sealed partial class Player
 {
+    /// <summary>The last seconds of a change, which the screen counts down before the called-in hero leaves.</summary>
+    public const float LeaveWarningSeconds = 5;
+
     private Routine? changeTimer;
 
     /// <summary>One for each hero, in the order of <see cref="HeroIds.All"/>, as <see cref="PlayerAnimatorController"/> is.</summary>
@@ -11,6 +14,16 @@ public sealed partial class Player
 
     /// <summary>Marsen's health, kept for him while another hero plays.</summary>
     public int PastHp { get; private set; }
+
+    /// <summary>The whole seconds left before the called-in hero leaves, while they are few enough to count; 0 once his time is
+    /// up and he waits to be free; null when nobody is about to leave.</summary>
+    public static int? LeavingIn => Game.CurrentPlayer != HeroIds.Marsen && Game.ChangePoint <= LeaveWarningSeconds
+        ? (int)MathF.Ceiling(Math.Max(Game.ChangePoint, 0))
+        : null;
+
+    // Marsen comes back only on his feet and out of a blow, the hero's own or one that has just hurt him: in mid-air or in mid-hit he
+    // arrived with no footing or among the blows that were landing.
+    private static bool MayLeave => (State.Idle || State.Run) && State.OnGround && !State.Damage && !State.Immortal_Damaged;
 
     private static bool CanChange =>
         (State.Idle || State.Run) && (Game.CurrentPlayer != HeroIds.Marsen || Game is { ChangeCount: > 0, ChangeCoolTime: <= 0 });
@@ -119,7 +132,7 @@ public sealed partial class Player
             Hub.Button_Change?.Fill(Game.ChangePoint / GameData.ChangeSeconds);
             yield return Wait.Frame;
         }
-        while (!(State.Idle || State.Run || State.Jumping))
+        while (!MayLeave)
             yield return Wait.Frame;
         Change_Cancel();
     }

@@ -122,7 +122,7 @@ public sealed class Info_RandomStore : Component
     public void RenewalPopUp_Terra()
     {
         PopUp(RenewalMenu_Terra);
-        RenewalText.Text = Talk(Texts.AskStockRenewal, ReduceTerra);
+        RenewalText.Text = ReduceTerra > 0 ? Talk(Texts.AskStockRenewal, ReduceTerra) : Talk(Texts.AskFreeStockRenewal);
     }
 
     public void MixRenewal_Ad()

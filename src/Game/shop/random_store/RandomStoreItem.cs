@@ -43,7 +43,7 @@ public sealed class RandomStoreItem : StoreItem
         Tell(window.BuyComplete, window.CompleteMessage, Texts.PurchaseComplete);
         Play(SoundIds.ShopBuy);
         window.ItemImage.Sprite = ItemIcon(ReceiptSprite(row));
-        window.ItemName.Write(row.Name);
+        window.ItemName.Text = Bundle(row.Name, row.Get_Item_Amount);
         Give(row);
         window.Bought[idx] = true;
         Saves.Save(All_Data.SavePart.SaveData);

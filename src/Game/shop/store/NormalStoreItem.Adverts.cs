@@ -23,7 +23,7 @@ public sealed partial class NormalStoreItem
     public static void SuccessReward(int idx, int getAmount, int itemName, string goods)
     {
         ShowComplete();
-        Page.CompleteMessage.Write(Texts.PurchaseComplete);
+        Page.CompleteMessage.Write(Texts.FreeGiftReceived);
         AddCurrency(goods, getAmount, itemName);
         Page.BuyScreen.Active = false;
     }

@@ -94,7 +94,7 @@ public sealed partial class NormalStoreItem : StoreItem
         string reward = Tables.Store[idx].Get_Item_Unique_Id[0];
         string[] parts = reward.Split('_');
         Page.CompleteMessage.Write(Texts.PurchaseComplete);
-        Page.ItemName.Write(itemName);
+        Page.ItemName.Text = Bundle(itemName, getAmount);
         string? analyticsEvent = parts switch
         {
             [var currency, ..] when Currency.Is(currency) => GiveCurrency(currency, reward, getAmount, itemName),
@@ -135,7 +135,7 @@ public sealed partial class NormalStoreItem : StoreItem
     private static void AddCurrency(string currency, int amount, int itemName)
     {
         Page.ItemImage.Sprite = ItemIcon(currency);
-        Page.ItemName.Text = Numerals.Of(amount) + Talk(itemName);
+        Page.ItemName.Text = Bundle(itemName, amount);
         Progress.Add_Goods(currency, amount, save: true);
     }
 
