@@ -51,6 +51,13 @@ public sealed class DataFolder(string path)
         return FileKind.OtherThanFile(file) is { } kind ? throw new IOException($"{file} is {kind}, not a file.") : File.ReadAllText(file);
     }
 
+    /// <summary>As <see cref="Read(string)"/>, and an <see cref="IOException"/> too, unread, when it holds more than <paramref name="mostBytes"/>.</summary>
+    public string Read(string name, int mostBytes)
+    {
+        string file = Settled(name);
+        return FileKind.OtherThanFile(file) is { } kind ? throw new IOException($"{file} is {kind}, not a file.") : BoundedText.Read(file, mostBytes);
+    }
+
     /// <summary>Replaces a file unless it already holds the text. A failure is logged and leaves the old file as it was.</summary>
     public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 

@@ -11,6 +11,7 @@ public sealed class SaveRangeTests() : GameTest(start: false)
     private const string LastArea = "the last area";
     private const string LastLevel = "the last level";
     private const string NewGame = "the new-game value";
+    private const string LevelsShare = "the stat points of every level";
 
     [Theory]
     [InlineData(-3, 0)]
@@ -34,14 +35,14 @@ public sealed class SaveRangeTests() : GameTest(start: false)
     {
         { SavePart.SaveData, "Gold", "-5", "0" },
         { SavePart.SaveData, "Gold", "1e39", "2147483647" },
-        { SavePart.SaveData, "Gold", "1e400", "0" },
+        { SavePart.SaveData, "Gold", "1e400", "2147483647" },
         { SavePart.SaveData, "Immunestone", "-1", "0" },
         { SavePart.SaveData, "CurrentStage", "2147483647", LastArea },
         { SavePart.SaveData, "OpenChapter", "[]", NewGame },
         { SavePart.SaveData, "OpenChapter", "[false,true]", "[true,true,false,false,false]" },
         { SavePart.Character, "Level", "2147483647", LastLevel },
         { SavePart.Character, "Stat_Str", "-1000000000", "0" },
-        { SavePart.Character, "StatPoint", "1e39", "0" },
+        { SavePart.Character, "StatPoint", "1e39", LevelsShare },
         { SavePart.Timer, "RewardStoreCount", "[9,9,9,9,9,9]", "[5,3,5]" },
         { SavePart.Personal_Option, "Login_Type", "7", "2" },
         { SavePart.Personal_Option, "MoveButton_Position", "[1,2,3]", "[]" },
@@ -121,6 +122,8 @@ public sealed class SaveRangeTests() : GameTest(start: false)
                 return (Tables.Area.Count - 1).ToString(CultureInfo.InvariantCulture);
             case LastLevel:
                 return FixedData.Instance.Basic_value.Max_Level.ToString(CultureInfo.InvariantCulture);
+            case LevelsShare:
+                return (FixedData.Instance.Basic_value.Max_Level * ExpControl.PointsPerLevel).ToString(CultureInfo.InvariantCulture);
             case NewGame:
                 Saves.Initialize_Data();
                 return JsonNode.Parse(SaveFile.ToJson(part == SavePart.SaveData ? Saves.m_SaveData : Saves.m_Character))![field]!.ToJsonString();
