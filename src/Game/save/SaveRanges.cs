@@ -11,7 +11,6 @@ public static class SaveRanges
     // Far above what any play reaches, with no rule of its own: low enough that the pages' sums of many of them stay whole numbers.
     private const int MostCount = 1_000_000;
     private const float MostExperience = 1e12f;
-    private const float MostButtonScale = 10;
     private const float MostItemStat = 1e7f;
     private const int MostStack = 1_000_000;
     private const int MostProgress = 1_000_000;
@@ -76,7 +75,8 @@ public static class SaveRanges
 
         Whole(FileNameOf(SavePart.Timer), "RewardStoreCount[]", 0, at => All_Data.Timer.RewardsPerDay.ElementAtOrDefault(at.Index)),
 
-        .. ButtonScales.Select(scale => Number(Device, scale, 0, MostButtonScale)),
+        // A control's size is 0 until it is first placed, and then one that its scaler allows.
+        .. ButtonScales.Select(scale => Number(Device, scale, 0, ButtonScaler.Max_Size)),
         .. DeviceCounts.Select(count => Whole(Device, count, 0, _ => MostCount)),
         Whole(Device, "Login_Day", 1, _ => MostCount),
 

@@ -100,6 +100,27 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void ASavePastTheBoundIsSetAsideUnreadAndOnlyItsPartStartsAnew()
+    {
+        Saves.m_SaveData.Gold = Saves.m_Character.Level = 7;
+        Game.World.Quit();
+        var others = Parts.Where(part => part != SavePart.Character).ToDictionary(part => part, TextOf);
+        // Sound JSON, which only its size keeps from being read.
+        string huge = TextOf(SavePart.Character).Replace("\"Level\":7", "\"Level\":30", StringComparison.Ordinal)
+            .Insert(1, new string(' ', SaveFile.MostBytes));
+        File.WriteAllText(PathOf(SavePart.Character), huge);
+
+        var faults = Game.CatchFaults(Game.StartCore);
+
+        Assert.Contains("more than 16,777,216 bytes", Assert.Single(faults).Message);
+        Assert.Equal([PathOf(SavePart.Character) + ".damaged"], Game.World.Host.Files.KeptAside);
+        Assert.Equal(huge.Length, new FileInfo(PathOf(SavePart.Character) + ".damaged").Length);
+        Assert.Equal((7, 1), ((int)Saves.m_SaveData.Gold, Saves.m_Character.Level));
+        Game.World.Quit();
+        Assert.All(others, other => Assert.Equal(other.Value, TextOf(other.Key)));
+    }
+
+    [Fact]
     public void AMemberThatAFileLacksIsFreshRatherThanNewGame()
     {
         File.WriteAllText(PathOf(SavePart.Personal_Option), "{\"Purchase_Count\":2,\"Unknown\":1}");

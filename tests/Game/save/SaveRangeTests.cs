@@ -70,6 +70,66 @@ public sealed class SaveRangeTests() : GameTest(start: false)
             && entry.Message.Contains(field, StringComparison.Ordinal));
     }
 
+    // The most slots an inventory reaches: it is widened while short of 200, by the store's 10 at a time.
+    private const string MostInventory = "209";
+
+    public static TheoryData<string, string, string, string> Fields => new()
+    {
+        { FileNameOf(SavePart.Character), "InventorySize_Equipment", "2147483648", MostInventory },
+        { FileNameOf(SavePart.Character), "InventorySize_Loot", "-1e400", "0" },
+        { FileNameOf(SavePart.Character), "Stat_Dex", "\"NaN\"", "10" },
+        { FileNameOf(SavePart.Character), "Exp", "{}", "0" },
+        { FileNameOf(SavePart.SaveData), "GetDailyReward", "1", "false" },
+        { FileNameOf(SavePart.SaveData), "MainQuestName", "null", "\"MainQuest_Start\"" },
+        { FileNameOf(SavePart.SaveData), "OpenChapter", "[true,\"x\",null]", "[true,false,false,false,false]" },
+        { ItemData.GameDataFileName, "MyEquipment_Info[0].ReinforceCount", "2147483648", "the reinforcements" },
+        { ItemData.GameDataFileName, "MyEquipment_Info[1].MainStat", "1e39", "10000000" },
+        { ItemData.GameDataFileName, "MyEquipment_Info[2].SocketUpgrade", "[1.5,2,9999999999,3]", "[1,2,20,3]" },
+        { QuestData.GameDataFileName, "MyDailyQuest[0].Current_Amount", "[1e400]", "[1000000]" },
+    };
+
+    /// <summary>A value that does not fit its type, or cannot be read at all, costs only itself: every other value of its file is kept.</summary>
+    [Theory]
+    [MemberData(nameof(Fields))]
+    public void OneValueThatCannotBeKeptCostsOnlyItself(string file, string field, string hostile, string expected)
+    {
+        Game.StartCore();
+        Saves.m_Character.Level = 30;
+        QuestData.Instance.Initialize_DailyQuest(save: true);
+        Saves.Save_Data_All();
+        Game.World.Quit();
+        string path = Game.DataPath + file;
+        var record = JsonNode.Parse(File.ReadAllText(path))!;
+        var (owner, name) = Member(record, field);
+        owner[name] = JsonNode.Parse(hostile);
+        File.WriteAllText(path, record.ToJsonString());
+
+        var faults = Game.CatchFaults(Game.StartCore);
+        Game.World.Quit();
+
+        Assert.Empty(faults);
+        Assert.Empty(Game.World.Host.Files.KeptAside);
+        owner[name] = JsonNode.Parse(expected == "the reinforcements" ? Tables.Reinforce.Count.ToString(CultureInfo.InvariantCulture) : expected);
+        var written = JsonNode.Parse(File.ReadAllText(path))!;
+        Assert.Equal(Member(record, field).Owner[name]!.ToJsonString(), Member(written, field).Owner[name]!.ToJsonString());
+        Assert.Equal(30, Saves.m_Character.Level);
+        Assert.Equal(record.AsObject().Count, written.AsObject().Count);
+    }
+
+    [Fact]
+    public void TheMonthsLastAttendanceClaimIsKept()
+    {
+        Game.StartCore();
+        // The month's board has 28 cells; the 28th claim stores 28.
+        Saves.m_SaveData.Setting_RewardDay(28, getReward: true);
+        Game.World.Quit();
+
+        Game.StartCore();
+
+        Assert.Equal(28, Saves.m_SaveData.DailyRewardCount);
+        Assert.Contains("\"DailyRewardCount\":28,", File.ReadAllText(Game.DataPath + FileNameOf(SavePart.SaveData)));
+    }
+
     [Fact]
     public void ACurrencyKeepsEveryWholeNumberAsSavedAndAsShown()
     {
@@ -112,6 +172,19 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         Assert.Equal((0d, 0f), (Saves.m_SaveData.Gold, Saves.m_Character.StatPoint));
         Assert.Equal(Tables.Reinforce.Count, ItemData.Instance.saveData.MyEquipment_Info[0].ReinforceCount);
         Assert.Contains("\"StatPoint\":0,", File.ReadAllText(Game.DataPath + FileNameOf(SavePart.Character)));
+    }
+
+    /// <summary>The object that holds a field named by a path such as "List[0].Name", and the field's own name.</summary>
+    private static (JsonObject Owner, string Name) Member(JsonNode record, string path)
+    {
+        string[] steps = path.Split('.');
+        JsonNode node = record;
+        foreach (string step in steps[..^1])
+        {
+            int bracket = step.IndexOf('[', StringComparison.Ordinal);
+            node = bracket < 0 ? node[step]! : node[step[..bracket]]![int.Parse(step[(bracket + 1)..^1], CultureInfo.InvariantCulture)]!;
+        }
+        return (node.AsObject(), steps[^1]);
     }
 
     private static string Resolved(string expected, SavePart part, string field)
