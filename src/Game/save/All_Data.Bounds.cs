@@ -14,14 +14,12 @@ public sealed partial class All_Data
             var bounds = new SaveBounds(FileNameOf(part));
             SettleShapes(part, bounds);
             SaveRanges.Settle(FileNameOf(part), RecordOf(part), bounds);
-            if (part == SavePart.Personal_Option && !Enum.IsDefined(m_Personal_Option.Login_Type))
-                m_Personal_Option.Login_Type = bounds.Keep(nameof(Personal_Option.Login_Type), m_Personal_Option.Login_Type, Login_Type.None);
             if (bounds.Changed)
                 Save(part);
         }
     }
 
-    // The lists whose length the rules fix, before their entries are brought into range.
+    // What is not a range: the lists whose length the rules fix, before their entries are brought into range, and the login's kind.
     private void SettleShapes(SavePart part, SaveBounds bounds)
     {
         switch (part)
@@ -44,6 +42,8 @@ public sealed partial class All_Data
                     if (position.GetValue(m_Personal_Option) is List<float> { Count: not (0 or ButtonPositionLength) } wrong)
                         position.SetValue(m_Personal_Option, bounds.Listed(position.Name, wrong, []));
                 }
+                if (!Enum.IsDefined(m_Personal_Option.Login_Type))
+                    m_Personal_Option.Login_Type = bounds.Keep(nameof(Personal_Option.Login_Type), m_Personal_Option.Login_Type, Login_Type.None);
                 break;
         }
     }

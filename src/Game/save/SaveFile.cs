@@ -77,7 +77,7 @@ public static class SaveFile
             using var document = JsonDocument.Parse(Folder.Read(fileName, MostBytes));
             var reader = new SaveReader(Path.GetFileName(fileName), Format);
             var record = reader.Read(document.RootElement, (T)Format.GetTypeInfo(typeof(T)).CreateObject!(), newGame);
-            if (FiniteNumbers.Settle(record, Path.GetFileName(fileName)) | reader.Changed)
+            if (reader.Changed)
                 Write(fileName, record);
             return record;
         }

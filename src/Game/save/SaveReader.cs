@@ -54,36 +54,54 @@ internal sealed class SaveReader(string file, JsonSerializerOptions format)
         return read;
     }
 
+    // The kinds of value that a save holds, each read from one kind of JSON value.
+    private enum Shape { Text, Truth, Number, List, Record, Other }
+
     private bool TryRead(JsonElement value, Type type, object? fresh, string field, out object? read)
     {
-        read = null;
-        if (type == typeof(string))
-            return value.ValueKind == JsonValueKind.String && (read = value.GetString()) is not null;
-        if (type == typeof(bool))
-            return value.ValueKind is JsonValueKind.True or JsonValueKind.False && (read = value.GetBoolean()) is not null;
-        if (type.IsEnum || type == typeof(int) || type == typeof(float) || type == typeof(double))
-            return value.ValueKind == JsonValueKind.Number && (read = Number(value, type, field)) is not null;
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
-            return value.ValueKind == JsonValueKind.Array && (read = List(value, type, fresh as IList, field)) is not null;
-        if (type.IsClass && format.GetTypeInfo(type) is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create })
+        read = (ShapeOf(type), value.ValueKind) switch
         {
-            if (value.ValueKind != JsonValueKind.Object)
-                return false;
-            read = create();
-            Fill(value, read, field + ".");
-            return true;
-        }
+            (Shape.Text, JsonValueKind.String) => value.GetString(),
+            (Shape.Truth, JsonValueKind.True or JsonValueKind.False) => value.GetBoolean(),
+            (Shape.Number, JsonValueKind.Number) => Number(value, type, field),
+            (Shape.List, JsonValueKind.Array) => List(value, type, fresh as IList, field),
+            (Shape.Record, JsonValueKind.Object) => Filled(value, RecordOf(type)!(), field),
+            (Shape.Other, _) => AsTheSerializerReadsIt(value, type),
+            _ => null,
+        };
+        return read is not null;
+    }
 
-        // A shape that no save uses yet is read whole, as the serializer reads it.
+    private Shape ShapeOf(Type type) => type switch
+    {
+        _ when type == typeof(string) => Shape.Text,
+        _ when type == typeof(bool) => Shape.Truth,
+        _ when type.IsEnum || type == typeof(int) || type == typeof(float) || type == typeof(double) => Shape.Number,
+        { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(List<>) => Shape.List,
+        _ when RecordOf(type) is not null => Shape.Record,
+        _ => Shape.Other,
+    };
+
+    // A shape that no save uses yet is read whole, as the serializer reads it.
+    private object? AsTheSerializerReadsIt(JsonElement value, Type type)
+    {
         try
         {
-            read = value.Deserialize(type, format);
-            return read is not null;
+            return value.Deserialize(type, format);
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {
-            return false;
+            return null;
         }
+    }
+
+    private Func<object>? RecordOf(Type type) =>
+        type.IsClass && format.GetTypeInfo(type) is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create } ? create : null;
+
+    private object Filled(JsonElement value, object record, string field)
+    {
+        Fill(value, record, field + ".");
+        return record;
     }
 
     private object Number(JsonElement value, Type type, string field)
