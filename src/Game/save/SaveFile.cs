@@ -88,12 +88,12 @@ public static class SaveFile
         }
     }
 
-    /// <summary>The record with every number that could not be written back replaced, each logged with the source and the field.</summary>
-    public static T Settled<T>(T record, string source) where T : class
-    {
-        FiniteNumbers.Settle(record, source);
-        return record;
-    }
+    /// <summary>
+    /// A record read member by member from a save's JSON, as <see cref="Read{T}"/> reads a file, each repair logged under the source.
+    /// Throws a <see cref="JsonException"/> when it holds nothing of the record.
+    /// </summary>
+    public static T FromSave<T>(JsonElement save, string source) where T : class =>
+        new SaveReader(source, Format).Read(save, (T)Format.GetTypeInfo(typeof(T)).CreateObject!(), newGame: null);
 
     public static string ToJson(object record) => JsonSerializer.Serialize(record, Format);
 

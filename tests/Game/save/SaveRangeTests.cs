@@ -165,13 +165,18 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         snapshot["SaveGameData"]!["Gold"] = -5;
         snapshot["Character"]!["StatPoint"] = JsonNode.Parse("1e39");
         snapshot["Item"]!["MyEquipment_Info"]![0]!["ReinforceCount"] = int.MaxValue;
+        // Past the whole numbers' range, which costs only this value, not the copy.
+        snapshot["Character"]!["InventorySize_Loot"] = JsonNode.Parse("2147483648");
+        snapshot["Character"]!["Level"] = 12;
 
         var faults = Game.CatchFaults(() => Assert.True(Simple_GPGS.Instance.OnSavedGameLoaded(snapshot.ToJsonString())));
 
         Assert.Empty(faults);
-        Assert.Equal((0d, 0f), (Saves.m_SaveData.Gold, Saves.m_Character.StatPoint));
+        float levelsShare = FixedData.Instance.Basic_value.Max_Level * ExpControl.PointsPerLevel;
+        Assert.Equal((0d, levelsShare), (Saves.m_SaveData.Gold, Saves.m_Character.StatPoint));
+        Assert.Equal((12, int.Parse(MostInventory, CultureInfo.InvariantCulture)), (Saves.m_Character.Level, Saves.m_Character.InventorySize_Loot));
         Assert.Equal(Tables.Reinforce.Count, ItemData.Instance.saveData.MyEquipment_Info[0].ReinforceCount);
-        Assert.Contains("\"StatPoint\":0,", File.ReadAllText(Game.DataPath + FileNameOf(SavePart.Character)));
+        Assert.Contains(FormattableString.Invariant($"\"StatPoint\":{levelsShare},"), File.ReadAllText(Game.DataPath + FileNameOf(SavePart.Character)));
     }
 
     /// <summary>The object that holds a field named by a path such as "List[0].Name", and the field's own name.</summary>
