@@ -9,7 +9,7 @@ namespace Tessivar.Game;
 /// Reads a record from a save member by member, so that one value costs only itself: a number that does not fit its type is brought
 /// to the nearest one that does, and a value that cannot be read at all keeps its new-game value. Each is logged by file and field.
 /// </summary>
-internal sealed class SaveReader(string file, JsonSerializerOptions format)
+internal sealed partial class SaveReader(string file, JsonSerializerOptions format)
 {
     // A value quoted in the log is cut here, so that a hostile one of a million characters stays one readable line.
     private const int MostQuoted = 60;
@@ -104,31 +104,6 @@ internal sealed class SaveReader(string file, JsonSerializerOptions format)
         return record;
     }
 
-    private object Number(JsonElement value, Type type, string field)
-    {
-        string text = value.GetRawText();
-        Type kind = type.IsEnum ? Enum.GetUnderlyingType(type) : type;
-        object number;
-        if (kind == typeof(int))
-        {
-            // Past the double's range the text parses as an infinity, which the clamp brings to the nearest end.
-            number = value.TryGetInt32(out int whole)
-                ? whole
-                : Fitted(field, text, (int)Math.Clamp(Math.Truncate(double.Parse(text, CultureInfo.InvariantCulture)), int.MinValue, int.MaxValue));
-        }
-        else if (kind == typeof(float))
-        {
-            float single = float.Parse(text, CultureInfo.InvariantCulture);
-            number = float.IsFinite(single) ? single : Fitted(field, text, single > 0 ? float.MaxValue : float.MinValue);
-        }
-        else
-        {
-            double full = double.Parse(text, CultureInfo.InvariantCulture);
-            number = double.IsFinite(full) ? full : Fitted(field, text, full > 0 ? double.MaxValue : double.MinValue);
-        }
-        return type.IsEnum ? Enum.ToObject(type, number) : number;
-    }
-
     private IList List(JsonElement value, Type type, IList? fresh, string field)
     {
         Type entryType = type.GetGenericArguments()[0];
@@ -153,13 +128,6 @@ internal sealed class SaveReader(string file, JsonSerializerOptions format)
     }
 
     private static object? Default(Type type) => type == typeof(string) ? "" : type.IsValueType ? Activator.CreateInstance(type) : null;
-
-    private T Fitted<T>(string field, string was, T now)
-    {
-        Log.Warning(FormattableString.Invariant($"{file}: {field} was {Quoted(was)}, which does not fit its type, and becomes {now}."));
-        Changed = true;
-        return now;
-    }
 
     private void Unreadable(string field, JsonElement was, object? fresh)
     {
