@@ -8,7 +8,6 @@ public sealed partial class DataFolder(string path)
 {
     private const string TemporarySuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";
-    private const int ReadChunk = 64 * 1024;
 
     private readonly Dictionary<string, Action> owed = [];
     private readonly List<string> keptAside = [];
@@ -49,19 +48,7 @@ public sealed partial class DataFolder(string path)
         if (FileKind.OtherThanFile(file) is { } kind)
             throw new IOException($"{file} is {kind}, not a file.");
 
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
-        using var text = new MemoryStream();
-        byte[] chunk = new byte[ReadChunk];
-        // One byte past the bound is enough to know.
-        for (int read; (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, mostBytes + 1L - text.Length))) > 0;)
-        {
-            if (text.Length + read > mostBytes)
-                throw new FileTooLargeException(file, mostBytes);
-            text.Write(chunk, 0, read);
-        }
-        text.Position = 0;
-        using var reader = new StreamReader(text, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        return BoundedText.Read(file, mostBytes);
     }
 
     /// <summary>

@@ -25,6 +25,9 @@ public sealed partial class ItemData : CoreObject<ItemData>
         }
     }
 
+    /// <summary>The last load found no file, or one that could not be read: the items start anew.</summary>
+    public bool WasLost { get; private set; }
+
     /// <summary>The slot that the player tapped last.</summary>
     public Item_UI? TargetItem { get => field.OrNull(); set; }
 
@@ -50,7 +53,9 @@ public sealed partial class ItemData : CoreObject<ItemData>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(record))]
     public void Load()
     {
-        record = SaveFile.Read<Item>(Get_FilePath(GameDataFileName)) ?? new();
+        var read = SaveFile.Read<Item>(Get_FilePath(GameDataFileName));
+        WasLost = read is null;
+        record = read ?? new();
         SettleRanges();
     }
 

@@ -73,7 +73,7 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
                 if (document.RootElement.ValueKind != JsonValueKind.Object)
                     throw new JsonException("It is not a record of the save's parts.");
                 T Member<T>(string name) where T : class => document.RootElement.TryGetProperty(name, out var member)
-                    ? SaveFile.Settled(SaveFile.FromJson<T>(member.GetRawText()), $"the cloud's {name}")
+                    ? SaveFile.FromSave<T>(member, $"the cloud's {name}")
                     : throw new KeyNotFoundException($"It has no \"{name}\".");
 
                 return new()

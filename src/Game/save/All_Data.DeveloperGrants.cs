@@ -3,7 +3,7 @@ namespace Tessivar.Game;
 public sealed partial class All_Data
 {
     private const int GrantedLevel = 10;
-    private const int GrantedStat = 100;
+    internal const int GrantedStat = 100;
 
     private static readonly string[] GrantedEquipment = ["Pickaxe_Diamond_00", "Bag_Puregold_00", "Armor_Puregold_00"];
 

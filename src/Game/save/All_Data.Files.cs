@@ -11,7 +11,8 @@ public sealed partial class All_Data
     public void Save(SavePart part) => SaveFile.Write(FileNameOf(part), RecordOf(part));
 
     /// <summary>Null when the part has no file, or one that cannot be read.</summary>
-    public T? Load<T>(SavePart part) where T : class => SaveFile.Read<T>(FileNameOf(part));
+    /// <remarks>A value that cannot be read takes the one that <paramref name="newGame"/> holds, if given.</remarks>
+    public T? Load<T>(SavePart part, T? newGame = null) where T : class => SaveFile.Read(FileNameOf(part), newGame);
 
     public void Save_Data_All()
     {
@@ -79,14 +80,17 @@ public sealed partial class All_Data
 
     private void LoadEveryPart()
     {
-        var loaded = Load<SaveGameData>(SavePart.SaveData);
+        // The new-game records, set up before, stand for the values that cannot be read.
+        var loaded = Load(SavePart.SaveData, m_SaveData);
         m_SaveData = loaded ?? m_SaveData;
-        m_Option = Load<Option>(SavePart.Option) ?? m_Option;
-        m_Store = Load<Store>(SavePart.Store) ?? m_Store;
-        m_Character = Load<Character>(SavePart.Character) ?? m_Character;
-        m_Timer = Load<Timer>(SavePart.Timer) ?? m_Timer;
-        m_Unique_Events = Load<Unique_Events>(SavePart.Unique_Events) ?? m_Unique_Events;
-        m_Personal_Option = Load<Personal_Option>(SavePart.Personal_Option) ?? m_Personal_Option;
+        m_Option = Load(SavePart.Option, m_Option) ?? m_Option;
+        m_Store = Load(SavePart.Store, m_Store) ?? m_Store;
+        var hero = Load(SavePart.Character, m_Character);
+        characterLost = hero is null;
+        m_Character = hero ?? m_Character;
+        m_Timer = Load(SavePart.Timer, m_Timer) ?? m_Timer;
+        m_Unique_Events = Load(SavePart.Unique_Events, m_Unique_Events) ?? m_Unique_Events;
+        m_Personal_Option = Load(SavePart.Personal_Option, m_Personal_Option) ?? m_Personal_Option;
 
         if (loaded is null)
             StartProgressAnew();

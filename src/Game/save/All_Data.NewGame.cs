@@ -2,8 +2,8 @@ namespace Tessivar.Game;
 
 public sealed partial class All_Data
 {
-    private const int StartingStat = 10;
-    private const int DailyQuests = 6;
+    internal const int StartingStat = 10;
+    internal const int DailyQuests = 6;
 
     /// <summary>Gives all seven records their new-game values.</summary>
     public void Initialize_Data()

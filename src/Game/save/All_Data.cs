@@ -9,6 +9,9 @@ public sealed partial class All_Data : CoreObject<All_Data>
 
     private bool file_Exist;
 
+    // The record of what the hero wears was lost at this start.
+    private bool characterLost;
+
     public enum SavePart
     {
         SaveData,
@@ -72,6 +75,8 @@ public sealed partial class All_Data : CoreObject<All_Data>
         Patch_Update();
         ItemData.Instance.Update_ItemData();
         ItemData.Instance.Check_Data();
+        if (characterLost || ItemData.Instance.WasLost)
+            ItemData.Instance.WearOwnedKit();
         ItemData.Instance.Save();
     }
 

@@ -56,17 +56,28 @@ public static class SaveFile
     /// <summary>Writes the record as it is at the start of the next frame (or sooner, should the file be read or written first).</summary>
     public static void WriteSoon(string fileName, object record) => Folder.WriteSoon(fileName, () => Write(fileName, record));
 
-    /// <summary>Null when there is no file, or when it cannot be read: then it, or whatever else has its name, is logged and set aside.</summary>
-    /// <remarks>A number that could not be written back is replaced, logged, and the file written again at once.</remarks>
-    public static T? Read<T>(string fileName) where T : class
+    /// <summary>
+    /// The most that a save file may hold, far above the largest that play makes (see the saves' page in docs): one larger is set
+    /// aside unread, as a damaged one is, so that a huge file never runs the game out of memory.
+    /// </summary>
+    public const int MostBytes = 16 * 1024 * 1024;
+
+    /// <summary>
+    /// Null when there is no file, or when it holds no record at all: then it, or whatever else has its name, is logged and set aside.
+    /// Otherwise each member is read on its own: one that cannot be read takes its value in <paramref name="newGame"/>, if given.
+    /// </summary>
+    /// <remarks>A value that was brought into its type or replaced is logged, and the file written again at once.</remarks>
+    public static T? Read<T>(string fileName, T? newGame = null) where T : class
     {
         if (!Folder.Holds(fileName))
             return null;
 
         try
         {
-            var record = FromJson<T>(Folder.Read(fileName));
-            if (FiniteNumbers.Settle(record, Path.GetFileName(fileName)))
+            using var document = JsonDocument.Parse(Folder.Read(fileName, MostBytes));
+            var reader = new SaveReader(Path.GetFileName(fileName), Format);
+            var record = reader.Read(document.RootElement, (T)Format.GetTypeInfo(typeof(T)).CreateObject!(), newGame);
+            if (reader.Changed)
                 Write(fileName, record);
             return record;
         }
@@ -77,12 +88,12 @@ public static class SaveFile
         }
     }
 
-    /// <summary>The record with every number that could not be written back replaced, each logged with the source and the field.</summary>
-    public static T Settled<T>(T record, string source) where T : class
-    {
-        FiniteNumbers.Settle(record, source);
-        return record;
-    }
+    /// <summary>
+    /// A record read member by member from a save's JSON, as <see cref="Read{T}"/> reads a file, each repair logged under the source.
+    /// Throws a <see cref="JsonException"/> when it holds nothing of the record.
+    /// </summary>
+    public static T FromSave<T>(JsonElement save, string source) where T : class =>
+        new SaveReader(source, Format).Read(save, (T)Format.GetTypeInfo(typeof(T)).CreateObject!(), newGame: null);
 
     public static string ToJson(object record) => JsonSerializer.Serialize(record, Format);
 

@@ -23,10 +23,12 @@ public sealed class ItemFileTests : ItemTest
 
         Assert.Single(Game.CatchFaults(() => Game.StartCore()));
 
+        // The hero owns nothing but a new starter kit, which he wears; no slot names a lost item.
         Assert.Equal(damaged, File.ReadAllText(ItemFile + ".damaged"));
-        Assert.Empty(OwnedIds());
-        Assert.All(EquipmentSlot.All, slot => Assert.Equal("", slot.WornId));
-        Assert.Equal(FixedData.Instance.Basic_value.Basic_DungeonInventory, Saves.Bag_Storage);
+        Assert.Equal(["Pickaxe_Stone_00", "Armor_Stone_00", "Bag_Stone_00"], OwnedIds().Select(OwnedId.BaseOf));
+        Assert.All(EquipmentSlot.All, slot => Assert.Equal(slot.Worn?.Unique_Id ?? "", slot.WornId));
+        Assert.Equal(FixedData.Instance.Basic_value.Basic_DungeonInventory + (int)Tables.Equipment.ById("Bag_Stone_00")!.Base_Stat,
+            Saves.Bag_Storage);
         Assert.Equal(Tables.Pet.Count, Owned.MyPet_Info.Count);
     }
 

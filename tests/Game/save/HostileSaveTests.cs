@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Tessivar.Game.All_Data;
@@ -77,10 +78,65 @@ public sealed class HostileSaveTests() : GameTest(start: false)
         }
         Saves.Save_Data_All();
 
-        // Only a file that cannot be read at all may be logged as an error, and it is set aside.
-        Assert.All(faults, fault => Assert.Contains($"{file} cannot be read", fault.Message));
+        // Each value costs only itself: no file is set aside.
+        Assert.Empty(faults);
+        Assert.Empty(Game.World.Host.Files.KeptAside);
 
         Assert.All(Written, written => Assert.Equal(SaveFile.ToJson(written.Value()), File.ReadAllText(Game.DataPath + written.Key)));
+    }
+
+    public static TheoryData<string, bool> Ends
+    {
+        get
+        {
+            TheoryData<string, bool> cases = [];
+            foreach (string file in Records.Keys)
+            {
+                cases.Add(file, false);
+                cases.Add(file, true);
+            }
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// The least and the most that each range of the saves' table allows are read and settled as they are, and written back to the
+    /// same text: the bounds clip nothing that the rules allow, and the reader changes no value.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void EveryRangesEndsSurviveALoadAndASave(string file, bool most)
+    {
+        Game.StartCore();
+        ItemData.Instance.Add_Equipment(ItemIds.Runestone, Rank.Rare, save: false);
+        foreach (var material in (string[])[Tables.Material[0].Unique_Id, Tables.Material[^1].Unique_Id])
+            ItemData.Instance.Add_Material(material, 1, decomposition: false, save: false);
+        QuestData.Instance.Initialize_DailyQuest(save: false);
+        Saves.m_Store.RandomStoreIdx = [0, 0];
+        Saves.m_Store.DungeonStoreIdx = [0];
+        var ranges = SaveRanges.All.Where(range => range.File == file).ToList();
+        foreach (var range in ranges)
+        {
+            var targets = range.In(Written[file]()).ToList();
+            Assert.True(targets.Count > 0, $"{range.Path} has no value to try");
+            foreach (var target in targets)
+                target.Set(Convert.ChangeType(most ? range.Most(target.Where) : range.Least(target.Where), target.Type, CultureInfo.InvariantCulture));
+        }
+        string path = Game.DataPath + file;
+        SaveFile.Write(path, Written[file]());
+        string saved = File.ReadAllText(path);
+        var bounds = new SaveBounds(file);
+
+        var faults = Game.CatchFaults(() =>
+        {
+            var read = typeof(SaveFile).GetMethod(nameof(SaveFile.Read))!.MakeGenericMethod(Records[file]).Invoke(null, [path, null])!;
+            SaveRanges.Settle(file, read, bounds);
+            SaveFile.Write(path, read);
+        });
+
+        Assert.Empty(faults);
+        Assert.False(bounds.Changed, "a value at the end of its range was changed");
+        Assert.Equal(saved, File.ReadAllText(path));
     }
 
     private static Dictionary<string, Func<object>> Written => new()

@@ -56,4 +56,42 @@ public sealed class LostSaveTests : GameTest
         Assert.Equal(options, File.ReadAllText(Game.DataPath + FileNameOf(SavePart.Option) + ".damaged"));
         Assert.Contains(Game.World.Host.Files.KeptAside, kept => kept.EndsWith(QuestData.GameDataFileName + ".damaged", StringComparison.Ordinal));
     }
+
+    /// <summary>A hero who lost the record of what he wears, or his items, wears the best he owns of each kind, or a starter piece.</summary>
+    [Theory]
+    [InlineData(SavePart.Character)]
+    [InlineData(null)]
+    public void AHeroWhoseKitWasLostWearsTheBestHeOwns(SavePart? lost)
+    {
+        var pickaxes = Tables.Equipment.Where(row => row.Category == ItemCategory.Pickaxe).OrderBy(row => row.Base_Stat).ToList();
+        foreach (var row in (Equipment_Data[])[pickaxes[^1], pickaxes[1]])
+            ItemData.Instance.Add_Equipment(row.Unique_Id, Rank.Normal, save: false);
+        var owned = ItemData.Instance.saveData.MyEquipment_Info;
+        string best = owned.Single(item => item.Unique_Id.StartsWith(pickaxes[^1].Unique_Id + "-", StringComparison.Ordinal)).Unique_Id;
+        // No bag is owned any more.
+        ItemData.Instance.Remove_Equipment(Saves.m_Character.Bag_UniqueId);
+        string armour = Saves.m_Character.Armor_UniqueId;
+        Saves.Save_Data_All();
+        Game.World.Quit();
+        File.Delete(Game.DataPath + (lost is { } part ? FileNameOf(part) : ItemData.GameDataFileName));
+
+        Game.StartCore();
+        Game.Frames();
+
+        var hero = Saves.m_Character;
+        if (lost is null)
+        {
+            // Nothing is owned: the starter kit is made anew and worn.
+            Assert.Equal(["Pickaxe_Stone_00", "Armor_Stone_00", "Bag_Stone_00"],
+                new[] { hero.Weapon_UniqueId, hero.Armor_UniqueId, hero.Bag_UniqueId }.Select(OwnedId.BaseOf));
+        }
+        else
+        {
+            Assert.Equal((best, armour, "Bag_Stone_00"), (hero.Weapon_UniqueId, hero.Armor_UniqueId, OwnedId.BaseOf(hero.Bag_UniqueId)));
+        }
+        Assert.All(EquipmentSlot.All.Where(slot => slot.WornId != ""), slot => Assert.NotNull(slot.Worn));
+        Assert.Equal(Tables.Equipment.ById(OwnedId.BaseOf(hero.Weapon_UniqueId))!.Base_Stat, Saves.Weapon_Power);
+        Game.World.Quit();
+        Assert.Contains($"\"Weapon_UniqueId\":\"{hero.Weapon_UniqueId}\"", File.ReadAllText(Game.DataPath + FileNameOf(SavePart.Character)));
+    }
 }

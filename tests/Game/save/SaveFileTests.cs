@@ -90,9 +90,34 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal((7, 7), ((int)Saves.m_SaveData.Gold, Saves.m_Character.Level));
         Game.World.Quit();
 
-        // With its items gone the hero wears nothing, so only the worn ids of the character part may change.
-        bool wornGone = file == ItemData.GameDataFileName;
-        Assert.All(parts.Where(part => !wornGone || part.Key != SavePart.Character), part => Assert.Equal(part.Value, TextOf(part.Key)));
+        // With its items gone the hero wears a new starter kit: the character part names it, and the main save's running number
+        // has numbered it.
+        bool kitAnew = file == ItemData.GameDataFileName;
+        Assert.All(parts.Where(part => !kitAnew || part.Key is not (SavePart.Character or SavePart.SaveData)),
+            part => Assert.Equal(part.Value, TextOf(part.Key)));
+        if (kitAnew)
+            Assert.Equal(WithoutItemNumber(parts[SavePart.SaveData]), WithoutItemNumber(TextOf(SavePart.SaveData)));
+    }
+
+    [Fact]
+    public void ASavePastTheBoundIsSetAsideUnreadAndOnlyItsPartStartsAnew()
+    {
+        Saves.m_SaveData.Gold = Saves.m_Character.Level = 7;
+        Game.World.Quit();
+        var others = Parts.Where(part => part != SavePart.Character).ToDictionary(part => part, TextOf);
+        // Sound JSON, which only its size keeps from being read.
+        string huge = TextOf(SavePart.Character).Replace("\"Level\":7", "\"Level\":30", StringComparison.Ordinal)
+            .Insert(1, new string(' ', SaveFile.MostBytes));
+        File.WriteAllText(PathOf(SavePart.Character), huge);
+
+        var faults = Game.CatchFaults(Game.StartCore);
+
+        Assert.Contains("more than 16,777,216 bytes", Assert.Single(faults).Message);
+        Assert.Equal([PathOf(SavePart.Character) + ".damaged"], Game.World.Host.Files.KeptAside);
+        Assert.Equal(huge.Length, new FileInfo(PathOf(SavePart.Character) + ".damaged").Length);
+        Assert.Equal((7, 1), ((int)Saves.m_SaveData.Gold, Saves.m_Character.Level));
+        Game.World.Quit();
+        Assert.All(others, other => Assert.Equal(other.Value, TextOf(other.Key)));
     }
 
     [Fact]
@@ -243,4 +268,7 @@ public sealed class SaveFileTests : GameTest
     private string PathOf(SavePart part) => Game.DataPath + FileNameOf(part);
 
     private string TextOf(SavePart part) => File.ReadAllText(PathOf(part));
+
+    private static string WithoutItemNumber(string text) =>
+        System.Text.RegularExpressions.Regex.Replace(text, "\"Unique_idx\":[0-9]+,", "", System.Text.RegularExpressions.RegexOptions.None);
 }

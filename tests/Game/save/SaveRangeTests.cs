@@ -11,6 +11,7 @@ public sealed class SaveRangeTests() : GameTest(start: false)
     private const string LastArea = "the last area";
     private const string LastLevel = "the last level";
     private const string NewGame = "the new-game value";
+    private const string LevelsShare = "the stat points of every level";
 
     [Theory]
     [InlineData(-3, 0)]
@@ -34,14 +35,14 @@ public sealed class SaveRangeTests() : GameTest(start: false)
     {
         { SavePart.SaveData, "Gold", "-5", "0" },
         { SavePart.SaveData, "Gold", "1e39", "2147483647" },
-        { SavePart.SaveData, "Gold", "1e400", "0" },
+        { SavePart.SaveData, "Gold", "1e400", "2147483647" },
         { SavePart.SaveData, "Immunestone", "-1", "0" },
         { SavePart.SaveData, "CurrentStage", "2147483647", LastArea },
         { SavePart.SaveData, "OpenChapter", "[]", NewGame },
         { SavePart.SaveData, "OpenChapter", "[false,true]", "[true,true,false,false,false]" },
         { SavePart.Character, "Level", "2147483647", LastLevel },
         { SavePart.Character, "Stat_Str", "-1000000000", "0" },
-        { SavePart.Character, "StatPoint", "1e39", "0" },
+        { SavePart.Character, "StatPoint", "1e39", LevelsShare },
         { SavePart.Timer, "RewardStoreCount", "[9,9,9,9,9,9]", "[5,3,5]" },
         { SavePart.Personal_Option, "Login_Type", "7", "2" },
         { SavePart.Personal_Option, "MoveButton_Position", "[1,2,3]", "[]" },
@@ -67,6 +68,66 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         Assert.Equal(Resolved(expected, part, field), written);
         Assert.Contains(logged, entry => entry.Message.Contains(FileNameOf(part), StringComparison.Ordinal)
             && entry.Message.Contains(field, StringComparison.Ordinal));
+    }
+
+    // The most slots an inventory reaches: it is widened while short of 200, by the store's 10 at a time.
+    private const string MostInventory = "209";
+
+    public static TheoryData<string, string, string, string> Fields => new()
+    {
+        { FileNameOf(SavePart.Character), "InventorySize_Equipment", "2147483648", MostInventory },
+        { FileNameOf(SavePart.Character), "InventorySize_Loot", "-1e400", "0" },
+        { FileNameOf(SavePart.Character), "Stat_Dex", "\"NaN\"", "10" },
+        { FileNameOf(SavePart.Character), "Exp", "{}", "0" },
+        { FileNameOf(SavePart.SaveData), "GetDailyReward", "1", "false" },
+        { FileNameOf(SavePart.SaveData), "MainQuestName", "null", "\"MainQuest_Start\"" },
+        { FileNameOf(SavePart.SaveData), "OpenChapter", "[true,\"x\",null]", "[true,false,false,false,false]" },
+        { ItemData.GameDataFileName, "MyEquipment_Info[0].ReinforceCount", "2147483648", "the reinforcements" },
+        { ItemData.GameDataFileName, "MyEquipment_Info[1].MainStat", "1e39", "10000000" },
+        { ItemData.GameDataFileName, "MyEquipment_Info[2].SocketUpgrade", "[1.5,2,9999999999,3]", "[1,2,20,3]" },
+        { QuestData.GameDataFileName, "MyDailyQuest[0].Current_Amount", "[1e400]", "[1000000]" },
+    };
+
+    /// <summary>A value that does not fit its type, or cannot be read at all, costs only itself: every other value of its file is kept.</summary>
+    [Theory]
+    [MemberData(nameof(Fields))]
+    public void OneValueThatCannotBeKeptCostsOnlyItself(string file, string field, string hostile, string expected)
+    {
+        Game.StartCore();
+        Saves.m_Character.Level = 30;
+        QuestData.Instance.Initialize_DailyQuest(save: true);
+        Saves.Save_Data_All();
+        Game.World.Quit();
+        string path = Game.DataPath + file;
+        var record = JsonNode.Parse(File.ReadAllText(path))!;
+        var (owner, name) = Member(record, field);
+        owner[name] = JsonNode.Parse(hostile);
+        File.WriteAllText(path, record.ToJsonString());
+
+        var faults = Game.CatchFaults(Game.StartCore);
+        Game.World.Quit();
+
+        Assert.Empty(faults);
+        Assert.Empty(Game.World.Host.Files.KeptAside);
+        owner[name] = JsonNode.Parse(expected == "the reinforcements" ? Tables.Reinforce.Count.ToString(CultureInfo.InvariantCulture) : expected);
+        var written = JsonNode.Parse(File.ReadAllText(path))!;
+        Assert.Equal(Member(record, field).Owner[name]!.ToJsonString(), Member(written, field).Owner[name]!.ToJsonString());
+        Assert.Equal(30, Saves.m_Character.Level);
+        Assert.Equal(record.AsObject().Count, written.AsObject().Count);
+    }
+
+    [Fact]
+    public void TheMonthsLastAttendanceClaimIsKept()
+    {
+        Game.StartCore();
+        // The month's board has 28 cells; the 28th claim stores 28.
+        Saves.m_SaveData.Setting_RewardDay(28, getReward: true);
+        Game.World.Quit();
+
+        Game.StartCore();
+
+        Assert.Equal(28, Saves.m_SaveData.DailyRewardCount);
+        Assert.Contains("\"DailyRewardCount\":28,", File.ReadAllText(Game.DataPath + FileNameOf(SavePart.SaveData)));
     }
 
     [Fact]
@@ -104,13 +165,31 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         snapshot["SaveGameData"]!["Gold"] = -5;
         snapshot["Character"]!["StatPoint"] = JsonNode.Parse("1e39");
         snapshot["Item"]!["MyEquipment_Info"]![0]!["ReinforceCount"] = int.MaxValue;
+        // Past the whole numbers' range, which costs only this value, not the copy.
+        snapshot["Character"]!["InventorySize_Loot"] = JsonNode.Parse("2147483648");
+        snapshot["Character"]!["Level"] = 12;
 
         var faults = Game.CatchFaults(() => Assert.True(Simple_GPGS.Instance.OnSavedGameLoaded(snapshot.ToJsonString())));
 
         Assert.Empty(faults);
-        Assert.Equal((0d, 0f), (Saves.m_SaveData.Gold, Saves.m_Character.StatPoint));
+        float levelsShare = FixedData.Instance.Basic_value.Max_Level * ExpControl.PointsPerLevel;
+        Assert.Equal((0d, levelsShare), (Saves.m_SaveData.Gold, Saves.m_Character.StatPoint));
+        Assert.Equal((12, int.Parse(MostInventory, CultureInfo.InvariantCulture)), (Saves.m_Character.Level, Saves.m_Character.InventorySize_Loot));
         Assert.Equal(Tables.Reinforce.Count, ItemData.Instance.saveData.MyEquipment_Info[0].ReinforceCount);
-        Assert.Contains("\"StatPoint\":0,", File.ReadAllText(Game.DataPath + FileNameOf(SavePart.Character)));
+        Assert.Contains(FormattableString.Invariant($"\"StatPoint\":{levelsShare},"), File.ReadAllText(Game.DataPath + FileNameOf(SavePart.Character)));
+    }
+
+    /// <summary>The object that holds a field named by a path such as "List[0].Name", and the field's own name.</summary>
+    private static (JsonObject Owner, string Name) Member(JsonNode record, string path)
+    {
+        string[] steps = path.Split('.');
+        JsonNode node = record;
+        foreach (string step in steps[..^1])
+        {
+            int bracket = step.IndexOf('[', StringComparison.Ordinal);
+            node = bracket < 0 ? node[step]! : node[step[..bracket]]![int.Parse(step[(bracket + 1)..^1], CultureInfo.InvariantCulture)]!;
+        }
+        return (node.AsObject(), steps[^1]);
     }
 
     private static string Resolved(string expected, SavePart part, string field)
@@ -121,6 +200,8 @@ public sealed class SaveRangeTests() : GameTest(start: false)
                 return (Tables.Area.Count - 1).ToString(CultureInfo.InvariantCulture);
             case LastLevel:
                 return FixedData.Instance.Basic_value.Max_Level.ToString(CultureInfo.InvariantCulture);
+            case LevelsShare:
+                return (FixedData.Instance.Basic_value.Max_Level * ExpControl.PointsPerLevel).ToString(CultureInfo.InvariantCulture);
             case NewGame:
                 Saves.Initialize_Data();
                 return JsonNode.Parse(SaveFile.ToJson(part == SavePart.SaveData ? Saves.m_SaveData : Saves.m_Character))![field]!.ToJsonString();

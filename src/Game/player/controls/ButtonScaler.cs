@@ -3,7 +3,7 @@ namespace Tessivar.Game;
 /// <summary>Makes one on-screen control a handle of the layout editor: it can be dragged and resized, and notices overlaps.</summary>
 public sealed class ButtonScaler : Component
 {
-    private const float Max_Size = 3;
+    internal const float Max_Size = 3;
     private const float Min_Size = 1;
     private const float adjust_Value = 0.001f;
     private const float MarginPerSize = 0.75f;
