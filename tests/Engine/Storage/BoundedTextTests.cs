@@ -40,7 +40,7 @@ public sealed class BoundedTextTests : IDisposable
             stream.SetLength(length);
         long before = GC.GetAllocatedBytesForCurrentThread();
 
-        var refusal = Assert.Throws<IOException>(() => BoundedText.Read(file, Bound));
+        var refusal = Assert.Throws<FileTooLargeException>(() => BoundedText.Read(file, Bound));
 
         Assert.Contains("more than 200,000 bytes", refusal.Message);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4L * Bound);
