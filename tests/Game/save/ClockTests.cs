@@ -164,6 +164,34 @@ public sealed class ClockTests : GameTest, IWebTransport
         Assert.False(RealTimer.Check_Time(Saves.m_Timer.FreeRewardTime));
     }
 
+    [Fact]
+    public void ADayThatHasBeenPaidIsNotPaidAgainWhateverTheNextDaySays()
+    {
+        TickInTown("2028-01-16 12:00:00");
+        int days = Saves.m_Personal_Option.Login_Day;
+        Saves.m_Timer.NextDayTime = "2028-01-16 00:00:00";
+
+        TickInTown("2028-01-16 12:00:05");
+        Assert.Equal(days, Saves.m_Personal_Option.Login_Day);
+        TickInTown("2028-01-17 00:00:01");
+        Assert.Equal(days + 1, Saves.m_Personal_Option.Login_Day);
+    }
+
+    [Theory]
+    [InlineData("2028-01-01 10:00:00", "2027-12-31 23:00:00")]
+    [InlineData("2028-03-01 10:00:00", "2028-02-29 23:00:00")]
+    public void AClockSetBackIntoTheLastMonthDoesNotStartTheAttendanceOver(string claimed, string setBack)
+    {
+        HoldClockAt(claimed);
+        Info_EventPage.Month_Initialize();
+        Saves.m_SaveData.Setting_RewardDay(1, true);
+
+        HoldClockAt(setBack);
+        Info_EventPage.Month_Initialize();
+
+        Assert.Equal((1, true), (Saves.m_SaveData.DailyRewardCount, Saves.m_SaveData.GetDailyReward));
+    }
+
     public static TheoryData<string, string> TimersFarAhead => new()
     {
         { "FreeRewardTime", "2027-03-13 08:30:00" },
