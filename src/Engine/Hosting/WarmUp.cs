@@ -8,10 +8,11 @@ namespace Tessivar.Engine;
 /// <remarks>Each task gives what it could not do; a step that fails is passed over, and the rest goes on.</remarks>
 public static class WarmUp
 {
-    private static int collectionOwed;
-
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    // 1 once the code has been read and until the game's thread has made the full collection that this leaves.
+    private static int collectionOwed;
 
     /// <summary>
     /// Compiles the assemblies' methods, and then those of the physics library that they can reach, whose rarer paths (such as a
