@@ -12,9 +12,6 @@ public sealed class EnduranceScenario : Scenario
     private const double MostMegabytes = 340;
     private const double Megabyte = 1 << 20;
 
-    // Title frames are played much faster than real time, while the warm-up takes real seconds on other cores.
-    private const float WarmUpSeconds = 3600;
-
     // Often enough for every picture to reach the renderer, whose textures count.
     private const int DrawEvery = 120;
 
@@ -31,12 +28,11 @@ public sealed class EnduranceScenario : Scenario
             renderer.Present();
         }
 
-        // As a player who waits on the title for the warm-up, which the title then collects after: a player who leaves it sooner
-        // carries the warm-up's garbage to the next loading picture, which is the warm-up's cost and not the sitting's.
-        var compiling = GameContent.CompileAhead();
-        game.Start();
-        game.Until(() => compiling.IsCompleted, "the warm-up's compiling", seconds: WarmUpSeconds);
-        game.Frames();
+        // As a player who waits on the title for the warm-up, whose collection the title then makes; as in the bench, the title's
+        // frames are not played. One who leaves the title sooner carries the warm-up's garbage to the next loading picture.
+        GameContent.CompileAhead().Wait();
+        if (WarmUp.TakeOwedCollection())
+            LoadingSystem.HandBackTheOldScene();
         game.StartInTown();
         GameContent.ReadArtAhead();
         var townsman = new Townsman(game);
