@@ -18,10 +18,10 @@ public static class GameContent
     }
 
     /// <summary>Starts compiling the whole game on another thread; a program calls it once, as early as it can.</summary>
-    public static Task CompileAhead() => WarmUp.Code(typeof(World).Assembly, typeof(GameContent).Assembly, typeof(Player).Assembly);
+    public static Task<IReadOnlyList<string>> CompileAhead() => WarmUp.Code(typeof(World).Assembly, typeof(GameContent).Assembly, typeof(Player).Assembly);
 
     /// <summary>Starts reading the current world's art on another thread, what the first scene shows first.</summary>
-    public static Task ReadArtAhead() => WarmUp.Art(Art.Library, "title", "ui");
+    public static Task<IReadOnlyList<string>> ReadArtAhead() => WarmUp.Art(Art.Library, "title", "ui");
 
     public static Catalog CreateCatalog()
     {

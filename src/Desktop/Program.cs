@@ -38,15 +38,16 @@ public static class Program
     {
         using var folder = new PlayerFolder(path);
         var settings = SettingsFile.Read(folder.Files);
-        GameContent.CompileAhead();
+        var compiling = GameContent.CompileAhead();
         using var world = GameContent.CreateWorld(DesktopHost.Create(folder.Files, language), settings, Random.Shared.Next());
+        WarmUp.Tell(compiling, world.Host);
         world.Logged += entry =>
         {
             if (entry.Kind != LogKind.Info)
                 Console.Error.WriteLine($"{entry.Kind}: {entry.Message}");
         };
         world.Scenes.Load(GameContent.FirstScene);
-        GameContent.ReadArtAhead();
+        WarmUp.Tell(GameContent.ReadArtAhead(), world.Host);
         using var window = new GameWindow("Tessivar");
         window.Run(world, signals);
     }

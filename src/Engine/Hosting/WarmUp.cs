@@ -5,10 +5,14 @@ using System.Runtime.CompilerServices;
 namespace Tessivar.Engine;
 
 /// <summary>Does on spare cores, while the player looks at the first scene, what would otherwise stall a load or a fight.</summary>
+/// <remarks>Each task gives what it could not do; a step that fails is passed over, and the rest goes on.</remarks>
 public static class WarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    // 1 once the code has been read and until the game's thread has made the full collection that this leaves.
+    private static int collectionOwed;
 
     /// <summary>
     /// Compiles the assemblies' methods, and then those of the physics library that they can reach, whose rarer paths (such as a
@@ -16,11 +20,27 @@ public static class WarmUp
     /// their own types. It calls none of them. Compiling may set up a class's static fields ahead of its first use, which is why
     /// none of the game's reads the state of the game.
     /// </summary>
-    public static Task Code(params Assembly[] assemblies) => InBackground(() =>
+    public static Task<IReadOnlyList<string>> Code(params Assembly[] assemblies) => InBackground(failures =>
     {
-        Compile([.. assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())], typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
-        HandBackReflection();
+        Attempt(failures, "compiling the game ahead", () =>
+            Compile([.. assemblies.Distinct().SelectMany(TypesOf)], typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly));
+        Interlocked.Exchange(ref collectionOwed, 1);
     });
+
+    /// <summary>
+    /// Reading every method leaves some 20 MB of reflection behind, which lived long enough to reach the oldest generation and would
+    /// otherwise wait there for the next full collection: the scene loaded next would grow the heap past it. The collection is
+    /// left to the game's thread while the title or a loading picture shows, where its pause is not felt; this says, once, that
+    /// it is owed.
+    /// </summary>
+    public static bool TakeOwedCollection() => Interlocked.Exchange(ref collectionOwed, 0) == 1;
+
+    /// <summary>Logs on the game's thread, once a warm-up has ended, each thing that it could not do.</summary>
+    public static void Tell(Task<IReadOnlyList<string>> warmUp, Host host) => warmUp.ContinueWith(ended =>
+    {
+        foreach (string failure in ended.Result)
+            host.Post(() => Log.Warning($"The warm-up could not finish {failure}; the game goes on without it."));
+    }, TaskContinuationOptions.OnlyOnRanToCompletion);
 
     /// <summary>
     /// As <see cref="Code"/> for the types given and what they reach of <paramref name="library"/>, on the calling thread and spare
@@ -42,26 +62,49 @@ public static class WarmUp
     /// Reads every sheet from the cache, and bakes those that it lacks, starting with the atlases named. Only theirs are kept in
     /// memory: the others are read again from the cache by the scene that shows them.
     /// </summary>
-    public static Task Art(ArtLibrary library, params string[] first) => InBackground(() =>
+    public static Task<IReadOnlyList<string>> Art(ArtLibrary library, params string[] first) => InBackground(failures =>
     {
         foreach (Atlas atlas in first.Select(library.Atlas).Union(library.Atlases))
         {
-            foreach (Sheet sheet in atlas.Sheets)
+            IReadOnlyList<Sheet> sheets = [];
+            Attempt(failures, $"reading the atlas {atlas.Name}", () => sheets = atlas.Sheets);
+            foreach (Sheet sheet in sheets)
             {
-                sheet.EnsureBaked();
-                if (!first.Contains(atlas.Name))
-                    sheet.LetGo();
+                Attempt(failures, $"baking {sheet.Path}", () =>
+                {
+                    sheet.EnsureBaked();
+                    if (!first.Contains(atlas.Name))
+                        sheet.LetGo();
+                });
             }
         }
     });
 
-    /// <summary>
-    /// Reading every method leaves some 20 MB of reflection behind, which lived long enough to reach the oldest generation and would
-    /// otherwise wait there for the next full collection: the scene loaded next would grow the heap past it. The first scene is
-    /// on show and asks little of the game's thread, so the pause is not felt.
-    /// </summary>
-    private static void HandBackReflection() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    // A type that cannot be loaded is passed over with the rest of its assembly's still compiled.
+    private static IEnumerable<Type> TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
+    }
+
+    private static void Attempt(List<string> failures, string what, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            // On another thread and in the background: its only harm is the time that a scene will take to do it itself.
+            failures.Add($"{what} ({error.GetType().Name}: {error.Message})");
+        }
+    }
 
     internal static bool HasOwnCode(MethodBase method) => !method.IsAbstract && !method.ContainsGenericParameters
         && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL;
@@ -95,5 +138,10 @@ public static class WarmUp
         return method.IsGenericMethod ? [.. ofType, .. method.GetGenericArguments()] : ofType;
     }
 
-    private static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+    private static Task<IReadOnlyList<string>> InBackground(Action<List<string>> work) => Task.Factory.StartNew(() =>
+    {
+        List<string> failures = [];
+        work(failures);
+        return (IReadOnlyList<string>)failures;
+    }, TaskCreationOptions.LongRunning);
 }

@@ -12,6 +12,12 @@ public sealed class WebCall(HttpMethod method, string address)
     /// <summary>Ends the call once the headers are in, leaving the body unread however long it is; <see cref="Text"/> stays empty.</summary>
     public bool HeadersOnly { get; init; }
 
+    /// <summary>The longest body that is read; a longer one fails the call, read no further. Well above any real answer.</summary>
+    public long MostAnswerBytes { get; init; } = DefaultMostAnswerBytes;
+
+    /// <summary>A web API's largest table, a player's items, comes to well under a megabyte.</summary>
+    public const long DefaultMostAnswerBytes = 16L << 20;
+
     public Dictionary<string, string> Headers { get; } = [];
 
     /// <summary>Sent URL-encoded as the body when it has any field.</summary>

@@ -22,35 +22,6 @@ public sealed partial class All_Data
         KeepItemNumbersUnique();
     }
 
-    /// <summary>Logs each timer that cannot be read, or that lies beyond the clock's horizon, and gives it its new-game value.</summary>
-    public void RepairTimers()
-    {
-        Timer fresh = NewTimer();
-        string now = RealTimer.ToText(RealTimer.GameTime);
-        Repair(SavePart.Option, m_Option.Server_Save_Timer, now, text => m_Option.Server_Save_Timer = text);
-        Repair(SavePart.Option, m_Option.Server_Load_Timer, now, text => m_Option.Server_Load_Timer = text);
-        Repair(SavePart.Store, m_Store.RandomStoreTime, now, text => m_Store.RandomStoreTime = text);
-        Repair(SavePart.Timer, m_Timer.NextDayTime, fresh.NextDayTime, text => m_Timer.NextDayTime = text);
-        Repair(SavePart.Timer, m_Timer.AutoRewardTime, fresh.AutoRewardTime, text => m_Timer.AutoRewardTime = text);
-        Repair(SavePart.Timer, m_Timer.ADRewardTime, fresh.ADRewardTime, text => m_Timer.ADRewardTime = text);
-        Repair(SavePart.Timer, m_Timer.FreeRewardTime, fresh.FreeRewardTime, text => m_Timer.FreeRewardTime = text);
-        Repair(SavePart.Timer, m_Timer.Exp_Up_Time, fresh.Exp_Up_Time, text => m_Timer.Exp_Up_Time = text);
-        foreach (int row in Enumerable.Range(0, m_Timer.RewardStoreTime.Count))
-            Repair(SavePart.Timer, m_Timer.RewardStoreTime[row], RealTimer.NotRunning, text => m_Timer.RewardStoreTime[row] = text);
-    }
-
-    private void Repair(SavePart part, string timer, string fresh, Action<string> replace)
-    {
-        DateTime? moment = RealTimer.FromText(timer);
-        if (timer == fresh || moment is { } readable && !RealTimer.IsBeyondHorizon(readable))
-            return;
-
-        string what = moment is null ? "unreadable" : "far-future";
-        Log.Warning($"{FileNameOf(part)} holds the {what} time \"{timer}\", which becomes \"{fresh}\".");
-        replace(fresh);
-        Save(part);
-    }
-
     // The counter starts again when its file was lost, while the items that it numbered are still owned.
     internal void KeepItemNumbersUnique()
     {

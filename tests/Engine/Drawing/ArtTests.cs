@@ -2,6 +2,7 @@ namespace Tessivar.Tests;
 
 public sealed class ArtTests : EngineTest
 {
+    private const long DiskBytes = 1 << 20;
     private const string Square = """<rect id="square" x="-10" y="-40" width="30" height="40" fill="#f00" stroke="none"/>""";
 
     private static ArtLibrary Library(string body, string? cache = null) => new(["a/sheet.svg"], _ => $"<svg>\n{body}</svg>", cache);
@@ -70,16 +71,24 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(51, Width(Square.Replace("30", "50")));
     }
 
-    [Fact]
-    public void TheCacheKeepsNothingThatWouldLeaveTheDiskShortOfItsSpareRoom()
+    [Theory]
+    [InlineData(DiskBytes, 0)]
+    [InlineData(DiskBytes / 2, 1)]
+    public void TheCacheKeepsNothingThatWouldLeaveTheDiskShortOfItsSpareRoom(long spare, int kept)
     {
+        // A disk of the test's own: what the machine's disk has free changes as other work writes to it.
         using var cache = new TemporaryFolder();
-        long free = new DriveInfo(cache.Path).AvailableFreeSpace;
-        ArtLibrary Sparing(long spare) => new(["a/sheet.svg"], _ => $"<svg>\n{Square}</svg>", cache.Path, spare);
+        List<string> asked = [];
+        long Free(string folder)
+        {
+            asked.Add(folder);
+            return DiskBytes - Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length);
+        }
 
-        Assert.Equal(31, Sparing(free).Atlas("a").Find("square")!.Size.X);
-        Assert.Empty(Directory.GetFiles(cache.Path));
-        Assert.Equal(31, Sparing(free / 2).Atlas("a").Find("square")!.Size.X);
-        Assert.Single(Directory.GetFiles(cache.Path));
+        var library = new ArtLibrary(["a/sheet.svg"], _ => $"<svg>\n{Square}</svg>", cache.Path, spare, Free);
+
+        Assert.Equal(31, library.Atlas("a").Find("square")!.Size.X);
+        Assert.Equal(kept, Directory.GetFiles(cache.Path).Length);
+        Assert.Equal([cache.Path], asked.Distinct());
     }
 }

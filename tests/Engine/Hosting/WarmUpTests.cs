@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.Tracing;
 using System.Reflection;
 using System.Runtime;
@@ -44,6 +45,37 @@ public class WarmUpTests
         int cutting = compiled.FindIndex(name => name.StartsWith(Cutting.CutsIn, StringComparison.Ordinal));
         Assert.True(cutting >= 0);
         Assert.Empty(compiled.Take(cutting));
+    }
+
+    [Fact]
+    public async Task ASheetThatFailsIsLoggedOnTheGamesThreadAndTheRestIsStillBaked()
+    {
+        using var folder = new TemporaryFolder();
+        using var world = new World(new(typeof(GameContent).Assembly), new() { Files = new(folder.Path) });
+        List<string> logged = [];
+        world.Logged += entry => logged.Add(entry.Message);
+        var library = new ArtLibrary(["a/bad.svg", "b/good.svg"],
+            path => path == "a/bad.svg" ? "<svg><g id=\"bad\">" : """<svg><circle id="good" r="4"/></svg>""");
+
+        var art = WarmUp.Art(library, "a");
+        WarmUp.Tell(art, world.Host);
+        string failure = Assert.Single(await art);
+        for (var watch = Stopwatch.StartNew(); logged.Count == 0 && watch.Elapsed < TimeSpan.FromSeconds(5); Thread.Sleep(5))
+            world.Step();
+
+        Assert.Contains("a/bad.svg", failure);
+        Assert.True(library.Atlas("b").Sheets[0].IsBaked);
+        Assert.Single(logged, line => line.Contains("a/bad.svg") && line.Contains("goes on"));
+    }
+
+    [Fact]
+    public async Task ReadingTheCodeLeavesOneFullCollectionOwedToTheGamesThread()
+    {
+        WarmUp.TakeOwedCollection();
+
+        Assert.Empty(await WarmUp.Code(typeof(Tessivar.Services.IWebApi).Assembly));
+
+        Assert.Equal([true, false], new[] { WarmUp.TakeOwedCollection(), WarmUp.TakeOwedCollection() });
     }
 
     /// <summary>Hears from the runtime the name of each method that it compiles on this thread.</summary>

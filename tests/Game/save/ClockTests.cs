@@ -79,7 +79,8 @@ public sealed class ClockTests : GameTest, IWebTransport
     [Fact]
     public void TimersWaitOutsideTheTownAndSettleInIt()
     {
-        Game.Clock.Now = new(2027, 4, 1, 8, 0, 0);
+        // Within their ten minutes of the end: a cooldown found further ahead than that is brought back to it.
+        Game.Clock.Now = new(2027, 4, 1, 8, 55, 0);
         Saves.m_Timer.ExpBuffTimer(1, "book");
         Saves.m_Timer.RewardStoreTime = ["Non", "2027-04-01 09:00:00", "2027-04-01 09:00:01"];
         Saves.m_Store.RenewalCount_Ad = 2;
@@ -126,6 +127,98 @@ public sealed class ClockTests : GameTest, IWebTransport
         Assert.True(RealTimer.FromText(Saves.m_Timer.AutoRewardTime) <= RealTimer.GameTime + RealTimer.RefillInterval);
         AskAgainUntil(() => RealTimer.GameTime.Date > truth.AddHours(9).Date);
         Assert.Equal(days + 1, Saves.m_Personal_Option.Login_Day);
+    }
+
+    [Fact]
+    public void AServerThatGoesBackADayAndForthAgainPaysItsDayOnce()
+    {
+        DateTime truth = Game.Clock.Now;
+        DateTime serverDay = truth.AddHours(9).Date;
+        DateTime[] answers = [truth.AddDays(1), truth, truth.AddDays(1)];
+        using var server = new LoopbackClock(request => new(Kind.Date, answers[Math.Min(request, answers.Length - 1)]));
+        StartWith(server, inTown: true);
+
+        PlayUntil(() => RealTimer.GameTime.Date == serverDay.AddDays(1));
+        Game.Seconds(1);
+        int days = Saves.m_Personal_Option.Login_Day;
+        Saves.m_SaveData.Setting_RewardDay(1, true);
+        Saves.m_Timer.RewardStoreCount = [0, 0, 0];
+        AskAgainUntil(() => RealTimer.GameTime.Date == serverDay);
+        AskAgainUntil(() => RealTimer.GameTime.Date == serverDay.AddDays(1));
+
+        Assert.Equal((days, true, 0), (Saves.m_Personal_Option.Login_Day, Saves.m_SaveData.GetDailyReward, Saves.m_Timer.RewardStoreCount.Sum()));
+        Assert.Equal(RealTimer.ToText(serverDay.AddDays(2)), Saves.m_Timer.NextDayTime);
+    }
+
+    [Fact]
+    public void TakenBoxesAndCooldownsStayTakenWhenTheMachineClockGoesBack()
+    {
+        HoldClockAt("2027-03-12 08:30:00");
+        (Saves.m_Timer.FreeRewardTime, Saves.m_Timer.ADRewardTime) = ("2027-03-13 08:30:00", "2027-03-12 14:30:00");
+        Saves.m_Timer.RewardStoreTime[0] = "2027-03-12 08:40:00";
+
+        HoldClockAt("2027-03-12 06:30:00");
+
+        Assert.Equal(("2027-03-13 08:30:00", "2027-03-12 14:30:00", "2027-03-12 08:40:00"),
+            (Saves.m_Timer.FreeRewardTime, Saves.m_Timer.ADRewardTime, Saves.m_Timer.RewardStoreTime[0]));
+        Assert.False(RealTimer.Check_Time(Saves.m_Timer.FreeRewardTime));
+    }
+
+    [Fact]
+    public void ADayThatHasBeenPaidIsNotPaidAgainWhateverTheNextDaySays()
+    {
+        TickInTown("2028-01-16 12:00:00");
+        int days = Saves.m_Personal_Option.Login_Day;
+        Saves.m_Timer.NextDayTime = "2028-01-16 00:00:00";
+
+        TickInTown("2028-01-16 12:00:05");
+        Assert.Equal(days, Saves.m_Personal_Option.Login_Day);
+        TickInTown("2028-01-17 00:00:01");
+        Assert.Equal(days + 1, Saves.m_Personal_Option.Login_Day);
+    }
+
+    [Theory]
+    [InlineData("2028-01-01 10:00:00", "2027-12-31 23:00:00")]
+    [InlineData("2028-03-01 10:00:00", "2028-02-29 23:00:00")]
+    public void AClockSetBackIntoTheLastMonthDoesNotStartTheAttendanceOver(string claimed, string setBack)
+    {
+        HoldClockAt(claimed);
+        Info_EventPage.Month_Initialize();
+        Saves.m_SaveData.Setting_RewardDay(1, true);
+
+        HoldClockAt(setBack);
+        Info_EventPage.Month_Initialize();
+
+        Assert.Equal((1, true), (Saves.m_SaveData.DailyRewardCount, Saves.m_SaveData.GetDailyReward));
+    }
+
+    public static TheoryData<string, string> TimersFarAhead => new()
+    {
+        { "FreeRewardTime", "2027-03-13 08:30:00" },
+        { "ADRewardTime", "2027-03-12 14:30:00" },
+        { "RewardStoreTime", "2027-03-12 08:40:00" },
+        { "AutoRewardTime", "2027-03-12 08:36:00" },
+        { "NextDayTime", "2027-03-13 00:00:00" },
+        { "PaidDay", "2027-03-12 00:00:00" },
+        { "RandomStoreTime", "2027-03-12 10:30:00" },
+        { "Server_Save_Timer", "2027-03-13 08:30:00" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TimersFarAhead))]
+    public void ATimerFarAheadIsBroughtToItsOwnPeriodPastTheTrustedTimeAndNeverMadeReady(string field, string brought)
+    {
+        var timers = TimerFields();
+        List<string> logged = [];
+        Game.World.Logged += entry => logged.Add(entry.Message);
+        HoldClockAt("2027-03-12 08:30:00");
+        HoldClockAt("2027-03-12 07:00:00");
+        timers[field].Set("2031-01-01 00:00:00");
+
+        HoldClockAt("2027-03-12 07:00:00");
+
+        Assert.Equal(brought, timers[field].Get());
+        Assert.Single(logged, line => line.Contains(field) && line.Contains("2031-01-01 00:00:00") && line.Contains(brought));
     }
 
     [Fact]
@@ -221,6 +314,29 @@ public sealed class ClockTests : GameTest, IWebTransport
             Assert.True(watch.Elapsed < (patience ?? TimeSpan.FromSeconds(20)), "the clock did not answer in time");
             Game.Frames();
         }
+    }
+
+    private static Dictionary<string, (Func<string> Get, Action<string> Set)> TimerFields() => new()
+    {
+        ["FreeRewardTime"] = (() => Saves.m_Timer.FreeRewardTime, text => Saves.m_Timer.FreeRewardTime = text),
+        ["ADRewardTime"] = (() => Saves.m_Timer.ADRewardTime, text => Saves.m_Timer.ADRewardTime = text),
+        ["RewardStoreTime"] = (() => Saves.m_Timer.RewardStoreTime[0], text => Saves.m_Timer.RewardStoreTime[0] = text),
+        ["AutoRewardTime"] = (() => Saves.m_Timer.AutoRewardTime, text => Saves.m_Timer.AutoRewardTime = text),
+        ["NextDayTime"] = (() => Saves.m_Timer.NextDayTime, text => Saves.m_Timer.NextDayTime = text),
+        ["PaidDay"] = (() => Saves.m_Timer.PaidDay, text => Saves.m_Timer.PaidDay = text),
+        ["RandomStoreTime"] = (() => Saves.m_Store.RandomStoreTime, text => Saves.m_Store.RandomStoreTime = text),
+        ["Server_Save_Timer"] = (() => Saves.m_Option.Server_Save_Timer, text => Saves.m_Option.Server_Save_Timer = text),
+    };
+
+    // Out of the town, where the timers are only read and repaired.
+    private void HoldClockAt(string now)
+    {
+        for (int frame = 0; frame <= Time.FramesPerSecond; frame++)
+        {
+            Game.Clock.Now = RealTimer.FromText(now)!.Value;
+            Game.World.Step();
+        }
+        Game.FailOnFaults();
     }
 
     // The town is registered but never shown, so that none of its pages is needed.

@@ -53,6 +53,9 @@ public sealed class BenchCommand : Command
         using var process = Process.GetCurrentProcess();
         milliseconds = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
         Task.WaitAll(code, art);
+        // As the title would, whose frames are not played here.
+        if (WarmUp.TakeOwedCollection())
+            LoadingSystem.HandBackTheOldScene();
         warmUpMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return renderer;
     }

@@ -28,7 +28,11 @@ public sealed class EnduranceScenario : Scenario
             renderer.Present();
         }
 
-        GameContent.CompileAhead();
+        // As a player who waits on the title for the warm-up, whose collection the title then makes; as in the bench, the title's
+        // frames are not played. One who leaves the title sooner carries the warm-up's garbage to the next loading picture.
+        GameContent.CompileAhead().Wait();
+        if (WarmUp.TakeOwedCollection())
+            LoadingSystem.HandBackTheOldScene();
         game.StartInTown();
         GameContent.ReadArtAhead();
         var townsman = new Townsman(game);

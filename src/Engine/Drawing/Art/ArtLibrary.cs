@@ -22,12 +22,13 @@ public sealed class ArtLibrary
     /// <param name="read">Gives the text of a path.</param>
     /// <param name="cacheFolder">Where baked sheets are kept between runs, or null to bake every time.</param>
     /// <param name="cacheSpareBytes">What the cache leaves free on its disk; a sheet that would take more is not kept.</param>
+    /// <param name="freeSpace">Gives the bytes free on the cache's disk, for a test that must not depend on what others write.</param>
     public ArtLibrary(IEnumerable<string> paths, Func<string, string> read, string? cacheFolder = null,
-        long cacheSpareBytes = BakeCache.SpareBytes)
+        long cacheSpareBytes = BakeCache.SpareBytes, Func<string, long>? freeSpace = null)
     {
         this.paths = [.. paths.Order(StringComparer.Ordinal)];
         this.read = read;
-        cache = cacheFolder is null ? null : new BakeCache(cacheFolder, cacheSpareBytes);
+        cache = cacheFolder is null ? null : new BakeCache(cacheFolder, cacheSpareBytes, freeSpace);
         shared = new(() => new SharedArt(this.paths.Where(path => !path.Contains('/')).Select(path => (path, read(path)))));
     }
 

@@ -6,7 +6,8 @@ namespace Tessivar.Engine;
 
 /// <summary>Keeps baked sheets on disk under a hash of their source; several processes may share the folder.</summary>
 /// <param name="spareBytes">What a write must leave free on the disk: a cache never takes the room that saves may need.</param>
-internal sealed class BakeCache(string folder, long spareBytes)
+/// <param name="freeSpace">Gives the bytes free on the disk that holds a folder; the system's own count unless told otherwise.</param>
+internal sealed class BakeCache(string folder, long spareBytes, Func<string, long>? freeSpace = null)
 {
     /// <summary>Room left free on the cache's disk unless told otherwise, in bytes: some hundred times what the saves take.</summary>
     public const long SpareBytes = 64L << 20;
@@ -60,7 +61,7 @@ internal sealed class BakeCache(string folder, long spareBytes)
         try
         {
             Directory.CreateDirectory(folder);
-            if (new DriveInfo(folder).AvailableFreeSpace - content.Length < spareBytes)
+            if ((freeSpace ?? FreeOnDisk)(folder) - content.Length < spareBytes)
                 return false;
 
             string temporary = Path.Combine(folder, $"{Guid.NewGuid():N}.tmp");
@@ -74,6 +75,8 @@ internal sealed class BakeCache(string folder, long spareBytes)
             return false;
         }
     }
+
+    private static long FreeOnDisk(string folder) => new DriveInfo(folder).AvailableFreeSpace;
 
     private string PathOf(string key) => Path.Combine(folder, $"{key}.baked");
 }

@@ -51,6 +51,8 @@ public sealed class LoadingSystem : Component
     /// </summary>
     public static void HandBackTheOldScene()
     {
+        // It is the one that the warm-up leaves owed as well.
+        WarmUp.TakeOwedCollection();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
     }

@@ -50,4 +50,11 @@ public sealed class TitleSystem : Component
     protected override void OnCreate() => Singleton<TitleSystem>.Current = this;
 
     protected override void OnFirstFrame() => BGM.Instance.PlayBGM(SoundIds.TownMusic);
+
+    // The title asks little of the game's thread, so the pause of the collection that the warm-up leaves is not felt here.
+    protected override void OnFrame()
+    {
+        if (WarmUp.TakeOwedCollection())
+            LoadingSystem.HandBackTheOldScene();
+    }
 }

@@ -2,7 +2,7 @@ namespace Tessivar.Game;
 
 public sealed partial class Info_Setting
 {
-    private static readonly TimeSpan TransferInterval = TimeSpan.FromDays(1);
+    internal static readonly TimeSpan TransferInterval = TimeSpan.FromDays(1);
 
     public Node Info_Permission { get; set; } = null!;
     public Node Login_Button { get; set; } = null!;

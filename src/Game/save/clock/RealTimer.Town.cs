@@ -4,23 +4,27 @@ namespace Tessivar.Game;
 
 public sealed partial class RealTimer
 {
-    private static readonly TimeSpan RandomStorePhase = TimeSpan.FromHours(2);
+    internal static readonly TimeSpan RandomStorePhase = TimeSpan.FromHours(2);
 
     /// <summary>How often an immunestone is granted while the stock is below its cap.</summary>
     public static TimeSpan RefillInterval { get; } = TimeSpan.FromMinutes(6);
 
     private static All_Data Saves => All_Data.Instance;
 
-    /// <summary>Makes one day change when the next day has begun, however many have passed.</summary>
+    /// <summary>
+    /// Makes one day change when the next day has begun, however many have passed: at most one for each day of the trusted
+    /// present, so that a clock or a server that goes back and forth pays no day's gifts twice.
+    /// </summary>
     internal static void Initialize_NextDay()
     {
-        DateTime today = GameTime.Date;
-        if (FromText(Saves.m_Timer.NextDayTime)?.Date is not { } due || today < due)
+        DateTime today = TrustedNow.Date;
+        if (FromText(Saves.m_Timer.NextDayTime)?.Date is not { } due || today < due || FromText(Saves.m_Timer.PaidDay) >= today)
             return;
 
         if ((today.Year, today.Month) != (due.Year, due.Month))
             Saves.m_SaveData.DailyRewardCount = 0;
         Saves.m_Timer.NextDayTime = ToText(today.AddDays(1));
+        Saves.m_Timer.PaidDay = ToText(today);
         Saves.m_Personal_Option.Login_Day++;
         Saves.m_Personal_Option.Purchase_First_Reward_Get = false;
         QuestData.Instance.Initialize_DailyQuest(true);
@@ -28,7 +32,7 @@ public sealed partial class RealTimer
         Saves.m_Personal_Option.Event_Popup_Open = true;
         Saves.m_Timer.RewardStoreCount = [.. All_Data.Timer.RewardsPerDay];
         Saves.Save(SavePart.Personal_Option);
-        Saves.Commit(SavePart.Timer, nameof(TimerFields.RewardStoreCount), nameof(TimerFields.NextDayTime));
+        Saves.Commit(SavePart.Timer, nameof(TimerFields.RewardStoreCount), nameof(TimerFields.NextDayTime), nameof(TimerFields.PaidDay));
     }
 
     private static void TownTimerCheck(TownSystem town)

@@ -18,9 +18,6 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     // A server that has not sent its headers by then is taken as not answering, and asked again later.
     private static readonly TimeSpan AnswerTimeout = TimeSpan.FromSeconds(5);
 
-    // The longest any timer is set ahead is a day; the hour spares clocks that disagree by a little.
-    private static readonly TimeSpan Horizon = TimeSpan.FromDays(1) + TimeSpan.FromHours(1);
-
     // An answer outside these years is refused: the game adds days and hours to the clock, and must never pass the calendar's end.
     private const int EarliestYear = 2000;
     private const int LatestYear = 9000;
@@ -49,13 +46,6 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     /// <summary>Null for <see cref="NotRunning"/> and any other text that is not a moment.</summary>
     public static DateTime? FromText(string text) =>
         DateTime.TryParseExact(text, TextForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime moment) ? moment : null;
-
-    /// <summary>
-    /// Whether a moment lies further ahead than any timer is ever set, by a clock that can be trusted: the local clock, or the
-    /// server's once it has answered. Such a moment was written under a wrong clock, and would hold its timer for years.
-    /// </summary>
-    public static bool IsBeyondHorizon(DateTime moment) =>
-        Singleton<RealTimer>.Current is not { Address: not "", HasAnswered: false } && moment - GameTime > Horizon;
 
     /// <summary>Whether a saved moment has been reached. One that is not running has.</summary>
     public static bool Check_Time(string compare_Date) => FromText(compare_Date) is not { } moment || GameTime >= moment;
@@ -140,6 +130,7 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     private void Tick()
     {
         CurrentTimeCheck();
+        FollowTrustedClock();
         All_Data.Instance.RepairTimers();
         if (GameManager.Instance.TownSystem is not { } town)
             return;

@@ -23,4 +23,10 @@ public abstract class TimerFields
 
     public string Exp_Up_Sprite { get; set; } = "";
     public string Exp_Up_Time { get; set; } = "";
+
+    /// <summary>The latest moment that a trusted clock has shown, which a clock set back does not undo; empty until one has.</summary>
+    public string TrustedTime { get; set; } = "";
+
+    /// <summary>The midnight of the day whose gifts the last day change paid; empty in older saves, which go by the next day's.</summary>
+    public string PaidDay { get; set; } = "";
 }

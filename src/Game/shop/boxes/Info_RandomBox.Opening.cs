@@ -10,8 +10,8 @@ public sealed partial class Info_RandomBox
     private const float GlowPulse = 0.01f;
     private const float FlipSeconds = 0.1f;
 
-    private static readonly TimeSpan FreeInterval = TimeSpan.FromHours(24);
-    private static readonly TimeSpan AdInterval = TimeSpan.FromHours(6);
+    internal static readonly TimeSpan FreeInterval = TimeSpan.FromHours(24);
+    internal static readonly TimeSpan AdInterval = TimeSpan.FromHours(6);
     private static readonly Table[] MirroredLists = [Table.Loot, Table.Jewel, Table.Important, Table.Pet, Table.Soul];
 
     /// <summary>The ticket is spent or the advert watched, and the boxes are still shut.</summary>

@@ -18,11 +18,14 @@ public sealed partial class Info_EventPage
     public Label Get_ItemText { get; set; } = null!;
     public Label RewardMessage { get; set; } = null!;
 
-    /// <summary>Starts the attendance over when the month has changed.</summary>
+    /// <summary>
+    /// Starts the attendance over when the trusted month has changed. Whether today's cell is open stays the day change's to say,
+    /// so that a new month opens no day that has been paid.
+    /// </summary>
     public static void Month_Initialize()
     {
         var events = Saves.m_Unique_Events.Event_List;
-        string now = RealTimer.ToText(RealTimer.GameTime);
+        string now = RealTimer.ToText(RealTimer.TrustedNow);
         if (events.Find(entry => entry.Unique_Id == MonthEntry) is not { } month)
         {
             QuestData.Instance.Initialize_DailyQuest(true);
@@ -32,9 +35,9 @@ public sealed partial class Info_EventPage
         if (!month.Get || !IsCurrent(month.Expire_Date))
         {
             (month.Get, month.Expire_Date) = (true, now);
-            (Progress.DailyRewardCount, Progress.GetDailyReward) = (0, false);
+            Progress.DailyRewardCount = 0;
             Saves.Mirror(All_Data.SavePart.Unique_Events, nameof(All_Data.Unique_Events.Event_List));
-            Saves.Mirror(All_Data.SavePart.SaveData, nameof(Progress.DailyRewardCount), nameof(Progress.GetDailyReward));
+            Saves.Mirror(All_Data.SavePart.SaveData, nameof(Progress.DailyRewardCount));
         }
         Saves.Save(All_Data.SavePart.SaveData);
         Saves.Save(All_Data.SavePart.Unique_Events);
@@ -70,8 +73,11 @@ public sealed partial class Info_EventPage
         AttendanceItem_Initialize();
     }
 
+    // A reset in a later month than the trusted present's is current too: the clock has gone back, and the month is paid.
     private static bool IsCurrent(string lastReset) =>
-        RealTimer.FromText(lastReset) is { } reset && reset.Year >= RealTimer.GameTime.Year && reset.Month >= RealTimer.GameTime.Month;
+        RealTimer.FromText(lastReset) is { } reset && MonthOf(reset) >= MonthOf(RealTimer.TrustedNow);
+
+    private static int MonthOf(DateTime moment) => moment.Year * 12 + moment.Month;
 
     private void Claim(EventPage_Data row)
     {

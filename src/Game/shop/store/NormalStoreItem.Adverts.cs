@@ -4,7 +4,7 @@ namespace Tessivar.Game;
 
 public sealed partial class NormalStoreItem
 {
-    private static readonly TimeSpan Cooldown = TimeSpan.FromMinutes(10);
+    internal static readonly TimeSpan Cooldown = TimeSpan.FromMinutes(10);
 
     // In the order of the saved daily counts.
     private static readonly string[] CountedRewards = [Currency.Terranite, Currency.Immunestone, Currency.Gold];

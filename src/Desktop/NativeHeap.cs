@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tessivar.Engine;
+namespace Tessivar.Desktop;
 
 /// <summary>Tunes the C library's allocator, which SDL, Skia and the graphics driver share, to hand back to the system what they free.</summary>
 public static partial class NativeHeap

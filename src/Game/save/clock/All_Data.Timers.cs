@@ -1,0 +1,68 @@
+namespace Tessivar.Game;
+
+public sealed partial class All_Data
+{
+    /// <summary>
+    /// Gives each timer that cannot be read its new-game value, and brings each that lies further ahead than its own period past
+    /// the trusted present to that period: a box or a cooldown so found waits its whole period again, and is never made ready.
+    /// </summary>
+    public void RepairTimers()
+    {
+        DateTime? present = RealTimer.TrustedPresent;
+        foreach (SavedTimer timer in SavedTimers(NewTimer(), RealTimer.ToText(RealTimer.GameTime)))
+            Repair(timer, present);
+    }
+
+    private IEnumerable<SavedTimer> SavedTimers(Timer fresh, string now)
+    {
+        static Func<DateTime, DateTime> After(TimeSpan period) => present => present + period;
+        var (option, store, timer) = (m_Option, m_Store, m_Timer);
+        yield return new(SavePart.Option, nameof(option.Server_Save_Timer), option.Server_Save_Timer, now,
+            After(Info_Setting.TransferInterval), text => option.Server_Save_Timer = text);
+        yield return new(SavePart.Option, nameof(option.Server_Load_Timer), option.Server_Load_Timer, now,
+            After(Info_Setting.TransferInterval), text => option.Server_Load_Timer = text);
+        yield return new(SavePart.Store, nameof(store.RandomStoreTime), store.RandomStoreTime, now,
+            After(RealTimer.RandomStorePhase), text => store.RandomStoreTime = text);
+        yield return new(SavePart.Timer, nameof(timer.NextDayTime), timer.NextDayTime, fresh.NextDayTime,
+            present => present.Date.AddDays(1), text => timer.NextDayTime = text);
+        yield return new(SavePart.Timer, nameof(timer.PaidDay), timer.PaidDay, fresh.PaidDay,
+            present => present.Date, text => timer.PaidDay = text);
+        yield return new(SavePart.Timer, nameof(timer.AutoRewardTime), timer.AutoRewardTime, fresh.AutoRewardTime,
+            After(RealTimer.RefillInterval), text => timer.AutoRewardTime = text);
+        yield return new(SavePart.Timer, nameof(timer.ADRewardTime), timer.ADRewardTime, fresh.ADRewardTime,
+            After(Info_RandomBox.AdInterval), text => timer.ADRewardTime = text);
+        yield return new(SavePart.Timer, nameof(timer.FreeRewardTime), timer.FreeRewardTime, fresh.FreeRewardTime,
+            After(Info_RandomBox.FreeInterval), text => timer.FreeRewardTime = text);
+        yield return new(SavePart.Timer, nameof(timer.Exp_Up_Time), timer.Exp_Up_Time, fresh.Exp_Up_Time,
+            After(LongestExperienceBook()), text => timer.Exp_Up_Time = text);
+        foreach (int row in Enumerable.Range(0, timer.RewardStoreTime.Count))
+        {
+            yield return new(SavePart.Timer, $"{nameof(timer.RewardStoreTime)}[{row}]", timer.RewardStoreTime[row], RealTimer.NotRunning,
+                After(NormalStoreItem.Cooldown), text => timer.RewardStoreTime[row] = text);
+        }
+    }
+
+    private static TimeSpan LongestExperienceBook() => TimeSpan.FromSeconds(Txt_Data.Instance.Important
+        .Where(row => row.Use_Get_Effect == ItemEffects.ExpUp).Select(row => (double)row.Get_Item_Amount).DefaultIfEmpty().Max());
+
+    /// <param name="present">Null while no clock can be trusted, when only the unreadable texts are mended.</param>
+    private void Repair(SavedTimer timer, DateTime? present)
+    {
+        if (timer.Text == timer.Fresh)
+            return;
+
+        DateTime? moment = RealTimer.FromText(timer.Text);
+        string mended;
+        if (moment is null)
+            mended = timer.Fresh;
+        else if (present is { } now && moment > timer.Latest(now))
+            mended = RealTimer.ToText(timer.Latest(now));
+        else
+            return;
+
+        string what = moment is null ? "cannot be read" : "lies beyond its period past the trusted time";
+        Log.Warning($"{FileNameOf(timer.Part)}: {timer.Field} holds \"{timer.Text}\", which {what}, and becomes \"{mended}\".");
+        timer.Replace(mended);
+        Save(timer.Part);
+    }
+}
