@@ -6,9 +6,6 @@ namespace Tessivar.Workbench;
 /// </summary>
 public static class Unmeasured
 {
-    /// <summary>Owed by the sections for attributes, traps and statuses, jewels and runes' side effects, which are on their way.</summary>
-    private const string Owed = "TODO ledger-b";
-
     private const string Layout = "a place or a size on the screen, not a figure of play";
     private const string Structure = "which rows belong together (a chapter, an area's rooms, a level's number): the tables' check holds it, and nothing in play is measured by it";
     private const string Senses = "an enemy's reach, pace or pattern timing: its behaviour, which the monsters and bosses scenarios play, not a figure that anything promises";
@@ -60,8 +57,8 @@ public static class Unmeasured
             "Boss_Data.Gold_Chance", "Boss_Data.Item_Material_Amount", "Boss_Data.Material_Chance", "Boss_Data.MaxHp", "Boss_Data.Mdef",
             "Monster_Data.Def", "Monster_Data.Gold_Chance", "Monster_Data.Hp", "Monster_Data.Item_Material_Amount",
             "Monster_Data.Material_Chance", "Monster_Data.Mdef"]),
-        (Owed, ["Basic_Data.Coefficient_Str", "Basic_Data.Coefficient_Dex", "Basic_Data.Coefficient_Hp", "Basic_Data.Coefficient_Int",
-            "Socket_Data.Value", "SocketCount_Data.NeedCount", "Rune_Data.MaxCount", "Rune_Data.Condition_Stage"]));
+        ("the jewels that an upgrade costs, paid on the town's socket page: not yet measured by the ledger, which upgrades a jewel by the item's own operation",
+            ["SocketCount_Data.NeedCount"]));
 
     private static Dictionary<string, string> Each(params (string Reason, string[] Columns)[] groups) =>
         groups.SelectMany(group => group.Columns.Select(column => (column, group.Reason)))
