@@ -23,6 +23,8 @@ public sealed class LedgerScenario : Scenario
 
         var account = new ColumnAccount(TableColumns.All(Txt_Data.Instance), sections, Unmeasured.Reasons);
         var compared = ledger.Lines.Select(line => line.Column).OfType<string>().Where(account.Columns.Contains).ToHashSet();
+        foreach (string column in account.Columns.Where(account.IsListed))
+            Driver.Say($"unmeasured {column}: {Unmeasured.Reasons[column]}");
         Driver.Say(string.Create(CultureInfo.InvariantCulture,
             $"columns compared: {compared.Count} of {account.Columns.Count}, {account.Columns.Count(account.IsListed)} listed as unmeasured"));
         var unaccounted = account.Problems().Concat(unheld).ToList();

@@ -74,11 +74,17 @@ public sealed class ArtifactLedger : LedgerSection
                 continue;
             }
             bool lasting = place == 0 && row.EffectSecond != 0;
-            double grain = lasting ? Frame : RuneMeasures.Grain;
-            ledger.Compare(Kind, row.Unique_Id, $"{figure.Value}{figure.Unit}", figure.Value, reading, Math.Max(figure.Rounding, grain),
-                lasting ? Duration : Figures);
+            double tolerance = Math.Max(figure.Rounding, lasting ? Frame : RuneMeasures.Grain);
+            ledger.Compare(Kind, row.Unique_Id, $"{figure.Value}{figure.Unit}", figure.Value, reading, tolerance);
+            if (RowFigures(row).ElementAtOrDefault(place) is { } declared)
+                ledger.Compare(Kind, row.Unique_Id, $"{declared}, by the row", declared, reading, tolerance, lasting ? Duration : Figures);
         }
     }
+
+    /// <summary>The row's figures in the order of the card's placeholders: the duration where it has one, then the non-zero values.</summary>
+    private static double?[] RowFigures(Artifact_Data row) =>
+        [.. (row.EffectSecond != 0 ? [row.EffectSecond] : Array.Empty<float>()).Concat(row.Coefficient.Where(value => value != 0))
+            .Select(value => (double?)value)];
 
     /// <summary>The attack points paid and the cooldown, or for a consumable that one use spends it.</summary>
     private static void Costs(ShownLedger ledger, CardBench bench, ArtifactHand hand, Artifact_Data row)

@@ -9,7 +9,14 @@ public sealed class ConsumableLedger : LedgerSection
 {
     private const string Kind = "consumable";
 
+    private static readonly string Amount = TableColumns.Of<Important_Data>(nameof(Important_Data.Get_Item_Amount));
+
+    public override IReadOnlyList<string> Columns => [Amount];
+
     private const double SecondsAMinute = 60;
+
+    /// <summary>The frames that pass between the book's use and the reading of its end, and more.</summary>
+    private const double BookGrain = 1;
 
     /// <summary>Equipment with four sockets, on which the keys are tried.</summary>
     private const string Socketed = "Pickaxe_Iron_00";
@@ -50,8 +57,11 @@ public sealed class ConsumableLedger : LedgerSection
         ledger.ExpectCovered(game, Kind, Tables.Important.Select(row => row.Unique_Id));
     }
 
-    /// <summary>What a use was seen to do: the figures of its description, in their order, and what shows no figure.</summary>
-    private sealed record Used(double[] Figures, (string What, bool Seen)[] Seen);
+    /// <summary>
+    /// What a use was seen to do: the figures of its description, in their order, what shows no figure, and what it gave of the
+    /// amount that its row's <c>Get_Item_Amount</c> declares.
+    /// </summary>
+    private sealed record Used(double[] Figures, (string What, bool Seen)[] Seen, (string What, double Given, double Tolerance)? Amount = null);
 
     /// <summary>Uses the item and writes its lines, with one that says a use took exactly one.</summary>
     private static void Write(ShownLedger ledger, string id, string text, Func<Used> use)
@@ -66,6 +76,8 @@ public sealed class ConsumableLedger : LedgerSection
             ledger.Compare(Kind, id, $"{figure.Value}{figure.Unit}", figure.Value, measured, figure.Rounding);
         foreach (var (what, seen) in used.Seen)
             ledger.Observe(Kind, id, what, seen);
+        if (used.Amount is var (gave, given, tolerance))
+            ledger.Compare(Kind, id, $"{gave}, by the row", Tables.Important.ById(id)!.Get_Item_Amount, given, tolerance, Amount);
     }
 
     /// <summary>The description that the storage window's popup shows for the item.</summary>
@@ -100,7 +112,8 @@ public sealed class ConsumableLedger : LedgerSection
             UseFromStorage(game, id);
             var timer = All_Data.Instance.m_Timer;
             double minutes = RealTimer.FromText(timer.Exp_Up_Time) is { } end ? (end - RealTimer.GameTime).TotalSeconds / SecondsAMinute : 0;
-            return new([Math.Round(minutes, 3)], [("more experience, while it lasts", timer.Exp_Up)]);
+            return new([Math.Round(minutes, 3)], [("more experience, while it lasts", timer.Exp_Up)],
+                ("seconds of more experience", minutes * SecondsAMinute, BookGrain));
         }
 
         Used Pass(string id)
@@ -124,7 +137,8 @@ public sealed class ConsumableLedger : LedgerSection
                 int Runestones() => Items.saveData.MyEquipment_Info.Count(item => item.IsRunestone);
                 int before = Runestones();
                 UseFromStorage(game, "Chest_Rune");
-                return new([Runestones() - before], []);
+                int given = Runestones() - before;
+                return new([given], [], ("runestones given", given, 0));
             },
             [ItemIds.GoldTicket] = () => Boxes(game),
         };

@@ -46,9 +46,17 @@ public sealed class SkillLedger : LedgerSection
         ["Int"] = () => Stats.TotalMagicPower,
     };
 
-    /// <summary>What one ring's counter adds to the attack speed and the move speed, in which the quickening skill is counted.</summary>
-    private static (float Attack, float Move) Ring =>
-        (FixedData.Instance.Artifact_value.Artifact_OnslaughtRing, FixedData.Instance.Artifact_value.Artifact_RapidRing);
+    /// <summary>
+    /// What one ring's counter adds to the attack speed and the move speed, by the rings' rows, in which the quickening skill is
+    /// counted.
+    /// </summary>
+    private static (float Attack, float Move) Ring => (RingOf(OnslaughtRing), RingOf(RapidRing));
+
+    private const string OnslaughtRing = "OnslaughtRing";
+    private const string RapidRing = "RapidRing";
+
+    private static float RingOf(string id) => Txt_Data.Instance.Artifact.ById(id)?.Coefficient[0]
+        ?? throw new ScenarioFailure($"There is no artifact row \"{id}\", whose counter the quickening skill is counted in.");
 
     public override void Fill(Driver game, ShownLedger ledger)
     {

@@ -7,24 +7,29 @@ namespace Tessivar.Workbench;
 public static class Unmeasured
 {
     private const string Layout = "a place or a size on the screen, not a figure of play";
-    private const string Structure = "which rows belong together (a chapter, an area's rooms, a level's number): the tables' check holds it, and nothing in play is measured by it";
-    private const string Senses = "an enemy's reach, pace or pattern timing: its behaviour, which the monsters and bosses scenarios play, not a figure that anything promises";
-    private const string Prices = "a price, a cost or a reward of town, quests and shops, paid outside a run: not yet measured by the ledger, whose hero stays in the training room";
-    private const string Odds = "the odds of a draw that a player never sees as a figure (which offer, box, rock or statue comes up): not yet measured by the ledger";
-    private const string HeroBase = "the base hero's starting figure, which the ledger's bench sets to round numbers of its own: not yet measured against the row";
+    private const string Structure =
+        "which rows belong together (a chapter, an area's rooms, a level's number, a quest's place): it picks rows, and no figure of play comes from it";
+    private const string Senses =
+        "an enemy's reach, pace or pattern timing: its behaviour, which the monsters and bosses scenarios play; not yet measured against its row by the ledger";
+    private const string Prices =
+        "a price, a cost or a reward of town, quests and shops, paid outside a run: not yet measured by the ledger, whose hero stays in the training room";
+    private const string Odds =
+        "the odds of a draw that a player never sees as a figure (which offer, box, rock or statue comes up): not yet measured by the ledger";
+    private const string HeroBase =
+        "the base hero's starting figure, which the ledger's bench sets to round numbers of its own: not yet measured against the row";
     private const string Growth = "what collecting raises over levels (souls, pets, equipment): not yet measured by the ledger";
 
     public static IReadOnlyDictionary<string, string> Reasons { get; } = Each(
         (Structure, ["Area_Data.Chapter", "Area_Data.Room_Count", "Exp_Data.Level", "Reinforce_Data.Reinforce_rank",
             "StoneType_Data.BelongingStage_Idx", "EventPage_First_Purchase_Data.Day", "TalkNormal_Data.Talk_Character",
             "DailyQuest_Data.Chapter", "DailyQuest_Data.Stage", "RandomStore_Data.Chapter", "Store_Data.Chapter",
-            "Craft_Data.Need_Chapter", "MainQuest_Data.LimitDungeonStage", "Artifact_Data.Condition_Open"]),
+            "Craft_Data.Need_Chapter", "MainQuest_Data.LimitDungeonStage"]),
         (Layout, ["Basic_Data.MoveButton_Scale", "Basic_Data.MoveButton_Position", "Basic_Data.AttackButton_Scale",
             "Basic_Data.AttackButton_Position", "Basic_Data.JumpButton_Scale", "Basic_Data.JumpButton_Position",
             "Basic_Data.RollButton_Scale", "Basic_Data.RollButton_Position", "Basic_Data.ArtifactButton1_Scale",
             "Basic_Data.ArtifactButton1_Position", "Basic_Data.ArtifactButton2_Scale", "Basic_Data.ArtifactButton2_Position",
             "Basic_Data.ChangeButton_Scale", "Basic_Data.ChangeButton_Position", "Monster_Data.HpBarPosY", "Boss_Data.HpBarPosY"]),
-        ("a loudness, which the sound checks hold to their levels", ["Sound_Data.Volume"]),
+        ("a loudness, heard and not measured in play; the sound check holds it above silence", ["Sound_Data.Volume"]),
         (Senses, ["Monster_Data.Speed", "Monster_Data.Cognizance_Chase", "Monster_Data.Cognizance_Attack", "Monster_Data.Cooltime",
             "Monster_Data.TraceLength", "Monster_Data.RayLength", "Boss_Data.Speed", "Boss_Data.Cognizance_Attack",
             "Boss_Data.Attack_Type", "Boss_Data.Cooltime", "Boss_Data.Order", "Boss_Data.Delay", "Boss_Data.Hp_Limit"]),
@@ -37,26 +42,19 @@ public static class Unmeasured
             "DailyQuest_Data.Purpose_Amount", "DailyQuest_Data.Reward_Amount", "MainQuest_Data.Purpose_Amount",
             "MainQuest_Data.Reward_Amount", "SubQuest_Data.Purpose_Amount", "SubQuest_Data.Reward_Amount",
             "Equipment_Data.Decomposition_Amount", "Equipment_Data.Reinforce_Need_Gold", "Equipment_Data.Sale",
-            "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value", "Material_Data.Sell_Gold", "Material_Data.Stack_Amount",
-            "Important_Data.Stack_Amount", "Important_Data.Get_Item_Amount", "Important_Data.Percentage",
+            "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value", "Material_Data.Sell_Gold",
             "RandomStore_Data.Get_Item_Amount", "RandomStore_Data.Need_Goods_Amount", "Store_Data.Get_Item_Amount",
             "Store_Data.Need_Goods_Amount"]),
-        ("the experience that a level needs, which a run spends on its result screen: not yet measured by the ledger, which ends no run",
-            ["Exp_Data.Need_EXP"]),
-        (Odds, ["Basic_Data.Room_Challenge", "Basic_Data.Room_Library", "Basic_Data.Room_MiniGame", "Basic_Data.Room_Sacrifice",
-            "Basic_Data.Room_Tammy", "Statue_Data.Percentage", "RandomBox_Data.Count", "RandomBox_Data.Percentage",
+        ("how many of an item one stack holds, which the storage keeps to: not yet measured by the ledger",
+            ["Material_Data.Stack_Amount", "Important_Data.Stack_Amount"]),
+        (Odds, ["Important_Data.Percentage", "Artifact_Data.Condition_Open", "Basic_Data.Room_Challenge", "Basic_Data.Room_Library", "Basic_Data.Room_MiniGame",
+            "Basic_Data.Room_Sacrifice", "Basic_Data.Room_Tammy", "Statue_Data.Percentage", "RandomBox_Data.Count", "RandomBox_Data.Percentage",
             "RandomBox_Data.Percentage_Hero", "RandomStore_Data.Percentage", "StoneType_Data.Get_Item_Amount",
             "StoneType_Data.Percentage", "Stone_Data.Comprise_Percentage", "Equipment_Data.Shop_Percentage",
             "Equipment_Data.Tier_Percentage", "Enchant_Data.Percentage", "Reinforce_Data.Success_Chance", "Reinforce_Data.Fail_Effect"]),
         (Growth, ["Equipment_Data.Base_Stat", "Equipment_Data.Prefix_Value", "Enchant_Data.Value", "Reinforce_Data.Up_Stat_Armor",
             "Reinforce_Data.Up_Stat_Bag", "Reinforce_Data.Up_Stat_Weapon", "MemorySoul_Data.ChangeCount", "MemorySoul_Data.LevelExp",
             "MemorySoul_Data.LevelValue", "MemorySoul_Data.SkillRelease", "MemorySoul_Data.SpecialValue"]),
-        ("not yet measured: the sections for enemies' stats, drops and clearing experience are on their way",
-            ["Area_Data.Boss_Improving_Def", "Area_Data.Boss_Improving_Hp", "Area_Data.Boss_Improving_Mdef", "Area_Data.Clear_Exp",
-            "Area_Data.Monster_Improving_Def", "Area_Data.Monster_Improving_Hp", "Area_Data.Monster_Improving_Mdef", "Boss_Data.Def",
-            "Boss_Data.Gold_Chance", "Boss_Data.Item_Material_Amount", "Boss_Data.Material_Chance", "Boss_Data.MaxHp", "Boss_Data.Mdef",
-            "Monster_Data.Def", "Monster_Data.Gold_Chance", "Monster_Data.Hp", "Monster_Data.Item_Material_Amount",
-            "Monster_Data.Material_Chance", "Monster_Data.Mdef"]),
         ("the jewels that an upgrade costs, paid on the town's socket page: not yet measured by the ledger, which upgrades a jewel by the item's own operation",
             ["SocketCount_Data.NeedCount"]));
 

@@ -40,12 +40,30 @@ public sealed class EnemyPen
     public static List<Area_Data> AreasOf(int chapter) =>
         [.. Txt_Data.Instance.Area.Where((area, i) => area.Idx == i && area.Chapter == chapter && area.StageName != "")];
 
-    /// <summary>The chapter's final boss is met in its single-room area; everyone else in its other areas.</summary>
+    /// <summary>
+    /// The chapter's final boss is met in its single-room area, and its elites in every other, whose arenas hold them all. A monster
+    /// is met in the areas whose rooms hold it; one that no room holds, which others call in, in every other area of its chapter.
+    /// </summary>
     public static List<Area_Data> WhereMet(Enemy enemy)
     {
-        List<Area_Data> areas = AreasOf(ChapterOf(IdOf(enemy)));
-        return [.. areas.Where(area => enemy.LastBoss == IsLair(area))];
+        List<Area_Data> areas = [.. AreasOf(ChapterOf(IdOf(enemy))).Where(area => enemy.LastBoss == IsLair(area))];
+        if (enemy is not Monster_All)
+            return areas;
+
+        List<Area_Data> holding = [.. areas.Where(area => RoomsHold(area).Contains(IdOf(enemy)))];
+        return holding.Count > 0 ? holding : areas;
     }
+
+    /// <summary>The ids of the monsters that an area's rooms place, by the rooms' templates.</summary>
+    private static HashSet<string> RoomsHold(Area_Data area)
+    {
+        var templates = World.Current.Catalog.Templates;
+        return [.. area.Rooms_Idx.Select(room => templates.GetValueOrDefault($"{RoomPaths.Stage}/{room}")).OfType<Template>()
+            .SelectMany(room => RoomMonsters.GetOrAdd(room, built => [.. built().AllBelow<Monster_All>(includeInactive: true).Select(IdOf)]))];
+    }
+
+    /// <summary>Each room template's monsters, which are the same every time it is built.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Template, string[]> RoomMonsters = new();
 
     /// <summary>Puts a fresh enemy from its template a little ahead of the hero; it does not act until a frame is played.</summary>
     public Node Spawn(Template template) =>
