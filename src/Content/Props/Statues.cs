@@ -5,6 +5,9 @@ public static class Statues
 {
     private const int LabelOrder = 9;
 
+    // What a statue stands as until the row that it draws, or that its blessing names, gives its own figure.
+    private const string Figure = "idol_Goddess";
+
     // Half the height of a name over a two-line offer, and the share of the view from its top that the HUD's panels and buttons fill.
     private const float LabelHalfHeight = 0.4f;
     private const float HudBand = 0.36f;
@@ -20,19 +23,19 @@ public static class Statues
     public static Node Random()
     {
         var fire = Props.Part("bonfire").With(Props.Flame(Scenery.WarmLight, size: 1).At(0, 0.3f)).Hidden();
-        return Build(new Statue { BonFireObject = fire }, "idol_Goddess", Scenery.ColdLight).With(fire);
+        return Build(new Statue { BonFireObject = fire }, Figure, Scenery.ColdLight).With(fire);
     }
 
     /// <summary>A fire to rest by, which heals once as the table's bonfire does.</summary>
     public static Node Bonfire(Node fire)
     {
-        var built = Blessing(new Statue { StatueEffect = Statue.BonfireEffect, BonFireObject = fire }, Scenery.WarmLight).With(fire);
+        var built = Build(new Statue { IsBlessing = true, StatueEffect = Statue.BonfireEffect, BonFireObject = fire }, Figure, Scenery.WarmLight).With(fire);
         built.Get<Statue>().StatueObject.Active = false;
         return built;
     }
 
     /// <summary>The goddess's statue, which heals the hero wholly, once.</summary>
-    public static Node Goddess() => Blessing(new Statue { StatueEffect = Statue.GoddessEffect }, Scenery.ColdLight);
+    public static Node Goddess() => Build(new Statue { IsBlessing = true, StatueEffect = Statue.GoddessEffect }, Figure, Scenery.ColdLight);
 
     public static Node Altar() =>
         Build(new Statue { Event_Statue = true, StatueEffect = Statue.SacrificeEffect }, "eventroom_statue1", Color.Hex(0xff3050));
@@ -58,24 +61,6 @@ public static class Statues
 
         float inside = Math.Clamp(x, seen.Left + halfWidth + LabelMargin, seen.Right - halfWidth - LabelMargin);
         return Math.Clamp(inside - x, -halfWidth, halfWidth);
-    }
-
-    /// <summary>A statue whose effect its template gives, under the name and offer of that effect's row.</summary>
-    private static Node Blessing(Statue statue, Color light)
-    {
-        var row = Txt_Data.Instance.Statue.Find(row => row.Statue == statue.StatueEffect)
-            ?? throw new ContentException($"The statue table has no \"{statue.StatueEffect}\".");
-        statue.Event_Statue = true;
-        var built = Build(statue, row.Sprite == "-" ? "idol_Goddess" : row.Sprite, light);
-        statue.Name.Write(row.Name);
-        statue.Effect.Write(row.Effect);
-
-        // An event statue keeps its labels, as the altar tells its outcome on them; a spent blessing has nothing more to say.
-        return built.With(new EveryFrame(() =>
-        {
-            if (statue.Use)
-                statue.Name.Text = statue.Effect.Text = "";
-        }));
     }
 
     private static Node Build(Statue statue, string sprite, Color light)

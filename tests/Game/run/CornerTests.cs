@@ -131,6 +131,41 @@ public sealed class CornerTests : RunTest
         Assert.Equal(1, box.Tint.A);
     }
 
+    // Arr begins a charge at the end of a frame, under the stick, which looked before he moved and stood over him for that frame.
+    [Fact]
+    public void ACornerGivesWayInTheFrameThatSomethingLeapsUnderItAtTheFrameEnd()
+    {
+        var hero = Hub.Player!;
+        GameData.Instance.CameraFree_X = GameData.Instance.CameraFree_Y = true;
+        Game.Frames();
+        var box = CornerBox(nameof(ButtonType.MoveButton));
+        var far = hero.Position.XY + Vec2.Right * 1.5f;
+        var enemy = World.Spawn(() => Monsters.Build(MonsterIds.Bat), far).FindBelow<Enemy>()!;
+        enemy.Node.Get<Monster_All>().Enabled = false;
+        hero.EnemyList.Add(enemy.Node);
+        Hold(enemy.Node, far);
+        Assert.Equal(1, box.Tint.A);
+
+        enemy.Node.Add(new LeapsAtFrameEnd { To = InWorld(box.WorldRect.Center) });
+        Game.Frames();
+
+        Assert.Equal(GivesWay.SeeThrough, box.Tint.A, 3);
+    }
+
+    /// <summary>Moves its node at the end of its first frame, as a charge that waits for the end of each frame moves.</summary>
+    private sealed class LeapsAtFrameEnd : Component
+    {
+        public Vec2 To { get; init; }
+
+        protected override void OnFirstFrame() => StartRoutine(Leap());
+
+        private IEnumerator<Wait> Leap()
+        {
+            yield return Wait.EndOfFrame;
+            Node.Position = new Vec3(To.X, To.Y, Node.Position.Z);
+        }
+    }
+
     private static Vec2 InWorld(Vec2 onCanvas) => Dungeon.Main_Camera.ScreenToWorld(Dungeon.UI_Camera.WorldToScreen(onCanvas));
 
     private static Box CornerBox(string name) =>

@@ -104,14 +104,16 @@ public sealed class SpecialRoomTests : RunTest
 
     // The mine's rest room heals the hero wholly before his second area, as its goddess says; the later chapters' fire a little.
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(2, 0.3f)]
-    public void TheRestRoomHealsOnceAndThenSaysNoMore(int chapter, float share)
+    [InlineData(1, 1, "Goddess")]
+    [InlineData(2, 0.3f, "BonFire")]
+    public void TheRestRoomHealsOnceAndThenSaysNoMore(int chapter, float share, string blessing)
     {
         var arena = Arenas.Elite(Chapters.All.First(theme => theme.Number == chapter)).Get<BossRoom>();
         var statue = Place(arena.RestMap()).FindBelow<Statue>()!;
         (int most, Stats.Hp) = (Stats.TotalMaxHp, 10);
-        Assert.NotEqual("", statue.Name.Text);
+        var row = Txt_Data.Instance.Statue.Single(each => each.Statue == blessing);
+        Assert.Equal((Txt_Data.Instance.DisPlayTalk(row.Name), Txt_Data.Instance.DisPlayTalk(row.Effect)),
+            (statue.Name.Text, statue.Effect.Text));
 
         statue.EffectOn();
         Game.Frames();

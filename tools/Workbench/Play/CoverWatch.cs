@@ -2,7 +2,8 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Counts the frames of a scenario in which something that the player must see lies, in a window of any of the <see cref="Windows"/>
-/// sizes, under a control or panel of the play screen that has not faded. It draws nothing, so it can watch every frame.
+/// sizes, under a control or panel of the play screen that has not faded. It draws nothing, so it can watch every frame. What
+/// must be seen it finds by its own walk of the scene (<see cref="SceneSights"/>), not by the list that the fade reads.
 /// </summary>
 public sealed class CoverWatch : IDisposable
 {
@@ -13,7 +14,9 @@ public sealed class CoverWatch : IDisposable
 
     private readonly Driver game;
     private readonly CoverFinder finder = new();
+    private readonly SceneSights scene = new();
     private readonly List<Cover> covers = [];
+    private readonly List<Sight> sights = [];
     private readonly Dictionary<(string What, string Control, string Place), int> cases = [];
     private bool isTold;
 
@@ -30,10 +33,11 @@ public sealed class CoverWatch : IDisposable
         return watch;
     }
 
-    /// <summary>Says the count, and fails if a frame hid something.</summary>
+    /// <summary>Says the count, and fails if a frame hid something, or if it watched none and so could have seen nothing.</summary>
     public void Expect()
     {
         Tell();
+        game.Expect(WatchedFrames > 0, "a control and something to see under it to be watched in a frame at least, but none was");
         var worst = cases.OrderByDescending(entry => entry.Value).Take(CasesTold)
             .Select(entry => $"{entry.Key.What} under {entry.Key.Control} in {entry.Key.Place} for {entry.Value} frames");
         game.Expect(HiddenFrames == 0, $"nothing under a control, but: {string.Join("; ", worst)}");
@@ -54,12 +58,13 @@ public sealed class CoverWatch : IDisposable
 
     private void Look()
     {
-        if (!finder.Find(covers))
+        // A frame with no control drawn, or nothing to see, is not watched: a watch that only ever had such frames saw nothing.
+        if (!finder.Find(covers) || covers.Count == 0 || !scene.Find(sights) || sights.Count == 0)
             return;
 
         WatchedFrames++;
         bool hidden = false;
-        foreach (var sight in Sights.Current.Now)
+        foreach (var sight in sights)
         {
             if (Hider(sight) is { } cover)
             {

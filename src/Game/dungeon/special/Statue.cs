@@ -8,6 +8,9 @@ public sealed partial class Statue : Component
     public const string BonfireEffect = "BonFire";
     public const string GoddessEffect = "Goddess";
 
+    // The sprite of a row that draws no statue, as the fire's.
+    private const string NoFigure = "-";
+
     public BoxCollider MyboxCollider => field ??= Node.Get<BoxCollider>();
     public Label Name { get; set; } = null!;
     public Label Effect { get; set; } = null!;
@@ -15,8 +18,11 @@ public sealed partial class Statue : Component
     public Node? BonFireObject { get; set; }
     public Node StatueObject { get; set; } = null!;
 
-    /// <summary>Keeps the effect that its template gives it.</summary>
+    /// <summary>Keeps the effect that its template gives it, and the words it tells its outcome in.</summary>
     public bool Event_Statue { get; set; }
+
+    /// <summary>Blesses as its template says rather than as the table draws, under the name, offer and figure of that row.</summary>
+    public bool IsBlessing { get; init; }
 
     public string StatueEffect { get; set; } = "";
     public bool Use { get; private set; }
@@ -25,7 +31,9 @@ public sealed partial class Statue : Component
 
     public void RandomRotate()
     {
-        if (!Event_Statue && Thresholds.Draw(Txt_Data.Instance.Statue.ConvertAll(row => row.Percentage), Thresholds.Fine) is { } drawn)
+        if (IsBlessing)
+            Bless();
+        else if (!Event_Statue && Thresholds.Draw(Txt_Data.Instance.Statue.ConvertAll(row => row.Percentage), Thresholds.Fine) is { } drawn)
             RandomRotate(drawn);
     }
 
@@ -41,6 +49,17 @@ public sealed partial class Statue : Component
             StatueSpriteRenderer.Sprite = Hub.ArtifactAtlas.Find(row.Sprite);
     }
 
+    /// <summary>The row of its own blessing names it and gives its figure; a fire keeps the one its template draws.</summary>
+    private void Bless()
+    {
+        var row = Txt_Data.Instance.Statue.Find(candidate => candidate.Statue == StatueEffect)
+            ?? throw new ContentException($"Statue_Data has no row for the blessing \"{StatueEffect}\".");
+        Name.Write(row.Name);
+        Effect.Write(row.Effect);
+        if (row.Sprite != NoFigure)
+            StatueSpriteRenderer.Sprite = Hub.ArtifactAtlas.Find(row.Sprite);
+    }
+
     public void EventStatue_Initialize()
     {
         if (!Event_Statue)
@@ -52,6 +71,7 @@ public sealed partial class Statue : Component
             ShowLock(open: Hub.RoomManager?.AllRoom_Clear() == true);
     }
 
+    /// <summary>A spent statue has nothing more to say; an event statue tells its outcome on its labels.</summary>
     public void TextControl()
     {
         if (Use && !Event_Statue)

@@ -3,7 +3,7 @@ using static Tessivar.Game.ItemPageTools;
 namespace Tessivar.Game;
 
 /// <summary>How a piece of equipment reads on every page that shows one: its names, its prefix, its lines and its jewels.</summary>
-internal static class EquipmentLooks
+public static class EquipmentLooks
 {
     /// <summary>The small picture of a socket that holds nothing.</summary>
     public const string NoJewel = "item_jewel_nullbox";

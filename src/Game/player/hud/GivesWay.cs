@@ -33,17 +33,15 @@ public sealed class GivesWay : Component
 
     public bool IsGivingWay { get; private set; }
 
-    // At the end of the frame, when the camera and everything it films stand where they will be drawn.
-    protected override void OnSwitchOn() => StartRoutine(Fading());
+    // At the end of the frame, when the camera and everything it films stand where they will be drawn. The look is queued from the
+    // late step, behind whatever the frame's own step sent to its end, such as a boss's charge, which moves there.
+    protected override void OnLateFrame() => StartRoutine(FadeAtFrameEnd());
 
-    private IEnumerator<Wait> Fading()
+    private IEnumerator<Wait> FadeAtFrameEnd()
     {
-        while (true)
-        {
-            yield return Wait.EndOfFrame;
-            if ((box ??= Node.Find<Box>()) is { } own)
-                Fade(own);
-        }
+        yield return Wait.EndOfFrame;
+        if ((box ??= Node.Find<Box>()) is { } own)
+            Fade(own);
     }
 
     private void Fade(Box box)

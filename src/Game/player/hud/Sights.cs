@@ -139,16 +139,17 @@ public sealed class Sights
 
     private void Furnish(Node place)
     {
+        // A gate is its frame and its leaf, which stands below the frame when it is shut.
         foreach (var door in place.AllBelow<Door>(includeInactive: true))
         {
-            var picture = door switch
+            SpriteRenderer[] pictures = door switch
             {
-                Door_Horizontal gate => gate.EntranceSpriteRenderer,
-                Door_Vertical portal => portal.DoorSpriteRenderer,
-                _ => null,
+                Door_Horizontal gate => [gate.EntranceSpriteRenderer, gate.DoorSpriteRenderer],
+                Door_Vertical portal => [portal.DoorSpriteRenderer],
+                _ => [],
             };
-            if (picture is not null)
-                fixtures.Add((door, door.Node.Name, () => picture.IsOn ? picture.Bounds : null));
+            if (pictures.Length > 0)
+                fixtures.Add((door, door.Node.Name, () => Shown(pictures)));
         }
 
         foreach (var exit in place.AllBelow<NextStage>(includeInactive: true))
@@ -204,16 +205,19 @@ public sealed class Sights
     private static Func<Rect?> Drawn(Node thing)
     {
         SpriteRenderer[] pictures = [.. thing.AllBelow<SpriteRenderer>(includeInactive: true).Where(picture => !picture.Additive)];
-        return () =>
+        return () => Shown(pictures);
+    }
+
+    /// <summary>What those of the pictures that are shown cover, but on the minimap.</summary>
+    private static Rect? Shown(SpriteRenderer[] pictures)
+    {
+        Rect? all = null;
+        foreach (var picture in pictures)
         {
-            Rect? all = null;
-            foreach (var picture in pictures)
-            {
-                if (picture.IsOn && picture.Node.Layer != GameLayers.Minimap && picture.Bounds is { } area)
-                    all = all?.Union(area) ?? area;
-            }
-            return all;
-        };
+            if (picture.IsOn && picture.Node.Layer != GameLayers.Minimap && picture.Bounds is { } area)
+                all = all?.Union(area) ?? area;
+        }
+        return all;
     }
 
     /// <summary>The words of a label in the world, as wide as they are laid out and centred in its box.</summary>

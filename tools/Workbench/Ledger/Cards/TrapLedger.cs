@@ -1,9 +1,9 @@
 namespace Tessivar.Workbench;
 
 /// <summary>
-/// Each trap of the rooms' legend is laid at the ledger's hero, and what it declares (the share of his full health a touch costs,
-/// the immunity after it, the seconds and strength of a hold or a slow, a cart's time away, an orb's hits) is compared with what
-/// he loses and suffers. Traps show no text, so what they declare is what their templates and rules are given.
+/// Each trap of the rooms' legend is laid at the ledger's hero, and what he loses and suffers (the share of his full health a touch
+/// costs, the immunity after it, the seconds and strength of a hold or a slow, a cart's time away, an orb's hits) is compared with
+/// the sheet of docs/data.md. Traps show no text and have no table, so the sheet is what they promise.
 /// </summary>
 public sealed class TrapLedger : LedgerSection
 {
@@ -24,14 +24,15 @@ public sealed class TrapLedger : LedgerSection
     private static PlayerData.AP Stats => CardBench.Stats;
     private static PlayerData.CrowdControl Ailments => PlayerData.Instance.crowdControl;
 
-    /// <summary>A trap's declared figure against its measured one, with the tolerance of the measuring.</summary>
-    private sealed record Figure(string What, double Declared, double Measured, double Tolerance);
+    /// <summary>A trap's measured figure, by the sheet's name for it, with the tolerance of the measuring.</summary>
+    private sealed record Figure(string What, double Measured, double Tolerance);
 
     public override void Fill(Driver game, ShownLedger ledger)
     {
         var bench = CardBench.Of(game);
         var traps = RoomLegend.Of(null).Select(entry => entry.Value).Where(template => template.Method.DeclaringType == typeof(Traps)).ToList();
         var measures = Measures(bench);
+        var sheet = TrapSheet.Read();
         foreach (var template in traps)
         {
             string id = template.Method.Name;
@@ -42,8 +43,11 @@ public sealed class TrapLedger : LedgerSection
             Recover(bench);
             game.Help("a trap is laid at the ledger's hero");
             var trap = World.Spawn(template, new Vec2(bench.Hero.Position.X, TrainingRoom.Floor + (id == nameof(Traps.Pendulum) ? PendulumHeight : 0)));
-            foreach (var figure in measure(trap))
-                ledger.Compare(Kind, id, figure.What, figure.Declared, figure.Measured, figure.Tolerance);
+            var figures = measure(trap);
+            foreach (var figure in figures)
+                ledger.Compare(Kind, id, figure.What, sheet[id, figure.What], figure.Measured, figure.Tolerance);
+            foreach (string unmeasured in sheet.FiguresOf(id).Except(figures.Select(figure => figure.What)))
+                ledger.Observe(Kind, id, $"{unmeasured}, which the sheet declares, measured", seen: false);
             trap.Destroy();
             Recover(bench);
         }
@@ -53,19 +57,19 @@ public sealed class TrapLedger : LedgerSection
     private static Dictionary<string, Func<Node, Figure[]>> Measures(CardBench bench)
     {
         var game = bench.Game;
-        Figure Share(double declared, int lost) => new("share of full health a touch", 100 * declared, 100.0 * lost / Stats.TotalMaxHp, 0.1);
+        Figure Share(int lost) => new("share of full health a touch, %", 100.0 * lost / Stats.TotalMaxHp, 0.1);
 
         return new()
         {
             [nameof(Traps.Spikes)] = _ =>
             {
                 var (lost, immunity) = StandingIn(bench);
-                return [Share(Trap_Tile.SpikeShare, lost), Immunity(immunity)];
+                return [Share(lost), Immunity(immunity)];
             },
-            [nameof(Traps.Poison)] = trap =>
+            [nameof(Traps.Poison)] = _ =>
             {
                 var (lost, immunity) = StandingIn(bench);
-                return [new("health a touch", trap.FindBelow<Trap_Tile>()!.Coefficient, lost, 0), Immunity(immunity)];
+                return [new("health a touch", lost, 0), Immunity(immunity)];
             },
             [nameof(Traps.Swamp)] = trap =>
             {
@@ -73,32 +77,27 @@ public sealed class TrapLedger : LedgerSection
                 double strength = Ailments.Slowed;
                 trap.Active = false;
                 double lingers = Lasting(game, () => Ailments.Slowed > 0);
-                return [new("slow while wading, in percent", Trap_Tile.SwampStrength, strength, 0),
-                    new("seconds the slow outlasts the swamp", Trap_Tile.SwampSeconds, lingers, Ticks)];
+                return [new("slow while wading, %", strength, 0), new("seconds the slow outlasts the swamp", lingers, Ticks)];
             },
-            [nameof(Traps.FloorWeb)] = trap =>
+            [nameof(Traps.FloorWeb)] = _ =>
             {
-                var web = trap.FindBelow<Trap_Web>()!;
                 game.Within(1, () => Ailments.Rooted);
-                return [new("seconds held", web.CC_Time, Lasting(game, () => Ailments.Rooted), Ticks)];
+                return [new("seconds held", Lasting(game, () => Ailments.Rooted), Ticks)];
             },
-            [nameof(Traps.HangingWeb)] = trap =>
+            [nameof(Traps.HangingWeb)] = _ =>
             {
-                var web = trap.FindBelow<Trap_Web>()!;
                 game.Within(1, () => Ailments.Slowed > 0);
                 double strength = Ailments.Slowed;
-                return [new("slow in percent", web.CC_Coefficient, strength, 0),
-                    new("seconds slowed", web.CC_Time, Lasting(game, () => Ailments.Slowed > 0), Ticks)];
+                return [new("slow, %", strength, 0), new("seconds slowed", Lasting(game, () => Ailments.Slowed > 0), Ticks)];
             },
-            [nameof(Traps.Pendulum)] = trap => [Share(trap.FindBelow<Trap_Pendulum>()!.Coefficient, FirstLoss(bench))],
-            [nameof(Traps.PressurePlate)] = trap =>
-                [Share(trap.FindBelow<Trap_Arrow>(includeInactive: true)!.Coefficient, FirstLoss(bench))],
+            [nameof(Traps.Pendulum)] = _ => [Share(FirstLoss(bench))],
+            [nameof(Traps.PressurePlate)] = _ => [Share(FirstLoss(bench))],
             [nameof(Traps.CartTrack)] = trap =>
             {
                 var track = trap.FindBelow<Trap_Cart>()!;
-                var share = Share(track.Cart.Get<Trap_Trigger>().Coefficient, FirstLoss(bench));
+                var share = Share(FirstLoss(bench));
                 game.Within(Patience, () => track.CartRespawn);
-                return [share, new("seconds a cart is away", track.CoolTime, Lasting(game, () => track.CartRespawn), Ticks)];
+                return [share, new("seconds a cart is away", Lasting(game, () => track.CartRespawn), Ticks)];
             },
             [nameof(Traps.Orb)] = trap =>
             {
@@ -112,13 +111,12 @@ public sealed class TrapLedger : LedgerSection
                     game.Press(Key.X, frames: 3);
                     game.Seconds(0.9f);
                 }
-                return [new("blows that break it", orb.MaxHp, blows, 0)];
+                return [new("blows that break it", blows, 0)];
             },
         };
     }
 
-    private static Figure Immunity(double seconds) =>
-        new("seconds of immunity after a touch", Player.TrapImmunitySeconds, seconds, Ticks);
+    private static Figure Immunity(double seconds) => new("seconds of immunity after a touch", seconds, Ticks);
 
     /// <summary>The health that the first touch takes, and the seconds until the next, for a hero who stays in the trap.</summary>
     private static (int Lost, double Immunity) StandingIn(CardBench bench)

@@ -6,9 +6,6 @@ namespace Tessivar.Workbench;
 /// </summary>
 public static class Unmeasured
 {
-    /// <summary>Owed by the sections for attributes, traps and statuses, jewels and runes' side effects, which are on their way.</summary>
-    private const string Owed = "TODO ledger-b";
-
     private const string Layout = "a place or a size on the screen, not a figure of play";
     private const string Structure =
         "which rows belong together (a chapter, an area's rooms, a level's number, a quest's place): it picks rows, and no figure of play comes from it";
@@ -58,8 +55,8 @@ public static class Unmeasured
         (Growth, ["Equipment_Data.Base_Stat", "Equipment_Data.Prefix_Value", "Enchant_Data.Value", "Reinforce_Data.Up_Stat_Armor",
             "Reinforce_Data.Up_Stat_Bag", "Reinforce_Data.Up_Stat_Weapon", "MemorySoul_Data.ChangeCount", "MemorySoul_Data.LevelExp",
             "MemorySoul_Data.LevelValue", "MemorySoul_Data.SkillRelease", "MemorySoul_Data.SpecialValue"]),
-        (Owed, ["Basic_Data.Coefficient_Str", "Basic_Data.Coefficient_Dex", "Basic_Data.Coefficient_Hp", "Basic_Data.Coefficient_Int",
-            "Socket_Data.Value", "SocketCount_Data.NeedCount", "Rune_Data.MaxCount", "Rune_Data.Condition_Stage"]));
+        ("the jewels that an upgrade costs, paid on the town's socket page: not yet measured by the ledger, which upgrades a jewel by the item's own operation",
+            ["SocketCount_Data.NeedCount"]));
 
     private static Dictionary<string, string> Each(params (string Reason, string[] Columns)[] groups) =>
         groups.SelectMany(group => group.Columns.Select(column => (column, group.Reason)))
