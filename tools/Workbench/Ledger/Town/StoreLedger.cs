@@ -1,13 +1,16 @@
 namespace Tessivar.Workbench;
 
 /// <summary>
-/// Every offer of the town's store that is paid for, bought with exactly its price in the purse: the price on its card and what
+/// Every offer of the town's store that is paid for, refused with one short of its price, then bought: the price on its card and what
 /// the purse loses is to be the row's <c>Need_Goods_Amount</c>, and what arrives the row's <c>Get_Item_Amount</c>. Gifts for adverts
 /// cost nothing and are left to the shops scenario.
 /// </summary>
 public sealed class StoreLedger : LedgerSection
 {
     public const string Kind = "store offer";
+
+    /// <summary>More than the price in the purse, so that a purse that loses too much is seen to.</summary>
+    private const float Spare = 1000;
 
     private const string ExpansionPrefix = "Expension_";
 
@@ -22,37 +25,41 @@ public sealed class StoreLedger : LedgerSection
 
     public override void Fill(Driver game, ShownLedger ledger)
     {
-        List<Store_Data> paid = [.. Txt_Data.Instance.Store.Where(row => row.Open_Sell && row.Need_Goods != StoreCategory.Reward)];
-        LedgerTown.Enter(game, paid.Max(row => row.Chapter));
+        List<Store_Data> offers = [.. Txt_Data.Instance.Store.Where(row => row.Open_Sell && row.Need_Goods != StoreCategory.Reward)];
+        LedgerTown.Enter(game, offers.Max(row => row.Chapter));
         Store.Node.Active = true;
         game.Frames();
-        foreach (Store_Data row in paid)
+        foreach (Store_Data row in offers)
         {
             NormalStoreItem slot = SlotOf(row);
             ledger.Compare(Kind, row.Unique_Id, "price on its card", row.Need_Goods_Amount, ShownNumber.Of(game, slot.Need_Goods_Amount),
                 tolerance: 0, Price);
-            Fund(row.Need_Goods, row.Need_Goods_Amount);
             string reward = row.Get_Item_Unique_Id[0];
-            double before = Owned(reward);
-            slot.Buy_Confirmation();
-            game.Frames();
-            Store.BuyComplete.Active = false;
-            ledger.Compare(Kind, row.Unique_Id, $"{row.Need_Goods} paid", row.Need_Goods_Amount,
-                row.Need_Goods_Amount - Progress.Balance(row.Need_Goods), tolerance: 0, Price);
-            ledger.Compare(Kind, row.Unique_Id, $"{reward} received", row.Get_Item_Amount[0], Owned(reward) - before, tolerance: 0, Amount);
+            var (paid, received) = Buy(game, slot, row.Need_Goods, row.Need_Goods_Amount - 1, reward);
+            ledger.Observe(Kind, row.Unique_Id, "refused with one short of its price", paid == 0 && received == 0, Price);
+            (paid, received) = Buy(game, slot, row.Need_Goods, row.Need_Goods_Amount + Spare, reward);
+            ledger.Compare(Kind, row.Unique_Id, $"{row.Need_Goods} paid", row.Need_Goods_Amount, paid, tolerance: 0, Price);
+            ledger.Compare(Kind, row.Unique_Id, $"{reward} received", row.Get_Item_Amount[0], received, tolerance: 0, Amount);
         }
         Store.Node.Active = false;
-        ledger.ExpectCovered(game, Kind, paid.Select(row => row.Unique_Id));
+        ledger.ExpectCovered(game, Kind, offers.Select(row => row.Unique_Id));
+    }
+
+    /// <summary>Presses the offer's price with <paramref name="held"/> of its currency in the purse; what was paid and received.</summary>
+    private static (double Paid, double Received) Buy(Driver game, NormalStoreItem slot, string currency, float held, string reward)
+    {
+        Progress.Add_Goods(currency, held - (float)Progress.Balance(currency), save: false);
+        double owned = Owned(reward);
+        slot.Buy_Confirmation();
+        game.Frames();
+        (Store.BuyComplete.Active, Store.BuyFail.Active) = (false, false);
+        return (held - Progress.Balance(currency), Owned(reward) - owned);
     }
 
     /// <summary>The offer's card on whichever shelf shows it: an event offer's on the store's own bargains shelf.</summary>
     private static NormalStoreItem SlotOf(Store_Data row) =>
         Store.Item_Consumption.Concat(Store.Item_Terra).Concat(Store.Item_Goods).Concat(Store.Item_Event)
             .First(slot => slot.Unique_Id == row.Unique_Id);
-
-    /// <summary>Sets the purse's currency to exactly the price, whatever it held.</summary>
-    private static void Fund(string currency, float price) =>
-        Progress.Add_Goods(currency, price - (float)Progress.Balance(currency), save: false);
 
     private static double Owned(string id) => id.StartsWith(ExpansionPrefix, StringComparison.Ordinal)
         ? InventoryExpansion.ById(id)!.Capacity()
