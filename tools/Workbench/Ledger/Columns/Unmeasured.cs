@@ -39,7 +39,7 @@ public static class Unmeasured
         (HeroBase, ["Basic_Data.Basic_DungeonInventory", "Basic_Data.Max_Level"]),
         (Prices, ["Area_Data.Immunestone", "Basic_Data.Refund_Hero", "Basic_Data.Refund_Pet", "Basic_Data.RandomBox_Count",
             "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount", "Craft_Data.Need_Gold", "Craft_Data.Need_ItemCount",
-            "DailyQuest_Data.Purpose_Amount", "DailyQuest_Data.Reward_Amount", "MainQuest_Data.Purpose_Amount",
+            "MainQuest_Data.Purpose_Amount",
             "MainQuest_Data.Reward_Amount", "SubQuest_Data.Purpose_Amount", "SubQuest_Data.Reward_Amount",
             "Equipment_Data.Reinforce_Need_Gold", "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value", "RandomStore_Data.Get_Item_Amount", "RandomStore_Data.Need_Goods_Amount",
            ]),
