@@ -38,7 +38,7 @@ public static class Unmeasured
             "Boss_Data.Attack_Type", "Boss_Data.Cooltime", "Boss_Data.Order", "Boss_Data.Delay", "Boss_Data.Hp_Limit"]),
         (HeroBase, ["Basic_Data.Basic_DungeonInventory", "Basic_Data.Max_Level"]),
         (Prices, ["Area_Data.Immunestone", "Basic_Data.Refund_Hero", "Basic_Data.Refund_Pet", "Basic_Data.RandomBox_Count",
-            "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount", "Craft_Data.Need_Gold", "Craft_Data.Need_ItemCount",
+            "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount",
             "MainQuest_Data.Purpose_Amount",
             "MainQuest_Data.Reward_Amount", "SubQuest_Data.Purpose_Amount", "SubQuest_Data.Reward_Amount",
             "Equipment_Data.Reinforce_Need_Gold", "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value", "RandomStore_Data.Get_Item_Amount", "RandomStore_Data.Need_Goods_Amount",

@@ -1,8 +1,8 @@
 namespace Tessivar.Workbench;
 
 /// <summary>
-/// The town that the ledger's sections of prices and rewards visit: the story settled, no board at the door, every chapter's offers
-/// stocked. The next section that needs the training room enters it again.
+/// The town that the ledger's sections of prices and rewards visit: the story settled, no board at the door, the offers of every
+/// chapter stocked. The next section that needs the training room enters it again.
 /// </summary>
 public static class LedgerTown
 {
@@ -11,8 +11,9 @@ public static class LedgerTown
 
     private static All_Data.SaveGameData Progress => All_Data.Instance.m_SaveData;
 
-    public static TownSystem Enter(Driver game, int chapter)
+    public static TownSystem Enter(Driver game)
     {
+        int chapter = Txt_Data.Instance.Store.Max(row => row.Chapter);
         CardBench.Leave();
         if (GameManager.Instance.TownSystem is { } town && !town.Node.IsDestroyed)
             return town;

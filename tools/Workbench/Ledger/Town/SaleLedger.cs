@@ -15,13 +15,15 @@ public sealed class SaleLedger : LedgerSection
     private static readonly string Material = TableColumns.Of<Material_Data>(nameof(Material_Data.Sell_Gold));
     private static readonly string Piece = TableColumns.Of<Equipment_Data>(nameof(Equipment_Data.Sale));
 
+    public override bool VisitsTown => true;
+
     public override IReadOnlyList<string> Columns => [Material, Piece];
 
     private static ItemData Items => ItemData.Instance;
 
     public override void Fill(Driver game, ShownLedger ledger)
     {
-        var town = LedgerTown.Enter(game, chapter: 1);
+        var town = LedgerTown.Enter(game);
         var page = town.Info_Storage.Node.Parent!.FindBelow<Info_Sale>(includeInactive: true)!;
         page.Node.Active = true;
         game.Frames();

@@ -17,6 +17,8 @@ public sealed class StoreLedger : LedgerSection
     private static readonly string Price = TableColumns.Of<Store_Data>(nameof(Store_Data.Need_Goods_Amount));
     private static readonly string Amount = TableColumns.Of<Store_Data>(nameof(Store_Data.Get_Item_Amount));
 
+    public override bool VisitsTown => true;
+
     public override IReadOnlyList<string> Columns => [Price, Amount];
 
     private static All_Data.SaveGameData Progress => TownVisit.Progress;
@@ -26,7 +28,7 @@ public sealed class StoreLedger : LedgerSection
     public override void Fill(Driver game, ShownLedger ledger)
     {
         List<Store_Data> offers = [.. Txt_Data.Instance.Store.Where(row => row.Open_Sell && row.Need_Goods != StoreCategory.Reward)];
-        LedgerTown.Enter(game, offers.Max(row => row.Chapter));
+        LedgerTown.Enter(game);
         Store.Node.Active = true;
         game.Frames();
         foreach (Store_Data row in offers)
