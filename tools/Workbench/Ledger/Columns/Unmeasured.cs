@@ -21,7 +21,7 @@ public static class Unmeasured
     private const string Senses =
         "an enemy's pace, sight or pattern timing, which the monsters and bosses scenarios play: owed by a section that times it in the training room against its row";
     private const string Prices =
-        "a price or a reward paid along a way that the town's sections do not take yet (the mine's entry, boxes, a double's refund, coupons, event pages, main quests, reinforcing, the pedlar): owed by a town section of its own";
+        "a price or a reward paid along a way that the town's sections do not take yet (the mine's entry, boxes, a double's refund, coupons, event pages, main quests, reinforcing): owed by a town section of its own";
     private const string Odds =
         "the odds of a draw (which offer, box, rock, room or statue comes up, whether a reinforcing holds): owed by a section that draws many times with the game's dice, seeded, against the row within a binomial band";
     private const string HeroBase =
@@ -48,8 +48,7 @@ public static class Unmeasured
         (HeroBase, ["Basic_Data.Basic_DungeonInventory", "Basic_Data.Max_Level"]),
         (Prices, ["Area_Data.Immunestone", "Basic_Data.Refund_Hero", "Basic_Data.Refund_Pet", "Basic_Data.RandomBox_Count",
             "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount", "MainQuest_Data.Purpose_Amount", "MainQuest_Data.Reward_Amount",
-            "Equipment_Data.Reinforce_Need_Gold", "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value",
-            "RandomStore_Data.Get_Item_Amount", "RandomStore_Data.Need_Goods_Amount"]),
+            "Equipment_Data.Reinforce_Need_Gold", "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value"]),
         (Odds, ["Important_Data.Percentage", "Artifact_Data.Condition_Open", "Basic_Data.Room_Challenge", "Basic_Data.Room_Library",
             "Basic_Data.Room_MiniGame", "Basic_Data.Room_Sacrifice", "Basic_Data.Room_Tammy", "Statue_Data.Percentage", "RandomBox_Data.Count", "RandomBox_Data.Percentage",
             "RandomBox_Data.Percentage_Hero", "RandomStore_Data.Percentage", "StoneType_Data.Get_Item_Amount",
