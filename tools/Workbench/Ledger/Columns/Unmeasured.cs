@@ -24,8 +24,6 @@ public static class Unmeasured
         "a price or a reward paid along a way that the town's sections do not take yet (the mine's entry, boxes, a double's refund, coupons, event pages, main quests, reinforcing): owed by a town section of its own";
     private const string Odds =
         "the odds of a draw (which offer, box, rock, room or statue comes up, whether a reinforcing holds): owed by a section that draws many times with the game's dice, seeded, against the row within a binomial band";
-    private const string HeroBase =
-        "a figure of the base hero that no act of the base hero's section reaches yet (the run's bag room with no bag worn): owed by that section";
     private const string Growth =
         "what equipment, enchants, reinforcing and souls raise, rank by rank and level by level: owed by a section that makes each piece and raises it";
 
@@ -45,7 +43,6 @@ public static class Unmeasured
         (Senses, ["Monster_Data.Speed", "Monster_Data.Cognizance_Chase", "Monster_Data.Cognizance_Attack", "Monster_Data.Cooltime",
             "Monster_Data.TraceLength", "Monster_Data.RayLength", "Boss_Data.Speed", "Boss_Data.Cognizance_Attack",
             "Boss_Data.Cooltime", "Boss_Data.Order", "Boss_Data.Delay", "Boss_Data.Hp_Limit"]),
-        (HeroBase, ["Basic_Data.Basic_DungeonInventory"]),
         (Prices, ["Area_Data.Immunestone", "Basic_Data.Refund_Hero", "Basic_Data.Refund_Pet", "Basic_Data.RandomBox_Count",
             "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount", "MainQuest_Data.Purpose_Amount", "MainQuest_Data.Reward_Amount",
             "Equipment_Data.Reinforce_Need_Gold", "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value"]),

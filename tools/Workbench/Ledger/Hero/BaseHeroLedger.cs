@@ -3,7 +3,7 @@ namespace Tessivar.Workbench;
 /// <summary>
 /// The base hero with nothing worn, no attribute points and no bonus, on the figures of the basic table as the game loads them:
 /// his full gauges, what a roll and a jump attack take from his stamina, what a tick of the stamina's refill gives back and how
-/// long a roll keeps him safe, measured as he acts; his speeds and critical figures as his stats sheet holds them. Each against its
+/// long a roll keeps him safe, measured as he acts; his speeds and critical figures as his stats sheet holds them, and the run bag's room as a run's start sizes it. Each against its
 /// <c>Basic_*</c> row.
 /// </summary>
 public sealed class BaseHeroLedger : LedgerSection
@@ -22,6 +22,7 @@ public sealed class BaseHeroLedger : LedgerSection
     [
         "Basic_Hp", "Basic_Sp", "Basic_Ap", "Basic_RollSp", "Basic_JumpAttackSp", "Basic_SpRecovery", "Basic_RollImmortalTime",
         "Basic_MoveSpeed", "Basic_AttackSpeed", "Basic_RollLength", "Basic_CritPercent", "Basic_CirtDamage",
+        "Basic_DungeonInventory",
     ];
 
     public override IReadOnlyList<string> Columns => [.. Basics.Select(TableColumns.Basic)];
@@ -62,7 +63,21 @@ public sealed class BaseHeroLedger : LedgerSection
         Line("Basic_RollLength", "roll's length on his stats", Stats.TotalRollLength);
         Line("Basic_CritPercent", "critical chance on his stats, in percent", Stats.TotalCritPercent);
         Line("Basic_CirtDamage", "critical damage on his stats, in percent", Stats.TotalCritDamage);
+        Line("Basic_DungeonInventory", "room in the run's bag with no bag worn", BagRoom());
         bench.Reset();
+    }
+
+    /// <summary>The run bag's room as a run's start sizes it, with the worn bag taken off for the while.</summary>
+    private static double BagRoom()
+    {
+        var (saves, hero) = (All_Data.Instance, All_Data.Instance.m_Character);
+        string worn = hero.Bag_UniqueId;
+        hero.Bag_UniqueId = "";
+        saves.Initialize_Bagstorage();
+        int room = saves.Bag_Storage;
+        hero.Bag_UniqueId = worn;
+        saves.Initialize_Bagstorage();
+        return room;
     }
 
     /// <summary>The stamina that the act takes from a full gauge, with the refill held back while it is measured.</summary>
