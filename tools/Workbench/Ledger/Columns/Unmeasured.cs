@@ -15,13 +15,15 @@ public static class Unmeasured
     private const string Sound = "a loudness, heard and not measured in play; the sound check holds it above silence";
     private const string Kind =
         "a kind of pattern (whether it needs the hero inside its attack box), not a figure: it picks how a pattern starts";
+    private const string Unpaid =
+        "every main quest's reward is none, of 0, and nothing reads the column: the story pays no reward, so nothing of it is applied or shown";
     private const string NoRows = "the side quests' table holds no rows: no such quest is offered, so nothing of it is applied or shown";
 
     // What follows can be measured in play and is owed: each reason names the section that would measure it.
     private const string Senses =
         "an enemy's pace, sight or pattern timing, which the monsters and bosses scenarios play: owed by a section that times it in the training room against its row";
     private const string Prices =
-        "a price or a reward paid along a way that the town's sections do not take yet (the mine's entry, boxes, a double's refund, coupons, event pages, main quests, reinforcing): owed by a town section of its own";
+        "a price or a reward paid along a way that the town's sections do not take yet (the mine's entry, boxes, a double's refund, coupons, event pages, a main quest's collection, reinforcing): owed by a town section of its own";
     private const string Odds =
         "the odds of a draw (which offer, box, rock, room or statue comes up, whether a reinforcing holds): owed by a section that draws many times with the game's dice, seeded, against the row within a binomial band";
     private const string Growth =
@@ -40,11 +42,12 @@ public static class Unmeasured
         (Sound, ["Sound_Data.Volume"]),
         (Kind, ["Boss_Data.Attack_Type"]),
         (NoRows, ["SubQuest_Data.Purpose_Amount", "SubQuest_Data.Reward_Amount"]),
+        (Unpaid, ["MainQuest_Data.Reward_Amount"]),
         (Senses, ["Monster_Data.Speed", "Monster_Data.Cognizance_Chase", "Monster_Data.Cognizance_Attack", "Monster_Data.Cooltime",
             "Monster_Data.TraceLength", "Monster_Data.RayLength", "Boss_Data.Speed", "Boss_Data.Cognizance_Attack",
             "Boss_Data.Cooltime", "Boss_Data.Order", "Boss_Data.Delay", "Boss_Data.Hp_Limit"]),
         (Prices, ["Area_Data.Immunestone", "Basic_Data.Refund_Hero", "Basic_Data.Refund_Pet", "Basic_Data.RandomBox_Count",
-            "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount", "MainQuest_Data.Purpose_Amount", "MainQuest_Data.Reward_Amount",
+            "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount", "MainQuest_Data.Purpose_Amount",
             "Equipment_Data.Reinforce_Need_Gold", "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value"]),
         (Odds, ["Important_Data.Percentage", "Artifact_Data.Condition_Open", "Basic_Data.Room_Challenge", "Basic_Data.Room_Library",
             "Basic_Data.Room_MiniGame", "Basic_Data.Room_Sacrifice", "Basic_Data.Room_Tammy", "Statue_Data.Percentage", "RandomBox_Data.Count", "RandomBox_Data.Percentage",
