@@ -11,7 +11,7 @@ public sealed class LedgerScenario : Scenario
     {
         game.StartCore();
         var ledger = new ShownLedger();
-        var sections = Discovery.All<LedgerSection>().ToList();
+        var sections = Discovery.All<LedgerSection>().OrderBy(section => section.VisitsTown).ToList();
         List<string> unheld = [];
         foreach (var section in sections)
         {

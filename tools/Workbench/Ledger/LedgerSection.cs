@@ -10,6 +10,12 @@ public abstract class LedgerSection
     /// </summary>
     public virtual IReadOnlyList<string> Columns => [];
 
+    /// <summary>
+    /// A section that leaves the training room for the town. These run after all the others: the room's sections share one entry of
+    /// it, and a room entered again after the town lost its magic objects' runes.
+    /// </summary>
+    public virtual bool VisitsTown => false;
+
     /// <summary>Runs the family's rows on a started core and writes a line for each.</summary>
     public abstract void Fill(Driver game, ShownLedger ledger);
 }

@@ -3,7 +3,7 @@ namespace Tessivar.Workbench;
 /// <summary>
 /// Every area of every dungeon, cleared on the result screen: the experience that the screen shows and that the hero then has is to
 /// be the run's own and the area's <c>Clear_Exp</c>, for a hero with no bonus to experience, and the level that a hero at the first
-/// then reaches is to be the one that the levels' needs give.
+/// then reaches is to be the one that the levels' needs give; a hero below the last level stops at it, whatever he earns.
 /// </summary>
 public sealed class ClearExpLedger : LedgerSection
 {
@@ -16,8 +16,12 @@ public sealed class ClearExpLedger : LedgerSection
 
     private static readonly string Column = TableColumns.Of<Area_Data>(nameof(Area_Data.Clear_Exp));
     private static readonly string Needs = TableColumns.Of<Exp_Data>(nameof(Exp_Data.Need_Exp));
+    private static readonly string MaxLevel = TableColumns.Basic(nameof(FixedData.Basic_Value.Max_Level));
 
-    public override IReadOnlyList<string> Columns => [Column, Needs];
+    /// <summary>Experience for this many levels' needs is given to a hero one below the last level: all but one are to be lost.</summary>
+    private const int LevelsOfExperience = 5;
+
+    public override IReadOnlyList<string> Columns => [Column, Needs, MaxLevel];
 
     public override void Fill(Driver game, ShownLedger ledger)
     {
@@ -45,6 +49,13 @@ public sealed class ClearExpLedger : LedgerSection
             ledger.Compare(Kind, where, "level reached from the first, by the levels' needs", LevelAfter((int)expected), hero.Level,
                 tolerance: 0, Needs);
         }
+
+        int last = (int)Txt_Data.Instance.Basic.Single(row => row.Unique_Id == nameof(FixedData.Basic_Value.Max_Level)).Value[0];
+        (hero.Level, hero.Exp, hero.MaxExp) = (last - 1, 0, Txt_Data.Instance.Exp[last - 2].Needed());
+        GameData.Instance.CurrentExp = LevelsOfExperience * (int)hero.MaxExp;
+        gauge.Get_Exp(isClear: false);
+        ledger.Compare(Kind, "the last level", $"level reached from the one below with {LevelsOfExperience} levels' experience", last,
+            hero.Level, tolerance: 0, MaxLevel);
 
         // A level gained is saved at once, with the bench's round stats; the hero's own are put back on disk as in memory.
         (hero.Level, hero.Exp, hero.MaxExp, hero.StatPoint) = (level, exp, maxExp, points);

@@ -9,15 +9,22 @@ public static class Unmeasured
     private const string Layout = "a place or a size on the screen, not a figure of play";
     private const string Structure =
         "which rows belong together (a chapter, an area's rooms, a level's number, a quest's place): it picks rows, and no figure of play comes from it";
+    private const string Sound = "a loudness, heard and not measured in play; the sound check holds it above silence";
+    private const string Kind =
+        "a kind of pattern (whether it needs the hero inside its attack box), not a figure: it picks how a pattern starts";
+    private const string Unpaid =
+        "every main quest's reward is none, of 0, and nothing reads the column: the story pays no reward, so nothing of it is applied or shown";
+    private const string NoRows = "the side quests' table holds no rows: no such quest is offered, so nothing of it is applied or shown";
+
+    // What follows can be measured in play and is owed: each reason names the section that would measure it.
     private const string Senses =
-        "an enemy's reach, pace or pattern timing: its behaviour, which the monsters and bosses scenarios play; not yet measured against its row by the ledger";
+        "an enemy's pace, sight or pattern timing, which the monsters and bosses scenarios play: owed by a section that times it in the training room against its row";
     private const string Prices =
-        "a price, a cost or a reward of town, quests and shops, paid outside a run: not yet measured by the ledger, whose hero stays in the training room";
+        "a price or a reward paid along a way that the town's sections do not take yet (the mine's entry, boxes, a double's refund, coupons, event pages, a main quest's collection, reinforcing): owed by a town section of its own";
     private const string Odds =
-        "the odds of a draw that a player never sees as a figure (which offer, box, rock or statue comes up): not yet measured by the ledger";
-    private const string HeroBase =
-        "the base hero's starting figure, which the ledger's bench sets to round numbers of its own: not yet measured against the row";
-    private const string Growth = "what collecting raises over levels (souls, pets, equipment): not yet measured by the ledger";
+        "the odds of a draw (which offer, box, rock, room or statue comes up, whether a reinforcing holds): owed by a section that draws many times with the game's dice, seeded, against the row within a binomial band";
+    private const string Growth =
+        "what equipment, enchants, reinforcing and souls raise, rank by rank and level by level: owed by a section that makes each piece and raises it";
 
     public static IReadOnlyDictionary<string, string> Reasons { get; } = Each(
         (Structure, ["Area_Data.Chapter", "Area_Data.Room_Count", "Exp_Data.Level", "Reinforce_Data.Reinforce_rank",
@@ -29,26 +36,18 @@ public static class Unmeasured
             "Basic_Data.RollButton_Scale", "Basic_Data.RollButton_Position", "Basic_Data.ArtifactButton1_Scale",
             "Basic_Data.ArtifactButton1_Position", "Basic_Data.ArtifactButton2_Scale", "Basic_Data.ArtifactButton2_Position",
             "Basic_Data.ChangeButton_Scale", "Basic_Data.ChangeButton_Position", "Monster_Data.HpBarPosY", "Boss_Data.HpBarPosY"]),
-        ("a loudness, heard and not measured in play; the sound check holds it above silence", ["Sound_Data.Volume"]),
+        (Sound, ["Sound_Data.Volume"]),
+        (Kind, ["Boss_Data.Attack_Type"]),
+        (NoRows, ["SubQuest_Data.Purpose_Amount", "SubQuest_Data.Reward_Amount"]),
+        (Unpaid, ["MainQuest_Data.Reward_Amount"]),
         (Senses, ["Monster_Data.Speed", "Monster_Data.Cognizance_Chase", "Monster_Data.Cognizance_Attack", "Monster_Data.Cooltime",
             "Monster_Data.TraceLength", "Monster_Data.RayLength", "Boss_Data.Speed", "Boss_Data.Cognizance_Attack",
-            "Boss_Data.Attack_Type", "Boss_Data.Cooltime", "Boss_Data.Order", "Boss_Data.Delay", "Boss_Data.Hp_Limit"]),
-        (HeroBase, ["Basic_Data.Basic_Ap", "Basic_Data.Basic_AttackSpeed", "Basic_Data.Basic_CirtDamage",
-            "Basic_Data.Basic_CritPercent", "Basic_Data.Basic_Hp", "Basic_Data.Basic_JumpAttackSp", "Basic_Data.Basic_MoveSpeed",
-            "Basic_Data.Basic_RollImmortalTime", "Basic_Data.Basic_RollLength", "Basic_Data.Basic_RollSp", "Basic_Data.Basic_Sp",
-            "Basic_Data.Basic_SpRecovery", "Basic_Data.Basic_DungeonInventory", "Basic_Data.Max_Level"]),
+            "Boss_Data.Cooltime", "Boss_Data.Order", "Boss_Data.Delay", "Boss_Data.Hp_Limit"]),
         (Prices, ["Area_Data.Immunestone", "Basic_Data.Refund_Hero", "Basic_Data.Refund_Pet", "Basic_Data.RandomBox_Count",
-            "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount", "Craft_Data.Need_Gold", "Craft_Data.Need_ItemCount",
-            "DailyQuest_Data.Purpose_Amount", "DailyQuest_Data.Reward_Amount", "MainQuest_Data.Purpose_Amount",
-            "MainQuest_Data.Reward_Amount", "SubQuest_Data.Purpose_Amount", "SubQuest_Data.Reward_Amount",
-            "Equipment_Data.Decomposition_Amount", "Equipment_Data.Reinforce_Need_Gold", "Equipment_Data.Sale",
-            "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value", "Material_Data.Sell_Gold",
-            "RandomStore_Data.Get_Item_Amount", "RandomStore_Data.Need_Goods_Amount", "Store_Data.Get_Item_Amount",
-            "Store_Data.Need_Goods_Amount"]),
-        ("how many of an item one stack holds, which the storage keeps to: not yet measured by the ledger",
-            ["Material_Data.Stack_Amount", "Important_Data.Stack_Amount"]),
-        (Odds, ["Important_Data.Percentage", "Artifact_Data.Condition_Open", "Basic_Data.Room_Challenge", "Basic_Data.Room_Library", "Basic_Data.Room_MiniGame",
-            "Basic_Data.Room_Sacrifice", "Basic_Data.Room_Tammy", "Statue_Data.Percentage", "RandomBox_Data.Count", "RandomBox_Data.Percentage",
+            "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount", "MainQuest_Data.Purpose_Amount",
+            "Equipment_Data.Reinforce_Need_Gold", "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value"]),
+        (Odds, ["Important_Data.Percentage", "Artifact_Data.Condition_Open", "Basic_Data.Room_Challenge", "Basic_Data.Room_Library",
+            "Basic_Data.Room_MiniGame", "Basic_Data.Room_Sacrifice", "Basic_Data.Room_Tammy", "Statue_Data.Percentage", "RandomBox_Data.Count", "RandomBox_Data.Percentage",
             "RandomBox_Data.Percentage_Hero", "RandomStore_Data.Percentage", "StoneType_Data.Get_Item_Amount",
             "StoneType_Data.Percentage", "Stone_Data.Comprise_Percentage", "Equipment_Data.Shop_Percentage",
             "Equipment_Data.Tier_Percentage", "Enchant_Data.Percentage", "Reinforce_Data.Success_Chance", "Reinforce_Data.Fail_Effect"]),
