@@ -57,7 +57,8 @@ public static class MineRooms
             ########################
             """,
 
-        // Down into a bowl, under fire from the far rim and the bridge.
+        // Down into a bowl, under fire from the far rim and the bridge. Its campfire, and the shaft's, give a hurt newcomer a heal
+        // before the mine's bosses, which the second dungeon's areas draw among their rooms.
         ["Pit"] = """
             ########################
             #####V...........V######
@@ -67,7 +68,7 @@ public static class MineRooms
             #...........^..........#
             #.........=====........#
             #......................#
-            <..c.m............3.b..>
+            <.fc.m............3.b..>
             ######===......===######
             ######............######
             ######R..........o######
@@ -96,7 +97,7 @@ public static class MineRooms
             #.L......1.m....V#
             #......=====.....#
             #................#
-            <..b.v.....1.o.C.#
+            <..b.v.f...1.o.C.#
             ##################
             """,
 
