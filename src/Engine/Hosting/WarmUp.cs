@@ -53,6 +53,10 @@ public static class WarmUp
                     sheet.LetGo();
             }
         }
+
+        // What a first start baked with is let go of, as the reflection is, while the game has other work for its thread.
+        if (SvgReader.LetGo())
+            HandBackReflection();
     });
 
     /// <summary>
