@@ -54,9 +54,9 @@ public static class WarmUp
             }
         }
 
-        // What a first start baked with is let go of, as the reflection is, while the game has other work for its thread.
-        if (SvgReader.LetGo())
-            HandBackReflection();
+        // What a first start baked with is let go of; the collector takes it at its next full collection. Forcing one here, as
+        // after the reflection, compacts the scene's heap beside itself while the game plays: a higher peak than the one it saves.
+        SvgReader.LetGo();
     });
 
     /// <summary>
