@@ -53,10 +53,6 @@ public static class WarmUp
                     sheet.LetGo();
             }
         }
-
-        // What a first start baked with is let go of; the collector takes it at its next full collection. Forcing one here, as
-        // after the reflection, compacts the scene's heap beside itself while the game plays: a higher peak than the one it saves.
-        SvgReader.LetGo();
     });
 
     /// <summary>

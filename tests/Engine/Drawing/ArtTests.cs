@@ -1,5 +1,3 @@
-using System.Runtime.Loader;
-
 namespace Tessivar.Tests;
 
 public sealed class ArtTests : EngineTest
@@ -100,18 +98,5 @@ public sealed class ArtTests : EngineTest
 
         Assert.True(sheet.IsBaked);
         Assert.True(allocated < DraftBytes / 8, $"baking a {DraftBytes >> 20} MB draft took {allocated >> 10} KB of the collected heap");
-    }
-
-    [Fact]
-    public async Task TheSvgLibraryIsLoadedOnlyInAContextThatTheArtsWarmUpLetsGoOf()
-    {
-        // A start that finds its art in the cache never needs the library; a first start loads it to bake and lets go after.
-        var library = Library(Square);
-        await WarmUp.Art(library);
-
-        Assert.True(library.Atlas("a").Sheets[0].IsBaked);
-        Assert.DoesNotContain(AssemblyLoadContext.Default.Assemblies, assembly => assembly.GetName().Name == "Svg.Skia");
-        var contexts = AssemblyLoadContext.All.Where(context => context.Assemblies.Any(assembly => assembly.GetName().Name == "Svg.Skia"));
-        Assert.All(contexts, context => Assert.True(context.IsCollectible));
     }
 }

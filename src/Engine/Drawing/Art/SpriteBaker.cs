@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Tessivar.Engine;
 
@@ -12,11 +13,16 @@ internal static class SpriteBaker
 
     private const int MaxSide = TexturePages.Size - 16;
 
+    // The parser keeps state in statics.
+    private static readonly Lock Parser = new();
+
     /// <summary>Without a box, the sprite is trimmed to what it draws, plus a clear pixel that keeps turned edges smooth.</summary>
     public static BakedSprite Bake(string document, SKRect? box, float scale)
     {
-        using var reading = SvgReader.Read(document);
-        SKPicture picture = reading.Picture ?? throw new FormatException("it is not valid SVG");
+        using var svg = new SKSvg();
+        SKPicture picture;
+        lock (Parser)
+            picture = svg.FromSvg(document) ?? throw new FormatException("it is not valid SVG");
 
         if (box is { } given)
         {
