@@ -34,6 +34,9 @@ public static class Statues
         return built;
     }
 
+    /// <summary>A campfire to rest by, as in the rest rooms and in the rooms that a newcomer meets before a boss.</summary>
+    public static Node Campfire() => Bonfire(CampfireProp());
+
     /// <summary>The goddess's statue, which heals the hero wholly, once.</summary>
     public static Node Goddess() => Build(new Statue { IsBlessing = true, StatueEffect = Statue.GoddessEffect }, Figure, Scenery.ColdLight);
 
@@ -88,4 +91,18 @@ public static class Statues
         { Tag = Tags.Statue, Layer = GameLayers.NPC }
             .With(statue.StatueObject, labels);
     }
+
+    private static Node CampfireProp() => Scenery.Prop("door/campfire").With(
+        Scenery.Light(Scenery.WarmLight, radius: 2.6f, flickerSeconds: 0.5f).At(0, 0.4f),
+        new Node("Embers", new ParticleEmitter(Art.Find("fx", "basic/mote"), SceneryOrder.Props)
+        {
+            Rate = 9,
+            Area = new(0.3f, 0.1f),
+            Direction = (70, 110),
+            Speed = (0.5f, 1.1f),
+            Lifetime = (0.7f, 1.5f),
+            StartColor = Color.Hex(0xffd98a),
+            EndColor = Scenery.WarmLight,
+            Additive = true,
+        }).At(0, 0.4f));
 }

@@ -57,7 +57,8 @@ public static class MineRooms
             ########################
             """,
 
-        // Down into a bowl, under fire from the far rim and the bridge.
+        // Down into a bowl, under fire from the far rim and the bridge. Its campfire, and the shaft's, give a hurt newcomer a heal
+        // before the mine's bosses, which the second dungeon's areas draw among their rooms.
         ["Pit"] = """
             ########################
             #####V...........V######
@@ -70,7 +71,7 @@ public static class MineRooms
             <..c.m............3.b..>
             ######===......===######
             ######............######
-            ######R..........o######
+            ######R.........fo######
             ########........########
             ########C.v.1.1o########
             ########################
@@ -96,7 +97,7 @@ public static class MineRooms
             #.L......1.m....V#
             #......=====.....#
             #................#
-            <..b.v.....1.o.C.#
+            <..b.v.f...1.o.C.#
             ##################
             """,
 

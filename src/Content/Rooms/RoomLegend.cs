@@ -12,6 +12,7 @@ public static class RoomLegend
         {
             ['o'] = Rocks.Random,
             ['S'] = Statues.Random,
+            ['f'] = Statues.Campfire,
             ['!'] = Traps.Spikes,
             ['%'] = Traps.Swamp,
             ['&'] = Traps.Poison,

@@ -73,7 +73,7 @@ public static class SharedRooms
     public static Node Placeholder() => new("Placeholder", new Room_Dummy { RoomType = Room_Type.Dummy });
 
     /// <summary>Where the hero rests between two areas, by a fire that heals him a little.</summary>
-    public static Node Rest() => Rest(() => Statues.Bonfire(Campfire()));
+    public static Node Rest() => Rest(Statues.Campfire);
 
     /// <summary>The mine's, where players learn the game: its goddess heals the hero wholly before the second area.</summary>
     public static Node MineRest() => Rest(Statues.Goddess);
@@ -94,18 +94,4 @@ public static class SharedRooms
         Meeting("LibraryRoom", DungeonFolk.Captive).Build(new Room_Event { RoomType = Room_Type.Event2, EventNum = 1 });
 
     private static RoomBuilder Meeting(string name, Template character) => new RoomBuilder(name, MeetingMap).With('N', character);
-
-    private static Node Campfire() => Scenery.Prop("door/campfire").With(
-        Scenery.Light(Scenery.WarmLight, radius: 2.6f, flickerSeconds: 0.5f).At(0, 0.4f),
-        new Node("Embers", new ParticleEmitter(Art.Find("fx", "basic/mote"), SceneryOrder.Props)
-        {
-            Rate = 9,
-            Area = new(0.3f, 0.1f),
-            Direction = (70, 110),
-            Speed = (0.5f, 1.1f),
-            Lifetime = (0.7f, 1.5f),
-            StartColor = Color.Hex(0xffd98a),
-            EndColor = Scenery.WarmLight,
-            Additive = true,
-        }).At(0, 0.4f));
 }

@@ -91,4 +91,21 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(kept, Directory.GetFiles(cache.Path).Length);
         Assert.Equal([cache.Path], asked.Distinct());
     }
+
+    [Fact]
+    public void ADraftIsBakedOutsideTheCollectedHeap()
+    {
+        // A first start bakes every sheet beside the scene; a draft on the collected heap stays committed until a full collection.
+        const string Disc = """<circle id="disc" r="300" fill="#f00" stroke="none"/>""";
+        const long DraftBytes = 1200L * 1200 * Pixels.BytesPerPixel;
+        Assert.Empty(Library(Square).Atlas("a").Sheets[0].FindFaults());
+        var sheet = Library(Disc).Atlas("a").Sheets[0];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Empty(sheet.FindFaults());
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(sheet.IsBaked);
+        Assert.True(allocated < DraftBytes / 8, $"baking a {DraftBytes >> 20} MB draft took {allocated >> 10} KB of the collected heap");
+    }
 }

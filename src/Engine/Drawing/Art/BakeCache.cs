@@ -56,7 +56,8 @@ internal sealed class BakeCache(string folder, long spareBytes, Func<string, lon
         writer.Write(sprites.Length);
         foreach (BakedSprite sprite in sprites)
             sprite.Write(writer);
-        writer.Write(SHA256.HashData(content.ToArray()));
+        // The file is written from the stream's own buffer: a copy of a sheet's file would be garbage in the large objects' space.
+        writer.Write(SHA256.HashData(content.GetBuffer().AsSpan(0, (int)content.Length)));
 
         try
         {
@@ -65,7 +66,7 @@ internal sealed class BakeCache(string folder, long spareBytes, Func<string, lon
                 return false;
 
             string temporary = Path.Combine(folder, $"{Guid.NewGuid():N}.tmp");
-            File.WriteAllBytes(temporary, content.ToArray());
+            File.WriteAllBytes(temporary, content.GetBuffer().AsSpan(0, (int)content.Length));
             File.Move(temporary, PathOf(key), overwrite: true);
             return true;
         }

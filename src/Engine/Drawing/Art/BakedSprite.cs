@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessivar.Engine;
@@ -12,12 +13,19 @@ internal sealed record BakedSprite(SKRect Area, int Width, int Height, byte[] Pa
 {
     public static BakedSprite Blank { get; } = Pack(SKRect.Create(1, 1), new Pixels(1, 1));
 
-    public static BakedSprite Pack(SKRect area, Pixels pixels)
+    public static BakedSprite Pack(SKRect area, Pixels pixels) =>
+        Pack(area, MemoryMarshal.Cast<byte, uint>(pixels.Bytes), pixels.Width, new SKRectI(0, 0, pixels.Width, pixels.Height));
+
+    /// <summary>Packs the <paramref name="part"/> of rows <paramref name="stride"/> pixels long, row by row, with no copy of it.</summary>
+    public static BakedSprite Pack(SKRect area, ReadOnlySpan<uint> words, int stride, SKRectI part)
     {
         using var packed = new MemoryStream();
         using (var packer = new DeflateStream(packed, CompressionLevel.Optimal, leaveOpen: true))
-            packer.Write(pixels.Bytes);
-        return new BakedSprite(area, pixels.Width, pixels.Height, packed.ToArray());
+        {
+            for (int y = part.Top; y < part.Bottom; y++)
+                packer.Write(MemoryMarshal.AsBytes(words.Slice(y * stride + part.Left, part.Width)));
+        }
+        return new BakedSprite(area, part.Width, part.Height, packed.ToArray());
     }
 
     public static BakedSprite Read(BinaryReader reader) => new(

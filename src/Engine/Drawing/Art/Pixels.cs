@@ -73,12 +73,15 @@ public readonly record struct Pixels(int Width, int Height, byte[] Bytes)
     }
 
     /// <summary>The smallest rectangle that holds every pixel that is not clear; empty if there is none.</summary>
-    internal SKRectI Covered()
+    internal SKRectI Covered() => Covered(Words, Width, Height);
+
+    /// <summary>As <see cref="Covered()"/>, for rows of <paramref name="width"/> pixels from the top.</summary>
+    internal static SKRectI Covered(ReadOnlySpan<uint> words, int width, int height)
     {
-        var covered = new SKRectI(Width, Height, 0, 0);
-        for (int y = 0; y < Height; y++)
+        var covered = new SKRectI(width, height, 0, 0);
+        for (int y = 0; y < height; y++)
         {
-            Span<uint> row = Words.Slice(y * Width, Width);
+            ReadOnlySpan<uint> row = words.Slice(y * width, width);
             int first = row.IndexOfAnyExcept(0u);
             if (first < 0)
                 continue;
@@ -86,14 +89,6 @@ public readonly record struct Pixels(int Width, int Height, byte[] Bytes)
             covered = new SKRectI(Math.Min(covered.Left, first), Math.Min(covered.Top, y), right, y + 1);
         }
         return covered.Right == 0 ? SKRectI.Empty : covered;
-    }
-
-    internal Pixels Cropped(SKRectI area)
-    {
-        var part = new Pixels(area.Width, area.Height);
-        for (int y = 0; y < area.Height; y++)
-            Words.Slice((area.Top + y) * Width + area.Left, area.Width).CopyTo(part.Words[(y * area.Width)..]);
-        return part;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

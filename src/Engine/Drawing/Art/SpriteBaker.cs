@@ -25,19 +25,22 @@ internal static class SpriteBaker
             picture = svg.FromSvg(document) ?? throw new FormatException("it is not valid SVG");
 
         if (box is { } given)
-            return BakedSprite.Pack(given, Render(picture, given, scale));
+        {
+            using BakeSurface boxed = Render(picture, given, scale);
+            return BakedSprite.Pack(given, boxed.Words, boxed.Width, new SKRectI(0, 0, boxed.Width, boxed.Height));
+        }
 
         SKRect rough = RoughBounds(picture, scale);
-        Pixels pixels = Render(picture, rough, scale);
-        SKRectI covered = pixels.Covered();
+        using BakeSurface draft = Render(picture, rough, scale);
+        SKRectI covered = Pixels.Covered(draft.Words, draft.Width, draft.Height);
         if (covered.IsEmpty)
             throw new FormatException("it draws nothing");
 
         covered.Inflate(1, 1);
-        covered.Intersect(new SKRectI(0, 0, pixels.Width, pixels.Height));
+        covered.Intersect(new SKRectI(0, 0, draft.Width, draft.Height));
         var area = SKRect.Create(
             rough.Left + covered.Left / scale, rough.Top + covered.Top / scale, covered.Width / scale, covered.Height / scale);
-        return BakedSprite.Pack(area, pixels.Cropped(covered));
+        return BakedSprite.Pack(area, draft.Words, draft.Width, covered);
     }
 
     /// <summary>Bounds that are sure to hold the picture, with edges on whole baked pixels.</summary>
@@ -55,18 +58,28 @@ internal static class SpriteBaker
         return new SKRect(Below(bounds.Left), Below(bounds.Top), Above(bounds.Right), Above(bounds.Bottom));
     }
 
-    private static Pixels Render(SKPicture picture, SKRect area, float scale)
+    private static BakeSurface Render(SKPicture picture, SKRect area, float scale)
     {
         int width = Math.Max(1, (int)MathF.Round(area.Width * scale));
         int height = Math.Max(1, (int)MathF.Round(area.Height * scale));
         if (Math.Max(width, height) > MaxSide)
             throw new FormatException($"it would be baked at {width} x {height} pixels, over {MaxSide}; lower its 'bake' or give a 'box'");
 
-        return Pixels.Paint(width, height, canvas =>
+        var surface = new BakeSurface(width, height);
+        try
         {
-            canvas.Scale(width / area.Width, height / area.Height);
-            canvas.Translate(-Reach - area.Left, -Reach - area.Top);
-            canvas.DrawPicture(picture);
-        });
+            surface.Paint(canvas =>
+            {
+                canvas.Scale(width / area.Width, height / area.Height);
+                canvas.Translate(-Reach - area.Left, -Reach - area.Top);
+                canvas.DrawPicture(picture);
+            });
+            return surface;
+        }
+        catch
+        {
+            surface.Dispose();
+            throw;
+        }
     }
 }
