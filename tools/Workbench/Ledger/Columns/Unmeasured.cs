@@ -20,11 +20,11 @@ public static class Unmeasured
     private const string Senses =
         "an enemy's pace, sight or pattern timing, which the monsters and bosses scenarios play: owed by a section that times it in the training room against its row";
     private const string Prices =
-        "a price or a reward paid along a way that the town's sections do not take yet (the mine's entry, boxes, a double's refund, coupons, event pages, a main quest's collection, reinforcing): owed by a town section of its own";
+        "a price or a reward paid along a way that the town's sections do not take yet (the mine's entry, boxes, coupons, event pages, a main quest's collection): owed by a town section of its own";
     private const string Odds =
         "the odds of a draw (which offer, box, rock, room or statue comes up, whether a reinforcing holds): owed by a section that draws many times with the game's dice, seeded, against the row within a binomial band";
     private const string Growth =
-        "what equipment, enchants, reinforcing and souls raise, rank by rank and level by level: owed by a section that makes each piece and raises it";
+        "what a prefix, an enchant and a soul raise, rank by rank and level by level: owed by a section that makes each piece and raises it";
 
     public static IReadOnlyDictionary<string, string> Reasons { get; } = Each(
         (Structure, ["Area_Data.Chapter", "Area_Data.Room_Count", "Exp_Data.Level", "Reinforce_Data.Reinforce_rank",
@@ -43,16 +43,15 @@ public static class Unmeasured
         (Senses, ["Monster_Data.Speed", "Monster_Data.Cognizance_Chase", "Monster_Data.Cognizance_Attack", "Monster_Data.Cooltime",
             "Monster_Data.TraceLength", "Monster_Data.RayLength", "Boss_Data.Speed", "Boss_Data.Cognizance_Attack",
             "Boss_Data.Cooltime", "Boss_Data.Order", "Boss_Data.Delay", "Boss_Data.Hp_Limit"]),
-        (Prices, ["Area_Data.Immunestone", "Basic_Data.Refund_Hero", "Basic_Data.Refund_Pet", "Basic_Data.RandomBox_Count",
+        (Prices, ["Area_Data.Immunestone", "Basic_Data.RandomBox_Count",
             "Basic_Data.RandomBox_NeedTerra", "Coupon_Data.Get_Item_Amount", "MainQuest_Data.Purpose_Amount",
-            "Equipment_Data.Reinforce_Need_Gold", "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value"]),
+            "EventPage_Data.Value", "EventPage_First_Purchase_Data.Value"]),
         (Odds, ["Important_Data.Percentage", "Artifact_Data.Condition_Open", "Basic_Data.Room_Challenge", "Basic_Data.Room_Library",
             "Basic_Data.Room_MiniGame", "Basic_Data.Room_Sacrifice", "Basic_Data.Room_Tammy", "Statue_Data.Percentage", "RandomBox_Data.Count", "RandomBox_Data.Percentage",
             "RandomBox_Data.Percentage_Hero", "RandomStore_Data.Percentage", "StoneType_Data.Get_Item_Amount",
             "StoneType_Data.Percentage", "Stone_Data.Comprise_Percentage", "Equipment_Data.Shop_Percentage",
             "Equipment_Data.Tier_Percentage", "Enchant_Data.Percentage", "Reinforce_Data.Success_Chance", "Reinforce_Data.Fail_Effect"]),
-        (Growth, ["Equipment_Data.Base_Stat", "Equipment_Data.Prefix_Value", "Enchant_Data.Value", "Reinforce_Data.Up_Stat_Armor",
-            "Reinforce_Data.Up_Stat_Bag", "Reinforce_Data.Up_Stat_Weapon", "MemorySoul_Data.ChangeCount", "MemorySoul_Data.LevelExp",
+        (Growth, ["Equipment_Data.Prefix_Value", "Enchant_Data.Value", "MemorySoul_Data.ChangeCount",
             "MemorySoul_Data.LevelValue", "MemorySoul_Data.SkillRelease", "MemorySoul_Data.SpecialValue"]),
         ("the jewels that an upgrade costs, paid on the town's socket page: not yet measured by the ledger, which upgrades a jewel by the item's own operation",
             ["SocketCount_Data.NeedCount"]));
