@@ -50,7 +50,7 @@ public static class Unmeasured
             "Basic_Data.Room_MiniGame", "Basic_Data.Room_Sacrifice", "Basic_Data.Room_Tammy", "Statue_Data.Percentage", "RandomBox_Data.Count", "RandomBox_Data.Percentage",
             "RandomBox_Data.Percentage_Hero", "RandomStore_Data.Percentage", "StoneType_Data.Get_Item_Amount",
             "StoneType_Data.Percentage", "Stone_Data.Comprise_Percentage", "Equipment_Data.Shop_Percentage",
-            "Equipment_Data.Tier_Percentage", "Enchant_Data.Percentage", "Reinforce_Data.Success_Chance", "Reinforce_Data.Fail_Effect"]),
+            "Equipment_Data.Tier_Percentage", "Enchant_Data.Percentage"]),
         (Growth, ["Equipment_Data.Base_Stat", "Equipment_Data.Prefix_Value", "Enchant_Data.Value", "Reinforce_Data.Up_Stat_Armor",
             "Reinforce_Data.Up_Stat_Bag", "Reinforce_Data.Up_Stat_Weapon", "MemorySoul_Data.ChangeCount", "MemorySoul_Data.LevelExp",
             "MemorySoul_Data.LevelValue", "MemorySoul_Data.SkillRelease", "MemorySoul_Data.SpecialValue"]),
