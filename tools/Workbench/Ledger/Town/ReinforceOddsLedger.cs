@@ -85,7 +85,8 @@ public sealed class ReinforceOddsLedger : LedgerSection
 
         string id = row.Idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var (outcome, chance) in Expected(row))
-            Band(ledger, id, Says(outcome, level), chance, counts.GetValueOrDefault(outcome), outcome == Outcome.Held ? Chance : Effect);
+            ThresholdShares.Band(ledger, Kind, id, Says(outcome, level), Presses, chance, counts.GetValueOrDefault(outcome),
+                outcome == Outcome.Held ? Chance : Effect, Deviations);
     }
 
     /// <summary>
@@ -115,12 +116,4 @@ public sealed class ReinforceOddsLedger : LedgerSection
         Outcome.LevelLost => $"presses at level {level} that cost a level",
         _ => $"presses at level {level} that fail and leave the piece be",
     };
-
-    /// <summary>A count of presses against its chance, within <see cref="Deviations"/> standard deviations of a binomial count.</summary>
-    private static void Band(ShownLedger ledger, string id, string what, double chance, int count, string column)
-    {
-        double mean = Presses * chance;
-        double spread = Deviations * Math.Sqrt(Presses * chance * (1 - chance));
-        ledger.Within(Kind, id, $"{what}, of {Presses} at {100 * chance:0.###}%", mean - spread, mean + spread, count, column);
-    }
 }
