@@ -1,0 +1,31 @@
+namespace Tessivar.Workbench;
+
+/// <summary>
+/// The share of draws that each entry of a cumulative chance list wins, by the tables' rule: a roll in [0, bound) takes the first
+/// entry whose threshold lies above it, and none when no threshold does.
+/// </summary>
+public static class ThresholdShares
+{
+    /// <summary>The shares by entry; what no entry takes is left out, and is one less their sum.</summary>
+    public static double[] Of(IReadOnlyList<int> thresholds, int bound)
+    {
+        var shares = new double[thresholds.Count];
+        int below = 0;
+        for (int entry = 0; entry < thresholds.Count; entry++)
+        {
+            int top = Math.Clamp(thresholds[entry], 0, bound);
+            shares[entry] = Math.Max(0, top - below) / (double)bound;
+            below = Math.Max(below, top);
+        }
+        return shares;
+    }
+
+    /// <summary>A count of draws against its chance, within so many standard deviations of a binomial count.</summary>
+    public static void Band(ShownLedger ledger, string kind, string id, string what, int draws, double chance, int count, string column,
+        double deviations = 4)
+    {
+        double mean = draws * chance;
+        double spread = deviations * Math.Sqrt(draws * chance * (1 - chance));
+        ledger.Within(kind, id, $"{what}, of {draws} at {100 * chance:0.###}%", mean - spread, mean + spread, count, column);
+    }
+}

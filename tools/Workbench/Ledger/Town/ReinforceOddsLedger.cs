@@ -1,0 +1,119 @@
+namespace Tessivar.Workbench;
+
+/// <summary>
+/// Every step of reinforcing, pressed many times on the equipment page with the game's own dice, seeded: how often it holds is to lie
+/// in a binomial band around the row's <c>Success_Chance</c>, and how often a failure destroys the piece, costs it a level or leaves it
+/// be, around the shares that the row's <c>Fail_Effect</c> thresholds give a roll of a hundred.
+/// </summary>
+public sealed class ReinforceOddsLedger : LedgerSection
+{
+    public const string Kind = "reinforcing odds";
+
+    /// <summary>Enough that a chance moved by a tenth leaves its band.</summary>
+    private const int Presses = 1000;
+
+    /// <summary>The band's half-width in standard deviations: wide enough that no seed fails a sound row.</summary>
+    private const double Deviations = 4;
+
+    private const int DiceSeed = 35;
+
+    /// <summary>Both the success chance and the failure's thresholds are out of this.</summary>
+    private const double Scale = 100;
+
+    /// <summary>The piece that is reinforced: any that can be serves, as the steps are the same for all.</summary>
+    private const string Piece = "Pickaxe_Iron_01";
+
+    private static readonly string Chance = TableColumns.Of<Reinforce_Data>(nameof(Reinforce_Data.Success_Chance));
+    private static readonly string Effect = TableColumns.Of<Reinforce_Data>(nameof(Reinforce_Data.Fail_Effect));
+
+    /// <summary>What a press may end in, in the order of a failure's thresholds, then the success.</summary>
+    private enum Outcome { Destroyed, LevelLost, Kept, Held }
+
+    public override bool VisitsTown => true;
+
+    public override IReadOnlyList<string> Columns => [Chance, Effect];
+
+    private static ItemData Items => ItemData.Instance;
+
+    public override void Fill(Driver game, ShownLedger ledger)
+    {
+        var storage = LedgerTown.Enter(game).Info_Storage;
+        RandomSource dice = Rng.Rules;
+        game.Help($"the reinforcings are rolled by the game's own dice, seeded with {DiceSeed}");
+        Rng.Rules = new RandomSource(DiceSeed);
+        try
+        {
+            var steps = Txt_Data.Instance.Reinforce;
+            for (int level = 0; level < steps.Count; level++)
+                Measure(ledger, storage, level, steps[level]);
+        }
+        finally
+        {
+            Rng.Rules = dice;
+            storage.Equipment_PopUp.ReinforceResult.Active = false;
+            storage.Equipment_PopUp.Node.Active = false;
+        }
+        // The smith's animations of all the presses end together, which the next section is not to meet.
+        game.Seconds(Equipment_PopUp.SmithingSeconds + 0.2f);
+        ledger.ExpectCovered(game, Kind, Txt_Data.Instance.Reinforce.Select(row => row.Idx.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    private static void Measure(ShownLedger ledger, Info_Storage storage, int level, Reinforce_Data row)
+    {
+        Dictionary<Outcome, int> counts = [];
+        string? piece = null;
+        for (int press = 0; press < Presses; press++)
+        {
+            if (piece is null || Items.FindEquipment(piece) is null)
+            {
+                Items.Add_Equipment(Piece, Rank.Normal, save: false);
+                piece = Items.saveData.MyEquipment_Info[^1].Unique_Id;
+                storage.PopUp_Equipment(piece);
+            }
+            var item = Items.FindEquipment(piece)!;
+            item.ReinforceCount = level;
+            Items.TargetItemUniqueId = piece;
+            TownVisit.Progress.Add_Goods(Currency.Gold, item.Row!.Reinforce_Need_Gold[level], save: false);
+            storage.Equipment_PopUp.ReinforceButton();
+            Outcome outcome = Items.FindEquipment(piece) is not { } after ? Outcome.Destroyed
+                : after.ReinforceCount == level + 1 ? Outcome.Held
+                : after.ReinforceCount == level - 1 ? Outcome.LevelLost
+                : Outcome.Kept;
+            counts[outcome] = counts.GetValueOrDefault(outcome) + 1;
+            storage.Equipment_PopUp.ReinforceResult.Active = false;
+        }
+
+        string id = row.Idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var (outcome, chance) in Expected(row))
+            ThresholdShares.Band(ledger, Kind, id, Says(outcome, level), Presses, chance, counts.GetValueOrDefault(outcome),
+                outcome == Outcome.Held ? Chance : Effect, Deviations);
+    }
+
+    /// <summary>
+    /// The share of presses that end each way, by the rule: a roll of a hundred below the success chance holds; a failure rolls a
+    /// hundred again, and the first threshold above it names its effect, the first the piece destroyed, the second a level lost.
+    /// </summary>
+    private static Dictionary<Outcome, double> Expected(Reinforce_Data row)
+    {
+        double held = Math.Clamp(row.Success_Chance / Scale, 0, 1);
+        Dictionary<Outcome, double> shares = new() { [Outcome.Held] = held };
+        double below = 0, failing = 0;
+        foreach (var (threshold, outcome) in row.Fail_Effect.Zip([Outcome.Destroyed, Outcome.LevelLost]))
+        {
+            double share = Math.Clamp(threshold / Scale, 0, 1) - below;
+            shares[outcome] = (1 - held) * Math.Max(0, share);
+            below = Math.Max(below, Math.Clamp(threshold / Scale, 0, 1));
+            failing += Math.Max(0, share);
+        }
+        shares[Outcome.Kept] = (1 - held) * (1 - failing);
+        return shares;
+    }
+
+    private static string Says(Outcome outcome, int level) => outcome switch
+    {
+        Outcome.Held => $"presses at level {level} that hold",
+        Outcome.Destroyed => $"presses at level {level} that destroy the piece",
+        Outcome.LevelLost => $"presses at level {level} that cost a level",
+        _ => $"presses at level {level} that fail and leave the piece be",
+    };
+}
