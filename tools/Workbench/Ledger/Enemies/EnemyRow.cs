@@ -13,28 +13,20 @@ public sealed record EnemyRow(string Id, bool IsBoss, int Gold, int Exp, int Gol
         Txt_Data.Instance.Monster.ById(id) is { } monster
             ? new(id, IsBoss: false, monster.Gold, monster.Exp, monster.Gold_Chance, monster.Item_Material, monster.Item_Material_Amount,
                 monster.Material_Chance)
-            {
-                Stats = new Dictionary<EnemyStat, int>
-                {
-                    [EnemyStat.Health] = monster.MaxHp,
-                    [EnemyStat.Attack] = monster.Atk,
-                    [EnemyStat.Defence] = monster.Def,
-                    [EnemyStat.MagicDefence] = monster.Mdef,
-                },
-            }
+            { Stats = StatsOf(monster.MaxHp, monster.Atk, monster.Def, monster.Mdef) }
             : Txt_Data.Instance.Boss.ById(id) is { } boss
                 ? new(id, IsBoss: true, boss.Gold, boss.Exp, boss.Gold_Chance, boss.Item_Material, boss.Item_Material_Amount,
                     boss.Material_Chance)
-                {
-                    Stats = new Dictionary<EnemyStat, int>
-                    {
-                        [EnemyStat.Health] = boss.MaxHp,
-                        [EnemyStat.Attack] = boss.Atk,
-                        [EnemyStat.Defence] = boss.Def,
-                        [EnemyStat.MagicDefence] = boss.Mdef,
-                    },
-                }
+                { Stats = StatsOf(boss.MaxHp, boss.Atk, boss.Def, boss.Mdef) }
                 : throw new ScenarioFailure($"There is no row \"{id}\".");
+
+    private static Dictionary<EnemyStat, int> StatsOf(int health, int attack, int defence, int magicDefence) => new()
+    {
+        [EnemyStat.Health] = health,
+        [EnemyStat.Attack] = attack,
+        [EnemyStat.Defence] = defence,
+        [EnemyStat.MagicDefence] = magicDefence,
+    };
 
     /// <summary>The area's percentage added to a stat: the monsters' or the bosses' column of the area's row.</summary>
     public int Growth(EnemyStat stat, Area_Data area) => (stat, IsBoss) switch
