@@ -13,7 +13,8 @@ public sealed partial class DungeonSystem
         return slots.Length;
     }
 
-    private static void SpecialRoomCreate(RoomManager rooms)
+    /// <summary>Draws which special rooms the area gets, and counts its rooms: the first step of laying the area out.</summary>
+    public static void SpecialRoomCreate(RoomManager rooms)
     {
         List<SpecialSlot> drawn = [SpecialSlot.Boss, SpecialSlot.Artifact];
         if (All_Data.Instance.m_SaveData.MainQuestName != PlainAreaQuest)

@@ -26,6 +26,16 @@ public sealed partial class ItemData
         MirrorAndSave(Table.Equipment);
     }
 
+    /// <summary>A piece that a bundle gives, of the rank that its row's shop thresholds draw; false when they draw none.</summary>
+    public bool Add_BundleEquipment(string unique_Id, bool save)
+    {
+        if (Tables.Equipment.ById(unique_Id) is not { } row || Thresholds.Draw(row.Shop_Percentage, Thresholds.Fine) is not { } rank)
+            return false;
+
+        Add_Equipment(row.Unique_Id, (Rank)rank, save);
+        return true;
+    }
+
     public void Add_Runestone(Rank rank, bool save) => Add_Equipment(ItemIds.Runestone, rank, save);
 
     /// <summary>For developers: the row at a position, with a drawn rank.</summary>

@@ -63,14 +63,8 @@ public sealed partial class TownSystem
             return Counted(Find_Item_Info(Currency.Terranite), refund);
         }
 
-        if (Txt_Data.Instance.Equipment.ById(id) is { } equipment)
-        {
-            if (Thresholds.Draw(equipment.Shop_Percentage, Thresholds.Fine) is not { } rank)
-                return null;
-
-            ItemData.Instance.Add_Equipment(id, (Rank)rank, save: true);
-            return info;
-        }
+        if (Txt_Data.Instance.Equipment.ById(id) is not null)
+            return ItemData.Instance.Add_BundleEquipment(id, save: true) ? info : null;
 
         if (Currency.Is(id))
             All_Data.Instance.m_SaveData.Add_Goods(id, amount, save: true);

@@ -26,6 +26,26 @@ public sealed class EquipmentTests : ItemTest
         Assert.Equal((int)expected, Make(Pickaxe, Rank.Random).Rank);
     }
 
+    // A bundle's thresholds that leave the top of the roll to no rank.
+    [Theory]
+    [InlineData(39_999, (int)Rank.Normal)]
+    [InlineData(40_000, (int)Rank.Advanced)]
+    [InlineData(98_999, (int)Rank.Legendary)]
+    [InlineData(99_000, -1)]
+    public void ABundlesPieceTakesTheRankThatItsShopThresholdsDrawAndNoneAboveThem(int roll, int rank)
+    {
+        int at = Tables.Equipment.FindIndex(row => row.Unique_Id == Pickaxe);
+        Tables.Equipment[at] = Tables.Equipment[at] with { Shop_Percentage = [40_000, 72_000, 91_000, 98_500, 99_000] };
+        int held = Owned.MyEquipment_Info.Count;
+        Rng.Rules = new FirstRoll(roll);
+
+        bool given = Items.Add_BundleEquipment(Pickaxe, save: false);
+
+        Assert.Equal((rank >= 0, rank >= 0 ? held + 1 : held), (given, Owned.MyEquipment_Info.Count));
+        if (given)
+            Assert.Equal(rank, Owned.MyEquipment_Info[^1].Rank);
+    }
+
     [Fact]
     public void ReinforcingAWornItemStopsAtTheLastLevelAndLeavesItWornOnDisk()
     {

@@ -13,11 +13,16 @@ public sealed class LedgerScenario : Scenario
         var ledger = new ShownLedger();
         var sections = Discovery.All<LedgerSection>().OrderBy(section => section.VisitsTown).ToList();
         List<string> unheld = [];
+        RandomSource dice = Rng.Rules;
         foreach (var section in sections)
         {
+            Rng.Rules = dice;
             int from = ledger.Lines.Count;
+            long started = System.Diagnostics.Stopwatch.GetTimestamp();
             section.Fill(game, ledger);
             unheld.AddRange(Unheld(section, ledger.Lines.Skip(from)));
+            Driver.Say(string.Create(CultureInfo.InvariantCulture,
+                $"section {section.GetType().Name}: {ledger.Lines.Count - from} lines in {System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s"));
         }
         ledger.Print();
 

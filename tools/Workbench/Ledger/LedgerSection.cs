@@ -18,4 +18,23 @@ public abstract class LedgerSection
 
     /// <summary>Runs the family's rows on a started core and writes a line for each.</summary>
     public abstract void Fill(Driver game, ShownLedger ledger);
+
+    /// <summary>
+    /// The grain of a time counted in frames: the frame in which it starts, the countdown's own last frame, and the frame in which
+    /// its end is read.
+    /// </summary>
+    protected static readonly double FrameGrain = 3.0 / Time.FramesPerSecond;
+
+    /// <summary>The seed of the game's own dice for the families that draw many times: one seed, so that a run is a run again.</summary>
+    protected const int DiceSeed = 35;
+
+    /// <summary>
+    /// Has the rest of the family roll the game's own dice, seeded, and says so. The ledger gives every family back the dice that
+    /// it started with, so a family that loads its dice leaves them to none after it.
+    /// </summary>
+    protected static void RollSeeded(Driver game, string help)
+    {
+        game.Help(help);
+        Rng.Rules = new RandomSource(DiceSeed);
+    }
 }

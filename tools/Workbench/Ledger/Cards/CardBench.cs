@@ -39,11 +39,15 @@ public sealed class CardBench
 
     public static PlayerData.AP Stats => PlayerData.Instance.Ap;
 
-    /// <summary>One bench for the whole ledger, entered by the first section that needs it: rows reset the hero, not the room.</summary>
+    /// <summary>
+    /// One bench for the whole ledger, entered by the first section that needs it: rows reset the hero, not the room. Each section
+    /// starts on the game's own dice, so the section that takes the bench takes its rolls with it.
+    /// </summary>
     public static CardBench Of(Driver game)
     {
         if (current?.game != game || current.Hero.Node.IsDestroyed)
             current = new CardBench(game);
+        Rng.Rules = current.Dice;
         return current;
     }
 
@@ -88,6 +92,42 @@ public sealed class CardBench
         act();
         game.Within(seconds, () => Dummy.Hp < DummyHealth);
         return DummyHealth - Dummy.Hp;
+    }
+
+    /// <summary>
+    /// A fresh piece of <paramref name="baseId"/> without enchant lines, shaped by <paramref name="shape"/> and worn by the bench's
+    /// hero, reset and given <paramref name="attributes"/>: the stats are the caller's to apply once it has set what else it needs.
+    /// </summary>
+    public MyEquipment WearFresh(string baseId, Rank rank, IEnumerable<(BaseStat Stat, int Points)> attributes, Action<MyEquipment>? shape = null)
+    {
+        Reset();
+        foreach (var (stat, points) in attributes)
+            stat.Value = points;
+        var items = ItemData.Instance;
+        items.Add_Equipment(baseId, rank, save: false);
+        var item = items.saveData.MyEquipment_Info.Last(owned => owned.BaseId == baseId);
+        (item.EnchantUnique_Id, item.EnchantTier) = ([], []);
+        shape?.Invoke(item);
+        items.TargetItemUniqueId = item.Unique_Id;
+        items.Equip(item.Unique_Id, save: false);
+        return item;
+    }
+
+    /// <summary>Calls in <paramref name="hero"/> by the change button, as a player does, with <paramref name="changes"/> changes left.</summary>
+    public void CallIn(string hero, int changes)
+    {
+        var run = GameData.Instance;
+        (run.WaitingPlayer, run.ChangeCount, run.ChangeCoolTime) = (hero, changes, 0);
+        GameManager.Instance.TotalStat_Apply();
+        if (GameManager.Instance.Button_Change is { } change)
+        {
+            change.Node.Active = true;
+            change.Set_Button_On();
+            change.Count_DisPlay();
+        }
+        game.Frames();
+        game.Press(Key.A);
+        game.Until(() => run.CurrentPlayer == hero, $"{hero} to come in for the ledger", seconds: 2);
     }
 
     /// <summary>Lets the hero stand again, and the gauges refill, before the next row.</summary>

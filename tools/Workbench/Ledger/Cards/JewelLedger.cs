@@ -30,9 +30,6 @@ public sealed class JewelLedger : LedgerSection
 
     private static PlayerData.AP Stats => CardBench.Stats;
 
-    /// <summary>What a jewel feeds, read as a number of the stat; a share of it is told in percent of what it was without the jewel.</summary>
-    private sealed record Feeds(Func<CardBench, double> Read, bool IsShare);
-
     public override IReadOnlyList<string> Columns => [Values];
 
     public override void Fill(Driver game, ShownLedger ledger)
@@ -81,15 +78,7 @@ public sealed class JewelLedger : LedgerSection
     /// <summary>A fresh pickaxe with its first socket open and no other line, worn by the bench's hero with the attributes above.</summary>
     private static MyEquipment Wear(CardBench bench)
     {
-        bench.Reset();
-        foreach (var (stat, points) in Attributes)
-            stat.Value = points;
-        Items.Add_Equipment(Socketed, Rank.Legendary, save: false);
-        var item = Items.saveData.MyEquipment_Info.Last(owned => owned.BaseId == Socketed);
-        (item.EnchantUnique_Id, item.EnchantTier) = ([], []);
-        item.SocketUnique_Id[Slot] = SocketState.Empty;
-        Items.TargetItemUniqueId = item.Unique_Id;
-        Items.Equip(item.Unique_Id, save: false);
+        var item = bench.WearFresh(Socketed, Rank.Legendary, Attributes, piece => piece.SocketUnique_Id[Slot] = SocketState.Empty);
         All_Data.Instance.Armor_Defence = Armour;
         GameManager.Instance.TotalStat_Apply();
         return item;
@@ -97,7 +86,7 @@ public sealed class JewelLedger : LedgerSection
 
     private static ItemData Items => ItemData.Instance;
 
-    private static Dictionary<string, Feeds> Table() => new()
+    private static Dictionary<string, StatFeed> Table() => new()
     {
         ["Power"] = new(_ => Stats.TotalPower, IsShare: true),
         ["Str"] = new(_ => Stats.Stat_TotalStr, IsShare: true),
@@ -120,7 +109,7 @@ public sealed class JewelLedger : LedgerSection
     /// The attack points that one blow brings a hero who has none, and no intellect, which would fill his gauge before a jewel's
     /// point could show.
     /// </summary>
-    private static double BlowPoints(CardBench bench)
+    internal static double BlowPoints(CardBench bench)
     {
         int intellect = BaseStat.Int.Value;
         BaseStat.Int.Value = 0;
@@ -135,7 +124,7 @@ public sealed class JewelLedger : LedgerSection
     }
 
     /// <summary>The experience that the result screen pays for a run that earned <see cref="RunExperience"/>, as it writes it.</summary>
-    private static double RunPays()
+    internal static double RunPays()
     {
         var hero = All_Data.Instance.m_Character;
         var (level, experience, most, points) = (hero.Level, hero.Exp, hero.MaxExp, hero.StatPoint);

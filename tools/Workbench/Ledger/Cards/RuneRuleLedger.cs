@@ -18,8 +18,6 @@ public sealed class RuneRuleLedger : LedgerSection
     /// <summary>Slower than any figure plays but a frozen one.</summary>
     private const float StillPace = 0.01f;
 
-    private static readonly double Ticks = 3.0 / Time.FramesPerSecond;
-
     private static readonly string Caps = TableColumns.Of<Rune_Data>(nameof(Rune_Data.MaxCount));
     private static readonly string Stages = TableColumns.Of<Rune_Data>(nameof(Rune_Data.Condition_Stage));
     private static readonly string Figures = TableColumns.Of<Rune_Data>(nameof(Rune_Data.Value));
@@ -131,7 +129,7 @@ public sealed class RuneRuleLedger : LedgerSection
         game.Within((float)FrozenSeconds + 1, () => !IsStill());
         bench.Dice.Chance = 1;
         ledger.Compare(Kind, row.Unique_Id, "seconds a frozen monster stands still", FrozenSeconds,
-            (game.FramesPlayed - start) / (double)Time.FramesPerSecond, Ticks);
+            (game.FramesPlayed - start) / (double)Time.FramesPerSecond, FrameGrain);
         bench.Settle();
     }
 }

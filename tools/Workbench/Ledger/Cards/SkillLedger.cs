@@ -157,18 +157,7 @@ public sealed class SkillLedger : LedgerSection
         game.Help("the skill's hero is called in with his soul at level 3, so that his skills may be used");
         var soul = ItemData.Instance.saveData.MySoul_Info.First(owned => HeroIds.OfSoul(owned.Unique_Id) == hero);
         (soul.Level, All_Data.Instance.m_Character.Soul_UniqueId) = (SoulLevel, soul.Unique_Id);
-        var run = GameData.Instance;
-        (run.WaitingPlayer, run.ChangeCount, run.ChangeCoolTime) = (hero, 2, 0);
-        GameManager.Instance.TotalStat_Apply();
-        if (GameManager.Instance.Button_Change is { } change)
-        {
-            change.Node.Active = true;
-            change.Set_Button_On();
-            change.Count_DisPlay();
-        }
-        game.Frames();
-        game.Press(Key.A);
-        game.Until(() => run.CurrentPlayer == hero, $"{hero} to come in for the ledger", seconds: 2);
+        bench.CallIn(hero, changes: 2);
         bench.Settle();
         game.ExpectEqual(row.Unique_Id, PlayerData.Instance.ArtifactAndSkill.Skill[slot].Unique_Id, $"the skill in {hero}'s slot {slot}");
 

@@ -15,8 +15,6 @@ public sealed class StatusLedger : LedgerSection
     /// <summary>A slow that asks for more than the whole run speed.</summary>
     private const float OverSlow = 150;
 
-    private static readonly double Ticks = 3.0 / Time.FramesPerSecond;
-
     private static PlayerData.AP Stats => CardBench.Stats;
 
     /// <summary>Each status by the sheet's name, with what the ledger measures of it once it is on.</summary>
@@ -49,7 +47,7 @@ public sealed class StatusLedger : LedgerSection
 
             game.Within(Lasts + 1, () => !IsOn(kind));
             ledger.Compare(Kind, name, "seconds it lasts, as it was put on for", Lasts,
-                (game.FramesPlayed - start) / (double)Time.FramesPerSecond, Ticks);
+                (game.FramesPlayed - start) / (double)Time.FramesPerSecond, FrameGrain);
             bench.Hero.AllCC_Cancel();
         }
         ledger.ExpectCovered(game, Kind, Statuses.Select(status => status.Name));
@@ -76,7 +74,7 @@ public sealed class StatusLedger : LedgerSection
     {
         var (first, loss) = NextLoss(game);
         var (second, _) = NextLoss(game);
-        return [("seconds between losses", (second - first) / (double)Time.FramesPerSecond, Ticks),
+        return [("seconds between losses", (second - first) / (double)Time.FramesPerSecond, FrameGrain),
             ("share of full health a loss, %", 100.0 * loss / Stats.TotalMaxHp, 0.1)];
     }
 

@@ -15,12 +15,6 @@ public sealed class TrapLedger : LedgerSection
     /// <summary>The pendulum hangs from the top of its cell; this high, its blade sweeps through the hero's body.</summary>
     private const float PendulumHeight = 1.55f;
 
-    /// <summary>
-    /// The grain of a time counted in frames: the frame in which it starts, the countdown's own last frame, and the frame in which
-    /// its end is read.
-    /// </summary>
-    private static readonly double Ticks = 3.0 / Time.FramesPerSecond;
-
     private static PlayerData.AP Stats => CardBench.Stats;
     private static PlayerData.CrowdControl Ailments => PlayerData.Instance.crowdControl;
 
@@ -77,18 +71,18 @@ public sealed class TrapLedger : LedgerSection
                 double strength = Ailments.Slowed;
                 trap.Active = false;
                 double lingers = Lasting(game, () => Ailments.Slowed > 0);
-                return [new("slow while wading, %", strength, 0), new("seconds the slow outlasts the swamp", lingers, Ticks)];
+                return [new("slow while wading, %", strength, 0), new("seconds the slow outlasts the swamp", lingers, FrameGrain)];
             },
             [nameof(Traps.FloorWeb)] = _ =>
             {
                 game.Within(1, () => Ailments.Rooted);
-                return [new("seconds held", Lasting(game, () => Ailments.Rooted), Ticks)];
+                return [new("seconds held", Lasting(game, () => Ailments.Rooted), FrameGrain)];
             },
             [nameof(Traps.HangingWeb)] = _ =>
             {
                 game.Within(1, () => Ailments.Slowed > 0);
                 double strength = Ailments.Slowed;
-                return [new("slow, %", strength, 0), new("seconds slowed", Lasting(game, () => Ailments.Slowed > 0), Ticks)];
+                return [new("slow, %", strength, 0), new("seconds slowed", Lasting(game, () => Ailments.Slowed > 0), FrameGrain)];
             },
             [nameof(Traps.Pendulum)] = _ => [Share(FirstLoss(bench))],
             [nameof(Traps.PressurePlate)] = _ => [Share(FirstLoss(bench))],
@@ -97,7 +91,7 @@ public sealed class TrapLedger : LedgerSection
                 var track = trap.FindBelow<Trap_Cart>()!;
                 var share = Share(FirstLoss(bench));
                 game.Within(Patience, () => track.CartRespawn);
-                return [share, new("seconds a cart is away", Lasting(game, () => track.CartRespawn), Ticks)];
+                return [share, new("seconds a cart is away", Lasting(game, () => track.CartRespawn), FrameGrain)];
             },
             [nameof(Traps.Orb)] = trap =>
             {
@@ -116,7 +110,7 @@ public sealed class TrapLedger : LedgerSection
         };
     }
 
-    private static Figure Immunity(double seconds) => new("seconds of immunity after a touch", seconds, Ticks);
+    private static Figure Immunity(double seconds) => new("seconds of immunity after a touch", seconds, FrameGrain);
 
     /// <summary>The health that the first touch takes, and the seconds until the next, for a hero who stays in the trap.</summary>
     private static (int Lost, double Immunity) StandingIn(CardBench bench)

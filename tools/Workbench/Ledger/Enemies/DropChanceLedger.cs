@@ -15,8 +15,6 @@ public sealed class DropChanceLedger : LedgerSection
     /// <summary>The band's half-width in standard deviations: wide enough that no seed fails a sound row.</summary>
     private const double Deviations = 4;
 
-    private const int DiceSeed = 35;
-
     /// <summary>The tables' drop chances are out of this.</summary>
     private const int Scale = 100_000;
 
@@ -36,23 +34,14 @@ public sealed class DropChanceLedger : LedgerSection
     {
         var pen = new EnemyPen(game);
         game.Expect(PlayerData.Instance.Ap.TotalLootUp == 0, "a hero without a loot bonus, which would move the drops' rolls");
-        RandomSource dice = Rng.Rules;
-        game.Help($"the drops are rolled by the game's own dice, seeded with {DiceSeed}");
-        Rng.Rules = new RandomSource(DiceSeed);
-        try
+        RollSeeded(game, $"the drops are rolled by the game's own dice, seeded with {DiceSeed}");
+        HashSet<string> done = [];
+        foreach (Template template in EnemyPen.Templates)
         {
-            HashSet<string> done = [];
-            foreach (Template template in EnemyPen.Templates)
-            {
-                Node root = pen.Spawn(template);
-                foreach (Enemy enemy in root.AllBelow<Enemy>(includeInactive: true).Where(each => done.Add(EnemyPen.IdOf(each))).ToList())
-                    Measure(ledger, pen, enemy, EnemyRow.Of(EnemyPen.IdOf(enemy)));
-                pen.Clear();
-            }
-        }
-        finally
-        {
-            Rng.Rules = dice;
+            Node root = pen.Spawn(template);
+            foreach (Enemy enemy in root.AllBelow<Enemy>(includeInactive: true).Where(each => done.Add(EnemyPen.IdOf(each))).ToList())
+                Measure(ledger, pen, enemy, EnemyRow.Of(EnemyPen.IdOf(enemy)));
+            pen.Clear();
         }
 
         game.Frames(2);
@@ -63,7 +52,7 @@ public sealed class DropChanceLedger : LedgerSection
     private static void Measure(ShownLedger ledger, EnemyPen pen, Enemy enemy, EnemyRow row)
     {
         EnemyPen.Strengthen(enemy, EnemyPen.WhereMet(enemy)[0]);
-        Sweep();
+        Sweep(enemy.Node.Root);
         int coins = 0;
         Dictionary<(string Item, int Amount), int> drops = [];
         for (int kill = 0; kill < Kills; kill++)
@@ -132,16 +121,19 @@ public sealed class DropChanceLedger : LedgerSection
         (enemy.Die, enemy.Immortal, enemy.Hp) = (false, false, 0);
         GameData.Instance.BossDie = false;
         enemy.DieCheck(StageEnd: false);
-        var (coins, items) = Sweep();
+        var (coins, items) = Sweep(enemy.Node.Root);
         pen.Hero.AllCC_Cancel();
         return (coins > 0, items);
     }
 
-    /// <summary>Puts every pickup lying about back in its pool; the coins and the items that there were.</summary>
-    private static (int Coins, List<string> Items) Sweep()
+    /// <summary>
+    /// Puts every pickup lying about back in its pool; the coins and the items that there were. A drop is hung on the root of the
+    /// enemy that dropped it, so that tree is all there is to look through.
+    /// </summary>
+    private static (int Coins, List<string> Items) Sweep(Node root)
     {
-        var coins = World.All<DropGold>().Where(coin => coin.Node.IsShown).ToList();
-        var items = World.All<DropItem>().Where(item => item.Node.IsShown).ToList();
+        var coins = root.AllBelow<DropGold>().Where(coin => coin.Node.IsShown).ToList();
+        var items = root.AllBelow<DropItem>().Where(item => item.Node.IsShown).ToList();
         foreach (Goods pickup in coins.Cast<Goods>().Concat(items))
             pickup.Delete();
         return (coins.Count, [.. items.Select(item => item.Unique_Id)]);

@@ -90,6 +90,20 @@ public sealed class EnemyPen
             enemy.Destroy();
         GameData.Instance.BossDie = false;
         Hero.AllCC_Cancel();
+        PutAwayPooledAttacks();
+    }
+
+    /// <summary>
+    /// Puts back in the monster pool whatever is still out of it: a family may take hitboxes out to read them, without a
+    /// caster, and a boss's last pattern may leave some behind, which would strike the hero of the next trial.
+    /// </summary>
+    public static void PutAwayPooledAttacks()
+    {
+        foreach (var pool in MonsterObjectPooler.Instance.poolDictionary.Values)
+        {
+            foreach (Node member in pool.ObjectList)
+                member.Active = false;
+        }
     }
 
     private static bool IsLair(Area_Data area) => area.Room_Count == 1;

@@ -15,8 +15,6 @@ public sealed class MakingOddsLedger : LedgerSection
     /// <summary>Enough that a rank's chance moved by a tenth leaves its band.</summary>
     private const int Makes = 1000;
 
-    private const int DiceSeed = 35;
-
     /// <summary>An enchant's tier is drawn out of this.</summary>
     private const int TierRoll = 100;
 
@@ -32,19 +30,10 @@ public sealed class MakingOddsLedger : LedgerSection
 
     public override void Fill(Driver game, ShownLedger ledger)
     {
-        RandomSource dice = Rng.Rules;
-        game.Help($"the made pieces' ranks and enchants are rolled by the game's own dice, seeded with {DiceSeed}");
-        Rng.Rules = new RandomSource(DiceSeed);
+        RollSeeded(game, $"the made pieces' ranks and enchants are rolled by the game's own dice, seeded with {DiceSeed}");
         Dictionary<string, Dictionary<string, int>> lines = [];
-        try
-        {
-            foreach (Equipment_Data row in Txt_Data.Instance.Equipment)
-                MakeMany(ledger, row, lines);
-        }
-        finally
-        {
-            Rng.Rules = dice;
-        }
+        foreach (Equipment_Data row in Txt_Data.Instance.Equipment)
+            MakeMany(ledger, row, lines);
 
         foreach (Enchant_Data row in Txt_Data.Instance.Enchant)
         {

@@ -15,8 +15,6 @@ public sealed class ReinforceOddsLedger : LedgerSection
     /// <summary>The band's half-width in standard deviations: wide enough that no seed fails a sound row.</summary>
     private const double Deviations = 4;
 
-    private const int DiceSeed = 35;
-
     /// <summary>Both the success chance and the failure's thresholds are out of this.</summary>
     private const double Scale = 100;
 
@@ -38,9 +36,7 @@ public sealed class ReinforceOddsLedger : LedgerSection
     public override void Fill(Driver game, ShownLedger ledger)
     {
         var storage = LedgerTown.Enter(game).Info_Storage;
-        RandomSource dice = Rng.Rules;
-        game.Help($"the reinforcings are rolled by the game's own dice, seeded with {DiceSeed}");
-        Rng.Rules = new RandomSource(DiceSeed);
+        RollSeeded(game, $"the reinforcings are rolled by the game's own dice, seeded with {DiceSeed}");
         try
         {
             var steps = Txt_Data.Instance.Reinforce;
@@ -49,7 +45,6 @@ public sealed class ReinforceOddsLedger : LedgerSection
         }
         finally
         {
-            Rng.Rules = dice;
             storage.Equipment_PopUp.ReinforceResult.Active = false;
             storage.Equipment_PopUp.Node.Active = false;
         }
