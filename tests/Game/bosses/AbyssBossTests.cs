@@ -82,6 +82,30 @@ public sealed class AbyssBossTests : ArenaTest
         Assert.Equal(Miner.Position.X, arr.Sword[0].Get<Boss_Arr_Pattern3>().HitDown.Point.X, tolerance: 0.1f);
     }
 
+    // Held as if just hurt, the hero stands in each sweep: the first is stopped by that, the second lands all the same; a roll stops both.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Arrs_second_sweep_lands_through_the_immunity_of_a_fresh_hurt_and_a_roll_stops_it(bool rolling, bool hurts)
+    {
+        var arr = Meet<Boss_Arr>();
+        int sweeps = 0;
+        Node? last = null;
+        Begin(arr, 1);
+        Finish(arr, () =>
+        {
+            (Hero.state.Immortal_Damaged, Hero.state.Immortal_Roll, Hero.state.Roll) = (true, rolling, rolling);
+            if (InPlay(PoolTags.ArrStrike1).Concat(InPlay(PoolTags.ArrStrike2)).FirstOrDefault(Striking) is not { } sweep)
+                return;
+            PutHeroAt(sweep.Position.X);
+            sweeps += sweep == last ? 0 : 1;
+            last = sweep;
+        });
+        Assert.Equal((2, hurts), (sweeps, Stats.Hp < Stats.TotalMaxHp));
+
+        static bool Striking(Node sweep) => sweep.Get<BoxCollider>().Enabled;
+    }
+
     [Fact]
     public void Arr_blasts_only_once_berserk_and_his_regenerations_add_up()
     {

@@ -33,6 +33,31 @@ public sealed class SwampBossTests : ArenaTest
         Assert.Equal(MathF.Sign(king.PatternCol_1.Position.X), king.PatternCol_1.Get<Enemy_Attack>().CC_Struct[0].CC_Direction.X);
     }
 
+    // A roll does not escape the slam; rolled through where nothing hurts (as in a safe zone) it pays int(14 + intellect × 0.2 + the
+    // jewels' points + the roll enchant's): with 33 intellect and the enchant at its top tier, 10 in its row, 14 + 6.6 + 10 is 30.
+    [Theory]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 30)]
+    public void A_roll_does_not_escape_the_kings_slam_and_rolled_through_untouchable_it_is_a_perfect_dodge(
+        bool untouchable, bool hurts, int points)
+    {
+        const int Intellect = 33;
+        const float TopRollEnchant = 10;
+        var king = Meet<Boss_SwampKing>();
+        (Stats.Ap, Stats.MaxAp) = (0, 100);
+        bool slammed = false;
+        Begin(king, 1);
+        Finish(king, () =>
+        {
+            if (king.Pattern1Effect.Active)
+                PutHeroAt(king.PatternCol_1.Position.X);
+            (Hero.state.Roll, Hero.state.Immortal_Roll, Hero.state.Immortal_Absolute) = (true, true, untouchable);
+            (Stats.Stat_TotalInt, All_Data.Instance.Enchant_RollAp, All_Data.Instance.Socket_ApUp) = (Intellect, TopRollEnchant, 0);
+            slammed |= king.PatternCol_1.Active;
+        });
+        Assert.Equal((true, hurts, points), (slammed, Stats.Hp < Stats.TotalMaxHp, Stats.Ap));
+    }
+
     [Fact]
     public void The_king_pulls_only_while_he_inhales()
     {

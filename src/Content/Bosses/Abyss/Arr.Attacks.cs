@@ -16,8 +16,11 @@ public static partial class Arr
     public static IEnumerable<Pool> Pools =>
     [
         new(PoolTags.ArrStrike1, () => Sweep(new(3.2f, 2.8f), coefficient: 1, picture: new(-1, 1))),
-        new(PoolTags.ArrStrike2, () => Sweep(new(3, 2.8f), coefficient: 1, picture: new(-1, -0.85f))),
-        new(PoolTags.ArrStrike3, () => Sweep(new(4, 2.8f), coefficient: 1.4f, picture: new(-1.25f, 1.1f))),
+
+        // The sweeps that follow the first land through the hurt immunity that it left: caught by one, the hero rolls out.
+        new(PoolTags.ArrStrike2, () => Sweep(new(3, 2.8f), coefficient: 1, picture: new(-1, -0.85f)).Ignoring(DamagedType.Ignore_Damaged)),
+        new(PoolTags.ArrStrike3,
+            () => Sweep(new(4, 2.8f), coefficient: 1.4f, picture: new(-1.25f, 1.1f)).Ignoring(DamagedType.Ignore_Damaged)),
         new(PoolTags.ArrRisingSword, RisingSword),
         new(PoolTags.ArrFallingSword, FallingSword),
         new(PoolTags.ArrSwordExplosion, SwordBurst),

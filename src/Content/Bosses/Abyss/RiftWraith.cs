@@ -43,7 +43,8 @@ public static class RiftWraith
         Node stage = new Node("Rift wraith").With(ghost.Node.At(3, 0));
         rules.MoveSpots = [stage.Spot(-6, 0.1f), stage.Spot(-3, 0.4f), stage.Spot(0, 0.1f), stage.Spot(3, 0.4f), stage.Spot(6, 0.1f)];
         (rules.StartWaitTime, rules.ColorSpeed) = (0.8f, 2);
-        rules.Pattern1Col = ghost.Hitbox(from: -2.5f, to: 2.5f, height: ReapHeight * 2, Attacks.Shove(5));
+        // Marked two thirds of a second before the scythe falls, time to step out of it, for a roll does not escape it.
+        rules.Pattern1Col = ghost.Hitbox(from: -2.5f, to: 2.5f, height: ReapHeight * 2, Attacks.Shove(5)).Ignoring(DamagedType.Ignore_Roll);
         rules.Pattern1Effect = ghost.Attach(Reaping().Hidden(), up: ReapHeight);
 
         // Only a roll avoids it, so it is brief and weak.

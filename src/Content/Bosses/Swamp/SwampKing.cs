@@ -101,7 +101,9 @@ public static class SwampKing
     {
         Boss_SwampKing rules = king.Enemy;
         Node court = king.Node;
-        rules.PatternCol_1 = king.Hitbox(from: 0, to: 5.2f, height: 1.6f, new CC_Struct(CC.Knuckback_Fixed, 0.3f, 6, Vec2.Right));
+        // Marked on the floor for over a second: the hero steps out of it, for a roll does not escape it.
+        rules.PatternCol_1 = king.Hitbox(from: 0, to: 5.2f, height: 1.6f, new CC_Struct(CC.Knuckback_Fixed, 0.3f, 6, Vec2.Right))
+            .Ignoring(DamagedType.Ignore_Roll);
         rules.Pattern1Effect = court.Add(Tongue(rules).Hidden());
         rules.Pattern1_Pos = [court.Spot(SlamMiddle, 0.8f), court.Spot(-SlamMiddle, 0.8f)];
         rules.Pattern1_EffectPos = [court.Spot(0, MouthHeight), court.Spot(0, MouthHeight)];

@@ -6,6 +6,15 @@ public static class Attacks
     /// <summary>A short shove away from the hitbox.</summary>
     public static CC_Struct Shove(float strength = 3) => new(CC.Knuckback_Relative, 0.25f, strength);
 
+    /// <summary>
+    /// Makes a blow one that a roll does not escape, or one that lands again through the hurt immunity that its like has just left.
+    /// </summary>
+    public static Node Ignoring(this Node hitbox, DamagedType kind)
+    {
+        hitbox.Get<Enemy_Attack>().DamagedType = kind;
+        return hitbox;
+    }
+
     /// <summary>A box about its node.</summary>
     public static Node Hitbox(string name, Vec2 size, Enemy_Attack attack) =>
         new(name, attack, new BoxCollider { Size = size, IsTrigger = true }) { Layer = GameLayers.EnemyAttack };
