@@ -43,6 +43,15 @@ public static class Statues
     public static Node Altar() =>
         Build(new Statue { Event_Statue = true, StatueEffect = Statue.SacrificeEffect }, "eventroom_statue1", Color.Hex(0xff3050));
 
+    /// <summary>
+    /// How far over a statue's feet its words may reach, from the bottom of the lowest to the top of the highest, wherever the view
+    /// sinks them: a hero who stands in that band beside the statue, on a platform over it say, has the words across him.
+    /// </summary>
+    public static (float Low, float High) LabelReach => (LowestLabel - LabelHalfHeight, LabelHeight + LabelHalfHeight);
+
+    /// <summary>Half the width that a statue's words take, in any language, for the check that keeps them clear of a hero.</summary>
+    public const float LabelHalfWidth = 1.2f;
+
     /// <summary>How high the labels stand over feet at <paramref name="foot"/>, sunk below the HUD's band at the top of the view.</summary>
     public static float LabelLift(float foot, Rect? view)
     {

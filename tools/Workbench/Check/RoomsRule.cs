@@ -46,6 +46,30 @@ public sealed class RoomsRule : ContentRule
         Require(doors.Select(door => door.Direction).SequenceEqual(sides),
             room is Arena ? "it needs the right gate alone" : "it needs all four doors");
         CheckWays(content, room, doors);
+        CheckCaptions(content, room);
+    }
+
+    /// <summary>No floor that a hero may stand on lies where a statue's words would be across him.</summary>
+    private static void CheckCaptions(Inspection content, Room room)
+    {
+        var terrain = MapOf(room.Node).Terrain;
+        var (low, high) = Statues.LabelReach;
+        foreach (var statue in room.Node.AllBelow<Statue>(includeInactive: true))
+        {
+            Vec2 foot = statue.Position.XY;
+            var band = new Rect(foot.X - Statues.LabelHalfWidth, foot.Y + low - Terrain.HeroSize.Y,
+                2 * Statues.LabelHalfWidth, high - low + Terrain.HeroSize.Y);
+            foreach (var floor in terrain.Floors.Where(floor => floor.Top > foot.Y + Maths.Tolerance && floor.Top > band.Bottom
+                && floor.Top < band.Top && IsStoodOn(terrain, floor, band)).Take(1))
+                content.Report(room, $"a hero on the floor at {floor.Top - foot.Y:0.##} over the statue at {foot} stands in its words");
+        }
+    }
+
+    /// <summary>Whether a hero finds room to stand on the floor somewhere across the band: a wall's inner part holds nobody.</summary>
+    private static bool IsStoodOn(Terrain terrain, Rect floor, Rect band)
+    {
+        float from = MathF.Max(floor.Left, band.Left), to = MathF.Min(floor.Right, band.Right);
+        return from < to && new[] { from, (from + to) / 2, to }.Any(x => terrain.HasSpaceAt(new Vec2(x, floor.Top)));
     }
 
     private static void CheckWays(Inspection content, Room room, Door[] doors)
