@@ -23,6 +23,10 @@ public static class GameContent
     /// <summary>Starts reading the current world's art on another thread, what the first scene shows first.</summary>
     public static Task<IReadOnlyList<string>> ReadArtAhead() => WarmUp.Art(Art.Library, "title", "ui");
 
+    /// <summary>Bakes apart, in the process that it runs in, what a host's <see cref="Host.ArtBaker"/> is asked for.</summary>
+    public static int BakeArt(string[] arguments) =>
+        ApartBaker.Run(typeof(GameContent).Assembly, arguments, Console.In, Console.Out, Console.Error);
+
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog(typeof(GameContent).Assembly);

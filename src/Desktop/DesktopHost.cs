@@ -14,6 +14,7 @@ internal static class DesktopHost
         Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(fieldCount: 3),
         OpenUrl = OpenUrl,
         CacheFolder = PlayerFolder.Cache,
+        ArtBaker = OwnProgram.Path,
     };
 
     private static void OpenUrl(string address)

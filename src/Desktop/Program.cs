@@ -7,6 +7,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (ApartBaker.IsAsked(args))
+            return GameContent.BakeArt(args);
         NativeHeap.HandBackWhatIsFreed();
         using var signals = new StopSignals();
         try

@@ -19,10 +19,15 @@ public sealed class DrawSystem
 
     public ArtLibrary Art
     {
-        get => art ??= World.Current.Catalog.Resources is { } assembly
-            ? ArtLibrary.Of(assembly, World.Current.Host.CacheFolder is { } folder ? Path.Combine(folder, "art") : null)
-            : ArtLibrary.Empty;
+        get => art ??= World.Current.Catalog.Resources is { } assembly ? Embedded(assembly, World.Current.Host) : ArtLibrary.Empty;
         set => art = value;
+    }
+
+    private static ArtLibrary Embedded(System.Reflection.Assembly assembly, Host host)
+    {
+        var library = ArtLibrary.Of(assembly, host.CacheFolder is { } folder ? Path.Combine(folder, "art") : null);
+        library.BakeApartWith(host.ArtBaker);
+        return library;
     }
 
     public FontSet Fonts { get; set; } = FontSet.English;

@@ -23,6 +23,12 @@ public sealed class Host
     /// <summary>Where things that can be made again are kept between starts; null keeps nothing.</summary>
     public string? CacheFolder { get; init; }
 
+    /// <summary>
+    /// The game's own program, which bakes into the cache, in a process of its own, the art that the cache lacks; null bakes it in
+    /// the game's process.
+    /// </summary>
+    public string? ArtBaker { get; init; }
+
     /// <summary>Offers a service that the engine does not know, under the type it is asked for by.</summary>
     public Host Provide<T>(T service) where T : class
     {

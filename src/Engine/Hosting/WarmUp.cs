@@ -48,7 +48,7 @@ public static class WarmUp
     /// </summary>
     public static int Compile(IReadOnlyCollection<Type> types, Assembly? library = null)
     {
-        List<MethodBase> methods = [.. types.Where(type => !type.ContainsGenericParameters)
+        List<MethodBase> methods = [.. types.Where(type => !type.ContainsGenericParameters && !IsLeftOut(type))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))).Where(HasOwnCode)];
         if (library != null)
             methods.AddRange(LibraryCode.ReachedFrom(methods, library).Where(HasOwnCode));
@@ -60,25 +60,37 @@ public static class WarmUp
 
     /// <summary>
     /// Reads every sheet from the cache, and bakes those that it lacks, starting with the atlases named. Only theirs are kept in
-    /// memory: the others are read again from the cache by the scene that shows them.
+    /// memory: the others are read again from the cache by the scene that shows them. Where the library bakes apart, the atlases
+    /// named are baked there first, and this waits for each sheet there.
     /// </summary>
     public static Task<IReadOnlyList<string>> Art(ArtLibrary library, params string[] first) => InBackground(failures =>
     {
-        foreach (Atlas atlas in first.Select(library.Atlas).Union(library.Atlases))
+        ApartBake? apart = library.Cache?.Filling;
+        if (library.ApartFailure is { } unstarted)
+            failures.Add(BakedInTheGame(unstarted));
+        foreach (Atlas atlas in library.AtlasesFrom(first))
         {
             IReadOnlyList<Sheet> sheets = [];
             Attempt(failures, $"reading the atlas {atlas.Name}", () => sheets = atlas.Sheets);
+            if (first.Contains(atlas.Name))
+                apart?.Hurry(sheets.Select(sheet => sheet.CacheKey));
             foreach (Sheet sheet in sheets)
             {
                 Attempt(failures, $"baking {sheet.Path}", () =>
                 {
+                    sheet.AwaitBakeApart();
                     sheet.EnsureBaked();
                     if (!first.Contains(atlas.Name))
                         sheet.LetGo();
                 });
             }
         }
+
+        if (apart?.Failure is { } failure)
+            failures.Add(BakedInTheGame(failure));
     });
+
+    private static string BakedInTheGame(string why) => $"baking the art in a process of its own ({why}), so the game baked it";
 
     // A type that cannot be loaded is passed over with the rest of its assembly's still compiled.
     private static IEnumerable<Type> TypesOf(Assembly assembly)
@@ -105,6 +117,9 @@ public static class WarmUp
             failures.Add($"{what} ({error.GetType().Name}: {error.Message})");
         }
     }
+
+    private static bool IsLeftOut(Type type) =>
+        type.IsDefined(typeof(NotCompiledAheadAttribute), inherit: false) || type.DeclaringType is { } outer && IsLeftOut(outer);
 
     internal static bool HasOwnCode(MethodBase method) => !method.IsAbstract && !method.ContainsGenericParameters
         && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL;

@@ -26,6 +26,24 @@ public class WarmUpTests
     }
 
     [Fact]
+    public async Task AClassLeftOutAndTheClassesInsideItAreCompiledOnlyWhenTheyFirstRun()
+    {
+        await Task.Factory.StartNew(() => WarmUp.Compile([typeof(Kept), typeof(LeftOut), typeof(LeftOut.Inside)]),
+            TaskCreationOptions.LongRunning);
+
+        long start = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int sum = Kept.Add(1);
+        long kept = JitInfo.GetCompiledMethodCount(currentThread: true);
+        sum += LeftOut.Add(2);
+        long leftOut = JitInfo.GetCompiledMethodCount(currentThread: true);
+        sum += LeftOut.Inside.Add(3);
+        long inside = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal(6 + 3 * Kept.Step, sum);
+        Assert.Equal((0, true, true), (kept - start, leftOut > kept, inside > leftOut));
+    }
+
+    [Fact]
     public async Task OfALibraryWhatTheGameCanReachIsCompiledAheadAndTheRestIsNot()
     {
         Assembly library = typeof(PhysicsWorld).Assembly;
@@ -135,6 +153,27 @@ public class WarmUpTests
             new nkast.Aether.Physics2D.Common.Vertices([new(0, 0), new(2, 0), new(2, 2), new(1, 1), new(0, 2)]),
             nkast.Aether.Physics2D.Common.Decomposition.TriangulationAlgorithm.Bayazit);
 
+    }
+
+    private static class Kept
+    {
+        public static readonly int Step = 1;
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Add(int value) => value + Step;
+    }
+
+    [NotCompiledAhead]
+    private static class LeftOut
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Add(int value) => value + Kept.Step;
+
+        public static class Inside
+        {
+            [MethodImpl(MethodImplOptions.NoInlining)]
+            public static int Add(int value) => value + Kept.Step;
+        }
     }
 
     private enum Shade { Light, Dark }

@@ -53,6 +53,8 @@ public sealed class BenchCommand : Command
         using var process = Process.GetCurrentProcess();
         milliseconds = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
         Task.WaitAll(code, art);
+        foreach (string failure in code.Result.Concat(art.Result))
+            Console.WriteLine($"the warm-up could not finish {failure}");
         // As the title would, whose frames are not played here.
         if (WarmUp.TakeOwedCollection())
             LoadingSystem.HandBackTheOldScene();

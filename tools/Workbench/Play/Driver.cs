@@ -49,6 +49,7 @@ public sealed partial class Driver(int seed = 1) : IDisposable
             SystemLanguage = SystemLanguage,
             OpenUrl = OpenedLinks.Add,
             CacheFolder = Path.Combine(Path.GetTempPath(), "tessivar-cache"),
+            ArtBaker = OwnProgram.Path,
         };
         ProvideFakes?.Invoke(host);
         world = GameContent.CreateWorld(host, Settings, seed + starts++);

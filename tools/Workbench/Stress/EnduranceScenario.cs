@@ -34,7 +34,7 @@ public sealed class EnduranceScenario : Scenario
         if (WarmUp.TakeOwedCollection())
             LoadingSystem.HandBackTheOldScene();
         game.StartInTown();
-        GameContent.ReadArtAhead();
+        WarmUp.Tell(GameContent.ReadArtAhead(), game.World.Host);
         var townsman = new Townsman(game);
         var bot = new Bot(game) { IsHealed = true, IsThorough = false, AfterFrame = DrawNowAndThen };
         double settled = 0;

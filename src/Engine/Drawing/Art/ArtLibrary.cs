@@ -14,6 +14,7 @@ public sealed class ArtLibrary
     private readonly string[] paths;
     private readonly Func<string, string> read;
     private readonly BakeCache? cache;
+    private readonly Lazy<(string Path, string Source)[]> sharedFiles;
     private readonly Lazy<SharedArt> shared;
     private readonly ConcurrentDictionary<string, Atlas> atlases = new();
     private readonly ConcurrentDictionary<(string Atlas, string Name), bool> unknown = new();
@@ -29,7 +30,8 @@ public sealed class ArtLibrary
         this.paths = [.. paths.Order(StringComparer.Ordinal)];
         this.read = read;
         cache = cacheFolder is null ? null : new BakeCache(cacheFolder, cacheSpareBytes, freeSpace);
-        shared = new(() => new SharedArt(this.paths.Where(path => !path.Contains('/')).Select(path => (path, read(path)))));
+        sharedFiles = new(() => [.. this.paths.Where(path => !path.Contains('/')).Select(path => (path, read(path)))]);
+        shared = new(() => new SharedArt(sharedFiles.Value));
     }
 
     public static ArtLibrary Empty => new([], _ => "");
@@ -69,6 +71,44 @@ public sealed class ArtLibrary
     {
         foreach (Sheet sheet in atlases.Values.SelectMany(atlas => atlas.SheetsRead))
             sheet.LetGo();
+    }
+
+    /// <summary>The cache of baked sheets, if this library keeps one.</summary>
+    internal BakeCache? Cache => cache;
+
+    /// <summary>Every atlas, the ones named first.</summary>
+    internal IEnumerable<Atlas> AtlasesFrom(IEnumerable<string> first) => first.Select(Atlas).Union(Atlases);
+
+    /// <summary>
+    /// Has the game's own program bake apart, once, the sheets that the cache lacks, when the first sheet is missed or the warm-up
+    /// starts; what it cannot bake is baked here. Nothing happens without a cache or a program, or when a way was given before.
+    /// </summary>
+    public void BakeApartWith(string? program)
+    {
+        if (cache is null || program is null)
+            return;
+        cache.FillApartWith(() =>
+        {
+            IReadOnlyList<string> lacking = LackingKeys();
+            if (lacking.Count == 0)
+                return null;
+            ApartBake? apart = ApartBake.Start(program, ApartBaker.Arguments(cache.Folder), lacking, out string? failure);
+            ApartFailure = failure;
+            return apart;
+        });
+    }
+
+    /// <summary>Why the program given could not be started, if it could not.</summary>
+    internal string? ApartFailure { get; private set; }
+
+    /// <summary>The cache keys of the sheets that the cache has no file for, found from their text alone: none is parsed.</summary>
+    public IReadOnlyList<string> LackingKeys()
+    {
+        if (cache is null)
+            return [];
+        string sharedSource = string.Concat(sharedFiles.Value.Select(file => file.Source));
+        return [.. paths.Where(path => path.Contains('/')).Select(path => Sheet.KeyOf(sharedSource, read(path)))
+            .Where(key => !cache.Holds(key)).Distinct()];
     }
 
     internal IEnumerable<Sheet> ReadSheets(string atlas) => paths

@@ -18,6 +18,19 @@ internal sealed class BakeCache(string folder, long spareBytes, Func<string, lon
     [ThreadStatic]
     private static byte[]? fileBuffer;
 
+    public string Folder => folder;
+
+    private Lazy<ApartBake?>? filling;
+
+    /// <summary>
+    /// The bake in a process of its own that fills this cache, started by whatever first asks for it, and kept once over: its
+    /// sheets are then in the cache, or are baked here.
+    /// </summary>
+    public ApartBake? Filling => filling?.Value;
+
+    /// <summary>Says how to start the bake apart, the first time that it is asked for; a second way is not taken.</summary>
+    public void FillApartWith(Func<ApartBake?> start) => Interlocked.CompareExchange(ref filling, new(start), null);
+
     public static string KeyOf(string source) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Version + source)))[..32];
 
     /// <summary>Null when the sheet is not there or its file is damaged.</summary>
@@ -47,6 +60,9 @@ internal sealed class BakeCache(string folder, long spareBytes, Func<string, lon
             return null;
         }
     }
+
+    /// <summary>Whether a file for the sheet is there, without reading it.</summary>
+    public bool Holds(string key) => File.Exists(PathOf(key));
 
     /// <summary>False when the sheet could not be kept, in which case it is baked again at the next start.</summary>
     public bool Write(string key, BakedSprite[] sprites)

@@ -43,14 +43,15 @@ public sealed class Sheet
 
     public bool IsBaked => baked is not null;
 
-    private string CacheKey => field ??= BakeCache.KeyOf(shared.Source + source);
-
     /// <summary>Bakes the sheet if need be and says what is wrong with its sprites; a faulty sprite draws nothing.</summary>
     public IReadOnlyList<string> FindFaults()
     {
         EnsureBaked();
         return [.. faults.Values];
     }
+
+    /// <summary>What the cache keeps a sheet under: a hash of its text and of the shared files' that it may use.</summary>
+    internal static string KeyOf(string sharedSource, string source) => BakeCache.KeyOf(sharedSource + source);
 
     internal static XElement Parse(string path, string source)
     {
@@ -72,6 +73,21 @@ public sealed class Sheet
         return sprite;
     }
 
+    internal string CacheKey => field ??= KeyOf(shared.Source, source);
+
+    /// <summary>Whether this process baked the sheet, rather than read it from the cache.</summary>
+    public bool WasBakedHere { get; private set; }
+
+    /// <summary>Whether the cache has a file for this sheet, read or not.</summary>
+    internal bool IsCached => cache?.Holds(CacheKey) == true;
+
+    /// <summary>Waits, without hurrying it, for the bake apart that is filling the cache to deal with this sheet.</summary>
+    internal void AwaitBakeApart() => cache?.Filling?.Await(CacheKey, urgent: false);
+
+    /// <summary>
+    /// Reads the sheet from the cache, or bakes it. While a bake apart fills the cache, this sheet is baked there next and
+    /// waited for; only what that bake could not give is baked here.
+    /// </summary>
     internal BakedSprite[] EnsureBaked()
     {
         lock (baking)
@@ -79,6 +95,8 @@ public sealed class Sheet
             if (baked is null)
             {
                 BakedSprite[]? read = cache?.Read(CacheKey);
+                if (read is null && cache?.Filling?.Await(CacheKey, urgent: true) == true)
+                    read = cache.Read(CacheKey);
                 baked = read ?? BakeAll();
                 mayLetGo = (read is not null || written) && !baked.Any(sprite => sprite.Packed.Length >= LargeObject);
             }
@@ -122,6 +140,7 @@ public sealed class Sheet
 
     private BakedSprite[] BakeAll()
     {
+        WasBakedHere = true;
         XElement root = Parse(Path, source);
         Dictionary<string, XElement> parts = shared.PartsWith(root);
         BakedSprite[] result = [.. SpriteElements(root).Select((element, index) => Bake(element, index, parts))];

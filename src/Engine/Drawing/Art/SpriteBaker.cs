@@ -4,6 +4,8 @@ using Svg.Skia;
 namespace Tessivar.Engine;
 
 /// <summary>Renders a plain SVG document to the pixels of a sprite.</summary>
+/// <remarks>The game bakes only what the bake apart could not give it, so the SVG library stays out of it unless that happens.</remarks>
+[NotCompiledAhead]
 internal static class SpriteBaker
 {
     /// <summary>How far from its pivot a sprite may draw, in art pixels.</summary>

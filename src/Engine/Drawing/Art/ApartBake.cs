@@ -1,0 +1,206 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Tessivar.Engine;
+
+/// <summary>
+/// The game's own program, run as a child that bakes into the cache the sheets that it lacks, so that the SVG library, the
+/// framework's parts that it loads and the garbage of parsing never take room in the game's process. Each sheet that the child has
+/// dealt with is told on its output by key; a key written to its input is baked next, for a sheet that the game needs at once.
+/// </summary>
+internal sealed class ApartBake
+{
+    /// <summary>How long the child may go without a word before the game stops waiting for it and bakes for itself.</summary>
+    /// <remarks>
+    /// It tells of a sheet every few tenths of a second, but on a machine busy with other work its lower priority can starve it for
+    /// seconds.
+    /// </remarks>
+    public static readonly TimeSpan MostSilence = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly HashSet<string> given;
+    private readonly HashSet<string> pending;
+    // A monitor, whose waits the output wakes.
+    private readonly object gate = new();
+    private readonly int total;
+    private long heardAt = Stopwatch.GetTimestamp();
+    private string lastError = "";
+    private bool outputEnded;
+    private int? exitCode;
+    private bool over;
+    private bool disposed;
+
+    private ApartBake(Process process, IReadOnlyCollection<string> keys)
+    {
+        this.process = process;
+        given = [.. keys];
+        pending = [.. keys];
+        total = pending.Count;
+    }
+
+    /// <summary>Why the child stopped short of baking every sheet that it was given, or null.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>The share of its sheets that the child has dealt with.</summary>
+    public float Share
+    {
+        get
+        {
+            lock (gate)
+                return total == 0 ? 1 : 1 - (float)pending.Count / total;
+        }
+    }
+
+    /// <summary>Starts the child, or gives why it could not be started.</summary>
+    /// <param name="keys">The keys of the sheets that the cache lacks, which the child bakes.</param>
+    public static ApartBake? Start(string program, IEnumerable<string> arguments, IReadOnlyCollection<string> keys, out string? failure)
+    {
+        var start = new ProcessStartInfo(program)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (string argument in arguments)
+            start.ArgumentList.Add(argument);
+
+        var process = new Process { StartInfo = start, EnableRaisingEvents = true };
+        var bake = new ApartBake(process, keys);
+        process.OutputDataReceived += (_, line) => bake.Heard(line.Data);
+        process.Exited += (_, _) => bake.Exited();
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (!string.IsNullOrWhiteSpace(line.Data))
+                bake.lastError = line.Data.Trim();
+        };
+        try
+        {
+            process.Start();
+        }
+        catch (Exception error) when (error is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            process.Dispose();
+            failure = $"{program} could not be started: {error.Message}";
+            return null;
+        }
+
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            // The game's frames come first; the child has the cores that they leave.
+            process.PriorityClass = ProcessPriorityClass.BelowNormal;
+        }
+        catch (Exception error) when (error is Win32Exception or InvalidOperationException or NotSupportedException)
+        {
+        }
+        failure = null;
+        return bake;
+    }
+
+    /// <summary>
+    /// Waits until the child has dealt with a sheet; true if it did, false if it was never given the sheet or stopped short.
+    /// </summary>
+    /// <param name="urgent">Asks the child to bake this sheet next, as the game does for one that it must draw now.</param>
+    public bool Await(string key, bool urgent)
+    {
+        lock (gate)
+        {
+            if (!given.Contains(key))
+                return false;
+            if (urgent && pending.Contains(key))
+                Ask(key);
+            while (pending.Contains(key) && !over)
+            {
+                if (Stopwatch.GetElapsedTime(heardAt) > MostSilence)
+                {
+                    GiveUp($"it said nothing for {MostSilence.TotalSeconds:0} s");
+                    break;
+                }
+                Monitor.Wait(gate, TimeSpan.FromMilliseconds(250));
+            }
+            return !pending.Contains(key);
+        }
+    }
+
+    /// <summary>Has the child bake these sheets next, in this order, ahead of the rest.</summary>
+    public void Hurry(IEnumerable<string> keys)
+    {
+        lock (gate)
+        {
+            foreach (string key in keys.Where(pending.Contains).Reverse())
+                Ask(key);
+        }
+    }
+
+    // Each key asked for goes to the front of the child's queue.
+    private void Ask(string key)
+    {
+        if (over)
+            return;
+        try
+        {
+            process.StandardInput.WriteLine(key);
+            process.StandardInput.Flush();
+        }
+        catch (Exception error) when (error is IOException or InvalidOperationException or ObjectDisposedException)
+        {
+            // It has ended, which its output tells.
+        }
+    }
+
+    private void Heard(string? line)
+    {
+        lock (gate)
+        {
+            heardAt = Stopwatch.GetTimestamp();
+            if (line is not null)
+                pending.Remove(line.Trim());
+            else
+                outputEnded = true;
+            Conclude();
+        }
+    }
+
+    private void Exited()
+    {
+        lock (gate)
+        {
+            exitCode = process.ExitCode;
+            Conclude();
+        }
+    }
+
+    // Once the child has gone and all that it said has been heard; waiting for the one in the other's handler would never end.
+    private void Conclude()
+    {
+        if (outputEnded && exitCode is { } code && !disposed)
+        {
+            if (pending.Count > 0)
+            {
+                GiveUp($"it ended with code {code} and {pending.Count} of {total} sheets to go"
+                    + (lastError.Length > 0 ? $": {lastError}" : ""));
+            }
+            over = disposed = true;
+            process.Dispose();
+        }
+        Monitor.PulseAll(gate);
+    }
+
+    private void GiveUp(string why)
+    {
+        Failure ??= why;
+        if (over)
+            return;
+        over = true;
+        try
+        {
+            // A child that has stopped answering would otherwise outlive the game.
+            process.Kill();
+        }
+        catch (Exception error) when (error is Win32Exception or InvalidOperationException or NotSupportedException)
+        {
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using Tessivar.Desktop;
+
+namespace Tessivar.Tests;
+
+public sealed class ApartBakeTests
+{
+    [Fact]
+    public async Task OnAFirstStartTheGamesProgramBakesEverySheetApartAsTheGameWouldHave()
+    {
+        using var cache = new TemporaryFolder();
+        using var data = new TemporaryFolder();
+        using var world = new World(new(typeof(GameContent).Assembly),
+            new() { Files = new(data.Path), CacheFolder = cache.Path, ArtBaker = OwnProgram.Path });
+        ArtLibrary apart = world.Drawing.Art;
+        string baked = Path.Combine(cache.Path, "art");
+
+        Assert.Empty(await WarmUp.Art(apart, "title", "ui"));
+
+        Assert.Empty(apart.LackingKeys());
+        List<Sheet> sheets = [.. apart.Atlases.SelectMany(atlas => atlas.Sheets)];
+        Assert.DoesNotContain(sheets, sheet => sheet.WasBakedHere);
+        // Baked here, into a cache of its own, every sheet comes out the same, to the byte.
+        using var bakedHere = new TemporaryFolder();
+        Assert.Empty(ArtLibrary.Of(typeof(GameContent).Assembly, bakedHere.Path).FindFaults());
+        string[] names = [.. Directory.GetFiles(baked).Select(Path.GetFileName).Order(StringComparer.Ordinal).OfType<string>()];
+        Assert.Equal(names, Directory.GetFiles(bakedHere.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.DoesNotContain(names, name => !File.ReadAllBytes(Path.Combine(bakedHere.Path, name))
+            .AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(baked, name))));
+    }
+
+    [Theory]
+    [InlineData("no-such-program", "could not be started")]
+    // The game's program bakes the game's art, none of which is this library's sheet: it ends with the sheet still to go.
+    [InlineData(null, "ended with code 0 and 1 of 1 sheets to go")]
+    public async Task WhereTheBakeApartFailsTheGameBakesTheArtItselfAndSaysWhy(string? program, string reason)
+    {
+        using var cache = new TemporaryFolder();
+        var library = new ArtLibrary(["a/sheet.svg"], _ => """<svg><circle id="dot" r="4"/></svg>""", cache.Path);
+        library.BakeApartWith(program is null ? OwnProgram.Path : Path.Combine(cache.Path, program));
+
+        string failure = Assert.Single(await WarmUp.Art(library, "a"));
+
+        Assert.Contains(reason, failure);
+        Assert.Contains("so the game baked it", failure);
+        Sheet sheet = library.Atlas("a").Sheets[0];
+        Assert.True(sheet.IsBaked && sheet.WasBakedHere);
+        Assert.Empty(library.LackingKeys());
+    }
+}
