@@ -239,6 +239,7 @@ public sealed class ConsumableLedger : LedgerSection
         Items.Add_Equipment(Socketed, Rank.Legendary, save: false);
         var item = Items.saveData.MyEquipment_Info.Last(owned => owned.BaseId == Socketed);
         item.SocketUnique_Id = [.. Enumerable.Repeat(SocketState.Locked, ItemIds.SocketKeys.Count)];
+        item.SocketCount = 0;
         Items.TargetItemUniqueId = item.Unique_Id;
         int opened = Enumerable.Range(0, ItemIds.SocketKeys.Count).FirstOrDefault(socket => Items.UnLock_Socket(socket), -1) + 1;
         foreach (var (other, count) in aside.Where(pair => pair.Value > 0))
