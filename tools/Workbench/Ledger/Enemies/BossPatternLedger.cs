@@ -2,9 +2,9 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Every boss in the training room from its entrance until one of its patterns is ready again, with the hero put at known
-/// distances and then held inside its attack box: where the box ends, the pause before a pattern, the order of the pattern that it
-/// starts first, the time from a pattern's end until it is ready again, its pace while it walks, and, for a kind that rages, the
-/// share of its health at which it does (<see cref="BossRage"/>), each against its row.
+/// distances and then held inside its attack box: where the box ends, across and above it, the pause before a pattern, the order
+/// of the pattern that it starts first, the time from a pattern's end until it is ready again, its pace while it walks, and, for a
+/// kind that rages, the share of its health at which it does (<see cref="BossRage"/>), each against its row.
 /// </summary>
 public sealed class BossPatternLedger : LedgerSection
 {
@@ -101,6 +101,7 @@ public sealed class BossPatternLedger : LedgerSection
         Node wall = World.Spawn(ArenaWall());
         var probe = new SenseProbe(game, pen.Hero);
         game.Help("the hero is put where each boss's attack box is tried, then held inside it and healed after every frame");
+        game.Help("the hero is held in the air right over the middle of a boss's attack box, and raised, to find its height");
         HashSet<string> done = [];
         EnemyPen.PutAwayPooledAttacks();
         foreach (Template template in EnemyPen.Templates)
@@ -182,6 +183,11 @@ public sealed class BossPatternLedger : LedgerSection
                 float reach = probe.Edge(boss, () => boss.PlayerInAttackRange, () => { });
                 ledger.Compare(Kind, row.Unique_Id, "reach of its attack box, units", row.Cognizance_Attack[0] * RecognitionShare, reach,
                     SenseProbe.Grain, TableColumns.Of<Boss_Data>(nameof(Boss_Data.Cognizance_Attack)));
+                // The box is centred half the boss's body above its position.
+                float height = probe.Rise(boss, boss.MyBoxCollider.Size.Y * 0.5f, () => boss.PlayerInAttackRange, () => { });
+                ledger.Compare(Kind, row.Unique_Id, "height of its attack box above its middle, units",
+                    row.Cognizance_Attack[1] * RecognitionShare, height, SenseProbe.Grain,
+                    TableColumns.Of<Boss_Data>(nameof(Boss_Data.Cognizance_Attack)));
             }
 
             if (Unstaged.Contains(KindOf))

@@ -2,8 +2,8 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Every monster in the training room, with the hero, or a wall, put at known distances: where it starts to chase him and where
-/// its attack box ends, its pace as it goes about, where a wall ahead turns its patrol, how far behind it he may be before a chase
-/// turns it, and the time from the end of one attack to the start of the next, each against its row.
+/// its attack box ends, across and above it, its pace as it goes about, where a wall ahead turns its patrol, how far behind it he
+/// may be before a chase turns it, and the time from the end of one attack to the start of the next, each against its row.
 /// </summary>
 public sealed class MonsterSenseLedger : LedgerSection
 {
@@ -29,10 +29,16 @@ public sealed class MonsterSenseLedger : LedgerSection
 
     private const float LongestAttackSeconds = 6;
 
+    /// <summary>A kind may come out of its template above the floor and drop onto it: its boxes are tried upward once it lands.</summary>
+    private const float LandingSeconds = 0.25f;
+
     /// <summary>The rows give a box's whole width, and it reaches this share of it to either side of the monster.</summary>
     private const float RecognitionShare = 0.75f;
 
     private static readonly Vec2 WallSize = new(0.2f, 3);
+
+    /// <summary>The abyss ghost's position is its centre, and its boxes are centred there; other kinds', half the body higher.</summary>
+    private static readonly HashSet<Type> CentredOnPosition = [typeof(Monster_AbyssGhost)];
 
     /// <summary>Its pace is timed to a hundredth of a unit a second, well within a frame's step.</summary>
     private const double PaceGrain = 0.01;
@@ -97,6 +103,7 @@ public sealed class MonsterSenseLedger : LedgerSection
         var pen = new EnemyPen(game);
         var probe = new SenseProbe(game, pen.Hero);
         game.Help("the hero is put where each sense is tried, and healed after every frame");
+        game.Help("the hero is held in the air right over the middle of a monster's boxes, and raised, to find their height");
         game.Help("the hero hides from a patrolling monster while a wall is put before its ray");
         EnemyPen.PutAwayPooledAttacks();
         foreach (var (id, template) in Monsters.ById)
@@ -104,6 +111,17 @@ public sealed class MonsterSenseLedger : LedgerSection
             pen.Hero.Position = new Vec2(HeroX, TrainingRoom.Floor);
             Monster_All monster = pen.Spawn(template).FindBelow<Monster_All>(includeInactive: true)!;
             new Trial(game, ledger, probe, monster, Txt_Data.Instance.Monster.ById(id)!).Run();
+            pen.Clear();
+            EnemyPen.PutAwayPooledAttacks();
+        }
+
+        // Apart, on a fresh monster each, so that nothing that the trials above set going carries its boxes up or down.
+        foreach (var (id, template) in Monsters.ById)
+        {
+            pen.Hero.Position = new Vec2(HeroX, TrainingRoom.Floor);
+            Monster_All monster = pen.Spawn(template).FindBelow<Monster_All>(includeInactive: true)!;
+            game.Seconds(LandingSeconds);
+            new Trial(game, ledger, probe, monster, Txt_Data.Instance.Monster.ById(id)!).Heights();
             pen.Clear();
             EnemyPen.PutAwayPooledAttacks();
         }
@@ -157,6 +175,22 @@ public sealed class MonsterSenseLedger : LedgerSection
             double seconds = again ? (game.FramesPlayed - end) / (double)Time.FramesPerSecond : double.NaN;
             ledger.Compare(Kind, row.Unique_Id, "seconds from one attack's end to the next's start", row.Cooltime[0], seconds, FrameGrain,
                 TableColumns.Of<Monster_Data>(nameof(Monster_Data.Cooltime)));
+        }
+
+        /// <summary>How high over the middle of its boxes the hero may be held before it no longer senses him.</summary>
+        public void Heights()
+        {
+            bool chases = !Unchasing.Contains(monster.GetType());
+            float lift = CentredOnPosition.Contains(monster.GetType()) ? 0 : monster.MyBoxCollider.Size.Y * 0.5f;
+            float chase = chases
+                ? probe.Rise(monster, lift, () => monster.Agro, () => (monster.Agro, monster.Agrotime) = (false, 0))
+                : probe.Rise(monster, lift, () => monster.PlayerInChaseRange, () => { });
+            float attack = probe.Rise(monster, lift, () => monster.PlayerInAttackRange, () => { });
+            Line(chases ? "height above its middle at which it starts to chase the hero"
+                    : "height of its chase box above its middle, though it never chases",
+                row.Cognizance_Chase[1] * RecognitionShare, chase, nameof(Monster_Data.Cognizance_Chase));
+            Line("height of its attack box above its middle", row.Cognizance_Attack[1] * RecognitionShare, attack,
+                nameof(Monster_Data.Cognizance_Attack));
         }
 
         private void PaceLine(float pace) => ledger.Compare(Kind, row.Unique_Id, "pace as it goes about, units a second", row.Speed, pace,

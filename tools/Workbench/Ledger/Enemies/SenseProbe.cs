@@ -2,7 +2,8 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Puts the hero, or a wall, at a distance from an enemy and plays frames, to find by halving where a sense of the enemy begins:
-/// the edge of its chase box, of its attack box, the reach behind it at which a chase turns it, or of its patrol ray.
+/// the edge of its chase box or of its attack box, across and upward, the reach behind it at which a chase turns it, or of its
+/// patrol ray.
 /// </summary>
 public sealed class SenseProbe(Driver game, Player hero)
 {
@@ -43,13 +44,34 @@ public sealed class SenseProbe(Driver game, Player hero)
     }
 
     /// <summary>
+    /// The height above the middle of the enemy's boxes, <paramref name="lift"/> above its position, up to which
+    /// <paramref name="sensed"/> holds with the hero there, right over that middle, tried as
+    /// <see cref="Edge(Enemy, Func{bool}, Action)"/> tries. He feels no gravity and has no body while he is tried, so that neither a
+    /// fall nor the rock overhead moves him from where he is put.
+    /// </summary>
+    public float Rise(Enemy enemy, float lift, Func<bool> sensed, Action forget)
+    {
+        float gravity = hero.MyRigidbody.GravityScale;
+        (hero.MyRigidbody.GravityScale, hero.MyBoxCollider.Enabled) = (0, false);
+        try
+        {
+            return Edge(up => PlaceAt(enemy, new Vec2(0, lift + up)), sensed, forget);
+        }
+        finally
+        {
+            (hero.MyRigidbody.GravityScale, hero.MyBoxCollider.Enabled) = (gravity, true);
+        }
+    }
+
+    /// <summary>
     /// Puts the hero <paramref name="right"/> of the enemy, at the height of the middle of its body, where its boxes are centred,
     /// and still.
     /// </summary>
-    public void Place(Enemy enemy, float right)
+    public void Place(Enemy enemy, float right) => PlaceAt(enemy, new Vec2(right, enemy.MyBoxCollider.Size.Y * 0.5f));
+
+    private void PlaceAt(Enemy enemy, Vec2 offset)
     {
-        Vec2 at = enemy.Position.XY;
-        hero.Position = new Vec2(at.X + right, at.Y + enemy.MyBoxCollider.Size.Y * 0.5f);
+        hero.Position = enemy.Position.XY + offset;
         hero.MyRigidbody.Velocity = Vec2.Zero;
     }
 }
