@@ -17,6 +17,11 @@ public sealed class TermsRule : TableRule
         // On the desktop a finger is the mouse: the hints click, as the tutorial does.
         new("click", ["클릭", "点击", "クリック"], Strays: ["押して"], StraysAnywhere: ["tap ", "tapping"]),
 
+        new("dungeon", ["던전", "地下城", "ダンジョン"], Strays: [], StraysAnywhere: ["地牢"]),
+
+        // A key's name stands apart from the Chinese around it, as on the title.
+        new("Enter", ["Enter", "按 Enter", "Enter"], Strays: [], StraysAnywhere: ["按Enter"]),
+
         // In Japanese 体力 is Vitality's name, so health is HP.
         new("health", ["체력", "生命", "HP"], Strays: ["体力"]) { Unless = "vitality" },
     ];
