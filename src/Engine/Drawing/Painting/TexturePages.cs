@@ -48,6 +48,7 @@ public sealed class TexturePages(Action<TextureUpload>? upload)
 
     internal void BeginFrame()
     {
+        staged.LetGoOfLarge();
         framesUntilEviction = Math.Max(0, framesUntilEviction - 1);
         mayEvict = pages.Count > 0 && framesUntilEviction == 0;
         if (pages.Count == 0)
