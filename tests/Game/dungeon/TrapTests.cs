@@ -22,6 +22,26 @@ public sealed class TrapTests : RunTest
         Assert.Equal(hits[0], hits[1]);
     }
 
+    /// <remarks>
+    /// He is brought back where he fell, and his rise takes most of a second: the immunity that comes with it leaves him the time to
+    /// walk off the spikes that killed him.
+    /// </remarks>
+    [Fact]
+    public void AHeroBroughtBackOnSpikesRisesAndWalksOffThemUnhurt()
+    {
+        for (int i = 0; i < 2; i++)
+            StartRoom.Node.Add(Traps.Spikes().At(Miner.Position.XY + Vec2.Left * (i * RoomMap.Tile.X)));
+        RunStart.Die(Game);
+        Dungeon.UI_Dying.Resurrection_AD();
+        Game.KeyDown(Key.Right);
+        int full = Stats.TotalMaxHp;
+
+        Game.Seconds(Standing);
+
+        Game.KeyUp(Key.Right);
+        Assert.Equal(full, Stats.Hp);
+    }
+
     private static Player Miner => Hub.Player!;
 
     /// <summary>Keeps the hero in the traps for a while, walking to and fro if he <paramref name="walks"/>, and lists what each hit took.</summary>

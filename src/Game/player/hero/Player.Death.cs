@@ -6,6 +6,10 @@ public sealed partial class Player
     private const float RuneRevivalImmunity = 1.5f;
     private const float ReturnImmunity = 1;
 
+    // Brought back where he fell, he rises for 0.9 s and then needs a moment more to step off the spikes or out of the boss that
+    // killed him.
+    private const float RevivalImmunity = 2.5f;
+
     // Metres between a risen hero and whatever stood over his body, so that its touch does not hurt him again at once.
     private const float RisingClearance = 0.6f;
 
@@ -41,7 +45,7 @@ public sealed partial class Player
         MyMeshRenderer.SortingOrder = SortingOrder;
         State.Immortal_Absolute = State.Die = false;
         (Stats.Hp, Stats.Sp) = (Stats.TotalMaxHp, Stats.TotalMaxSp);
-        Reduce_Immortal_Damaged(ReturnImmunity);
+        Reduce_Immortal_Damaged(RevivalImmunity);
         AllCC_Cancel();
         ClearRisingPlace();
         MyAnimator.SetTrigger(HeroSignals.Resurrection);
