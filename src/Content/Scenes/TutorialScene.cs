@@ -36,7 +36,7 @@ public static class TutorialScene
         var ui = screen.Build(
         [
             hud, story.RunePopUp = RuneChoice(story), story.ArtifactPopUp = ArtifactOffer.Build(hud, story.ArtifactEvent).Node,
-            .. TutorialOverlay.Build(story, hero),
+            .. TutorialOverlay.Build(story, hud),
             story.TalkButton.Holding(StoryStage.NextHint().Anchored(Anchors.Bottom, 0, 18)),
             story.StartFade = ScriptedTalk.Fade(new FadeOut { Speed = 0.04f }),
             story.EndFade = ScriptedTalk.Fade(new FadeIn { Speed = 0.03f }),

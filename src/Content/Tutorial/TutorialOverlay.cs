@@ -41,9 +41,10 @@ public static class TutorialOverlay
     }
 
     /// <returns>The layers to lay over the HUD and the offers, from the bottom up.</returns>
-    public static Node[] Build(Story_Tutorial story, Player hero)
+    public static Node[] Build(Story_Tutorial story, Hud hud)
     {
-        story.ExplanArray = [.. Enum.GetValues<Pointer>().Select(pointer => Overlay(Spot(HoleFor(pointer, story, hero))).Hidden())];
+        var runes = hud.Node.AllBelow<InterFace_Buff>(includeInactive: true).Single();
+        story.ExplanArray = [.. Enum.GetValues<Pointer>().Select(pointer => Overlay(Spot(HoleFor(pointer, story, runes))).Hidden())];
         story.ExplanText = Paragraph(Theme.Heading with { Size = 28, Outline = 3.5f }).Width(1000).Hidden();
         story.ExplanArrow = Text(Texts.TouchAnywhere, Theme.Quiet).Width(800).At(0, -30).Carrying(new Pulse()).Node;
         story.ExplanButton = SpeechBox.Touch(story.ExplanTouch)
@@ -71,7 +72,7 @@ public static class TutorialOverlay
 
     private static IHasNode[] Spot(Node hole) => [Spotlight(hole), hole.Holding(Highlight())];
 
-    private static Node HoleFor(Pointer pointer, Story_Tutorial story, Player hero) => pointer switch
+    private static Node HoleFor(Pointer pointer, Story_Tutorial story, InterFace_Buff runes) => pointer switch
     {
         Pointer.Joystick => Around(story.Joystick, margin: 26),
         Pointer.Buttons => Around([story.RollBtn, story.JumpBtn, story.AttackBtn], NamedMargin),
@@ -84,28 +85,36 @@ public static class TutorialOverlay
         Pointer.FirstArtifact => Around(story.ArtifactBtn1, Margin),
         Pointer.SecondArtifact => Around(story.ArtifactBtn2, Margin),
         Pointer.Slimes => Over(story.Slime[^1], story, new(380, 130)),
-        Pointer.Hero => Over(hero.Node, story, new(170, 170)),
+        Pointer.Runes => Around(() => Shown(runes.BuffAndDeBuff.Select(icon => icon.Node)), Margin),
         _ => story.DoorMask = Boxed("Door mask", 170, 250),
     };
 
     private static Node Around(Node widget, float margin) => Around([widget], margin);
 
+    private static Node Around(Node[] widgets, float margin) => Around(() => widgets, margin);
+
     // Follows the widgets, which the player may have moved in an earlier game. The frame stays whole on the screen, also
     // round a widget at its edge.
-    private static Node Around(Node[] widgets, float margin)
+    private static Node Around(Func<IEnumerable<Node>> widgets, float margin)
     {
         // What it frames is a control to be pressed or a gauge to be read, which stands whole inside the light.
         var hole = Boxed("Hole", 0, 0).Carrying(new Lit());
         return hole.Carrying(new EveryFrame(() =>
         {
-            var area = widgets.Select(widget => widget.Get<Box>().WorldRect).Aggregate((all, next) => all.Union(next))
-                .Grown(margin * Screen.UnitsPerPixel);
+            if (widgets().Select(widget => widget.Get<Box>().WorldRect).Aggregate((Rect?)null, (all, next) => all?.Union(next) ?? next)
+                is not { } framed)
+                return;
+
+            var area = framed.Grown(margin * Screen.UnitsPerPixel);
             if (hole.FindAbove<Canvas>()?.Node.Get<Box>() is { } screen)
                 area = area.Intersection(screen.WorldRect.Grown(-ScreenEdge * Screen.UnitsPerPixel));
             hole.Get<Box>().Size = area.Size * Screen.PixelsPerUnit;
             hole.Position = area.Center;
         }));
     }
+
+    /// <summary>The icons of the row that stand shown: the runes taken so far.</summary>
+    private static IEnumerable<Node> Shown(IEnumerable<Node> icons) => icons.Where(icon => icon.IsShown);
 
     private static Node Over(Node figure, Story_Tutorial story, Vec2 size)
     {

@@ -74,11 +74,25 @@ public sealed class TutorialTests() : GameTest(start: false)
     [InlineData(4984, Story_Tutorial.Pointer.Stamina)]
     [InlineData(4986, Story_Tutorial.Pointer.Attack)]
     [InlineData(4987, Story_Tutorial.Pointer.Roll)]
+    [InlineData(4990, Story_Tutorial.Pointer.Runes)]
     public void EachTipLightsOnlyWhatItTalksAbout(int explanation, Story_Tutorial.Pointer lit)
     {
-        PlayUntil(() => Story.ExplanIdx == explanation);
+        PlayUntilShown(explanation);
         Game.Frames();
         Assert.Equal([lit], Enum.GetValues<Story_Tutorial.Pointer>().Where(pointer => Story.ExplanArray[(int)pointer].Active));
+    }
+
+    // The tip says that runes work by themselves: it lights the icon of the rune just taken, in the row under the gauges.
+    [Fact]
+    public void TheTipAboutRunesLightsTheIconOfTheRuneJustTaken()
+    {
+        PlayUntilShown(4990);
+        Game.Frames();
+        var hole = Story.ExplanArray[(int)Story_Tutorial.Pointer.Runes].AllBelow<Lit>(includeInactive: true).Single().Node.Get<Box>().WorldRect;
+        var icons = Hub.InterFace_Buff!.BuffAndDeBuff.Where(icon => icon.Node.IsShown).Select(icon => icon.Node.Get<Box>().WorldRect).ToList();
+
+        Assert.NotEmpty(icons);
+        Assert.All(icons, icon => Assert.True(hole.Contains(icon.Min) && hole.Contains(icon.Max), $"{icon} lies outside the light {hole}"));
     }
 
     // A light asks for the control under it, which must stand whole, even with the hero under it, rather than give way to him.
@@ -139,6 +153,9 @@ public sealed class TutorialTests() : GameTest(start: false)
         Game.Start();
         Game.Load(scene);
     }
+
+    // An explanation's number is also passed through as the one before it closes: 4990 closes the rune offer's explanation.
+    private void PlayUntilShown(int explanation) => PlayUntil(() => Story.ExplanIdx == explanation && Story.ExplanButton.Active);
 
     private void PlayUntil(Func<bool> moment)
     {

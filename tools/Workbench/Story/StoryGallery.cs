@@ -15,6 +15,7 @@ public sealed class StoryGallery : Gallery
         InTutorial("door", story => story.DoorMask.IsShown),
         InTutorial("rune", story => story.RunePopUp.Active, later: 1),
         InTutorial("swing", story => story.DefenceScreen.Active, later: 0.95f),
+        InTutorial("runes-tip", story => story.ExplanIdx == 4990 && story.ExplanButton.Active, later: 0.5f),
         InTutorial("artifact", story => story.ArtifactPopUp.Active, later: 1),
         InTutorial("cave-in", story => story.TalkIdx == Story_Tutorial.EndLine, later: 2),
         InTutorial("rescue", story => story.Natalia.Active, later: 0.4f),

@@ -19,7 +19,7 @@ public sealed partial class Story_Tutorial
         Slimes,
         Attack,
         Door,
-        Hero,
+        Runes,
         Artifacts,
         Ap,
         FirstArtifact,

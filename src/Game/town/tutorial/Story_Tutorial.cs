@@ -85,7 +85,7 @@ public sealed partial class Story_Tutorial : Story_All
             5035 => () => Explain(4985, Pointer.Slimes),
             5037 => OfferRune,
             5040 => () => StartStep(6),
-            5042 => () => Explain(4990, Pointer.Hero),
+            5042 => () => Explain(4990, Pointer.Runes),
             5043 or 5047 => LetGo,
             5045 => () => Explain(4992, Pointer.Artifacts),
             EndLine => () => StartStep(10),
