@@ -21,7 +21,7 @@ public static class Unmeasured
         "the pedlar's weight of an offer, 0 in every row, which nothing reads: she draws her six offers evenly among the rows of the open chapters, so no weight is applied or shown";
 
     public static IReadOnlyDictionary<string, string> Reasons { get; } = Each(
-        (Structure, ["Area_Data.Chapter", "Area_Data.Room_Count", "Exp_Data.Level", "Reinforce_Data.Reinforce_rank",
+        (Structure, ["Area_Data.Chapter", "Exp_Data.Level", "Reinforce_Data.Reinforce_rank",
             "StoneType_Data.BelongingStage_Idx", "EventPage_First_Purchase_Data.Day", "TalkNormal_Data.Talk_Character",
             "DailyQuest_Data.Chapter", "DailyQuest_Data.Stage", "RandomStore_Data.Chapter", "Store_Data.Chapter",
             "Craft_Data.Need_Chapter", "MainQuest_Data.LimitDungeonStage"]),
