@@ -19,6 +19,9 @@ public sealed class CouponLedger : LedgerSection
 
     private static All_Data Saves => All_Data.Instance;
 
+    /// <summary>More messages than a coupon brings, one on another.</summary>
+    private const int MostMessages = 5;
+
     public override void Fill(Driver game, ShownLedger ledger)
     {
         var confirm = LedgerTown.Enter(game).Common_Confirm;
@@ -45,6 +48,10 @@ public sealed class CouponLedger : LedgerSection
             game.Clock.Now = today;
         }
         game.Frames();
+
+        // The message that the last coupon brought is closed as a player closes it, for the pages that the next sections press.
+        for (int message = 0; confirm.IsOpen && message < MostMessages; message++)
+            game.Press(Key.Enter);
         ledger.ExpectCovered(game, Kind, Txt_Data.Instance.Coupon_List.Select(row => row.Unique_Id));
     }
 

@@ -3,7 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>
 /// Every recipe of the smith, asked with one gold short, then with each ingredient one short, then made: the price on the page and
 /// the gold paid are to be the row's <c>Need_Gold</c>, and what each ingredient loses its <c>Need_ItemCount</c>; refused, nothing
-/// is taken and nothing made.
+/// is taken and nothing made. Before all that, every recipe's cell is pressed on the page with the story one chapter short of the
+/// row's <c>Need_Chapter</c>, which is to leave the recipe unchosen, and at that chapter, which is to choose it.
 /// </summary>
 public sealed class CraftLedger : LedgerSection
 {
@@ -14,10 +15,11 @@ public sealed class CraftLedger : LedgerSection
 
     private static readonly string Gold = TableColumns.Of<Craft_Data>(nameof(Craft_Data.Need_Gold));
     private static readonly string Counts = TableColumns.Of<Craft_Data>(nameof(Craft_Data.Need_ItemCount));
+    private static readonly string Chapter = TableColumns.Of<Craft_Data>(nameof(Craft_Data.Need_Chapter));
 
     public override bool VisitsTown => true;
 
-    public override IReadOnlyList<string> Columns => [Gold, Counts];
+    public override IReadOnlyList<string> Columns => [Gold, Counts, Chapter];
 
     private static ItemData Items => ItemData.Instance;
     private static All_Data.SaveGameData Progress => TownVisit.Progress;
@@ -27,6 +29,7 @@ public sealed class CraftLedger : LedgerSection
         var page = LedgerTown.Enter(game).Info_Craft;
         page.Node.Active = true;
         game.Frames();
+        Gate(game, ledger, page);
         foreach (Craft_Data row in Txt_Data.Instance.Craft)
         {
             page.TargetCraftUnique_Id = row.Unique_Id;
@@ -48,6 +51,51 @@ public sealed class CraftLedger : LedgerSection
         }
         page.Node.Active = false;
         ledger.ExpectCovered(game, Kind, Txt_Data.Instance.Craft.Select(row => row.Unique_Id));
+    }
+
+    /// <summary>Presses each recipe's cell one chapter short of its row's and at it: only the second is to choose the recipe.</summary>
+    private static void Gate(Driver game, ShownLedger ledger, Info_Craft page)
+    {
+        int reached = Progress.LimitChapter;
+        foreach (Craft_Data row in Txt_Data.Instance.Craft)
+        {
+            ledger.Observe(Kind, row.Unique_Id, $"its cell at chapter {row.Need_Chapter - 1} cannot be pressed to choose it",
+                !Press(game, page, row, row.Need_Chapter - 1), Chapter);
+            ledger.Observe(Kind, row.Unique_Id, $"its cell, pressed at chapter {row.Need_Chapter}, chooses it",
+                Press(game, page, row, row.Need_Chapter), Chapter);
+        }
+        Progress.LimitChapter = reached;
+        Reopen(game, page);
+    }
+
+    /// <summary>
+    /// Presses the recipe's cell, on its tab, with the story at a chapter: whether that chose the recipe. A cell that a player cannot
+    /// press (its button disabled) chooses nothing.
+    /// </summary>
+    private static bool Press(Driver game, Info_Craft page, Craft_Data row, int chapter)
+    {
+        Progress.LimitChapter = chapter;
+        Reopen(game, page);
+        var cell = page.Node.AllBelow<Square_Craft_Equipment>(includeInactive: true).Single(each => each.Unique_Id == row.Unique_Id);
+        int tab = Array.FindIndex(page.SlotTransform, group => cell.Node.IsWithin(group));
+        if (tab >= 0 && page.Page_Idx != tab)
+            game.Click(page.TabButton[tab]);
+        page.TargetCraftUnique_Id = "";
+        game.ScrollTo(cell);
+        if (!game.CanReach(cell.SquareButton))
+            return false;
+        game.Click(cell);
+        bool chosen = page.TargetCraftUnique_Id == row.Unique_Id;
+        page.Craft_Box.Active = false;
+        return chosen;
+    }
+
+    /// <summary>The page switched off and on, as the town opens it, so that its cells read the story's chapter again.</summary>
+    private static void Reopen(Driver game, Info_Craft page)
+    {
+        page.Node.Active = false;
+        page.Node.Active = true;
+        game.Frames();
     }
 
     private static bool Refused(Info_Craft page, Craft_Data row)
