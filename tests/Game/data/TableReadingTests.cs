@@ -33,10 +33,12 @@ public sealed class TableReadingTests
     [Fact]
     public void EveryLineEndSplitsAndLinesWithoutAFirstCellAreSkipped()
     {
-        var rows = CSVReader.Parse("\uFEFFIdx,Name\r\n1,a\n\r,skipped\r2\n\n3,c\n");
+        const string text = "\uFEFFIdx,Name\r\n1,a\n\r,skipped\r2\n\n3,c\n";
+        var rows = CSVReader.Parse(text);
 
         Assert.Equal([1, 2, 3], rows.Select(row => row["Idx"].Value));
         Assert.False(rows[1].ContainsKey("Name"));
+        Assert.Equal([2, 4, 6], CSVReader.RowLinesOf(text));
     }
 
     [Fact]

@@ -19,6 +19,12 @@ public static partial class CSVReader
     /// <summary>Reads the design table of this name.</summary>
     public static List<CsvRow> Read(string file) => Parse(World.Current.Catalog.ReadText($"Data/{file}.csv"));
 
+    /// <summary>The line of its file, counted from 1, on which each row of the design table of this name stands.</summary>
+    public static List<int> RowLines(string file) => RowLinesOf(World.Current.Catalog.ReadText($"Data/{file}.csv"));
+
+    /// <summary>The line, counted from 1, on which each row of a table's text stands, by the rule that <see cref="Parse"/> keeps rows.</summary>
+    public static List<int> RowLinesOf(string text) => [.. KeptLines(Lines(text)).Select(row => row.Line)];
+
     /// <summary>Reads a table from disk, with every cell left as text.</summary>
     public static List<CsvRow> Read(string file, string encoding, bool isPlainPath)
     {
@@ -32,10 +38,10 @@ public static partial class CSVReader
 
     private static List<CsvRow> Split(string text, Func<string, CsvCell> convert)
     {
-        string[] lines = text.TrimStart(ByteOrderMark).Split(LINE_SPLIT_RE, StringSplitOptions.None);
+        string[] lines = Lines(text);
         string[] columns = SplitCells(lines[0]);
         List<CsvRow> rows = new(lines.Length);
-        foreach (string[] cells in lines.Skip(1).Select(SplitCells).Where(cells => cells[0].Length > 0))
+        foreach (var (_, cells) in KeptLines(lines))
         {
             CsvRow row = new(columns.Length);
             for (int i = 0; i < Math.Min(columns.Length, cells.Length); i++)
@@ -48,6 +54,12 @@ public static partial class CSVReader
 
         return rows;
     }
+
+    private static string[] Lines(string text) => text.TrimStart(ByteOrderMark).Split(LINE_SPLIT_RE, StringSplitOptions.None);
+
+    /// <summary>The lines that are rows, with their numbers from 1: those after the header whose first cell is not empty.</summary>
+    private static IEnumerable<(int Line, string[] Cells)> KeptLines(string[] lines) =>
+        lines.Index().Skip(1).Select(line => (Line: line.Index + 1, Cells: SplitCells(line.Item))).Where(row => row.Cells[0].Length > 0);
 
     private static string[] SplitCells(string line) => line.Contains('"') ? SPLIT_RE.Split(line) : line.Split(',');
 }

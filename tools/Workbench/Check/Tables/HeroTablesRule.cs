@@ -30,7 +30,8 @@ public sealed class HeroTablesRule : TableRule
         Runes();
         Companions();
         Table(Tables.Exp).HasRows(new FixedData(Tables).Basic_value.Max_Level)
-            .Each(row => CsvCell.TryWhole(row.Need_Exp, out int needed) && needed > 0, "Need_EXP is not a whole number above 0");
+            .Each(row => CsvCell.TryWhole(row.Need_Exp, out int needed) && needed > 0, "Need_EXP is not a whole number above 0")
+            .NumberIsPlace(row => row.Level, nameof(Exp_Data.Level));
     }
 
     private static bool HasNumbers(IKeyedRow row, List<float> numbers) => numbers.Count >= NumbersRead.GetValueOrDefault(row.Unique_Id, 1);

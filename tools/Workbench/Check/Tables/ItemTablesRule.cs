@@ -86,7 +86,8 @@ public sealed class ItemTablesRule : TableRule
         Table(Tables.Reinforce).HasRows(ReinforceLevels)
             .Holds(Tables.Reinforce is [{ Success_Chance: 100 }, ..], "the town guide needs the first reinforcement to succeed")
             .Each(row => row.Fail_Effect is [var destroys, var lowers, 100] && (destroys <= 0 || lowers >= destroys),
-                "Fail_Effect is malformed");
+                "Fail_Effect is malformed")
+            .NumberIsPlace(row => row.Reinforce_rank, nameof(Reinforce_Data.Reinforce_rank));
     }
 
     private void Stacks()

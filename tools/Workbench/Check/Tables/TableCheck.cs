@@ -27,6 +27,21 @@ public sealed class TableCheck<T>(Inspection content, List<T> rows) where T : IR
 
     public TableCheck<T> UniqueKeys() => Unique(row => ((IKeyedRow)row).Unique_Id);
 
+    /// <summary>
+    /// A column that the code does not read, since it finds a row by its place, is to say that place, counted from
+    /// <paramref name="first"/>: a row out of its order is reported at its file and line.
+    /// </summary>
+    public TableCheck<T> NumberIsPlace(Func<T, int> numberOf, string column, int first = 1)
+    {
+        var lines = CSVReader.RowLines(Name);
+        foreach (var (position, row) in rows.Index().Where(pair => numberOf(pair.Item) != pair.Index + first))
+        {
+            string line = position < lines.Count ? $"{Name}.csv, line {lines[position]}" : $"{Name}, row {position}";
+            content.Report(line, $"{column} is {numberOf(row)}, but the row is read as the one for {position + first}, by its place");
+        }
+        return this;
+    }
+
     public TableCheck<T> IdxIsPosition() => Each(row => row.Idx == rows.IndexOf(row), "Idx is not its position");
 
     public TableCheck<T> Parallel(Func<T, int[]> lengthsOf, string lists) =>
