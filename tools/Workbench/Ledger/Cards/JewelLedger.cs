@@ -2,7 +2,8 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Each socket jewel is set into a worn pickaxe and then upgraded as far as it goes, and what the hero gained each time is compared
-/// with the line that the socket page writes for the jewel and with the jewel's row: its value when set and its value an upgrade.
+/// with the line that the socket page writes for the jewel's value by its row, and with the row itself: its value when set and its
+/// value an upgrade. It takes an upgrade for each row of the upgrades' table, and no more, however many are tried.
 /// </summary>
 public sealed class JewelLedger : LedgerSection
 {
@@ -28,6 +29,12 @@ public sealed class JewelLedger : LedgerSection
 
     private static readonly string Values = TableColumns.Of<Socket_Data>(nameof(Socket_Data.Value));
 
+    /// <summary>The upgrades that a jewel takes: one for each row of the upgrades' table, which holds what each costs.</summary>
+    private static int Upgrades => Txt_Data.Instance.SocketCount.Count;
+
+    /// <summary>Upgrades tried past the last, which are to add nothing.</summary>
+    private const int Beyond = 2;
+
     private static PlayerData.AP Stats => CardBench.Stats;
 
     public override IReadOnlyList<string> Columns => [Values];
@@ -47,7 +54,7 @@ public sealed class JewelLedger : LedgerSection
             double without = feed.Read(bench);
             Items.InputSocket(Slot, row.JewelUnique_Id);
             double set = feed.Read(bench);
-            for (int i = 0; i < ItemData.MostJewelUpgrades; i++)
+            for (int i = 0; i < Upgrades + Beyond; i++)
                 Items.UpgradeSocket(Slot);
             double upgraded = feed.Read(bench);
 
@@ -58,12 +65,12 @@ public sealed class JewelLedger : LedgerSection
             double share = 100 / without;
             var (setGrain, upgradedGrain) = feed.IsShare ? (share, share) : (0, 1);
             int upgrades = item.SocketUpgrade[Slot];
-            ledger.Compare(Kind, row.Unique_Id, "upgrades it takes", ItemData.MostJewelUpgrades, upgrades, 0);
+            ledger.Compare(Kind, row.Unique_Id, $"upgrades it takes of {Upgrades + Beyond} tried", Upgrades, upgrades, 0);
             ledger.Compare(Kind, row.Unique_Id, "set, by the row", row.Value[0], Gain(set), setGrain, Values);
             ledger.Compare(Kind, row.Unique_Id, "an upgrade, by the row", row.Value[1], (Gain(upgraded) - Gain(set)) / upgrades,
                 (setGrain + upgradedGrain) / upgrades, Values);
             foreach (var (when, reading, value, grain) in new[]
-                { ("set", set, row.Value[0], setGrain), ("upgraded", upgraded, (double)item.SocketValue[Slot], upgradedGrain) })
+                { ("set", set, row.Value[0], setGrain), ("upgraded", upgraded, row.Value[0] + Upgrades * row.Value[1], upgradedGrain) })
             {
                 var shown = CardNumbers.Plain(row.Effect((float)value)).LastOrDefault();
                 ledger.Compare(Kind, row.Unique_Id, $"{when}, by the socket page", shown?.Value ?? double.NaN, Gain(reading),

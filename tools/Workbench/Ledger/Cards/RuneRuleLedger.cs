@@ -15,6 +15,12 @@ public sealed class RuneRuleLedger : LedgerSection
     /// <summary>The share of full health that the max-health rune is picked at, to leave room for what it heals.</summary>
     private const double HealthBefore = 0.5;
 
+    /// <summary>A figure with the unit "%" is a hundredth.</summary>
+    private const double Percent = 100;
+
+    /// <summary>The game works the heal in single precision and truncates it: a whole point either way.</summary>
+    private const double HealGrain = 1;
+
     /// <summary>Slower than any figure plays but a frozen one.</summary>
     private const float StillPace = 0.01f;
 
@@ -81,17 +87,23 @@ public sealed class RuneRuleLedger : LedgerSection
         return offer.RuneList.Contains(id) || offer.Rune.Any(card => card.Unique_Id == id);
     }
 
-    /// <summary>The max-health rune raises the health the hero has by its share of the maximum that it has just raised.</summary>
+    /// <summary>
+    /// The max-health rune raises the health the hero has by its share of the maximum that it has just raised. Both are worked from
+    /// the row and the bench's own health: the new maximum is the bench's health and the row's share of it, truncated, as the sum of
+    /// the health stat has it for a hero with nothing else that raises his health.
+    /// </summary>
     private static void Healed(CardBench bench, Rune card, ShownLedger ledger)
     {
         var row = Txt_Data.Instance.Rune.Single(each => each.Unique_Id == "MaxHp");
         bench.Reset();
-        Stats.Hp = (int)(HealthBefore * Stats.TotalMaxHp);
-        int before = Stats.Hp;
+        int before = (int)(HealthBefore * CardBench.Health);
+        Stats.Hp = before;
         card.Become(row);
         card.RuneEffect();
-        int expected = (int)(row.Value[0] / 100 * Stats.TotalMaxHp);
-        ledger.Compare(Kind, row.Unique_Id, "health healed, a share of the new maximum", expected, Stats.Hp - before, 1, Figures);
+        double share = row.Value[0] / (row.Unit is ["%", ..] ? Percent : 1);
+        double maximum = Math.Truncate(CardBench.Health * (1 + share));
+        ledger.Compare(Kind, row.Unique_Id, $"health healed, a share of the new maximum of {maximum}", Math.Truncate(share * maximum),
+            Stats.Hp - before, HealGrain, Figures);
     }
 
     /// <summary>A rise spends one of the resurrection runes held.</summary>
