@@ -36,7 +36,7 @@ public sealed partial class DungeonSystem
             (SpecialSlot.MiniGame, basic.Room_MiniGame),
             (SpecialSlot.Sacrifice, basic.Room_Sacrifice),
             (SpecialSlot.Shop, basic.Room_Tammy),
-            (SpecialSlot.Lock, 0),
+            (SpecialSlot.Lock, basic.Room_Lock),
             (SpecialSlot.Library, basic.Room_Library),
         ];
         return chances.Where(chance => Rng.Rules.Range(0, 100) < chance.Percent).Select(chance => chance.Slot);

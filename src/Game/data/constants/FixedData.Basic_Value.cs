@@ -38,13 +38,16 @@ public sealed partial class FixedData
         public int Refund_Pet { get; set; }
         public int Max_Level { get; set; }
 
-        /// <summary>The percent chance that an area has this room, as for the four that follow.</summary>
+        /// <summary>The percent chance that an area has this room, as for the five that follow.</summary>
         public int Room_Challenge { get; set; }
 
         public int Room_MiniGame { get; set; }
         public int Room_Sacrifice { get; set; }
         public int Room_Tammy { get; set; }
         public int Room_Library { get; set; }
+
+        /// <summary>The locked room's, 0: the scene holds no such room, so no area may draw it.</summary>
+        public int Room_Lock { get; set; }
 
         public List<int> RandomBox_Count { get; set; } = [];
         public List<int> RandomBox_NeedTerra { get; set; } = [];

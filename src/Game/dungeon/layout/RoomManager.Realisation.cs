@@ -14,7 +14,7 @@ public sealed partial class RoomManager
     public Template SacrificeRoom { get; set; } = null!;
     public Template ShopRoom { get; set; } = null!;
 
-    /// <summary>No area draws it.</summary>
+    /// <summary>Drawn at the basic table's <c>Room_Lock</c> chance, which is 0: no area draws it.</summary>
     public Template? LockRoom { get; set; }
 
     public Template EventRoom { get; set; } = null!;

@@ -20,6 +20,15 @@ public static class ThresholdShares
         return shares;
     }
 
+    /// <summary>
+    /// A count of draws against the count that the rolls which decided them give by the row's threshold: exact, so that one point more
+    /// or less on any chance is seen wherever a roll lies on that point.
+    /// </summary>
+    public static void Exact(ShownLedger ledger, string kind, string id, string what, int draws, double chance, int expected, int count,
+        string column) =>
+        ledger.Compare(kind, id, $"{what}, of {draws} at {100 * chance:0.###}%, by the rolls below its threshold", expected, count,
+            tolerance: 0, column);
+
     /// <summary>A count of draws against its chance, within so many standard deviations of a binomial count.</summary>
     public static void Band(ShownLedger ledger, string kind, string id, string what, int draws, double chance, int count, string column,
         double deviations = 4)
