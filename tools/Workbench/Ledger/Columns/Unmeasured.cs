@@ -23,7 +23,7 @@ public static class Unmeasured
     public static IReadOnlyDictionary<string, string> Reasons { get; } = Each(
         (Structure, ["Area_Data.Chapter", "Exp_Data.Level", "Reinforce_Data.Reinforce_rank",
             "StoneType_Data.BelongingStage_Idx", "EventPage_First_Purchase_Data.Day", "TalkNormal_Data.Talk_Character",
-            "DailyQuest_Data.Chapter", "DailyQuest_Data.Stage", "RandomStore_Data.Chapter", "Store_Data.Chapter"]),
+            "Store_Data.Chapter"]),
         (Layout, ["Basic_Data.MoveButton_Scale", "Basic_Data.MoveButton_Position", "Basic_Data.AttackButton_Scale",
             "Basic_Data.AttackButton_Position", "Basic_Data.JumpButton_Scale", "Basic_Data.JumpButton_Position",
             "Basic_Data.RollButton_Scale", "Basic_Data.RollButton_Position", "Basic_Data.ArtifactButton1_Scale",

@@ -3,7 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>
 /// Every offer of the pedlar in town, put on her six places a handful at a time: the price on its card is to be the row's
 /// <c>Need_Goods_Amount</c>, one short of it is refused, and with more in the purse she takes that price and gives the row's
-/// <c>Get_Item_Amount</c>.
+/// <c>Get_Item_Amount</c>. Before that she mixes her offers many times with the story at each chapter, with the game's dice seeded:
+/// an offer is to come on her places at its row's <c>Chapter</c> and never one chapter before it.
 /// </summary>
 public sealed class PedlarLedger : LedgerSection
 {
@@ -14,10 +15,14 @@ public sealed class PedlarLedger : LedgerSection
 
     private static readonly string Price = TableColumns.Of<RandomStore_Data>(nameof(RandomStore_Data.Need_Goods_Amount));
     private static readonly string Amount = TableColumns.Of<RandomStore_Data>(nameof(RandomStore_Data.Get_Item_Amount));
+    private static readonly string Chapter = TableColumns.Of<RandomStore_Data>(nameof(RandomStore_Data.Chapter));
+
+    /// <summary>Mixes at each chapter: six offers a mix, so that every offer that may come comes many times over.</summary>
+    private const int Mixes = 200;
 
     public override bool VisitsTown => true;
 
-    public override IReadOnlyList<string> Columns => [Price, Amount];
+    public override IReadOnlyList<string> Columns => [Price, Amount, Chapter];
 
     private static All_Data.SaveGameData Progress => TownVisit.Progress;
     private static ItemData Items => ItemData.Instance;
@@ -30,6 +35,7 @@ public sealed class PedlarLedger : LedgerSection
         page.Node.Active = true;
         page.CreateRandomStoreItem();
         var rows = Txt_Data.Instance.RandomStore;
+        Gate(game, ledger, page, rows);
         foreach (var handful in Enumerable.Range(0, rows.Count).Chunk(Info_RandomStore.Places))
         {
             (stock.RandomStoreIdx, stock.RandomStoreBuy) = ([.. handful], [.. handful.Select(_ => false)]);
@@ -42,6 +48,39 @@ public sealed class PedlarLedger : LedgerSection
         page.DisplayStoreItem();
         page.Node.Active = false;
         ledger.ExpectCovered(game, Kind, rows.Select(row => row.Unique_Id));
+    }
+
+    /// <summary>Each offer at its row's chapter and one before: whether it came on her places in the mixes at each.</summary>
+    private static void Gate(Driver game, ShownLedger ledger, Info_RandomStore page, List<RandomStore_Data> rows)
+    {
+        RollSeeded(game, $"the pedlar's offers are mixed by the game's own dice, seeded with {DiceSeed}");
+        int reached = Progress.LimitChapter;
+        var offered = rows.SelectMany(row => new[] { row.Chapter - 1, row.Chapter }).Where(chapter => chapter >= 1).Distinct()
+            .ToDictionary(chapter => chapter, chapter => Offered(page, chapter));
+        foreach (RandomStore_Data row in rows)
+        {
+            ledger.Observe(Kind, row.Unique_Id, $"offered in {Mixes} mixes at chapter {row.Chapter}",
+                offered.GetValueOrDefault(row.Chapter)?.Contains(row.Unique_Id) == true, Chapter);
+            if (row.Chapter > 1)
+            {
+                ledger.Observe(Kind, row.Unique_Id, $"never offered in {Mixes} mixes at chapter {row.Chapter - 1}",
+                    !offered[row.Chapter - 1].Contains(row.Unique_Id), Chapter);
+            }
+        }
+        Progress.LimitChapter = reached;
+    }
+
+    /// <summary>Every offer that came on her places in the mixes, with the story at the chapter.</summary>
+    private static HashSet<string> Offered(Info_RandomStore page, int chapter)
+    {
+        Progress.LimitChapter = chapter;
+        HashSet<string> offered = [];
+        for (int mix = 0; mix < Mixes; mix++)
+        {
+            page.RandomMix();
+            offered.UnionWith(page.RandomStoreItem.Where(slot => slot.Node.Active).Select(slot => slot.Unique_Id));
+        }
+        return offered;
     }
 
     private static void Measure(Driver game, ShownLedger ledger, Info_RandomStore page, RandomStoreItem slot, RandomStore_Data row)
