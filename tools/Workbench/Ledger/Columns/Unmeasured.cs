@@ -7,8 +7,15 @@ namespace Tessivar.Workbench;
 public static class Unmeasured
 {
     private const string Layout = "a place or a size on the screen, not a figure of play";
-    private const string Structure =
-        "which rows belong together (a chapter, an area's rooms, a level's number, a quest's place): it picks rows, and no figure of play comes from it";
+    private const string AreaChapter =
+        "the chapter under whose tab the dungeon page lists the area: it picks which rows a tab shows, and the run's chapter is the tab's; the dungeon entry section enters every dungeon by its tab, and no figure of play comes from it";
+    private const string ByPlace =
+        "read by nothing, for the game finds the row by its place: check holds the column to that place, and reports a row out of order at its file and line";
+    private const string RockChapters =
+        "the chapters whose rocks a kind is, in the order of its looks: it picks a rock's look and the challenge room's rock by chapter, and no figure of play comes from it";
+    private const string WelcomeDay =
+        "which claim of the welcome gifts pays the row: it picks a row, and the welcome lines, which claim each row on the day of its place, fail on a row whose Day is not its place";
+    private const string Speaker = "which character speaks a line of talk: it picks a portrait and a name, not a figure";
     private const string Sound = "a loudness, heard and not measured in play; the sound check holds it above silence";
     private const string Kind =
         "a kind of pattern (whether it needs the hero inside its attack box), not a figure: it picks how a pattern starts";
@@ -21,9 +28,11 @@ public static class Unmeasured
         "the pedlar's weight of an offer, 0 in every row, which nothing reads: she draws her six offers evenly among the rows of the open chapters, so no weight is applied or shown";
 
     public static IReadOnlyDictionary<string, string> Reasons { get; } = Each(
-        (Structure, ["Area_Data.Chapter", "Exp_Data.Level", "Reinforce_Data.Reinforce_rank",
-            "StoneType_Data.BelongingStage_Idx", "EventPage_First_Purchase_Data.Day", "TalkNormal_Data.Talk_Character",
-            "Store_Data.Chapter"]),
+        (AreaChapter, ["Area_Data.Chapter"]),
+        (ByPlace, ["Exp_Data.Level", "Reinforce_Data.Reinforce_rank"]),
+        (RockChapters, ["StoneType_Data.BelongingStage_Idx"]),
+        (WelcomeDay, ["EventPage_First_Purchase_Data.Day"]),
+        (Speaker, ["TalkNormal_Data.Talk_Character"]),
         (Layout, ["Basic_Data.MoveButton_Scale", "Basic_Data.MoveButton_Position", "Basic_Data.AttackButton_Scale",
             "Basic_Data.AttackButton_Position", "Basic_Data.JumpButton_Scale", "Basic_Data.JumpButton_Position",
             "Basic_Data.RollButton_Scale", "Basic_Data.RollButton_Position", "Basic_Data.ArtifactButton1_Scale",

@@ -3,7 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>
 /// Every offer of the town's store that is paid for, refused with one short of its price, then bought: the price on its card and what
 /// the purse loses is to be the row's <c>Need_Goods_Amount</c>, and what arrives the row's <c>Get_Item_Amount</c>. Gifts for adverts
-/// cost nothing and are left to the shops scenario.
+/// cost nothing and are left to the shops scenario. Before that the store is stocked as the town sets it up, with the story at each
+/// chapter: every offer on sale, gifts included, is to be on its shelves at its row's <c>Chapter</c> and not one chapter before it.
 /// </summary>
 public sealed class StoreLedger : LedgerSection
 {
@@ -16,10 +17,11 @@ public sealed class StoreLedger : LedgerSection
 
     private static readonly string Price = TableColumns.Of<Store_Data>(nameof(Store_Data.Need_Goods_Amount));
     private static readonly string Amount = TableColumns.Of<Store_Data>(nameof(Store_Data.Get_Item_Amount));
+    private static readonly string Chapter = TableColumns.Of<Store_Data>(nameof(Store_Data.Chapter));
 
     public override bool VisitsTown => true;
 
-    public override IReadOnlyList<string> Columns => [Price, Amount];
+    public override IReadOnlyList<string> Columns => [Price, Amount, Chapter];
 
     private static All_Data.SaveGameData Progress => TownVisit.Progress;
 
@@ -31,6 +33,7 @@ public sealed class StoreLedger : LedgerSection
         LedgerTown.Enter(game);
         Store.Node.Active = true;
         game.Frames();
+        Gate(ledger);
         foreach (Store_Data row in offers)
         {
             NormalStoreItem slot = SlotOf(row);
@@ -45,6 +48,36 @@ public sealed class StoreLedger : LedgerSection
         }
         Store.Node.Active = false;
         ledger.ExpectCovered(game, Kind, offers.Select(row => row.Unique_Id));
+    }
+
+    /// <summary>Each offer on sale at its row's chapter and one before: whether the store, stocked at each, shelves it.</summary>
+    private static void Gate(ShownLedger ledger)
+    {
+        int reached = Progress.LimitChapter;
+        var rows = Txt_Data.Instance.Store.Where(row => row.Open_Sell).ToList();
+        var shelved = rows.SelectMany(row => new[] { row.Chapter - 1, row.Chapter }).Where(chapter => chapter >= 1).Distinct()
+            .ToDictionary(chapter => chapter, Shelved);
+        foreach (Store_Data row in rows)
+        {
+            ledger.Observe(Kind, row.Unique_Id, $"on the shelves at chapter {row.Chapter}",
+                shelved.GetValueOrDefault(row.Chapter)?.Contains(row.Unique_Id) == true, Chapter);
+            if (row.Chapter > 1)
+            {
+                ledger.Observe(Kind, row.Unique_Id, $"not on the shelves at chapter {row.Chapter - 1}",
+                    !shelved[row.Chapter - 1].Contains(row.Unique_Id), Chapter);
+            }
+        }
+        Progress.LimitChapter = reached;
+        Store.Store_Setting();
+    }
+
+    /// <summary>The offers on every shelf of the store, set up as the town sets it up with the story at the chapter.</summary>
+    private static HashSet<string> Shelved(int chapter)
+    {
+        Progress.LimitChapter = chapter;
+        Store.Store_Setting();
+        return [.. Store.Item_Consumption.Concat(Store.Item_Terra).Concat(Store.Item_Goods).Concat(Store.Item_Event)
+            .Concat(Store.Item_Reward).Concat(Store.Item_EventPage).Select(slot => slot.Unique_Id)];
     }
 
     /// <summary>Presses the offer's price with <paramref name="held"/> of its currency in the purse; what was paid and received.</summary>
