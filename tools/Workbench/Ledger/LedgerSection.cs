@@ -37,4 +37,13 @@ public abstract class LedgerSection
         game.Help(help);
         Rng.Rules = new RandomSource(DiceSeed);
     }
+
+    /// <summary>As <see cref="RollSeeded"/>, with dice that keep their rolls, the same rolls as the seed gives.</summary>
+    protected static TallyDice RollTallied(Driver game, string help)
+    {
+        game.Help(help);
+        var dice = new TallyDice(DiceSeed);
+        Rng.Rules = dice;
+        return dice;
+    }
 }

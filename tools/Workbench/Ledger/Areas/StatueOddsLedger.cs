@@ -3,7 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>
 /// An ordinary statue of the dungeon raised beside the ledger's hero and drawn again many times, by its own draw with the game's dice
 /// seeded: how often each statue of the table comes, the first row the fire, is to lie in a binomial band around the share that the
-/// row's cumulative <c>Percentage</c> gives a roll of a hundred thousand.
+/// row's cumulative <c>Percentage</c> gives a roll of a hundred thousand, and to be exactly how many draws rolled below the row's
+/// threshold and above the one before it.
 /// </summary>
 public sealed class StatueOddsLedger : LedgerSection
 {
@@ -24,14 +25,18 @@ public sealed class StatueOddsLedger : LedgerSection
         var bench = CardBench.Of(game);
         var table = Txt_Data.Instance.Statue;
         var statue = World.Spawn(Statues.Random, new Vec2(bench.Hero.Position.X - 1, TrainingRoom.Floor)).FindBelow<Statue>()!;
-        RollSeeded(game, $"the statues are drawn by the game's own dice, seeded with {DiceSeed}");
+        var dice = RollTallied(game, $"the statues are drawn by the game's own dice, seeded with {DiceSeed}");
         Dictionary<string, int> counts = [];
+        List<int> thresholds = [.. table.Select(row => row.Percentage)];
+        var tally = new RollTally(dice, thresholds, Roll);
         try
         {
             for (int draw = 0; draw < Draws; draw++)
             {
                 statue.StatueEffect = "";
+                tally.Before();
                 statue.RandomRotate();
+                tally.After();
                 counts[statue.StatueEffect] = counts.GetValueOrDefault(statue.StatueEffect) + 1;
             }
         }
@@ -40,11 +45,16 @@ public sealed class StatueOddsLedger : LedgerSection
             statue.Node.Destroy();
         }
 
-        var shares = ThresholdShares.Of([.. table.Select(row => row.Percentage)], Roll);
-        foreach (var (row, share) in table.Zip(shares))
+        var shares = ThresholdShares.Of(thresholds, Roll);
+        tally.Expect(ledger, Kind, "every statue", Chance);
+        foreach (var ((row, share), entry) in table.Zip(shares).Select((pair, entry) => (pair, entry)))
+        {
+            ThresholdShares.Exact(ledger, Kind, row.Statue, "drawn", Draws, share, tally[entry], counts.GetValueOrDefault(row.Statue), Chance);
             ThresholdShares.Band(ledger, Kind, row.Statue, "drawn", Draws, share, counts.GetValueOrDefault(row.Statue), Chance);
-        ThresholdShares.Band(ledger, Kind, "none", "draws that raise no statue", Draws, Math.Max(0, 1 - shares.Sum()), counts.GetValueOrDefault(""),
-            Chance);
+        }
+        double none = Math.Max(0, 1 - shares.Sum());
+        ThresholdShares.Exact(ledger, Kind, "none", "draws that raise no statue", Draws, none, tally.None, counts.GetValueOrDefault(""), Chance);
+        ThresholdShares.Band(ledger, Kind, "none", "draws that raise no statue", Draws, none, counts.GetValueOrDefault(""), Chance);
         game.Frames();
         ledger.ExpectCovered(game, Kind, table.Select(row => row.Statue));
     }

@@ -25,20 +25,25 @@ public sealed class BundleRankOddsLedger : LedgerSection
 
     public override void Fill(Driver game, ShownLedger ledger)
     {
-        RollSeeded(game, $"the bundles' ranks are rolled by the game's own dice, seeded with {DiceSeed}");
+        var dice = RollTallied(game, $"the bundles' ranks are rolled by the game's own dice, seeded with {DiceSeed}");
         foreach (Equipment_Data row in Txt_Data.Instance.Equipment)
-            GrantMany(ledger, row);
+            GrantMany(ledger, dice, row);
         game.Frames();
         ledger.ExpectCovered(game, Kind, Txt_Data.Instance.Equipment.Select(row => row.Unique_Id));
     }
 
-    private static void GrantMany(ShownLedger ledger, Equipment_Data row)
+    private static void GrantMany(ShownLedger ledger, TallyDice dice, Equipment_Data row)
     {
         var ranks = new int[(int)Rank.Random]; // the ranks that a piece can have, Random being the request for one
         int from = Items.saveData.MyEquipment_Info.Count;
         int refused = 0;
+        var tally = new RollTally(dice, row.Shop_Percentage, Roll);
         for (int grant = 0; grant < Grants; grant++)
+        {
+            tally.Before();
             refused += Items.Add_BundleEquipment(row.Unique_Id, save: false) ? 0 : 1;
+            tally.After();
+        }
         var given = Items.saveData.MyEquipment_Info.Skip(from).ToList();
         foreach (var item in given)
         {
@@ -50,14 +55,19 @@ public sealed class BundleRankOddsLedger : LedgerSection
         Ledger.Charge(row.Unique_Id, given.Count);
 
         var shares = ThresholdShares.Of(row.Shop_Percentage, Roll);
+        tally.Expect(ledger, Kind, row.Unique_Id, Ranks);
         for (int rank = 0; rank < ranks.Length; rank++)
         {
             double expected = rank < shares.Length ? shares[rank] : 0;
-            if (expected > 0 || ranks[rank] > 0)
-                ThresholdShares.Band(ledger, Kind, row.Unique_Id, $"given at rank {rank.ToString(CultureInfo.InvariantCulture)}", Grants,
-                    expected, ranks[rank], Ranks);
+            if (expected <= 0 && ranks[rank] == 0)
+                continue;
+            string what = $"given at rank {rank.ToString(CultureInfo.InvariantCulture)}";
+            ThresholdShares.Exact(ledger, Kind, row.Unique_Id, what, Grants, expected, rank < shares.Length ? tally[rank] : 0, ranks[rank], Ranks);
+            ThresholdShares.Band(ledger, Kind, row.Unique_Id, what, Grants, expected, ranks[rank], Ranks);
         }
-        ThresholdShares.Band(ledger, Kind, row.Unique_Id, "rolls that give nothing", Grants, Math.Max(0, 1 - shares.Sum()), refused, Ranks);
+        double none = Math.Max(0, 1 - shares.Sum());
+        ThresholdShares.Exact(ledger, Kind, row.Unique_Id, "rolls that give nothing", Grants, none, tally.None, refused, Ranks);
+        ThresholdShares.Band(ledger, Kind, row.Unique_Id, "rolls that give nothing", Grants, none, refused, Ranks);
         ledger.Compare(Kind, row.Unique_Id, "given at a rank out of range", 0, given.Count(item => item.Rank < 0 || item.Rank >= ranks.Length),
             tolerance: 0, Ranks);
     }

@@ -20,6 +20,17 @@ public static class ThresholdShares
         return shares;
     }
 
+    /// <summary>The entry that a roll takes: the first whose threshold lies above it, or -1 when none does.</summary>
+    public static int EntryOf(IReadOnlyList<int> thresholds, int roll)
+    {
+        for (int entry = 0; entry < thresholds.Count; entry++)
+        {
+            if (roll < thresholds[entry])
+                return entry;
+        }
+        return -1;
+    }
+
     /// <summary>
     /// A count of draws against the count that the rolls which decided them give by the row's threshold: exact, so that one point more
     /// or less on any chance is seen wherever a roll lies on that point.
