@@ -30,13 +30,14 @@ public sealed class StoneOddsLedger : LedgerSection
         game.Expect(PlayerData.Instance.Ap.TotalJewelUp == 0, "a hero without a jewel-find bonus, which would add to the jewel rocks' drops");
         var run = GameData.Instance;
         var (stage, chapter) = (run.StageName, run.Chapter);
-        RollSeeded(game, $"the rocks are drawn and broken by the game's own dice, seeded with {DiceSeed}, in each stage's name");
+        var dice = RollTallied(game, $"the rocks are drawn and broken by the game's own dice, seeded with {DiceSeed}, in each stage's name");
         Dictionary<string, Dictionary<(string Item, int Amount), int>> dropped = [];
+        var breaks = Tables.StoneType.ToDictionary(kind => kind.Unique_Id, kind => new RollTally(dice, kind.Percentage, Bound(kind.Percentage)));
         try
         {
             var pen = World.Spawn(new Node("Quarry"));
             foreach (Stone_Data row in Tables.Stone)
-                Quarry(game, ledger, hero, pen, row, dropped);
+                Quarry(game, ledger, (hero, pen, dice), row, dropped, breaks);
             pen.Destroy();
         }
         finally
@@ -45,16 +46,18 @@ public sealed class StoneOddsLedger : LedgerSection
         }
 
         foreach (StoneType_Data kind in Tables.StoneType)
-            Tally(ledger, kind, dropped.GetValueOrDefault(kind.Unique_Id) ?? []);
+            Tally(ledger, kind, dropped.GetValueOrDefault(kind.Unique_Id) ?? [], breaks[kind.Unique_Id]);
         game.Frames(2);
         ledger.ExpectCovered(game, MixKind, Tables.Stone.Select(row => row.StageName));
         ledger.ExpectCovered(game, DropKind, Tables.StoneType.Select(row => row.Unique_Id));
     }
 
     /// <summary>Raises the stage's rocks, reads each one's kind by its look, then breaks it and gathers what it dropped.</summary>
-    private static void Quarry(Driver game, ShownLedger ledger, Player hero, Node pen, Stone_Data row,
-        Dictionary<string, Dictionary<(string Item, int Amount), int>> dropped)
+    private static void Quarry(Driver game, ShownLedger ledger, (Player Hero, Node Pen, TallyDice Dice) place, Stone_Data row,
+        Dictionary<string, Dictionary<(string Item, int Amount), int>> dropped, Dictionary<string, RollTally> breaks)
     {
+        var (hero, pen, dice) = place;
+        var mixed = new RollTally(dice, row.Comprise_Percentage, Bound(row.Comprise_Percentage));
         int chapter = Tables.Area.First(area => area.StageName == row.StageName).Chapter;
         (GameData.Instance.StageName, GameData.Instance.Chapter) = (row.StageName, chapter);
         var looks = Looks(chapter);
@@ -65,7 +68,9 @@ public sealed class StoneOddsLedger : LedgerSection
             node.Position = new Vec2(hero.Position.X + 2 + rock * Apart, TrainingRoom.Floor);
             rocks.Add(node.FindBelow<Stone>()!);
         }
+        mixed.Before();
         game.Frames();
+        mixed.After(Rocks);
 
         Dictionary<string, int> kinds = [];
         foreach (Stone rock in rocks)
@@ -74,9 +79,11 @@ public sealed class StoneOddsLedger : LedgerSection
             kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
             if (kind.Length == 0)
                 continue;
+            breaks[kind].Before();
             rock.DamageSpawn(rock.Hp); // one blow of all its health, as the last of a pickaxe's blows
             var items = Sweep();
             Settle();
+            breaks[kind].After();
             var tally = dropped.TryGetValue(kind, out var found) ? found : dropped[kind] = [];
             var drop = items.Count == 0 ? ("", 0) : (items.Distinct().Count() == 1 ? items[0] : string.Join("+", items.Distinct()), items.Count);
             tally[drop] = tally.GetValueOrDefault(drop) + 1;
@@ -84,36 +91,48 @@ public sealed class StoneOddsLedger : LedgerSection
         foreach (Node rock in pen.Children.ToList())
             rock.Destroy();
 
-        var shares = ThresholdShares.Of(row.Comprise_Percentage, row.Comprise_Percentage.Count == 0 ? 1 : row.Comprise_Percentage[^1]);
-        foreach (var group in row.Comprise_Id.Zip(shares).GroupBy(pair => pair.First))
+        var shares = ThresholdShares.Of(row.Comprise_Percentage, Bound(row.Comprise_Percentage));
+        mixed.Expect(ledger, MixKind, row.StageName, Mix);
+        foreach (var group in row.Comprise_Id.Zip(shares).Select((pair, entry) => (Kind: pair.First, Share: pair.Second, Entry: entry))
+            .GroupBy(entry => entry.Kind))
         {
-            ThresholdShares.Band(ledger, MixKind, row.StageName, $"rocks that look {group.Key}", Rocks, group.Sum(pair => pair.Second),
+            string what = $"rocks that look {group.Key}";
+            double chance = group.Sum(entry => entry.Share);
+            ThresholdShares.Exact(ledger, MixKind, row.StageName, what, Rocks, chance, group.Sum(entry => mixed[entry.Entry]),
                 kinds.GetValueOrDefault(group.Key), Mix);
+            ThresholdShares.Band(ledger, MixKind, row.StageName, what, Rocks, chance, kinds.GetValueOrDefault(group.Key), Mix);
         }
         int unlisted = kinds.Where(pair => !row.Comprise_Id.Contains(pair.Key)).Sum(pair => pair.Value);
         ledger.Compare(MixKind, row.StageName, "rocks of a look that the row does not list", 0, unlisted, tolerance: 0, Mix);
     }
 
     /// <summary>What the kind's rocks dropped, against its entries: the first threshold above a roll names the item and its amount.</summary>
-    private static void Tally(ShownLedger ledger, StoneType_Data kind, Dictionary<(string Item, int Amount), int> drops)
+    private static void Tally(ShownLedger ledger, StoneType_Data kind, Dictionary<(string Item, int Amount), int> drops, RollTally rolled)
     {
         int breaks = drops.Values.Sum();
         ledger.Observe(DropKind, kind.Unique_Id, $"broken in some stage ({breaks})", breaks > 0, Drops);
-        var shares = ThresholdShares.Of(kind.Percentage, kind.Percentage.Count == 0 ? 1 : kind.Percentage[^1]);
-        Dictionary<(string, int), double> expected = [];
+        var shares = ThresholdShares.Of(kind.Percentage, Bound(kind.Percentage));
+        Dictionary<(string, int), (double Chance, int Rolled)> expected = [];
         foreach (var (entry, share) in shares.Index())
         {
             var outcome = (kind.Get_Item_Unique_Id[entry], kind.Get_Item_Amount[entry]);
-            expected[outcome] = expected.GetValueOrDefault(outcome) + share;
+            var (chance, count) = expected.GetValueOrDefault(outcome);
+            expected[outcome] = (chance + share, count + rolled[entry]);
         }
-        foreach (var ((item, amount), chance) in expected)
+        if (breaks > 0)
+            rolled.Expect(ledger, DropKind, kind.Unique_Id, Drops);
+        foreach (var ((item, amount), (chance, count)) in expected)
         {
-            ThresholdShares.Band(ledger, DropKind, kind.Unique_Id, $"breaks that drop {amount} {item}", breaks, chance,
-                drops.GetValueOrDefault((item, amount)), Drops);
+            string what = $"breaks that drop {amount} {item}";
+            ThresholdShares.Exact(ledger, DropKind, kind.Unique_Id, what, breaks, chance, count, drops.GetValueOrDefault((item, amount)), Drops);
+            ThresholdShares.Band(ledger, DropKind, kind.Unique_Id, what, breaks, chance, drops.GetValueOrDefault((item, amount)), Drops);
         }
         int unlisted = drops.Where(pair => !expected.ContainsKey(pair.Key)).Sum(pair => pair.Value);
         ledger.Compare(DropKind, kind.Unique_Id, "breaks that drop what no entry lists, or another amount", 0, unlisted, tolerance: 0, Amounts);
     }
+
+    /// <summary>The bound of a cumulative list's roll: its last threshold.</summary>
+    private static int Bound(List<int> thresholds) => thresholds.Count == 0 ? 1 : thresholds[^1];
 
     /// <summary>The kinds of rock by the picture that each wears in the chapter, as the table gives them.</summary>
     private static Dictionary<string, string> Looks(int chapter)

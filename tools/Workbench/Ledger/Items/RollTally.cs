@@ -22,20 +22,26 @@ public sealed class RollTally(TallyDice dice, IReadOnlyList<int> thresholds, int
     /// <summary>Forgets the rolls given before the draw.</summary>
     public void Before() => dice.Take(0, bound);
 
-    /// <summary>Reads the rolls of the draw just made.</summary>
-    public void After()
+    /// <summary>
+    /// Reads the rolls of the draws just made, which are to be one each: when they are, the entries are counted whatever order the
+    /// draws rolled in.
+    /// </summary>
+    public void After(int draws = 1)
     {
-        Draws++;
-        if (dice.Take(0, bound) is not [int roll])
+        Draws += draws;
+        var rolls = dice.Take(0, bound);
+        if (rolls.Count != draws)
         {
-            Unread++;
+            Unread += draws;
             return;
         }
-        int entry = ThresholdShares.EntryOf(thresholds, roll);
-        if (entry < 0)
-            None++;
-        else
-            entries[entry]++;
+        foreach (int entry in rolls.Select(roll => ThresholdShares.EntryOf(thresholds, roll)))
+        {
+            if (entry < 0)
+                None++;
+            else
+                entries[entry]++;
+        }
     }
 
     /// <summary>Holds that every draw was decided by one roll, so that the exact lines can be read.</summary>

@@ -24,11 +24,11 @@ public sealed class ChestOddsLedger : LedgerSection
     {
         var popup = LedgerTown.Enter(game).Info_Storage.Important_PopUp;
         var chests = Txt_Data.Instance.Important.Where(row => row.Use_Get_Effect is ItemEffects.Material or ItemEffects.Soul).ToList();
-        RollSeeded(game, $"the chests' prizes are drawn by the game's own dice, seeded with {DiceSeed}");
+        var dice = RollTallied(game, $"the chests' prizes are drawn by the game's own dice, seeded with {DiceSeed}");
         try
         {
             foreach (var row in chests)
-                OpenMany(ledger, popup, row);
+                OpenMany(ledger, dice, popup, row);
         }
         finally
         {
@@ -39,8 +39,10 @@ public sealed class ChestOddsLedger : LedgerSection
         ledger.ExpectCovered(game, Kind, chests.Select(row => row.Unique_Id));
     }
 
-    private static void OpenMany(ShownLedger ledger, Important_PopUp popup, Important_Data row)
+    private static void OpenMany(ShownLedger ledger, TallyDice dice, Important_PopUp popup, Important_Data row)
     {
+        int bound = row.Percentage.Count == 0 ? 1 : row.Percentage[^1];
+        var tally = new RollTally(dice, row.Percentage, bound);
         var prizes = row.Get_Item_Unique_Id.Distinct().ToList();
         var before = prizes.ToDictionary(prize => prize, Held);
         Items.Add_Important(row.Unique_Id, Openings, save: false);
@@ -50,7 +52,9 @@ public sealed class ChestOddsLedger : LedgerSection
             if (Items.saveData.MyImportant_Info.Find(stack => stack.BaseId == row.Unique_Id) is not { } stack)
                 break;
             Items.TargetItemUniqueId = stack.Unique_Id;
+            tally.Before();
             popup.Use_Item();
+            tally.After();
             opened++;
         }
         // A prize's pieces come by the row's amount at each opening that draws it.
@@ -59,12 +63,18 @@ public sealed class ChestOddsLedger : LedgerSection
             gained.Values.Sum(), tolerance: 0);
         int amount = Math.Max(1, row.Get_Item_Amount);
 
-        var shares = ThresholdShares.Of(row.Percentage, row.Percentage.Count == 0 ? 1 : row.Percentage[^1]);
-        var expected = row.Get_Item_Unique_Id.Zip(shares).GroupBy(pair => pair.First)
-            .ToDictionary(group => group.Key, group => group.Sum(pair => pair.Second));
-        foreach (var (prize, chance) in expected)
-            ThresholdShares.Band(ledger, Kind, row.Unique_Id, $"openings that give {prize}", opened, chance, gained[prize] / amount,
-                Chance);
+        var shares = ThresholdShares.Of(row.Percentage, bound);
+        var entries = row.Get_Item_Unique_Id.Zip(shares).Select((pair, entry) => (Prize: pair.First, Share: pair.Second, Entry: entry))
+            .GroupBy(entry => entry.Prize).ToList();
+        tally.Expect(ledger, Kind, row.Unique_Id, Chance);
+        foreach (var prize in entries)
+        {
+            string what = $"openings that give {prize.Key}";
+            double chance = prize.Sum(entry => entry.Share);
+            ThresholdShares.Exact(ledger, Kind, row.Unique_Id, what, opened, chance, prize.Sum(entry => tally[entry.Entry]),
+                gained[prize.Key] / amount, Chance);
+            ThresholdShares.Band(ledger, Kind, row.Unique_Id, what, opened, chance, gained[prize.Key] / amount, Chance);
+        }
         ledger.Compare(Kind, row.Unique_Id, "chests opened, of those given", Openings, opened, tolerance: 0);
     }
 
