@@ -18,6 +18,14 @@ public sealed class TallyDice(int seed) : RandomSource(seed)
         return roll;
     }
 
+    /// <summary>Every whole roll given since the last call, in order, which forgets them all.</summary>
+    public List<(int Min, int Max, int Roll)> TakeAll()
+    {
+        List<(int Min, int Max, int Roll)> taken = [.. rolls];
+        rolls.Clear();
+        return taken;
+    }
+
     /// <summary>The rolls from <paramref name="min"/> to below <paramref name="max"/> given since the last call, which forgets them all.</summary>
     public List<int> Take(int min, int max)
     {

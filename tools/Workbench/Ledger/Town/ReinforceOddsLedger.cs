@@ -36,12 +36,12 @@ public sealed class ReinforceOddsLedger : LedgerSection
     public override void Fill(Driver game, ShownLedger ledger)
     {
         var storage = LedgerTown.Enter(game).Info_Storage;
-        RollSeeded(game, $"the reinforcings are rolled by the game's own dice, seeded with {DiceSeed}");
+        var dice = RollTallied(game, $"the reinforcings are rolled by the game's own dice, seeded with {DiceSeed}");
         try
         {
             var steps = Txt_Data.Instance.Reinforce;
             for (int level = 0; level < steps.Count; level++)
-                Measure(ledger, storage, level, steps[level]);
+                Measure(ledger, (storage, dice), level, steps[level]);
         }
         finally
         {
@@ -53,9 +53,11 @@ public sealed class ReinforceOddsLedger : LedgerSection
         ledger.ExpectCovered(game, Kind, Txt_Data.Instance.Reinforce.Select(row => row.Idx.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 
-    private static void Measure(ShownLedger ledger, Info_Storage storage, int level, Reinforce_Data row)
+    private static void Measure(ShownLedger ledger, (Info_Storage Storage, TallyDice Dice) bench, int level, Reinforce_Data row)
     {
-        Dictionary<Outcome, int> counts = [];
+        var (storage, dice) = bench;
+        Dictionary<Outcome, int> counts = [], rolled = [];
+        int unread = 0;
         string? piece = null;
         for (int press = 0; press < Presses; press++)
         {
@@ -69,7 +71,12 @@ public sealed class ReinforceOddsLedger : LedgerSection
             item.ReinforceCount = level;
             Items.TargetItemUniqueId = piece;
             TownVisit.Progress.Add_Goods(Currency.Gold, item.Row!.Reinforce_Need_Gold[level], save: false);
+            dice.Take(0, (int)Scale);
             storage.Equipment_PopUp.ReinforceButton();
+            if (ByRolls(row, dice.Take(0, (int)Scale)) is { } due)
+                rolled[due] = rolled.GetValueOrDefault(due) + 1;
+            else
+                unread++;
             Outcome outcome = Items.FindEquipment(piece) is not { } after ? Outcome.Destroyed
                 : after.ReinforceCount == level + 1 ? Outcome.Held
                 : after.ReinforceCount == level - 1 ? Outcome.LevelLost
@@ -79,10 +86,33 @@ public sealed class ReinforceOddsLedger : LedgerSection
         }
 
         string id = row.Idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ledger.Compare(Kind, id, $"presses at level {level} decided by a roll of {Scale}, and a failure's by a second", Presses,
+            Presses - unread, tolerance: 0, Chance);
         foreach (var (outcome, chance) in Expected(row))
-            ThresholdShares.Band(ledger, Kind, id, Says(outcome, level), Presses, chance, counts.GetValueOrDefault(outcome),
-                outcome == Outcome.Held ? Chance : Effect, Deviations);
+        {
+            string column = outcome == Outcome.Held ? Chance : Effect;
+            ThresholdShares.Exact(ledger, Kind, id, Says(outcome, level), Presses, chance, rolled.GetValueOrDefault(outcome),
+                counts.GetValueOrDefault(outcome), column);
+            ThresholdShares.Band(ledger, Kind, id, Says(outcome, level), Presses, chance, counts.GetValueOrDefault(outcome), column,
+                Deviations);
+        }
     }
+
+    /// <summary>
+    /// The outcome that a press's rolls of a hundred are to give by the rule below: the first below the success chance holds, and
+    /// a failure's second names its effect. Null when the press rolled otherwise than that.
+    /// </summary>
+    private static Outcome? ByRolls(Reinforce_Data row, List<int> rolls) => rolls switch
+    {
+        [var roll] when roll < row.Success_Chance => Outcome.Held,
+        [var roll, var effect] when roll >= row.Success_Chance => ThresholdShares.EntryOf(row.Fail_Effect, effect) switch
+        {
+            0 => Outcome.Destroyed,
+            1 => Outcome.LevelLost,
+            _ => Outcome.Kept,
+        },
+        _ => null,
+    };
 
     /// <summary>
     /// The share of presses that end each way, by the rule: a roll of a hundred below the success chance holds; a failure rolls a
