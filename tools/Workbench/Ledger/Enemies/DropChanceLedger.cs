@@ -3,7 +3,8 @@ namespace Tessivar.Workbench;
 /// <summary>
 /// Every monster and boss that pays for its death, killed many times over with the game's own dice, seeded: how often its coin
 /// drops, and how often each of its drop entries, is to lie in a binomial band around its row's chances, read as the tables' rule
-/// reads them. A kill that drops something, or an amount of it, that no entry lists is a fault of its own.
+/// reads them, and to be exactly what the kills' own rolls give by those chances: a kill rolls the scale for its coin and then for
+/// its item. A kill that drops something, or an amount of it, that no entry lists is a fault of its own.
 /// </summary>
 public sealed class DropChanceLedger : LedgerSection
 {
@@ -34,13 +35,13 @@ public sealed class DropChanceLedger : LedgerSection
     {
         var pen = new EnemyPen(game);
         game.Expect(PlayerData.Instance.Ap.TotalLootUp == 0, "a hero without a loot bonus, which would move the drops' rolls");
-        RollSeeded(game, $"the drops are rolled by the game's own dice, seeded with {DiceSeed}");
+        var dice = RollTallied(game, $"the drops are rolled by the game's own dice, seeded with {DiceSeed}");
         HashSet<string> done = [];
         foreach (Template template in EnemyPen.Templates)
         {
             Node root = pen.Spawn(template);
             foreach (Enemy enemy in root.AllBelow<Enemy>(includeInactive: true).Where(each => done.Add(EnemyPen.IdOf(each))).ToList())
-                Measure(ledger, pen, enemy, EnemyRow.Of(EnemyPen.IdOf(enemy)));
+                Measure(ledger, (pen, dice), enemy, EnemyRow.Of(EnemyPen.IdOf(enemy)));
             pen.Clear();
         }
 
@@ -49,15 +50,27 @@ public sealed class DropChanceLedger : LedgerSection
         ledger.ExpectCovered(game, Kind, Txt_Data.Instance.Boss.Select(row => row.Unique_Id));
     }
 
-    private static void Measure(ShownLedger ledger, EnemyPen pen, Enemy enemy, EnemyRow row)
+    private static void Measure(ShownLedger ledger, (EnemyPen Pen, TallyDice Dice) bench, Enemy enemy, EnemyRow row)
     {
+        var (pen, dice) = bench;
         EnemyPen.Strengthen(enemy, EnemyPen.WhereMet(enemy)[0]);
         Sweep(enemy.Node.Root);
-        int coins = 0;
-        Dictionary<(string Item, int Amount), int> drops = [];
+        int coins = 0, rolledCoins = 0, unread = 0;
+        Dictionary<(string Item, int Amount), int> drops = [], rolled = [];
         for (int kill = 0; kill < Kills; kill++)
         {
+            dice.Take(0, Scale);
             var (coin, items) = Kill(pen, enemy);
+            if (dice.Take(0, Scale) is [var coinRoll, var itemRoll])
+            {
+                rolledCoins += coinRoll < row.GoldChance ? 1 : 0;
+                var due = OutcomeOf(row, itemRoll);
+                rolled[due] = rolled.GetValueOrDefault(due) + 1;
+            }
+            else
+            {
+                unread++;
+            }
             coins += coin ? 1 : 0;
             var drop = items.Count == 0 ? (Nothing, 0) : (items.Distinct().Count() == 1 ? items[0] : Mixed, items.Count);
             drops[drop] = drops.GetValueOrDefault(drop) + 1;
@@ -71,12 +84,19 @@ public sealed class DropChanceLedger : LedgerSection
             return;
         }
 
-        Band(ledger, row.Id, "kills that drop its coin", row.GoldChance / (double)Scale, coins, $"{table}.{nameof(Boss_Data.Gold_Chance)}");
+        string goldColumn = $"{table}.{nameof(Boss_Data.Gold_Chance)}", itemColumn = $"{table}.{nameof(Boss_Data.Material_Chance)}";
+        ledger.Compare(Kind, row.Id, $"kills that rolled {Scale} for the coin and then for the item", Kills, Kills - unread, tolerance: 0,
+            goldColumn);
+        ThresholdShares.Exact(ledger, Kind, row.Id, "kills that drop its coin", Kills, row.GoldChance / (double)Scale, rolledCoins, coins,
+            goldColumn);
+        Band(ledger, row.Id, "kills that drop its coin", row.GoldChance / (double)Scale, coins, goldColumn);
         var expected = Outcomes(row);
         foreach (var (outcome, chance) in expected)
         {
             string what = outcome.Item == Nothing ? "kills that drop no item" : $"kills that drop {outcome.Amount} {outcome.Item}";
-            Band(ledger, row.Id, what, chance, drops.GetValueOrDefault(outcome), $"{table}.{nameof(Boss_Data.Material_Chance)}");
+            ThresholdShares.Exact(ledger, Kind, row.Id, what, Kills, chance, rolled.GetValueOrDefault(outcome), drops.GetValueOrDefault(outcome),
+                itemColumn);
+            Band(ledger, row.Id, what, chance, drops.GetValueOrDefault(outcome), itemColumn);
         }
         int unlisted = drops.Where(drop => !expected.ContainsKey(drop.Key)).Sum(drop => drop.Value);
         ledger.Compare(Kind, row.Id, "kills that drop what no entry lists, or another amount", 0, unlisted, tolerance: 0,
@@ -102,6 +122,13 @@ public sealed class DropChanceLedger : LedgerSection
             chances[outcome] = chances.GetValueOrDefault(outcome) + share;
         }
         return chances;
+    }
+
+    /// <summary>What a kill whose item roll is <paramref name="roll"/> drops, by the rule of <see cref="Outcomes"/>.</summary>
+    private static (string Item, int Amount) OutcomeOf(EnemyRow row, int roll)
+    {
+        int entry = Math.Max(0, ThresholdShares.EntryOf(row.MaterialChances, roll));
+        return row.Materials[entry] == Nothing || row.Amounts[entry] < 1 ? (Nothing, 0) : (row.Materials[entry], row.Amounts[entry]);
     }
 
     /// <summary>A count of kills against its chance, within <see cref="Deviations"/> standard deviations of a binomial count.</summary>
