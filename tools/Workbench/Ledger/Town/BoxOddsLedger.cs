@@ -48,11 +48,11 @@ public sealed class BoxOddsLedger : LedgerSection
     public override void Fill(Driver game, ShownLedger ledger)
     {
         var page = LedgerTown.Enter(game).Info_RandomBox;
-        RollSeeded(game, $"the boxes are drawn by the game's own dice, seeded with {DiceSeed}");
+        var dice = RollTallied(game, $"the boxes are drawn by the game's own dice, seeded with {DiceSeed}");
         try
         {
             page.Node.Active = true;
-            Draws(game, ledger, page);
+            Draws(game, ledger, page, dice);
             Ways(ledger, page);
         }
         finally
@@ -69,8 +69,11 @@ public sealed class BoxOddsLedger : LedgerSection
     /// Opens the box of many <see cref="Openings"/> times and reads each card that it lays: whose name it shows and the count on it,
     /// and holds the pieces that arrived of each prize to the cards that named it.
     /// </summary>
-    private static void Draws(Driver game, ShownLedger ledger, Info_RandomBox page)
+    private static void Draws(Driver game, ShownLedger ledger, Info_RandomBox page, TallyDice dice)
     {
+        List<int> thresholds = [.. Rows.Select(row => row.Percentage)];
+        var tally = new RollTally(dice, thresholds, Scale);
+        int cards = BasicRow(CountRow)[Info_RandomBox.MultiBox];
         var byName = Rows.ToDictionary(row => Txt_Data.Instance.DisPlayTalk(row.Name_Idx), row => row.Unique_Id, StringComparer.Ordinal);
         game.Expect(byName.Count == Rows.Count, "every prize of the boxes to have a name of its own, by which its card is read");
         var ids = Rows.Select(row => row.Unique_Id).Distinct().ToList();
@@ -81,7 +84,9 @@ public sealed class BoxOddsLedger : LedgerSection
         {
             var before = ids.ToDictionary(id => id, Holdings.Of);
             Progress.Add_Goods(Currency.Terranite, Spare - (float)Progress.Balance(Currency.Terranite), save: false);
+            tally.Before();
             Open(page, Info_RandomBox.MultiBox, ticket: false);
+            tally.After(cards);
             foreach (var card in page.UI_Soul.Where(card => card.Node.Active))
             {
                 boxes++;
@@ -96,10 +101,12 @@ public sealed class BoxOddsLedger : LedgerSection
                 arrived[id] = arrived.GetValueOrDefault(id) + Holdings.Of(id) - before[id];
         }
 
-        var shares = ThresholdShares.Of([.. Rows.Select(row => row.Percentage)], Scale);
-        foreach (var (row, share) in Rows.Zip(shares))
+        var shares = ThresholdShares.Of(thresholds, Scale);
+        tally.Expect(ledger, Kind, "every prize", Chances);
+        foreach (var ((row, share), entry) in Rows.Zip(shares).Select((pair, entry) => (pair, entry)))
         {
             var shown = counts.GetValueOrDefault(row.Unique_Id) ?? [];
+            ThresholdShares.Exact(ledger, Kind, row.Unique_Id, "boxes that bring it", boxes, share, tally[entry], shown.Count, Chances);
             ThresholdShares.Band(ledger, Kind, row.Unique_Id, "boxes that bring it", boxes, share, shown.Count, Chances);
             ledger.Compare(Kind, row.Unique_Id, $"pieces that arrived for each of its {shown.Count} cards", row.Count,
                 arrived.GetValueOrDefault(row.Unique_Id) / shown.Count, tolerance: 0, Pieces);
