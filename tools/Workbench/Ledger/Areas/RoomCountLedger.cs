@@ -46,8 +46,9 @@ public sealed class RoomCountLedger : LedgerSection
             int drawn = rooms.SpecialRoom_Create.Count(set => set);
             ledger.Compare(Kind, where, "the area's own rooms on its map", area.Room_Count,
                 map.Count(room => room is not Room_Dummy && OwnKinds.Contains(room.RoomType)), tolerance: 0, Count);
-            ledger.Compare(Kind, where, $"rooms on its map, with the {drawn} special rooms it drew", area.Room_Count + drawn,
-                map.Count(room => room is not Room_Dummy), tolerance: 0, Count);
+            ledger.Compare(Kind, where, $"rooms on its map, with the {drawn} special rooms it drew", area.Room_Count + drawn, map.Count,
+                tolerance: 0, Count);
+            ledger.Compare(Kind, where, "placeholders left on its map", 0, map.Count(room => room is Room_Dummy), tolerance: 0, Count);
         }
         All_Data.Instance.m_SaveData.CurrentStage = stage;
         LedgerTown.Enter(game);
