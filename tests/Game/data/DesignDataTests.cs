@@ -49,6 +49,8 @@ public sealed class DesignDataTests : GameTest
         tables.Language.Cn[Texts.Rooted] = "";
         tables.Language.Jp[Texts.Slowed] = "{0}";
         tables.Reinforce[^1] = tables.Reinforce[^1] with { Up_Stat_Bag = 20 };
+        tables.Reinforce[0] = tables.Reinforce[0] with { Reinforce_rank = 2 };
+        tables.Exp[2] = tables.Exp[2] with { Level = 4 };
         tables.Language.Kr[Texts.InDarkness] += "뷁";
         tables.Language.Jp[Texts.InDarkness] += "흑";
 
@@ -63,6 +65,8 @@ public sealed class DesignDataTests : GameTest
             "Enchant_Data, row 0 (MoveSpeed): its unit does not fit the stat's formula",
             "Monster_Data, row 0 (Slime): the key does not hold a chapter",
             "Monster_Data, row 0, column Name: text 10999 is not written",
+            "Exp_Data.csv, line 4: Level is 4, but the row is read as the one for 3, by its place",
+            "Reinforce_Data.csv, line 2: Reinforce_rank is 2, but the row is read as the one for 1, by its place",
             "Talk_Data, text 470: it is missing in a language",
             "Talk_Data, text 473: its placeholders differ between languages",
             $"Talk_Data, text {Texts.InDarkness}: in Korean, '뷁' (U+BDC1) is not in its font; cut the fonts again (tools/cut-fonts.py)",
