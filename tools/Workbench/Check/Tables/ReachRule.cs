@@ -13,7 +13,7 @@ public sealed class ReachRule : TableRule
     private static readonly Dictionary<string, string> Dead = new()
     {
         ["QuestionablePendant"] = "its use has no effect, so the offer's stage condition lies beyond the last area",
-        [SpecialRoom(nameof(RoomManager.LockRoom))] = "the generator never draws the lock room's slot",
+        [SpecialRoom(nameof(RoomManager.LockRoom))] = "its chance, the basic table's Room_Lock, is 0",
     };
 
     /// <summary>Enemies that others call into their fight.</summary>
@@ -116,6 +116,7 @@ public sealed class ReachRule : TableRule
             (nameof(RoomManager.MiniGameRoom), chances.Room_MiniGame > 0),
             (nameof(RoomManager.SacrificeRoom), chances.Room_Sacrifice > 0),
             (nameof(RoomManager.ShopRoom), chances.Room_Tammy > 0),
+            (nameof(RoomManager.LockRoom), chances.Room_Lock > 0),
             (nameof(RoomManager.EventRoom), Tables.MainQuest.Any(quest => quest is
                 { Category: ["DungeonTalk", ..], Purpose_Id: [HeroIds.Wilhelm, var stage, ..] }
                 && EnteredAreas().Any(area => area.Last_Area && area.StageName == stage))),
@@ -192,6 +193,8 @@ public sealed class ReachRule : TableRule
             Content.Report(room, "no area that can be entered uses it");
         foreach (string room in rooms.Keys.Where(room => Has(room) && Dead.ContainsKey(room)))
             Content.Report(room, "it is held dead, yet play gives it");
+        foreach (string room in SpecialRooms().Select(room => SpecialRoom(room.Template)).Where(room => Has(room) && !rooms.ContainsKey(room)))
+            Content.Report(room, "the generator draws it, but the dungeon scene holds no such room");
     }
 
     private void Reach<T>(List<T> rows, Func<T, string> keyOf, string problem) where T : IRow
