@@ -138,6 +138,24 @@ public sealed class StorageTests : ItemPageTest
     }
 
     [Fact]
+    public void AHerosPopupSaysWhetherHeIsChosenAndHowLongACallInLasts()
+    {
+        const string other = "Soul_Wilhelm";
+        var popup = Hoard.Companion;
+        Items.FindSoul(other)!.Level = 4;
+        Show(Storage).Info_Collect.PopUp_Info(other);
+        Assert.Equal(Talk(Texts.ChooseHero), popup.Select.Text);
+
+        popup.Select_Soul();
+        Assert.Equal(Talk(Texts.HeroIsChosen), popup.Select.Text);
+        Assert.Contains("\n" + $"<color=#BFB2DD> {string.Format(Talk(Texts.CallInLasts), 30, 2)} </color>", popup.HeroText2.Text);
+
+        popup.Node.Active = false;
+        Storage.Info_Collect.PopUp_Info(Hoard.Hero);
+        Assert.Equal(Talk(Texts.ChooseHero), popup.Select.Text);
+    }
+
+    [Fact]
     public void TheCollectionFillsItsFirstCellsAndShowsANewMarkOnce()
     {
         Show(Storage).SelectTab(Info_Storage.CollectionTab);

@@ -6,6 +6,7 @@ public static class RunMenu
     public const int StatsTab = 0;
     public const int BagTab = 1;
     public const int MapTab = 3;
+    public const int QuestsTab = 4;
 
     private const int BagSlots = 35;
 
