@@ -38,7 +38,8 @@ public static class Pets
     public static Pet Build()
     {
         Rig[] models = Models;
-        var skeleton = models[0].Skeleton(Player.SortingOrder - 1);
+        // Behind the townsfolk as well as the hero, so that it never flies across the face of someone he meets.
+        var skeleton = models[0].Skeleton(NpcTemplate.FigureOrder - 1);
         var graph = models[0].Graph(skeleton, speed: null,
             new Move("Idle", "idle") { Loops = true, Exits = [When.Trigger(Pet.AttackSignal).Go(Pet.AttackSignal)] },
             new Move(Pet.AttackSignal, "attack") { Tag = Pet.AttackSignal, Then = "Idle" });

@@ -17,8 +17,9 @@ public static class Statues
     private const float HeroTop = 1.2f;
     private const float LowestLabel = HeroTop + LabelHalfHeight + 0.1f;
 
-    // Units between the words and the side of the view that they slide in from.
+    // Units between the words and the side of the view that they slide in from, and a rounding's worth of them.
     private const float LabelMargin = 0.1f;
+    private const float Tolerance = 0.01f;
 
     public static Node Random()
     {
@@ -75,6 +76,30 @@ public static class Statues
         return Math.Clamp(inside - x, -halfWidth, halfWidth);
     }
 
+    /// <summary>
+    /// Where the words stand from the statue's feet: as <see cref="LabelLift"/> and <see cref="LabelShift"/> put them or, where a panel
+    /// or control of the play screen lies there (<paramref name="isCovered"/>, an area of the world), at the first other height and
+    /// side over the statue that none does; null where every one is covered, as words on a panel cross its own.
+    /// </summary>
+    public static Vec2? LabelPlace(Vec2 foot, float halfWidth, Rect? view, Func<Rect, bool> isCovered)
+    {
+        float lift = LabelLift(foot.Y, view), shift = LabelShift(foot.X, halfWidth, view);
+        foreach (float height in (float[])[lift, LowestLabel, LabelHeight])
+        {
+            foreach (float aside in (float[])[shift, -halfWidth, halfWidth])
+            {
+                var words = Rect.Around(foot + new Vec2(aside, height), new Vec2(2 * halfWidth, 2 * LabelHalfHeight));
+                if (Within(words, view) && !isCovered(words))
+                    return new(aside, height);
+            }
+        }
+        return null;
+    }
+
+    // Words that the view cuts are no better placed than words on a panel; a place where the view already cuts them stays one.
+    private static bool Within(Rect words, Rect? view) => view is not { } seen || seen.Width < words.Width
+        || (words.Left >= seen.Left + LabelMargin - Tolerance && words.Right <= seen.Right - LabelMargin + Tolerance);
+
     private static Node Build(Statue statue, string sprite, Color light)
     {
         statue.StatueSpriteRenderer = new(SpriteOf("artifacts", sprite), Props.Order);
@@ -87,13 +112,10 @@ public static class Statues
         {
             aura.Active = !statue.Use;
             statue.StatueSpriteRenderer.Color = statue.Use ? Color.Hex(0x9c94b0) : Color.White;
-            var view = Camera.Main?.View;
             float halfWidth = MathF.Max(statue.Name.TextSize.X, statue.Effect.TextSize.X) * Screen.UnitsPerPixel / 2;
-            labels.LocalPosition = labels.LocalPosition with
-            {
-                X = LabelShift(statue.Position.X, halfWidth, view),
-                Y = LabelLift(statue.Position.Y, view),
-            };
+            var place = LabelPlace(statue.Position.XY, halfWidth, Camera.Main?.View, GivesWay.Covers);
+            labels.Active = place is not null;
+            labels.LocalPosition = labels.LocalPosition with { X = place?.X ?? 0, Y = place?.Y ?? LabelHeight };
         });
         return new Node("Statue", BoxCollider.Standing(new(Doors.Reach(statue.StatueSpriteRenderer.Sprite), 1.4f), isTrigger: true), statue,
             spent)

@@ -125,4 +125,6 @@ public static partial class Texts
     public const int ApplyPoints = 7910;
     public const int ChestOpened = 7911;
     public const int ItemPowers = 7912;
+    public const int HeroIsChosen = 10960;
+    public const int CallInLasts = 10961;
 }

@@ -112,6 +112,50 @@ public sealed class StorageTests : ItemPageTest
     }
 
     [Fact]
+    public void TheSheetGivesTheFiguresOfTheHeroWhomItsPictureShows()
+    {
+        // What each hero has in play, from the stats of play: Natalia's soul lends her its speed only while she plays.
+        string[] InPlay(string hero)
+        {
+            Run.CurrentPlayer = hero;
+            Hub.TotalStat_Apply();
+            return [.. StatLine.All.Select(line => line.Text)];
+        }
+        var soul = Items.FindSoul(Hoard.Hero)!;
+        (soul.Level, Saves.m_Character.Soul_UniqueId) = (3, soul.Unique_Id);
+        string[] natalia = InPlay(HeroIds.Natalia), marsen = InPlay(HeroIds.Marsen);
+        Assert.NotEqual(natalia[StatLine.RowOf(Texts.StatMoveSpeed)], marsen[StatLine.RowOf(Texts.StatMoveSpeed)]);
+
+        Show(Storage).Info_Collect.PopUp_Info(Hoard.Hero);
+        Hoard.Companion.Select_Soul();
+        Assert.Equal(Tessivar.Content.Natalia.Figure().Data.Name, Storage.PlayerSkeletonAnimation.Data.Name);
+        Assert.Equal(natalia, Words(Storage.Stat));
+
+        Storage.ChangeCharacterClick();
+        Assert.Equal(Marsen.Figure().Data.Name, Storage.PlayerSkeletonAnimation.Data.Name);
+        Assert.Equal(marsen, Words(Storage.Stat));
+        Assert.Equal(marsen, StatLine.All.Select(line => line.Text));
+    }
+
+    [Fact]
+    public void AHerosPopupSaysWhetherHeIsChosenAndHowLongACallInLasts()
+    {
+        const string other = "Soul_Wilhelm";
+        var popup = Hoard.Companion;
+        Items.FindSoul(other)!.Level = 4;
+        Show(Storage).Info_Collect.PopUp_Info(other);
+        Assert.Equal(Talk(Texts.ChooseHero), popup.Select.Text);
+
+        popup.Select_Soul();
+        Assert.Equal(Talk(Texts.HeroIsChosen), popup.Select.Text);
+        Assert.Contains("\n" + $"<color=#BFB2DD> {string.Format(Talk(Texts.CallInLasts), 30, 2)} </color>", popup.HeroText2.Text);
+
+        popup.Node.Active = false;
+        Storage.Info_Collect.PopUp_Info(Hoard.Hero);
+        Assert.Equal(Talk(Texts.ChooseHero), popup.Select.Text);
+    }
+
+    [Fact]
     public void TheCollectionFillsItsFirstCellsAndShowsANewMarkOnce()
     {
         Show(Storage).SelectTab(Info_Storage.CollectionTab);

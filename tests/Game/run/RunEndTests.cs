@@ -71,6 +71,23 @@ public sealed class RunEndTests : RunTest
         Assert.Equal((false, immune), (Menu.IsOn, Hero.state.Immortal_Absolute));
     }
 
+    [Theory]
+    [InlineData(HeroIds.Natalia)]
+    [InlineData(HeroIds.Marsen)]
+    public void TheMenuPicturesTheHeroWhoseFiguresItGives(string hero)
+    {
+        var player = Hub.Player!;
+        player.PlayerChange(hero, reset: true);
+        Menu.InfoDisPlay(0);
+        Game.Frames();
+        var figure = Menu.HeroPicture.FindBelow<Skeleton>()!;
+
+        Assert.Equal(hero, Run.CurrentPlayer);
+        Assert.Equal((player.MySkeletonAnimation.Data.Name, player.MySkeletonAnimation.Skin), (figure.Data.Name, figure.Skin));
+        Assert.Equal(hero.ToLowerInvariant(), figure.Data.Name);
+        Assert.Equal(StatLine.All.Select(line => line.Text), Menu.Stat.Select(label => label.Text));
+    }
+
     [Fact]
     public void StacksOfOneMaterialHaveASlotEachAndShareATile()
     {

@@ -34,6 +34,23 @@ public sealed class SpecialRoomTests : RunTest
         Assert.Equal(2.3f, Statues.LabelLift(foot, view: null));
     }
 
+    // A fire on a ledge high at the left of the view had its words over the health's and stamina's numbers, on the faded panel.
+    [Fact]
+    public void AStatuesWordsStandWhereNoPanelOfTheHudLiesOrNotAtAll()
+    {
+        var view = Rect.Around(Vec2.Zero, new Vec2(12.8f, 7.2f));
+        var foot = new Vec2(-5, 0.2f);
+        const float HalfWidth = 1.2f;
+        var over = new Vec2(Statues.LabelShift(foot.X, HalfWidth, view), Statues.LabelLift(foot.Y, view));
+        Rect WordsAt(Vec2 place) => Rect.Around(foot + place, new Vec2(2 * HalfWidth, 0.8f));
+
+        Assert.Equal(over, Statues.LabelPlace(foot, HalfWidth, view, _ => false));
+        var gauges = Rect.Spanning(new(view.Left, 0), new(-5.5f, view.Top));
+        var aside = Statues.LabelPlace(foot, HalfWidth, view, gauges.Overlaps);
+        Assert.True(aside is { } place && !gauges.Overlaps(WordsAt(place)) && place.X != over.X, $"the words at {aside}");
+        Assert.Null(Statues.LabelPlace(foot, HalfWidth, view, _ => true));
+    }
+
     // A fire stands low, and its words, sunk below the HUD high in the view, lay over the head of the hero resting by it.
     [Theory]
     [InlineData("bonfire")]
@@ -66,7 +83,9 @@ public sealed class SpecialRoomTests : RunTest
         statue.RandomRotate(1);
         var view = Camera.Main!.View;
         float x = side > 0 ? view.Right - inside : view.Left + inside;
-        statue.Node.Position = statue.Node.Position with { X = x };
+
+        // Low in the view, where no panel of the HUD stands at either side: words are never put on one.
+        statue.Node.Position = statue.Node.Position with { X = x, Y = view.Bottom + 1 };
         Game.Frames(3);
 
         // Outside the view the words still stand over the statue, to leave with it.

@@ -41,6 +41,46 @@ public sealed class TownTests() : GameTest(start: false)
             $"the hero at {hero.Position.X}, the view from {view.Left} to {view.Right}");
     }
 
+    // The hero covered the face of the townsperson whose menu he had opened, and the pet, flying at his head, Khan's and Pim's.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhoeverTheHeroCanActOnIsDrawnOverHimAndThePetBehindEveryone(bool inMarket)
+    {
+        Begin(Game);
+        if (inMarket)
+            PassGate(Game);
+        int hero = TownVisit.Hero.MyMeshRenderer.SortingOrder, pet = World.Find<Pet>(includeInactive: true)!.MySkeletonAnimation.SortingOrder;
+        var here = Town.NPC.Where(person => person.Node.IsShown).ToArray();
+        var offering = here.Where(person => person is { InteractionCount: > 0 } or { CanTalk: true } or { CompeleteNpc: true }).ToArray();
+        Assert.True(offering.Length >= 2, "two townsfolk or more to deal with");
+        foreach (var person in offering)
+        {
+            TownVisit.Hero.Position = person.Node.Position with { Z = 0 };
+            Game.Frames(2);
+            Assert.All(here, other => Assert.True(
+                other.MySkeletonAnimation.SortingOrder > pet && other.MySkeletonAnimation.SortingOrder > hero == (other == person),
+                $"{other.Unique_Id} drawn at {other.MySkeletonAnimation.SortingOrder}, the hero at {hero}, the pet at {pet}, by {person.Unique_Id}"));
+        }
+    }
+
+    // Between Khan and the gate, X took the hero into the market, and Khan's finished quest could not be handed in from there.
+    [Fact]
+    public void ATownspersonWithinReachComesBeforeTheGate()
+    {
+        Begin(Game);
+        var khan = Person(NpcIds.Khan);
+        khan.Node.Position = khan.Node.Position with { X = TownMap.Gate + 1.1f };
+        TownVisit.Hero.Position = TownVisit.Hero.Position with { X = TownMap.Gate + 0.5f };
+        Game.Frames(3);
+        Assert.True(PlayerData.Instance.state.MarketPortal && TownVisit.Hero.NearNpc == khan.Node, "the hero stands in the gate and in Khan's reach");
+
+        Game.Press(Key.X);
+        Game.Frames(2);
+        Assert.False(Run.InMarket);
+        Assert.True(Menu.InteractionPopUp.Active && Menu.NpcUniqueId == NpcIds.Khan, "Khan's menu is open");
+    }
+
     [Theory]
     [InlineData(3900.75, "01:05:00")]
     [InlineData(-4, "00:00:00")]

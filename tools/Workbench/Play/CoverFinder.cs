@@ -1,6 +1,6 @@
 namespace Tessivar.Workbench;
 
-/// <summary>Finds, after a frame, what the controls and panels of the play screen draw unfaded, on the canvas.</summary>
+/// <summary>Finds, after a frame, what the controls and panels of the play screen draw on the canvas, and which of it has faded.</summary>
 public sealed class CoverFinder
 {
     /// <summary>At most this opaque, a part no longer hides what lies under it.</summary>
@@ -72,7 +72,7 @@ public sealed class CoverFinder
             float alpha = Graphic.Color.A * Graphic.Tint.A;
             foreach (var box in Chain)
                 alpha *= box.Tint.A;
-            if (alpha <= Faded || Drawn() is not { } drawn)
+            if (alpha <= 0 || Drawn() is not { } drawn)
                 return null;
 
             var area = OnScreen(drawn, camera);
@@ -81,7 +81,7 @@ public sealed class CoverFinder
                 if (box.Clips && box != Box)
                     area = area.Intersection(OnScreen(box.WorldRect, camera));
             }
-            return area.IsEmpty ? null : new Cover(Control.Name, area, IsDisc, Control.KeepsOverFleeting);
+            return area.IsEmpty ? null : new Cover(Control.Name, area, IsDisc, Control.KeepsOverFleeting, alpha <= Faded, Graphic is Label);
         }
 
         /// <summary>Where it is drawn, in the canvas's world.</summary>

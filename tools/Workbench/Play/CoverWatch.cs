@@ -2,7 +2,8 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Counts the frames of a scenario in which something that the player must see lies, in a window of any of the <see cref="Windows"/>
-/// sizes, under a control or panel of the play screen that has not faded. It draws nothing, so it can watch every frame. What
+/// sizes, under a control or panel of the play screen that has not faded, or, for words of the world that stay, on words of the play
+/// screen however faded. It draws nothing, so it can watch every frame. What
 /// must be seen it finds by its own walk of the scene (<see cref="SceneSights"/>), not by the list that the fade reads.
 /// </summary>
 public sealed class CoverWatch : IDisposable

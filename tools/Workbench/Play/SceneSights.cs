@@ -7,7 +7,8 @@ namespace Tessivar.Workbench;
 /// </summary>
 public sealed class SceneSights
 {
-    private const string Words = "words";
+    /// <summary>What every word written in the world counts as, at the start of its sight's <see cref="Sight.What"/>.</summary>
+    public const string Words = "words";
 
     /// <summary>The rock and the passages cut into it, such as the tunnel behind a gate, drawn just over it.</summary>
     private const int InTheRock = SceneryOrder.Ground + 1;

@@ -6,6 +6,7 @@ public static class RunMenu
     public const int StatsTab = 0;
     public const int BagTab = 1;
     public const int MapTab = 3;
+    public const int QuestsTab = 4;
 
     private const int BagSlots = 35;
 
@@ -30,7 +31,7 @@ public static class RunMenu
 
     private static Node Hero(Info_InDungeon menu, Action openSettings)
     {
-        menu.HeroPicture = Showcase(new Node("Hero", Marsen.Figure().Skeleton(), new WornPickaxe()), 1.5f)
+        menu.HeroPicture = Showcase(new Node("Hero", menu.HeroFigure = Marsen.Figure().Skeleton()), 1.5f)
             .Anchored(Anchors.Bottom, -24, 30);
         menu.BackTownButton = DangerButton(menu.TabText[5], menu.BackTown_PopUp).Width(Fill).Node;
         return Panel(

@@ -9,6 +9,9 @@ public sealed partial class Collection_PopUp
 
     private const string Scarlet = "F33131";
 
+    // The theme's quiet text, for how long and how often a hero fights when called in, under what his level gives.
+    private const string Quiet = "BFB2DD";
+
     // The heights of the tabs' captions.
     private const float SelectedCaption = 25;
     private const float OtherCaption = 20;
@@ -142,10 +145,12 @@ public sealed partial class Collection_PopUp
         string Power(int text, int position) => $"{Talk(text, Numerals.Plain(row.LevelValue[position]) + "%")} {Talk(Texts.StatAttack)}";
 
         HeroSkeletonAnimation.Data = HeroSkeletonDataAsset[Idx];
-        WriteAll((Select, Texts.ChooseHero), (HeroText1, row.Comment));
+        WriteAll((Select, SavedHero.Soul_UniqueId == Unique_Id ? Texts.HeroIsChosen : Texts.ChooseHero), (HeroText1, row.Comment));
         HeroText2.Text = Line(Amber, Power(Texts.ValueNow, level - 1));
         if (level < row.LevelValue.Count)
             HeroText2.Text += "\n" + Line(Azure, Power(Texts.ValueNext, level));
+        HeroText2.Text += "\n" + Line(Quiet,
+            Talk(Texts.CallInLasts, Numerals.Plain(GameData.ChangeSeconds), row.ChangeCount.ElementAtOrDefault(level - 1)));
         HeroText3.Text = SpecialOf(HeroIds.OfSoul(Unique_Id)) ?? HeroText3.Text;
 
         (string Sprite, int Name, int Comment)[] skills =

@@ -11,7 +11,7 @@ public sealed class Info_Character : Info_All
     private static readonly StatLine?[] Rows =
     [
         .. LinesOf(Texts.StatStrength, Texts.StatDexterity, Texts.StatVitality, Texts.StatIntellect),
-        new(Texts.UnspentPoints, () => SavedHero.StatPoint),
+        new(Texts.UnspentPoints, _ => SavedHero.StatPoint),
         .. LinesOf(Texts.StatLevel, Texts.StatExperience, Texts.StatMaxHealth, Texts.StatMaxStamina, Texts.StatMoveSpeed,
             Texts.StatAttackSpeed, Texts.StatAttack, Texts.StatDefence, Texts.StatCritChance, Texts.StatCritDamage),
         null,

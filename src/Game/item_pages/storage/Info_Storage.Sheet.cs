@@ -34,6 +34,9 @@ public sealed partial class Info_Storage
         SavedHero.Runestone_UniqueId, SavedHero.Relic_UniqueId, SavedHero.Pet_UniqueId,
     ];
 
+    /// <summary>The hero whom the preview shows, and so whose figures the sheet gives: a picture never stands over another's.</summary>
+    public string PicturedHero => HeroIds.All[Math.Max(0, Array.IndexOf(PlayerSkeletonDataAsset, PlayerSkeletonAnimation.Data))];
+
     private SkeletonData? WaitingFigure => PlayerSkeletonDataAsset.Where((_, i) => HeroIds.All[i] == GameData.Instance.WaitingPlayer)
         .FirstOrDefault();
 
@@ -50,8 +53,9 @@ public sealed partial class Info_Storage
     public void StatSetting()
     {
         StatPointText.Text = Numerals.Plain(SavedHero.StatPoint);
+        var figures = GameManager.Instance.StatsAs(PicturedHero);
         foreach (var (row, line) in StatLine.All.Index())
-            Stat[row].Text = line.Text;
+            Stat[row].Text = line.TextOf(figures);
         Explain(null);
     }
 
@@ -105,6 +109,7 @@ public sealed partial class Info_Storage
     {
         PlayerSkeletonAnimation.Data = figure ?? PlayerSkeletonAnimation.Data;
         ArmPreview();
+        StatSetting();
     }
 
     private void ArmPreview()

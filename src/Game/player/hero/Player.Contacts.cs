@@ -147,6 +147,8 @@ public sealed partial class Player
         button.Type = State switch
         {
             { Simple_Interaction: true } => MainButtonContext.Interaction,
+            // A townsperson within reach comes before the gate, which the hero can still take a step further on.
+            { MarketPortal: true, OnGround: true } when Game.NearByNpc => MainButtonContext.Talk,
             { MarketPortal: true } => MathF.Abs(VerticalSpeed) < MarketPortalSpeed ? MainButtonContext.Market : MainButtonContext.Attack,
             { Portal: true } => MainButtonContext.Portal,
             { Statue: true } => MainButtonContext.Statue,

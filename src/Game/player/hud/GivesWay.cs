@@ -33,6 +33,33 @@ public sealed class GivesWay : Component
 
     public bool IsGivingWay { get; private set; }
 
+    /// <summary>
+    /// Whether a control or panel of the play screen, faded or not, is drawn over this area of the world as the main camera films it:
+    /// words of the world that lie there would cross its own, so they stand elsewhere.
+    /// </summary>
+    public static bool Covers(Rect world)
+    {
+        var hub = GameManager.Instance;
+        if (Camera.Main is not { } camera || hub is not { UI_Game.UICamera: { } ui } || hub.ButtonManager is { button_Scale_Mode: true })
+            return false;
+
+        var seen = Rect.Spanning(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        foreach (var control in World.Shared<Controls>().On)
+        {
+            if ((control.box ??= control.Node.Find<Box>()) is not { IsOn: true } box || !control.Node.IsShown)
+                continue;
+
+            control.Measure(box, ui);
+            if (control.Hides(seen))
+                return true;
+        }
+        return false;
+    }
+
+    protected override void OnSwitchOn() => World.Shared<Controls>().On.Add(this);
+
+    protected override void OnSwitchOff() => World.Shared<Controls>().On.Remove(this);
+
     // At the end of the frame, when the camera and everything it films stand where they will be drawn. The look is queued from the
     // late step, behind whatever the frame's own step sent to its end, such as a boss's charge, which moves there.
     protected override void OnLateFrame() => StartRoutine(FadeAtFrameEnd());
@@ -132,4 +159,9 @@ public sealed class GivesWay : Component
     }
 
     private static Rect OnScreen(Rect area, Camera camera) => Rect.Spanning(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+
+    private sealed class Controls
+    {
+        public List<GivesWay> On { get; } = [];
+    }
 }

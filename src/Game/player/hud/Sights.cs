@@ -63,6 +63,7 @@ public sealed class Sights
         AddEnemies(hero);
         AddPickups(hero);
         AddFloatingTexts();
+        AddHealthBars();
         Search(hero);
         foreach (var (key, what, area) in fixtures)
         {
@@ -98,6 +99,22 @@ public sealed class Sights
         {
             if (node.OrNull() is { IsShown: true } shown && shown.Find<Goods>()?.MySpriteRenderer.Bounds is { } area)
                 Add(shown, shown.Name, area);
+        }
+    }
+
+    /// <summary>
+    /// Every health bar that is shown, whoever owns it: one whose monster stands below the view hangs into it, at the bottom edge
+    /// where the controls are, and its owner is not always on the hero's list.
+    /// </summary>
+    private void AddHealthBars()
+    {
+        if (Singleton<UIObjectPooler>.Current?.poolDictionary.GetValueOrDefault(UIObjectPooler.HealthBarTag) is not { } bars)
+            return;
+
+        foreach (var bar in bars.ObjectList)
+        {
+            if (bar.IsShown && bar.FindBelow<Box>() is { } box)
+                Add(bar, "a health bar", box.WorldRect);
         }
     }
 

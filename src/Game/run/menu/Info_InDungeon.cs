@@ -12,6 +12,9 @@ public sealed partial class Info_InDungeon : Info_All
     public Node BackTownMenu { get; set; } = null!;
     public Node HeroPicture { get; set; } = null!;
 
+    /// <summary>The figure in <see cref="HeroPicture"/>, dressed as the hero in play whenever the menu opens.</summary>
+    public Skeleton HeroFigure { get; set; } = null!;
+
     /// <summary>The map tab's content.</summary>
     public Box ProgressObjectTransform { get; set; } = null!;
 
@@ -96,7 +99,19 @@ public sealed partial class Info_InDungeon : Info_All
     {
         wasImmortal = State.Immortal_Absolute;
         State.Immortal_Absolute = true;
+        DressHero();
         DisPlayStat();
+    }
+
+    /// <summary>The picture is of whoever plays, as the figures beside it are: a called-in hero, or Marsen with his pickaxe.</summary>
+    private void DressHero()
+    {
+        if (Hub.Player?.MySkeletonAnimation is not { } hero)
+            return;
+
+        if (HeroFigure.Data != hero.Data)
+            HeroFigure.Data = hero.Data;
+        HeroFigure.Skin = hero.Skin;
     }
 
     protected override void OnFirstFrame()

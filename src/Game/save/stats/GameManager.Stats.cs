@@ -17,12 +17,32 @@ public sealed partial class GameManager
         DataLimit();
     }
 
+    /// <summary>
+    /// The stats that <paramref name="hero"/> would have if he played now, worked out beside the live ones, which stay as they are:
+    /// what a page shows for a hero whom it pictures but who does not play.
+    /// </summary>
+    public PlayerData.AP StatsAs(string hero)
+    {
+        if (hero == Game.CurrentPlayer)
+            return Stats;
+
+        var stats = new PlayerData.AP();
+        new StatFormulas(All_Data.Instance, Hero, FixedData.Instance, stats).Apply(SoulOf(hero));
+        Limit(stats);
+        return stats;
+    }
+
     public void DataLimit()
     {
-        FixedData.Basic_Value basic = FixedData.Instance.Basic_value;
-        PlayerData.AP stats = Stats;
         Game.ChangePoint = Math.Clamp(Game.ChangePoint, 0, GameData.ChangeSeconds);
         Game.ChangeCoolTime = Math.Clamp(Game.ChangeCoolTime, 0, GameData.ChangeSeconds);
+        Limit(Stats);
+        Hero.crowdControl.Slowed = Math.Min(Hero.crowdControl.Slowed, MaxSlowPercent);
+    }
+
+    private static void Limit(PlayerData.AP stats)
+    {
+        FixedData.Basic_Value basic = FixedData.Instance.Basic_value;
         stats.TotalMaxHp = Math.Min(stats.TotalMaxHp, (int)basic.Coefficient_Hp[4]);
         stats.Hp = Math.Max(Math.Min(stats.Hp, stats.TotalMaxHp), 0);
         stats.TotalMaxSp = Math.Min(stats.TotalMaxSp, (int)basic.Coefficient_Dex[3]);
@@ -35,10 +55,11 @@ public sealed partial class GameManager
         stats.TotalRollSp = Math.Max(stats.TotalRollSp, 0);
         stats.DamageReduce = Math.Min(stats.DamageReduce, 1);
         stats.TrapReduce = Math.Min(stats.TrapReduce, 1);
-        Hero.crowdControl.Slowed = Math.Min(Hero.crowdControl.Slowed, MaxSlowPercent);
     }
 
     /// <summary>A soul gives nothing until its hero has been changed to.</summary>
-    private static MySoul? SoulInPlay() =>
-        ItemData.Instance.EquippedSoul is { } soul && HeroIds.OfSoul(soul.Unique_Id) == Game.CurrentPlayer ? soul : null;
+    private static MySoul? SoulInPlay() => SoulOf(Game.CurrentPlayer);
+
+    private static MySoul? SoulOf(string hero) =>
+        ItemData.Instance.EquippedSoul is { } soul && HeroIds.OfSoul(soul.Unique_Id) == hero ? soul : null;
 }

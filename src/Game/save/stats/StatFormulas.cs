@@ -1,7 +1,8 @@
 namespace Tessivar.Game;
 
 /// <summary>Derives the hero's stats from all their sources, in single precision and dropping fractions.</summary>
-internal readonly struct StatFormulas(All_Data bonus, PlayerData hero, FixedData constants)
+/// <param name="into">Where the stats are written; the hero's own by default.</param>
+internal readonly struct StatFormulas(All_Data bonus, PlayerData hero, FixedData constants, PlayerData.AP? into = null)
 {
     // What one blessing of each statue adds.
     private const float VostrakeAttributes = 0.05f;
@@ -11,7 +12,7 @@ internal readonly struct StatFormulas(All_Data bonus, PlayerData hero, FixedData
 
     private const float AbyssDefenceLoss = 0.2f;
 
-    private readonly PlayerData.AP stats = hero.Ap;
+    private readonly PlayerData.AP stats = into ?? hero.Ap;
     private readonly PlayerData.ArtifactBuffData buffs = hero.ArtifactBuff;
     private readonly PlayerData.StatueAP statues = hero.StatueAp;
     private readonly FixedData.Basic_Value basic = constants.Basic_value;

@@ -11,6 +11,11 @@ public partial class NPC : Component
     private const float LongestIdle = 10;
     private const float GestureSeconds = 0.9f;
 
+    /// <summary>Where a townsperson whom the hero can act on is drawn: over him, so that the hero never hides the face he deals with.</summary>
+    public const int InFrontOfHero = Player.SortingOrder + 1;
+
+    private int restingOrder;
+
     public string Unique_Id { get; set; } = "";
     public string Place { get; set; } = "";
 
@@ -148,6 +153,8 @@ public partial class NPC : Component
 
     protected override void OnSwitchOn() => StartRoutine(Idle());
 
+    protected override void OnCreate() => restingOrder = MySkeletonAnimation.SortingOrder;
+
     protected override void OnFirstFrame()
     {
         Setting();
@@ -156,6 +163,10 @@ public partial class NPC : Component
     }
 
     protected override void OnFrame() => PopUp_Close();
+
+    // In a dungeon a captive stands in her cage, which is drawn over her.
+    protected override void OnLateFrame() => MySkeletonAnimation.SortingOrder =
+        GameData.Instance.InTown && Hub.Player?.NearNpc == Node ? InFrontOfHero : restingOrder;
 
     private void ShowMarks(bool complete)
     {

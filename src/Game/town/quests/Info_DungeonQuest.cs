@@ -20,7 +20,7 @@ public sealed class Info_DungeonQuest : Component
             return;
 
         MainQuestTitle.Text = Tables.DisPlayTalk(quest.Talk_Title);
-        MainQuestPurpose.Text = Tables.DisPlayTalk(quest.Talk_Comment);
+        MainQuestPurpose.Text = Tables.DisPlayTalk(MainQuests.CommentOf(quest));
     }
 
     public void Initialize_DailyQuestInfo()

@@ -44,7 +44,7 @@ public sealed class QuestAlarm : Component
             return;
 
         TitleText.Text = tables.DisPlayTalk(quest.Talk_Title);
-        ContentsText.Text = tables.DisPlayTalk(quest.Talk_Comment);
+        ContentsText.Text = tables.DisPlayTalk(MainQuests.CommentOf(quest));
         if (quest.Category is [DailyQuestKinds.Collect, ..])
             ContentsText.Text += string.Join(", ", quest.Purpose_Id.Zip(quest.Purpose_Amount, Tally));
     }
