@@ -19,7 +19,8 @@ public sealed partial class All_Data
         }
     }
 
-    // What is not a range: the lists whose length the rules fix, before their entries are brought into range, and the login's kind.
+    // What no rule of one member says: the lists whose length the rules fix, before their entries are settled, and the store's flags
+    // in step with its offers.
     private void SettleShapes(SavePart part, SaveBounds bounds)
     {
         switch (part)
@@ -30,6 +31,12 @@ public sealed partial class All_Data
                 // The first chapter is open from the start.
                 if (progress.OpenChapter is [false, ..])
                     progress.OpenChapter[0] = bounds.Keep($"{nameof(progress.OpenChapter)}[0]", false, true);
+                break;
+            case SavePart.Store:
+                // Each offer has its flag of bought: a missing one is not, and one without an offer goes.
+                var store = m_Store;
+                store.RandomStoreBuy = bounds.Listed(nameof(store.RandomStoreBuy), store.RandomStoreBuy, InStep(store.RandomStoreBuy, store.RandomStoreIdx.Count));
+                store.DungeonStoreBuy = bounds.Listed(nameof(store.DungeonStoreBuy), store.DungeonStoreBuy, InStep(store.DungeonStoreBuy, store.DungeonStoreIdx.Count));
                 break;
             case SavePart.Timer:
                 var (timer, fresh) = (m_Timer, NewTimer());
@@ -42,11 +49,12 @@ public sealed partial class All_Data
                     if (position.GetValue(m_Personal_Option) is List<float> { Count: not (0 or ButtonPositionLength) } wrong)
                         position.SetValue(m_Personal_Option, bounds.Listed(position.Name, wrong, []));
                 }
-                if (!Enum.IsDefined(m_Personal_Option.Login_Type))
-                    m_Personal_Option.Login_Type = bounds.Keep(nameof(Personal_Option.Login_Type), m_Personal_Option.Login_Type, Login_Type.None);
                 break;
         }
     }
+
+    private static List<bool> InStep(List<bool> flags, int count) =>
+        flags.Count == count ? flags : [.. flags.Take(count), .. Enumerable.Repeat(false, Math.Max(count - flags.Count, 0))];
 
     // Each control's position, which is empty for the default place or else x and y.
     private static readonly PropertyInfo[] ButtonPositions =
