@@ -16,9 +16,9 @@ public static class SaveRanges
     private const int MostStack = 1_000_000;
     private const int MostProgress = 1_000_000;
 
-    // Gifts may land in a full inventory, so its size does not bound a list of owned things; this only keeps a hostile file from
-    // filling the pages without end.
-    private const int MostOwned = 10_000;
+    // Gifts may land in a full inventory, so its size does not bound a list of owned things, but the dungeon stays shut until it is
+    // tidied: five times the largest inventory is far more than gifts ever bring, and keeps a hostile file from growing without end.
+    private const int MostOwned = 1_000;
 
     // Texts that no table names: a version such as "1.0.0" and the backend's ids, far longer than any that it hands out.
     private const int MostVersion = 64;
