@@ -80,8 +80,8 @@ public static class SaveRanges
         Whole(SaveData, "LimitChapter", 0, _ => Tables.Area.Select(area => area.Chapter).DefaultIfEmpty().Max()),
         Whole(SaveData, "LimitStage", 0, _ => LastArea),
         new SaveLength(SaveData, "OpenChapter", _ => Tables.Area.Select(area => area.Chapter).DefaultIfEmpty().Max() + 1),
-        // An unknown step would leave the town empty and the story stopped: the story starts again, the hero and his items kept.
-        new SaveIds(SaveData, "MainQuestName", _ => Tables.MainQuest.Select(row => row.Unique_Id), _ => FirstQuestId),
+        // An unknown step would leave the town empty and the story stopped: it goes on from where the dungeons reached say.
+        new SaveIds(SaveData, "MainQuestName", _ => Tables.MainQuest.Select(row => row.Unique_Id), at => ResumedQuest((SaveGameFields)at.Owner)),
         Whole(SaveData, "CurrentStage", 0, _ => LastArea),
         Whole(SaveData, "Unique_idx", 0, _ => int.MaxValue / 2),
         .. Currencies.Select(currency => Number(SaveData, currency, 0, Currency.Most)),
@@ -199,6 +199,28 @@ public static class SaveRanges
     }
 
     private static string FirstQuestId => Tables.MainQuest.FirstOrDefault()?.Unique_Id ?? SaveGameData.FirstQuest;
+
+    /// <summary>
+    /// The quest at which the story stood when the dungeons' progress became what is saved, the first after every quest that opened
+    /// it; its goal is as the quest before it left it. The first quest where no quest leads to that progress.
+    /// </summary>
+    private static string ResumedQuest(SaveGameFields progress)
+    {
+        (int Chapter, int Stage) reached = (0, 0);
+        bool complete = true;
+        foreach (var quest in Tables.MainQuest)
+        {
+            if (reached == (progress.LimitChapter, progress.LimitStage))
+            {
+                progress.StoryComplete = complete;
+                return quest.Unique_Id;
+            }
+            if (quest.LimitDungeonStage is [var chapter, var stage, ..])
+                reached = (chapter, stage);
+            complete = quest.Auto_Complete;
+        }
+        return FirstQuestId;
+    }
 
     private static IEnumerable<Important_Data> ExperienceBooks => Tables.Important.Where(row => row.Use_Get_Effect == ItemEffects.ExpUp);
 
