@@ -19,6 +19,23 @@ public sealed partial class All_Data
         }
     }
 
+    /// <summary>Brings the values whose rules ask what the items hold into them, once the items are read; hands back the parts changed.</summary>
+    internal List<SavePart> SettleAfterItems()
+    {
+        List<SavePart> changed = [];
+        foreach (SavePart part in Enum.GetValues<SavePart>())
+        {
+            var bounds = new SaveBounds(FileNameOf(part));
+            SaveRanges.Settle(FileNameOf(part), RecordOf(part), bounds, afterItems: true);
+            if (!bounds.Changed)
+                continue;
+
+            Save(part);
+            changed.Add(part);
+        }
+        return changed;
+    }
+
     // What no rule of one member says: the lists whose length the rules fix, before their entries are settled, and the store's flags
     // in step with its offers.
     private void SettleShapes(SavePart part, SaveBounds bounds)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tessivar.Game.All_Data;
 
 namespace Tessivar.Game;
@@ -11,7 +12,6 @@ public static class SaveRanges
 {
     // Far above what any play reaches, with no rule of its own: low enough that the pages' sums of many of them stay whole numbers.
     private const int MostCount = 1_000_000;
-    private const float MostExperience = 1e12f;
     private const float MostItemStat = 1e7f;
     private const int MostStack = 1_000_000;
     private const int MostProgress = 1_000_000;
@@ -83,7 +83,8 @@ public static class SaveRanges
         // An unknown step would leave the town empty and the story stopped: it goes on from where the dungeons reached say.
         new SaveIds(SaveData, "MainQuestName", _ => Tables.MainQuest.Select(row => row.Unique_Id), at => ResumedQuest((SaveGameFields)at.Owner)),
         Whole(SaveData, "CurrentStage", 0, _ => LastArea),
-        Whole(SaveData, "Unique_idx", 0, _ => int.MaxValue / 2),
+        // The next owned item's number, above every number that the items hold, or it would name one of them.
+        new SaveRange(SaveData, "Unique_idx", IsWhole: true, _ => HighestOwnedNumber + 1, _ => int.MaxValue / 2) { AfterItems = true },
         .. Currencies.Select(currency => Number(SaveData, currency, 0, Currency.Most)),
         Whole(SaveData, "DailyQuestCount", 0, _ => DailyQuests),
         Whole(SaveData, "DailyRewardCount", 0, _ => Info_EventPage.AttendanceDays),
@@ -98,11 +99,13 @@ public static class SaveRanges
         Whole(Store, "RenewalCount_Ad", 0, _ => Info_RandomStore.AdRenewals),
         Whole(Store, "RenewalCount_Terra", 0, _ => Info_RandomStore.TerraniteRenewals),
 
-        .. Stats.Select(stat => Whole(Character, stat, 0, _ => MostStat)),
+        // A stat starts at 10, and giving the points back returns it there.
+        .. Stats.Select(stat => Whole(Character, stat, StartingStat, _ => MostStat)),
         new SaveRange(Character, "StatPoint", IsWhole: true, _ => 0, _ => LevelsShare),
         Whole(Character, "Level", 1, _ => MostLevel),
-        new SaveRange(Character, "MaxExp", false, _ => 1, _ => MostExperience),
-        Number(Character, "Exp", 0, MostExperience),
+        // The experience that the level needs, and less than that gathered towards it; none at the last level.
+        new SaveRange(Character, "MaxExp", IsWhole: true, at => NeededFor(at), at => NeededFor(at)),
+        new SaveRange(Character, "Exp", IsWhole: true, _ => 0, at => ((CharacterFields)at.Owner).Level >= MostLevel ? 0 : NeededFor(at) - 1),
         .. Inventories.Select((size, kind) => Whole(Character, size, StartingInventories[kind], _ => MostInventory)),
         // What is worn is an owned piece of its kind, or nothing: read once the items are, which the item file's owner does.
         .. Worn.Select(slot => new SaveIds(Character, slot, _ => WornChoices(EquipmentSlot.All.Single(worn => worn.FieldName == slot).Category), _ => "")
@@ -221,6 +224,23 @@ public static class SaveRanges
         }
         return FirstQuestId;
     }
+
+    private static int HighestOwnedNumber
+    {
+        get
+        {
+            Item owned = ItemData.Instance.saveData;
+            return owned.MyEquipment_Info.Select(item => item.Unique_Id)
+                .Concat(owned.MyLoot_Info.Concat(owned.MyJewel_Info).Select(stack => stack.Unique_Id))
+                .Concat(owned.MyImportant_Info.Select(stack => stack.Unique_Id))
+                .Select(id => int.TryParse(id[(id.IndexOf('-') + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : -1)
+                .DefaultIfEmpty(-1)
+                .Max();
+        }
+    }
+
+    private static int NeededFor(SaveRule.At at) =>
+        Tables.Exp.ElementAtOrDefault(((CharacterFields)at.Owner).Level - 1)?.Needed() ?? 1;
 
     private static IEnumerable<Important_Data> ExperienceBooks => Tables.Important.Where(row => row.Use_Get_Effect == ItemEffects.ExpUp);
 
