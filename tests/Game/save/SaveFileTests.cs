@@ -44,6 +44,7 @@ public sealed class SaveFileTests : GameTest
     public void ADamagedPartIsSetAsideAndTheOthersSurvive(SavePart damaged)
     {
         Saves.m_SaveData.Gold = Saves.m_Character.Level = Saves.m_Personal_Option.Login_Day = 7;
+        Saves.m_Character.MaxExp = Tables.Exp[6].Needed();
         // The one renewal for an advert that a phase allows.
         Saves.m_Store.RenewalCount_Ad = 1;
         Saves.m_Option.BGM = false;
@@ -82,6 +83,7 @@ public sealed class SaveFileTests : GameTest
     public void ADamagedItemOrQuestFileLeavesEverySavePartAlone(string file, string text)
     {
         Saves.m_SaveData.Gold = Saves.m_Character.Level = 7;
+        Saves.m_Character.MaxExp = Tables.Exp[6].Needed();
         Game.World.Quit();
         var parts = Parts.ToDictionary(part => part, TextOf);
         File.WriteAllText(Game.DataPath + file, text);
@@ -105,6 +107,7 @@ public sealed class SaveFileTests : GameTest
     public void ASavePastTheBoundIsSetAsideUnreadAndOnlyItsPartStartsAnew()
     {
         Saves.m_SaveData.Gold = Saves.m_Character.Level = 7;
+        Saves.m_Character.MaxExp = Tables.Exp[6].Needed();
         Game.World.Quit();
         var others = Parts.Where(part => part != SavePart.Character).ToDictionary(part => part, TextOf);
         // Sound JSON, which only its size keeps from being read.

@@ -41,7 +41,7 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         { SavePart.SaveData, "OpenChapter", "[]", NewGame },
         { SavePart.SaveData, "OpenChapter", "[false,true]", "[true,true,false,false,false]" },
         { SavePart.Character, "Level", "2147483647", LastLevel },
-        { SavePart.Character, "Stat_Str", "-1000000000", "0" },
+        { SavePart.Character, "Stat_Str", "-1000000000", "10" },
         { SavePart.Character, "StatPoint", "1e39", LevelsShare },
         { SavePart.Timer, "RewardStoreCount", "[9,9,9,9,9,9]", "[5,3,5]" },
         { SavePart.Personal_Option, "Login_Type", "7", "2" },
