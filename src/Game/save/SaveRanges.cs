@@ -55,7 +55,9 @@ public static class SaveRanges
 
     private static readonly string[] Currencies = [Currency.Gold, Currency.Terranite, Currency.Immunestone];
     private static readonly string[] Stats = ["Stat_Str", "Stat_Dex", "Stat_Hp", "Stat_Int"];
-    private static readonly string[] Inventories = ["InventorySize_Equipment", "InventorySize_Loot", "InventorySize_Jewel", "InventorySize_Important"];
+    // Each inventory, and whether anything widens it: nothing does the important items'.
+    private static readonly (string Size, bool Widens)[] Inventories =
+        [("InventorySize_Equipment", true), ("InventorySize_Loot", true), ("InventorySize_Jewel", true), ("InventorySize_Important", false)];
     private static readonly string[] Worn = ["Weapon_UniqueId", "Armor_UniqueId", "Bag_UniqueId", "Runestone_UniqueId", "Relic_UniqueId"];
     private static readonly string[] DeviceCounts = ["Purchase_Count", "Open_Suspicious_Box"];
     private static readonly string[] Stacks = ["MyLoot_Info", "MyJewel_Info", "MyImportant_Info"];
@@ -106,7 +108,8 @@ public static class SaveRanges
         // The experience that the level needs, and less than that gathered towards it; none at the last level.
         new SaveRange(Character, "MaxExp", IsWhole: true, at => NeededFor(at), at => NeededFor(at)),
         new SaveRange(Character, "Exp", IsWhole: true, _ => 0, at => ((CharacterFields)at.Owner).Level >= MostLevel ? 0 : NeededFor(at) - 1),
-        .. Inventories.Select((size, kind) => Whole(Character, size, StartingInventories[kind], _ => MostInventory)),
+        .. Inventories.Select((size, kind) =>
+            Whole(Character, size.Size, StartingInventories[kind], _ => size.Widens ? MostInventory : StartingInventories[kind])),
         // What is worn is an owned piece of its kind, or nothing: read once the items are, which the item file's owner does.
         .. Worn.Select(slot => new SaveIds(Character, slot, _ => WornChoices(EquipmentSlot.All.Single(worn => worn.FieldName == slot).Category), _ => "")
         {

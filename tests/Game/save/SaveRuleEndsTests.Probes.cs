@@ -69,7 +69,7 @@ public sealed partial class SaveRuleEndsTests
     private static string SaveData => FileNameOf(SavePart.SaveData);
     private static string Options => FileNameOf(SavePart.Option);
     private static string Stock => FileNameOf(SavePart.Store);
-    private static string Worn => FileNameOf(SavePart.Character);
+    private static string CharacterFile => FileNameOf(SavePart.Character);
     private static string Timers => FileNameOf(SavePart.Timer);
     private static string Events => FileNameOf(SavePart.Unique_Events);
     private static string Device => FileNameOf(SavePart.Personal_Option);
@@ -113,16 +113,18 @@ public sealed partial class SaveRuleEndsTests
         .. Range(Stock, "RenewalCount_Terra", Number.Whole, _ => 0, _ => TerraniteRenewals),
 
         .. ((string[])["Stat_Str", "Stat_Dex", "Stat_Hp", "Stat_Int"]).SelectMany(stat =>
-            Range(Worn, stat, Number.Whole, _ => StartingStat, _ => DevelopersStat + (MaxLevel - 1) * PointsPerLevel)),
-        .. Range(Worn, "StatPoint", Number.Single, _ => 0, _ => (MaxLevel - 1) * PointsPerLevel),
-        .. Range(Worn, "Level", Number.Whole, _ => 1, _ => MaxLevel),
-        .. Range(Worn, "MaxExp", Number.Single, Needed, Needed),
-        .. Range(Worn, "Exp", Number.Whole, _ => 0, at => Whole(at.Owner["Level"]) >= MaxLevel ? 0 : Needed(at) - 1),
-        .. ((string[])["InventorySize_Equipment", "InventorySize_Loot", "InventorySize_Jewel", "InventorySize_Important"]).SelectMany((size, kind) =>
-            Range(Worn, size, Number.Whole, _ => StartingInventories[kind], _ => MostInventory)),
+            Range(CharacterFile, stat, Number.Whole, _ => StartingStat, _ => DevelopersStat + (MaxLevel - 1) * PointsPerLevel)),
+        .. Range(CharacterFile, "StatPoint", Number.Single, _ => 0, _ => (MaxLevel - 1) * PointsPerLevel),
+        .. Range(CharacterFile, "Level", Number.Whole, _ => 1, _ => MaxLevel),
+        .. Range(CharacterFile, "MaxExp", Number.Single, Needed, Needed),
+        .. Range(CharacterFile, "Exp", Number.Whole, _ => 0, at => Whole(at.Owner["Level"]) >= MaxLevel ? 0 : Needed(at) - 1),
+        .. ((string[])["InventorySize_Equipment", "InventorySize_Loot", "InventorySize_Jewel"]).SelectMany((size, kind) =>
+            Range(CharacterFile, size, Number.Whole, _ => StartingInventories[kind], _ => MostInventory)),
+        // Nothing widens the important items' inventory.
+        .. Range(CharacterFile, "InventorySize_Important", Number.Whole, _ => StartingInventories[3], _ => StartingInventories[3]),
         // A worn piece that is not owned is taken off, and the best owned of the kit's kinds is worn in its place.
-        .. ((string[])["Weapon_UniqueId", "Armor_UniqueId", "Bag_UniqueId"]).SelectMany(slot => Id(Worn, slot, WornAsBefore(slot))),
-        .. ((string[])["Runestone_UniqueId", "Relic_UniqueId", "Soul_UniqueId", "Pet_UniqueId"]).SelectMany(slot => Id(Worn, slot, _ => "", none: "")),
+        .. ((string[])["Weapon_UniqueId", "Armor_UniqueId", "Bag_UniqueId"]).SelectMany(slot => Id(CharacterFile, slot, WornAsBefore(slot))),
+        .. ((string[])["Runestone_UniqueId", "Relic_UniqueId", "Soul_UniqueId", "Pet_UniqueId"]).SelectMany(slot => Id(CharacterFile, slot, _ => "", none: "")),
 
         .. Moment(Timers, "ResetTimer"),
         .. Moment(Timers, "NextDayTime", most: () => Now.Date.AddDays(1)),
