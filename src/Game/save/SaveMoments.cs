@@ -14,8 +14,8 @@ public sealed record SaveMoments(string File, string Path, string Form, string[]
     /// <summary>The form of <see cref="RealTimer.ToText"/>.</summary>
     public const string MomentForm = "yyyy-MM-dd HH:mm:ss";
 
-    /// <summary>The form of a coupon's last day, as its table gives it.</summary>
-    public const string DayForm = "yyyy.MM.dd";
+    /// <summary>The form of a coupon's last day, as its table gives it and the coupon box reads it.</summary>
+    public const string DayForm = "yyyy.M.d";
 
     /// <summary>The machine's clock counts from here, and a server's is refused before the year 2000.</summary>
     public static DateTime Earliest { get; } = new(1970, 1, 1);

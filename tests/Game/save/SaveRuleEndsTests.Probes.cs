@@ -280,13 +280,16 @@ public sealed partial class SaveRuleEndsTests
     /// </summary>
     private static IEnumerable<Probe> Moment(string file, string path, TimeSpan? period = null, Func<DateTime>? most = null, bool day = false)
     {
-        string form = day ? "yyyy.MM.dd" : "yyyy-MM-dd HH:mm:ss";
+        // A coupon's day is read with one or two figures for the month and the day.
+        string form = day ? "yyyy.M.d" : "yyyy-MM-dd HH:mm:ss";
         string Text(string moment) => DateTime.ParseExact(moment, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture).ToString(form, CultureInfo.InvariantCulture);
         Func<DateTime> last = most ?? (period is { } span ? () => Now + span : () => DateTime.ParseExact(LastMoment, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
         bool Within(JsonNode? value) =>
             DateTime.TryParseExact((string?)value, form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment)
             && moment >= new DateTime(1970, 1, 1) && moment <= new DateTime(9001, 12, 31, 23, 59, 59);
-        Func<Place, JsonNode?, bool> Is(string moment) => (_, value) => (string?)value == moment;
+        Func<Place, JsonNode?, bool> Is(string moment) => (_, value) =>
+            DateTime.TryParseExact((string?)value, form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var read)
+            && read == DateTime.ParseExact(moment, form, CultureInfo.InvariantCulture);
 
         yield return new(file, path, Batch.Least, _ => Text(FirstMoment), Is(Text(FirstMoment)), Repairs: false);
         yield return new(file, path, Batch.Most, _ => last().ToString(form, CultureInfo.InvariantCulture), (_, value) => Within(value), Repairs: false);
