@@ -33,7 +33,7 @@ public static class Hoard
     {
         var character = All_Data.Instance.m_Character;
         (character.Level, character.StatPoint, character.MaxExp) = (Level, (Level - 1) * 5, Txt_Data.Instance.Exp[Level - 1].Needed());
-        character.Exp = MathF.Floor(character.MaxExp * 0.375f);
+        character.Exp = MathF.Round(character.MaxExp * 0.375f);
         (character.InventorySize_Equipment, character.InventorySize_Jewel) = (18, 20);
         TownVisit.Progress.Add_Goods(Currency.Gold, Gold, save: false);
 
