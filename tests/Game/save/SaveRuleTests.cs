@@ -27,6 +27,8 @@ public sealed class SaveRuleTests() : GameTest(start: false)
         { FileNameOf(SavePart.Character), "InventorySize_Important", "199", "200" },
         { FileNameOf(SavePart.Store), "RenewalCount_Terra", "1000000", "5" },
         { FileNameOf(SavePart.Store), "RenewalCount_Ad", "2", "1" },
+        // Each offer of the store has its flag of bought, which the store's page reads by the offer's place.
+        { FileNameOf(SavePart.Store), "RandomStoreBuy", "[true]", "[true,false]" },
         // Ids that no table holds: the story goes on from where the dungeons reached say, the rest names nothing.
         { FileNameOf(SavePart.SaveData), "MainQuestName", "\"MainQuest_Nope\"", "\"MainQuest_2_3\"" },
         { FileNameOf(SavePart.SaveData), "MainQuestName", $"\"{Megabyte}\"", "\"MainQuest_2_3\"" },
@@ -123,6 +125,7 @@ public sealed class SaveRuleTests() : GameTest(start: false)
         items.Add_Pet(Tables.Pet[0].Unique_Id, 3, save: false);
         QuestData.Instance.Initialize_DailyQuest(save: false);
         Saves.m_Unique_Events.Add_Event(UI_Game.CommunityEvent);
+        (Saves.m_Store.RandomStoreIdx, Saves.m_Store.RandomStoreBuy) = ([0, 1], [false, true]);
         Game.World.Quit();
         Game.Warnings.Clear();
     }
