@@ -12,7 +12,14 @@ public sealed partial class ItemData
         SaveRanges.Settle(GameDataFileName, owned, bounds);
         if (bounds.Changed)
             SaveFile.Write(Get_FilePath(GameDataFileName), owned);
+        SettleWorn();
     }
+
+    /// <summary>
+    /// Settles the rules of the other saves that ask what the items hold. A worn id that names no owned piece of its kind is taken
+    /// off, and the hero wears the best that he owns instead.
+    /// </summary>
+    private void SettleWorn() => WornWasLost |= Saves.SettleAfterItems().Contains(All_Data.SavePart.Character);
 
     // Sockets that do not match their slots cannot be read one by one, so they are made again as the rank makes them.
     private static void SettleSockets(SaveBounds bounds, string at, MyEquipment item)

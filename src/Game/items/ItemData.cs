@@ -28,6 +28,9 @@ public sealed partial class ItemData : CoreObject<ItemData>
     /// <summary>The last load found no file, or one that could not be read: the items start anew.</summary>
     public bool WasLost { get; private set; }
 
+    /// <summary>A worn piece was named that the items do not hold, so the hero is to wear what he owns.</summary>
+    public bool WornWasLost { get; private set; }
+
     /// <summary>The slot that the player tapped last.</summary>
     public Item_UI? TargetItem { get => field.OrNull(); set; }
 

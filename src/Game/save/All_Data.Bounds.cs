@@ -19,7 +19,25 @@ public sealed partial class All_Data
         }
     }
 
-    // What is not a range: the lists whose length the rules fix, before their entries are brought into range, and the login's kind.
+    /// <summary>Brings the values whose rules ask what the items hold into them, once the items are read; hands back the parts changed.</summary>
+    internal List<SavePart> SettleAfterItems()
+    {
+        List<SavePart> changed = [];
+        foreach (SavePart part in Enum.GetValues<SavePart>())
+        {
+            var bounds = new SaveBounds(FileNameOf(part));
+            SaveRanges.Settle(FileNameOf(part), RecordOf(part), bounds, afterItems: true);
+            if (!bounds.Changed)
+                continue;
+
+            Save(part);
+            changed.Add(part);
+        }
+        return changed;
+    }
+
+    // What no rule of one member says: the lists whose length the rules fix, before their entries are settled, and the store's flags
+    // in step with its offers.
     private void SettleShapes(SavePart part, SaveBounds bounds)
     {
         switch (part)
@@ -30,6 +48,12 @@ public sealed partial class All_Data
                 // The first chapter is open from the start.
                 if (progress.OpenChapter is [false, ..])
                     progress.OpenChapter[0] = bounds.Keep($"{nameof(progress.OpenChapter)}[0]", false, true);
+                break;
+            case SavePart.Store:
+                // Each offer has its flag of bought: a missing one is not, and one without an offer goes.
+                var store = m_Store;
+                store.RandomStoreBuy = bounds.Listed(nameof(store.RandomStoreBuy), store.RandomStoreBuy, InStep(store.RandomStoreBuy, store.RandomStoreIdx.Count));
+                store.DungeonStoreBuy = bounds.Listed(nameof(store.DungeonStoreBuy), store.DungeonStoreBuy, InStep(store.DungeonStoreBuy, store.DungeonStoreIdx.Count));
                 break;
             case SavePart.Timer:
                 var (timer, fresh) = (m_Timer, NewTimer());
@@ -42,11 +66,12 @@ public sealed partial class All_Data
                     if (position.GetValue(m_Personal_Option) is List<float> { Count: not (0 or ButtonPositionLength) } wrong)
                         position.SetValue(m_Personal_Option, bounds.Listed(position.Name, wrong, []));
                 }
-                if (!Enum.IsDefined(m_Personal_Option.Login_Type))
-                    m_Personal_Option.Login_Type = bounds.Keep(nameof(Personal_Option.Login_Type), m_Personal_Option.Login_Type, Login_Type.None);
                 break;
         }
     }
+
+    private static List<bool> InStep(List<bool> flags, int count) =>
+        flags.Count == count ? flags : [.. flags.Take(count), .. Enumerable.Repeat(false, Math.Max(count - flags.Count, 0))];
 
     // Each control's position, which is empty for the default place or else x and y.
     private static readonly PropertyInfo[] ButtonPositions =

@@ -5,6 +5,9 @@ public sealed partial class All_Data
     internal const int StartingStat = 10;
     internal const int DailyQuests = 6;
 
+    /// <summary>The slots of the equipment, loot, jewel and important inventories in a new game, which nothing lowers.</summary>
+    internal static IReadOnlyList<int> StartingInventories { get; } = [10, 15, 10, 200];
+
     /// <summary>Gives all seven records their new-game values.</summary>
     public void Initialize_Data()
     {
@@ -66,13 +69,13 @@ public sealed partial class All_Data
         Stat_Int = StartingStat,
         Level = 1,
         MaxExp = firstLevel.Needed(),
-        InventorySize_Equipment = 10,
-        InventorySize_Loot = 15,
-        InventorySize_Jewel = 10,
-        InventorySize_Important = 200,
+        InventorySize_Equipment = StartingInventories[0],
+        InventorySize_Loot = StartingInventories[1],
+        InventorySize_Jewel = StartingInventories[2],
+        InventorySize_Important = StartingInventories[3],
     };
 
-    private static Timer NewTimer()
+    internal static Timer NewTimer()
     {
         DateTime now = RealTimer.GameTime;
         return new()

@@ -75,7 +75,7 @@ public sealed partial class All_Data : CoreObject<All_Data>
         Patch_Update();
         ItemData.Instance.Update_ItemData();
         ItemData.Instance.Check_Data();
-        if (characterLost || ItemData.Instance.WasLost)
+        if (characterLost || ItemData.Instance.WasLost || ItemData.Instance.WornWasLost)
             ItemData.Instance.WearOwnedKit();
         ItemData.Instance.Save();
     }

@@ -32,6 +32,23 @@ public sealed class SaveBounds(string file)
     /// <summary>Logs that a list is replaced, and hands back the new one.</summary>
     public List<T> Listed<T>(string field, List<T> was, List<T> now) => Keep(field, was, now, Written);
 
+    /// <summary>As <see cref="Keep{T}(string, T, T)"/> for a text, which the log quotes cut short.</summary>
+    public string Text(string field, string was, string now) => Keep(field, was, now, Quoted);
+
+    /// <summary>Logs that the entry of a list that holds a value is left out.</summary>
+    public void LeftOut(string field, string was)
+    {
+        Log.Warning($"{file}: {field} was {Quoted(was)}, which names nothing that the tables hold, and its entry is left out.");
+        Changed = true;
+    }
+
+    /// <summary>Logs that a list is cut to its first entries.</summary>
+    public void Cut(string field, int count, int most)
+    {
+        Log.Warning($"{file}: {field} had {count} entries, more than the {most} that it can hold, and keeps its first {most}.");
+        Changed = true;
+    }
+
     /// <summary>Logs the change of a field, if it changed, and hands back the new value.</summary>
     public T Keep<T>(string field, T was, T now) => Keep(field, was, now, value => Convert.ToString(value, CultureInfo.InvariantCulture));
 
@@ -44,6 +61,12 @@ public sealed class SaveBounds(string file)
         Changed = true;
         return now;
     }
+
+    // A value quoted in the log is cut here, so that a hostile one of a million characters stays one readable line.
+    private const int MostQuoted = 60;
+
+    private static string Quoted(string? text) =>
+        text is null ? "" : $"\"{(text.Length <= MostQuoted ? text : text[..MostQuoted] + "…")}\"";
 
     private static string Written<T>(List<T> list) =>
         $"[{string.Join(", ", list.Select(entry => Convert.ToString(entry, CultureInfo.InvariantCulture)))}]";

@@ -114,7 +114,9 @@ public sealed class HostileSaveTests() : GameTest(start: false)
         QuestData.Instance.Initialize_DailyQuest(save: false);
         Saves.m_Store.RandomStoreIdx = [0, 0];
         Saves.m_Store.DungeonStoreIdx = [0];
-        var ranges = SaveRanges.All.Where(range => range.File == file).ToList();
+        foreach (var position in typeof(Personal_Option).GetProperties().Where(property => property.Name.EndsWith("_Position", StringComparison.Ordinal)))
+            position.SetValue(Saves.m_Personal_Option, new List<float> { 0, 0 });
+        var ranges = SaveRanges.All.OfType<SaveRange>().Where(range => range.File == file && !range.AfterItems).ToList();
         foreach (var range in ranges)
         {
             var targets = range.In(Written[file]()).ToList();

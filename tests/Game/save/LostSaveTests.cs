@@ -18,6 +18,7 @@ public sealed class LostSaveTests : GameTest
     {
         Saves.m_SaveData.FirstStart = false;
         Saves.m_Character.Level = 30;
+        Saves.m_Character.MaxExp = Tables.Exp[29].Needed();
         ItemData.Instance.Add_Equipment(ItemIds.Runestone, Rank.Rare, save: false);
         string owned = ItemData.Instance.saveData.MyEquipment_Info[^1].Unique_Id;
         Saves.Save_Data_All();

@@ -59,17 +59,17 @@ public sealed class RecordTests : GameTest
         Saves.m_SaveData.StroyNumIncrease("MainQuest_1_4", false);
         Saves.m_SaveData.LimitDungeonStage(2, 13);
         Saves.m_Character.Expansion_Loot(5);
-        Saves.m_Timer.ExpBuffTimer(600, "old");
-        Saves.m_Timer.ExpBuffTimer(60, "book");
-        Saves.m_Unique_Events.Add_Event("link");
+        Saves.m_Timer.ExpBuffTimer(600, "consumption_Expbook3_store");
+        Saves.m_Timer.ExpBuffTimer(60, "consumption_Expbook1_store");
+        Saves.m_Unique_Events.Add_Event(UI_Game.CommunityEvent);
 
         Game.StartCore();
 
         Assert.Equal(("MainQuest_1_4", false, 13),
             (Saves.m_SaveData.MainQuestName, Saves.m_SaveData.StoryComplete, Saves.m_SaveData.LimitStage));
         Assert.Equal(20, Saves.m_Character.InventorySize_Loot);
-        Assert.Equal(("book", RealTimer.ToText(Game.Clock.Now.AddMinutes(1))), (Saves.m_Timer.Exp_Up_Sprite, Saves.m_Timer.Exp_Up_Time));
-        Assert.True(Saves.m_Unique_Events.Check_Event("link"));
+        Assert.Equal(("consumption_Expbook1_store", RealTimer.ToText(Game.Clock.Now.AddMinutes(1))), (Saves.m_Timer.Exp_Up_Sprite, Saves.m_Timer.Exp_Up_Time));
+        Assert.True(Saves.m_Unique_Events.Check_Event(UI_Game.CommunityEvent));
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class RecordTests : GameTest
     [Fact]
     public void ARecordSurvivesItsTwinAndSharesNoListWithIt()
     {
-        Saves.m_Unique_Events.Add_Event("link");
+        Saves.m_Unique_Events.Add_Event(UI_Game.CommunityEvent);
         var twin = new All_Data.Timer_T();
         var events = new All_Data.Unique_Events_T();
         var timers = new All_Data.Timer { inDate = "row" };

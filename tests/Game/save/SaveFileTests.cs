@@ -28,14 +28,14 @@ public sealed class SaveFileTests : GameTest
         Saves.m_SaveData.inDate = "row";
         Saves.m_SaveData.Gold = 77;
         Saves.m_Character.Level = 9;
-        Saves.m_Unique_Events.Event_List.Add(new("gift", true, ""));
+        Saves.m_Unique_Events.Event_List.Add(new(UI_Game.CommunityEvent, true, ""));
 
         Game.World.Quit();
         Game.StartCore();
 
         Assert.Equal((77, 9, ""), (Saves.m_SaveData.Gold, Saves.m_Character.Level, Saves.m_SaveData.inDate));
         Assert.StartsWith("{\"GameVersion\":\"1.0.0\",\"Player_ID\":\"\",\"FirstStart\":true,", TextOf(SavePart.SaveData));
-        Assert.Contains("\"Event_List\":[{\"Unique_Id\":\"gift\",\"Get\":true,\"Expire_Date\":\"\"}]", TextOf(SavePart.Unique_Events));
+        Assert.Contains("\"Event_List\":[{\"Unique_Id\":\"CafeReward\",\"Get\":true,\"Expire_Date\":\"\"}]", TextOf(SavePart.Unique_Events));
         Assert.EndsWith("\"Login_Type\":2}", TextOf(SavePart.Personal_Option));
     }
 
@@ -43,10 +43,13 @@ public sealed class SaveFileTests : GameTest
     [MemberData(nameof(EveryPart))]
     public void ADamagedPartIsSetAsideAndTheOthersSurvive(SavePart damaged)
     {
-        Saves.m_SaveData.Gold = Saves.m_Character.Level = Saves.m_Store.RenewalCount_Ad = Saves.m_Personal_Option.Login_Day = 7;
+        Saves.m_SaveData.Gold = Saves.m_Character.Level = Saves.m_Personal_Option.Login_Day = 7;
+        Saves.m_Character.MaxExp = Tables.Exp[6].Needed();
+        // The one renewal for an advert that a phase allows.
+        Saves.m_Store.RenewalCount_Ad = 1;
         Saves.m_Option.BGM = false;
-        Saves.m_Timer.Exp_Up_Sprite = "book";
-        Saves.m_Unique_Events.Add_Event("gift");
+        Saves.m_Timer.Exp_Up_Sprite = "consumption_Expbook1_store";
+        Saves.m_Unique_Events.Add_Event(UI_Game.CommunityEvent);
         var marked = Marks.ToDictionary(mark => mark.Key, mark => mark.Value());
         Game.World.Quit();
         string whole = TextOf(damaged);
@@ -80,6 +83,7 @@ public sealed class SaveFileTests : GameTest
     public void ADamagedItemOrQuestFileLeavesEverySavePartAlone(string file, string text)
     {
         Saves.m_SaveData.Gold = Saves.m_Character.Level = 7;
+        Saves.m_Character.MaxExp = Tables.Exp[6].Needed();
         Game.World.Quit();
         var parts = Parts.ToDictionary(part => part, TextOf);
         File.WriteAllText(Game.DataPath + file, text);
@@ -103,6 +107,7 @@ public sealed class SaveFileTests : GameTest
     public void ASavePastTheBoundIsSetAsideUnreadAndOnlyItsPartStartsAnew()
     {
         Saves.m_SaveData.Gold = Saves.m_Character.Level = 7;
+        Saves.m_Character.MaxExp = Tables.Exp[6].Needed();
         Game.World.Quit();
         var others = Parts.Where(part => part != SavePart.Character).ToDictionary(part => part, TextOf);
         // Sound JSON, which only its size keeps from being read.
@@ -197,7 +202,7 @@ public sealed class SaveFileTests : GameTest
             items.saveData.MyEquipment_Info[^1].MainStat = 3.3f;
             quests.Initialize_DailyQuest(save: false);
             (Saves.m_SaveData.Gold, Saves.m_SaveData.Player_ID) = (1_234_567, "Iıİi");
-            Saves.m_Personal_Option.MoveButton_Position = [-0.5f, 1234.5f];
+            Saves.m_Personal_Option.MoveButton_Position = [-0.5f, 234.5f];
             Saves.m_Timer.AutoRewardTime = RealTimer.ToText(RealTimer.GameTime);
             Saves.Save_Data_All();
 
@@ -205,12 +210,12 @@ public sealed class SaveFileTests : GameTest
             Assert.All(Parts, part => Assert.Equal(SaveFile.ToJson(RecordOf(part)), TextOf(part)));
             Assert.Equal(SaveFile.ToJson(items.saveData), File.ReadAllText(Game.DataPath + ItemData.GameDataFileName));
             Assert.Equal(SaveFile.ToJson(quests.saveData), File.ReadAllText(Game.DataPath + QuestData.GameDataFileName));
-            Assert.Contains("\"MoveButton_Position\":[-0.5,1234.5],", TextOf(SavePart.Personal_Option));
+            Assert.Contains("\"MoveButton_Position\":[-0.5,234.5],", TextOf(SavePart.Personal_Option));
             string refill = Saves.m_Timer.AutoRewardTime;
 
             CultureInfo.CurrentCulture = new(region);
             Game.StartCore();
-            Assert.Equal([-0.5f, 1234.5f], Saves.m_Personal_Option.MoveButton_Position);
+            Assert.Equal([-0.5f, 234.5f], Saves.m_Personal_Option.MoveButton_Position);
             Assert.Equal((3.3f, "Iıİi", refill), (ItemData.Instance.saveData.MyEquipment_Info[^1].MainStat, Saves.m_SaveData.Player_ID,
                 Saves.m_Timer.AutoRewardTime));
         }

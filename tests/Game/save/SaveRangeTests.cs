@@ -11,7 +11,7 @@ public sealed class SaveRangeTests() : GameTest(start: false)
     private const string LastArea = "the last area";
     private const string LastLevel = "the last level";
     private const string NewGame = "the new-game value";
-    private const string LevelsShare = "the stat points of every level";
+    private const string LevelsShare = "the stat points of levels 2 to the last";
 
     [Theory]
     [InlineData(-3, 0)]
@@ -41,7 +41,7 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         { SavePart.SaveData, "OpenChapter", "[]", NewGame },
         { SavePart.SaveData, "OpenChapter", "[false,true]", "[true,true,false,false,false]" },
         { SavePart.Character, "Level", "2147483647", LastLevel },
-        { SavePart.Character, "Stat_Str", "-1000000000", "0" },
+        { SavePart.Character, "Stat_Str", "-1000000000", "10" },
         { SavePart.Character, "StatPoint", "1e39", LevelsShare },
         { SavePart.Timer, "RewardStoreCount", "[9,9,9,9,9,9]", "[5,3,5]" },
         { SavePart.Personal_Option, "Login_Type", "7", "2" },
@@ -76,7 +76,7 @@ public sealed class SaveRangeTests() : GameTest(start: false)
     public static TheoryData<string, string, string, string> Fields => new()
     {
         { FileNameOf(SavePart.Character), "InventorySize_Equipment", "2147483648", MostInventory },
-        { FileNameOf(SavePart.Character), "InventorySize_Loot", "-1e400", "0" },
+        { FileNameOf(SavePart.Character), "InventorySize_Loot", "-1e400", "15" },
         { FileNameOf(SavePart.Character), "Stat_Dex", "\"NaN\"", "10" },
         { FileNameOf(SavePart.Character), "Exp", "{}", "0" },
         { FileNameOf(SavePart.SaveData), "GetDailyReward", "1", "false" },
@@ -172,7 +172,7 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         var faults = Game.CatchFaults(() => Assert.True(Simple_GPGS.Instance.OnSavedGameLoaded(snapshot.ToJsonString())));
 
         Assert.Empty(faults);
-        float levelsShare = FixedData.Instance.Basic_value.Max_Level * ExpControl.PointsPerLevel;
+        float levelsShare = (FixedData.Instance.Basic_value.Max_Level - 1) * ExpControl.PointsPerLevel;
         Assert.Equal((0d, levelsShare), (Saves.m_SaveData.Gold, Saves.m_Character.StatPoint));
         Assert.Equal((12, int.Parse(MostInventory, CultureInfo.InvariantCulture)), (Saves.m_Character.Level, Saves.m_Character.InventorySize_Loot));
         Assert.Equal(Tables.Reinforce.Count, ItemData.Instance.saveData.MyEquipment_Info[0].ReinforceCount);
@@ -201,7 +201,7 @@ public sealed class SaveRangeTests() : GameTest(start: false)
             case LastLevel:
                 return FixedData.Instance.Basic_value.Max_Level.ToString(CultureInfo.InvariantCulture);
             case LevelsShare:
-                return (FixedData.Instance.Basic_value.Max_Level * ExpControl.PointsPerLevel).ToString(CultureInfo.InvariantCulture);
+                return ((FixedData.Instance.Basic_value.Max_Level - 1) * ExpControl.PointsPerLevel).ToString(CultureInfo.InvariantCulture);
             case NewGame:
                 Saves.Initialize_Data();
                 return JsonNode.Parse(SaveFile.ToJson(part == SavePart.SaveData ? Saves.m_SaveData : Saves.m_Character))![field]!.ToJsonString();

@@ -32,7 +32,8 @@ public static class Hoard
     public static void Grant()
     {
         var character = All_Data.Instance.m_Character;
-        (character.Level, character.StatPoint, character.Exp) = (Level, (Level - 1) * 5, character.MaxExp * 0.375f);
+        (character.Level, character.StatPoint, character.MaxExp) = (Level, (Level - 1) * 5, Txt_Data.Instance.Exp[Level - 1].Needed());
+        character.Exp = MathF.Round(character.MaxExp * 0.375f);
         (character.InventorySize_Equipment, character.InventorySize_Jewel) = (18, 20);
         TownVisit.Progress.Add_Goods(Currency.Gold, Gold, save: false);
 

@@ -138,6 +138,9 @@ public sealed partial class Driver(int seed = 1) : IDisposable
     public void ExpectEqual<T>(T expected, T actual, string what) =>
         Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
 
+    /// <summary>Every warning that the game has logged, in every world that this driver booted.</summary>
+    public List<LogEntry> Warnings { get; } = [];
+
     /// <summary>Runs something that is meant to log errors, and hands them back instead of failing on them.</summary>
     public List<LogEntry> CatchFaults(Action action)
     {
@@ -209,9 +212,14 @@ public sealed partial class Driver(int seed = 1) : IDisposable
     private void OnLogged(LogEntry entry)
     {
         if (entry.IsFault)
+        {
             (catching ?? faults).Add(entry);
+        }
         else if (entry.Kind == LogKind.Warning)
+        {
+            Warnings.Add(entry);
             SayOnce($"warning: {entry.Message}");
+        }
     }
 
     private void SayOnce(string line)

@@ -16,12 +16,12 @@ public sealed class KeepSavingCommand : Command
 
     /// <summary>
     /// The number in each stamped file of the running game, in the order they are written: fields whose range on loading is wide
-    /// enough for every save of the scenario (stat points, for one, stop at the levels' share).
+    /// enough for every save of the scenario (the hero's experience, for one, stops short of what his level needs).
     /// </summary>
     public static int[] Stamps =>
     [
         (int)All_Data.Instance.m_SaveData.Gold,
-        (int)All_Data.Instance.m_Character.Exp,
+        All_Data.Instance.m_Personal_Option.Open_Suspicious_Box,
         (int)ItemData.Instance.saveData.MySoul_Info[0].CurrentStack,
         QuestData.Instance.saveData.MyDailyQuest[0].Current_Amount[0],
     ];
@@ -47,7 +47,7 @@ public sealed class KeepSavingCommand : Command
     private static void Save(int stamp)
     {
         All_Data.Instance.m_SaveData.Gold = stamp;
-        All_Data.Instance.m_Character.Exp = stamp;
+        All_Data.Instance.m_Personal_Option.Open_Suspicious_Box = stamp;
         ItemData.Instance.saveData.MySoul_Info[0].CurrentStack = stamp;
         QuestData.Instance.saveData.MyDailyQuest[0].Current_Amount[0] = stamp;
         All_Data.Instance.Save_Data_All();

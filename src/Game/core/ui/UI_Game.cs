@@ -5,7 +5,7 @@ public sealed partial class UI_Game : Component
 {
     private const int PageDepth = 3;
     private const int PlayDepth = 1;
-    private const string CommunityEvent = "CafeReward";
+    public const string CommunityEvent = "CafeReward";
     private const int CommunityReward = 100;
 
     private static readonly Dictionary<string, string> OpeningEvents = new()

@@ -4,7 +4,7 @@ namespace Tessivar.Game;
 public sealed class ButtonScaler : Component
 {
     internal const float Max_Size = 3;
-    private const float Min_Size = 1;
+    internal const float Min_Size = 1;
     private const float adjust_Value = 0.001f;
     private const float MarginPerSize = 0.75f;
     private const float SizeControlHeight = 100;

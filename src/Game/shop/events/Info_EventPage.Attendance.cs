@@ -6,7 +6,7 @@ public sealed partial class Info_EventPage
 {
     public const int AttendanceDays = 28;
 
-    private const string MonthEntry = "Month_Initialize";
+    internal const string MonthEntry = "Month_Initialize";
 
     public AttendanceItem[] AttendanceItem { get; set; } = [];
     public Label GetText { get; set; } = null!;

@@ -11,9 +11,13 @@ public sealed class Info_RandomStore : Component
     public const int ByAd = 0;
     public const int ForTerranite = 1;
 
-    private const int AdRenewals = 1;
+    internal const int AdRenewals = 1;
 
     private static readonly int[] RenewalPrices = [0, 10, 20, 30, 40];
+
+    /// <summary>The renewals for terranite that a phase allows, one for each price.</summary>
+    internal static int TerraniteRenewals => RenewalPrices.Length;
+
     private static readonly Color SpentTint = new(0.37f, 0.37f, 0.37f);
 
     public bool InDungeon { get; set; }
