@@ -48,7 +48,8 @@ public sealed class HeroInFrontTests : GameTest
             Game.Frames(6);
             var over = waves.RewardList.SelectMany(monster => monster.AllBelow<Renderer>().Append(monster.Get<Enemy>().HpBar?.AllBelow<Renderer>()
                     .FirstOrDefault()).OfType<Renderer>())
-                .Where(renderer => renderer.IsOn && renderer.SortingOrder >= Player.SortingOrder && !IsOutOfTheFight(renderer.Node));
+                .Where(renderer => renderer.IsOn && renderer.SortingOrder >= Player.SortingOrder && !IsOutOfTheFight(renderer.Node)
+                    && !IsTell(renderer.Node));
             hidden.AddRange(over.Select(renderer => $"{renderer.Node.Name} of a spawned monster of chapter {chapter.Number} at {renderer.SortingOrder}"));
             float shown = Seen(hero) / whole;
             if (shown < LeastShown)
@@ -126,6 +127,9 @@ public sealed class HeroInFrontTests : GameTest
     // A boss's roar at its entrance, and its throes and the splash of its remains at its death, come while nobody fights.
     private static bool IsOutOfTheFight(Node node) =>
         node.Name is "Roar" or "Throes" or "Splash" || (node.Parent is { } parent && IsOutOfTheFight(parent));
+
+    // The glint of a wind-up is meant to show over him, small as it is.
+    private static bool IsTell(Node node) => node.Find<WindUpTell>() is not null || (node.Parent is { } parent && IsTell(parent));
 
     private static Template Build(string thing) => thing switch
     {
