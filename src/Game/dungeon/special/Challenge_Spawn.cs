@@ -8,6 +8,10 @@ public sealed class Challenge_Spawn : Component
 
     private const float HeapRadius = 1.5f;
 
+    // Metres within which a wave leaves the dens of the one before: waves that followed the farthest dens about the room came from
+    // both sides of a hero who had walked to its middle.
+    private const float StayClear = 5;
+
     public Room RoomFunction { get; set; } = null!;
 
     /// <summary>Where the reward appears.</summary>
@@ -55,7 +59,7 @@ public sealed class Challenge_Spawn : Component
         for (int i = 0; i < KillsToWin; i++)
         {
             if (i % WaveSize == 0)
-                wave = [.. DensFor(MonsterPos.Select(den => den.Position.XY), GameManager.Instance.Player?.Position ?? Vec2.Zero)];
+                wave = [.. DensFor(MonsterPos.Select(den => den.Position.XY), GameManager.Instance.Player?.Position ?? Vec2.Zero, wave)];
             SpawnMonster(KindFor(i).Unique_Id, wave[i % wave.Length]);
             if (i % WaveSize < WaveSize - 1)
                 continue;
@@ -65,9 +69,14 @@ public sealed class Challenge_Spawn : Component
         }
     }
 
-    /// <summary>Where a wave comes out for a hero whose feet are at <paramref name="hero"/>: the dens farthest from him.</summary>
-    public static IEnumerable<Vec2> DensFor(IEnumerable<Vec2> dens, Vec2 hero) =>
-        dens.OrderByDescending(den => Vec2.Distance(den, hero)).Take(WaveSize);
+    /// <summary>
+    /// Where a wave comes out for a hero whose feet are at <paramref name="hero"/>: the dens of the wave before while he keeps clear of
+    /// them, or else the dens farthest from him.
+    /// </summary>
+    public static IEnumerable<Vec2> DensFor(IEnumerable<Vec2> dens, Vec2 hero, IReadOnlyCollection<Vec2>? before = null) =>
+        before is { Count: > 0 } && before.All(den => Vec2.Distance(den, hero) >= StayClear)
+            ? before
+            : dens.OrderByDescending(den => Vec2.Distance(den, hero)).Take(WaveSize);
 
     public void SpawnMonster(string tag, Vec2 position)
     {
