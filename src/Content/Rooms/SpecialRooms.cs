@@ -17,7 +17,8 @@ public static class SpecialRooms
         ##################
         """;
 
-    // Three dens stand at each end, on the floor and on a ledge, so that a wave always has three far from the hero.
+    // Three dens stand at each end, on the floor and on a ledge, so that a wave always has three far from the hero. A campfire lets
+    // him mend once before the room's doors lead him on, as often to its chapter's elite.
     private const string ChallengeMap = """
         ################################
         #####V.......V....V.......V#####
@@ -28,7 +29,7 @@ public static class SpecialRooms
         #...^...D................D.....#
         #..=======.....====.....=====..#
         #..............................#
-        <.k...D.D.B...........B.D.D.v..>
+        <.k...D.D.B.f.........B.D.D.v..>
         ################################
         """;
 
