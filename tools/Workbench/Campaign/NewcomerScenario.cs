@@ -27,6 +27,7 @@ public sealed class NewcomerScenario : Scenario
 
         SaveSnapshot? second = null;
         var challenges = new ChallengeTally();
+        Driver.Say("arranged: the first area of each try at the second dungeon draws a challenge room");
         int firstClears = Count(game, first, stages[0], "first", afterClear: () => second ??= ComeHomeFor(game, stages[1]));
         int secondClears = second is null ? 0 : Count(game, second, stages[1], "second", challenges);
 
