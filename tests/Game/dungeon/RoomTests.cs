@@ -27,6 +27,19 @@ public sealed class RoomTests : DungeonTest
         Assert.Equal(open, new Room { RoomType = Room_Type.MiniGame }.LetsHeroOut);
     }
 
+    // Nothing on screen said what the Abyss does to a room's monsters: its banner says it, in every language, with the share it adds.
+    [Fact]
+    public void TheAbyssBannerSaysWhatTheAbyssDoes()
+    {
+        string share = FormattableString.Invariant($"{MathF.Round(Room.AbyssBonus * 100)}%");
+        var untold = Enumerable.Range(0, Language_Data.Columns.Count).Where(language =>
+        {
+            All_Data.Instance.m_Option.Language = language;
+            return !Tables.DisPlayTalk(Texts.AbyssRoom).Contains(share, StringComparison.Ordinal);
+        }).Select(language => Language_Data.Columns[language]);
+        Assert.Empty(untold);
+    }
+
     [Fact]
     public void AnAbyssRoomHasStrongerMonstersAndOneBanner()
     {

@@ -27,6 +27,45 @@ public sealed class HeroInFrontTests : GameTest
         Assert.Empty(over.Select(enemy => $"{enemy.Node.Name} at {enemy.MySkeletonAnimation.SortingOrder}"));
     }
 
+    // A player lost the hero under ten monsters of a challenge room's waves and their stacked health bars. Whatever the spawner
+    // brings is drawn under him, and a pile of ten of each chapter's kinds, bars and all, leaves him in sight.
+    [Fact]
+    public void APileOfTenSpawnedMonstersLeavesTheHeroInSight()
+    {
+        const float LeastShown = 2 / 3f;
+        const int Pile = 10;
+        var hero = TrainingRoom.Enter(Game);
+        var room = World.Spawn(new Node("Challenge", new Room { RoomType = Room_Type.Challange }).Hidden()).Get<Room>();
+        var waves = World.Spawn(new Node("Waves", new Challenge_Spawn { RoomFunction = room })).Get<Challenge_Spawn>();
+        float whole = Seen(hero);
+        var hidden = new List<string>();
+        foreach (var chapter in Chapters.All)
+        {
+            string[] kinds = [.. Txt_Data.Instance.Monster.Where(row => row.Random_Spawn && row.Unique_Id.StartsWith($"Monster_{chapter.Number}_",
+                StringComparison.Ordinal)).Select(row => row.Unique_Id)];
+            for (int i = 0; i < Pile; i++)
+                waves.SpawnMonster(kinds[i % kinds.Length], hero.Position);
+            Game.Frames(6);
+            var over = waves.RewardList.SelectMany(monster => monster.AllBelow<Renderer>().Append(monster.Get<Enemy>().HpBar?.AllBelow<Renderer>()
+                    .FirstOrDefault()).OfType<Renderer>())
+                .Where(renderer => renderer.IsOn && renderer.SortingOrder >= Player.SortingOrder && !IsOutOfTheFight(renderer.Node)
+                    && !IsTell(renderer.Node));
+            hidden.AddRange(over.Select(renderer => $"{renderer.Node.Name} of a spawned monster of chapter {chapter.Number} at {renderer.SortingOrder}"));
+            float shown = Seen(hero) / whole;
+            if (shown < LeastShown)
+                hidden.Add($"a pile of chapter {chapter.Number} leaves {shown:P0} of him in sight");
+            foreach (var monster in waves.RewardList)
+            {
+                monster.Get<Enemy>().HpBar?.Active = false;
+                monster.Active = false;
+            }
+            waves.RewardList.Clear();
+            waves.MonsterList.Clear();
+            room.EnemyList.Clear();
+        }
+        Assert.Empty(hidden.Distinct());
+    }
+
     // The Rune of Flame's burst hid the hero whole while he attacked. Each effect of his own that is shown where he stands is put on him
     // and photographed at four moments of its life, with him and without him: what differs is what is seen of him.
     [Fact]
@@ -88,6 +127,9 @@ public sealed class HeroInFrontTests : GameTest
     // A boss's roar at its entrance, and its throes and the splash of its remains at its death, come while nobody fights.
     private static bool IsOutOfTheFight(Node node) =>
         node.Name is "Roar" or "Throes" or "Splash" || (node.Parent is { } parent && IsOutOfTheFight(parent));
+
+    // The glint of a wind-up is meant to show over him, small as it is.
+    private static bool IsTell(Node node) => node.Find<WindUpTell>() is not null || (node.Parent is { } parent && IsTell(parent));
 
     private static Template Build(string thing) => thing switch
     {

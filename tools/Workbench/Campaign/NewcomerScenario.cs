@@ -2,15 +2,17 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// A newcomer's first two dungeons: from the town as a new player reaches each of them, he plays it ten times, reacting a quarter of a
-/// second late, without rolling, without artifacts and without help. It fails when he clears the first fewer than eight times or the
-/// second fewer than six. The hero of the second is the one who came home from his first clear of the first, outfitted by the campaign.
-/// The tries go round the four languages, whose texts must change nothing of what he can do.
+/// second late, without rolling, without artifacts and without help. The first area of the second dungeon always holds a challenge
+/// room, which a player meets there often enough. It fails when he clears the first fewer than eight times, the second or its challenge
+/// rooms fewer than seven. The hero of the second is the one who came home from his first clear of the first, outfitted by the
+/// campaign. The tries go round the four languages, whose texts must change nothing of what he can do.
 /// </summary>
 public sealed class NewcomerScenario : Scenario
 {
     public const int Tries = 10;
     public const int LeastFirstClears = 8;
-    public const int LeastSecondClears = 6;
+    public const int LeastSecondClears = 7;
+    public const int LeastChallengeClears = 7;
 
     public override string Name => "newcomer";
 
@@ -24,24 +26,30 @@ public sealed class NewcomerScenario : Scenario
         var first = SaveSnapshot.Take(game);
 
         SaveSnapshot? second = null;
+        var challenges = new ChallengeTally();
+        Driver.Say("arranged: the first area of each try at the second dungeon draws a challenge room");
         int firstClears = Count(game, first, stages[0], "first", afterClear: () => second ??= ComeHomeFor(game, stages[1]));
-        int secondClears = second is null ? 0 : Count(game, second, stages[1], "second");
+        int secondClears = second is null ? 0 : Count(game, second, stages[1], "second", challenges);
 
         Driver.Say($"first dungeon cleared: {firstClears} of {Tries}");
         Driver.Say($"second dungeon cleared: {(second is null ? "never reached" : $"{secondClears} of {Tries}")}");
-        game.Expect(firstClears >= LeastFirstClears && secondClears >= LeastSecondClears,
-            $"a newcomer to clear the first dungeon at least {LeastFirstClears} times and the second at least {LeastSecondClears}");
+        Driver.Say($"challenge rooms cleared: {challenges.Cleared} of {challenges.Met}");
+        game.Expect(firstClears >= LeastFirstClears && secondClears >= LeastSecondClears, $"a newcomer to clear the first dungeon at least "
+            + $"{LeastFirstClears} times and the second at least {LeastSecondClears}");
+        game.Expect(challenges.Met >= Tries && challenges.Cleared * Tries >= LeastChallengeClears * challenges.Met,
+            $"a challenge room on every try of the second dungeon, and at least {LeastChallengeClears} in {Tries} of them cleared");
     }
 
     /// <summary>Plays a dungeon from the same saves again and again, and says how often its last boss fell.</summary>
-    private static int Count(Driver game, SaveSnapshot start, string stage, string which, Action? afterClear = null)
+    private static int Count(Driver game, SaveSnapshot start, string stage, string which, ChallengeTally? challenges = null,
+        Action? afterClear = null)
     {
         int clears = 0;
         for (int attempt = 1; attempt <= Tries; attempt++)
         {
             start.Restore(game);
             int language = attempt % Language_Data.Columns.Count;
-            var outcome = TryOnce(game, stage, language);
+            var outcome = TryOnce(game, stage, language, challenges);
             Driver.Say($"{which} dungeon, try {attempt} ({Language_Data.Columns[language]}): {outcome}");
             if (outcome.Cleared)
             {
@@ -53,14 +61,16 @@ public sealed class NewcomerScenario : Scenario
         return clears;
     }
 
-    private static DungeonTry TryOnce(Driver game, string stage, int language)
+    private static DungeonTry TryOnce(Driver game, string stage, int language, ChallengeTally? challenges)
     {
         game.StartInTown();
         All_Data.Instance.m_Option.Language = language;
         var townsman = new Townsman(game);
         townsman.Settle();
+        var attempt = new DungeonTry { Challenges = challenges };
+        if (challenges is not null)
+            attempt.ChallengeInFirstArea();
         townsman.SetOut(stage);
-        var attempt = new DungeonTry();
         var bot = new Bot(game) { Habits = Habits.Newcomer, AfterFrame = attempt.Watch };
         try
         {

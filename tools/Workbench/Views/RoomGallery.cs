@@ -19,6 +19,8 @@ public sealed class RoomGallery : Gallery
         new("room/Sacrifice/top-right", game => UnderTheMap(game, SpecialRooms.Sacrifice)) { HasWords = true },
         new("dungeon/arrival", Arrival) { HasWords = true },
         new("dungeon/banner", Banner) { HasWords = true },
+        new("dungeon/abyss-banner", AbyssBanner) { HasWords = true },
+        new("room/Challenge/second-wave", SecondWave) { HasWords = true },
         new("dungeon/doors", BossDoors) { HasWords = true },
         new("dungeon/explored", Explored) { HasWords = true },
         new("dungeon/leaving", Leaving),
@@ -144,6 +146,39 @@ public sealed class RoomGallery : Gallery
         game.StartCore();
         DungeonStart.EnterIn(game, SpecialRooms.Artifact);
         game.Seconds(1);
+    }
+
+    // The Abyss says what it does to the monsters of its room.
+    private const string AbyssHall = """
+        ##################
+        ####V.......V.####
+        #................#
+        #.............L..#
+        #................#
+        #................#
+        #.^..............#
+        #===.............#
+        #................#
+        <.c.v.....1..1.m.>
+        ##################
+        """;
+
+    private static void AbyssBanner(Driver game)
+    {
+        game.StartCore();
+        var room = DungeonStart.EnterBefore(game, () => new RoomBuilder("AbyssHall", AbyssHall, Chapters.Mine).Build(Room_Type.Normal));
+        room.RoomType = Room_Type.Abyss;
+        room.MonsterAbyss();
+        DungeonStart.LeaveStartRoom(game);
+        game.Seconds(0.6f);
+    }
+
+    /// <summary>What a hero who walks into a challenge room by its left gate sees as its second wave comes.</summary>
+    private static void SecondWave(Driver game)
+    {
+        game.StartCore();
+        DungeonStart.EnterIn(game, SpecialRooms.Challenge);
+        game.Seconds(1.2f);
     }
 
     private static void BossDoors(Driver game)

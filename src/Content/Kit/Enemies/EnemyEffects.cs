@@ -157,7 +157,7 @@ public static class EnemyEffects
         .Stamp("sign", "fx:enemy/attack-mark", 0, 0)
         .Animate("idle", new Motion(0.7f).Bounce(Rig.Root.Shift(0, -12)).Wave("halo".Size(1.12f)));
 
-    private static Node AttackMark() => new(PoolTags.AttackMark, AttackMarkFigure().Skeleton(EnemyOrder.HealthBar));
+    private static Node AttackMark() => new(PoolTags.AttackMark, AttackMarkFigure().Skeleton(EnemyOrder.Mark));
 
     /// <summary>A node that hides itself <paramref name="seconds"/> after it is shown.</summary>
     public static Node Brief(string name, float seconds, params ReadOnlySpan<Component> parts) =>

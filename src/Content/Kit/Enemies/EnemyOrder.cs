@@ -11,5 +11,10 @@ public static class EnemyOrder
     /// <summary>Dust and rings that an enemy raises from the floor: over the figures, under the hero, whom they must not hide.</summary>
     public const int Raised = 4;
     public const int Attack = 7;
-    public const int HealthBar = 9;
+
+    /// <summary>Under the hero too: ten bars stacked over a pile of monsters hid him whole.</summary>
+    public const int HealthBar = 4;
+
+    /// <summary>The tutorial's sign over what should be struck.</summary>
+    public const int Mark = 9;
 }

@@ -10,8 +10,24 @@ public sealed class MonsterBuilder<T> : EnemyBuilder<T> where T : Monster_All, n
 
     private const float WalkSeconds = 4;
 
+    private const float TellSize = 0.5f;
+    private static readonly Color TellGlow = Color.Hex(0xff4058, 0.8f);
+    private static readonly Color TellRim = Color.Hex(0xff4058);
+    private static readonly Color TellStar = Color.Hex(0xfff4dc);
+
     public MonsterBuilder(string id, Rig rig, Vec2 body, Species species, Node? pivot = null)
-        : base(id, rig, body, species, pivot) => Enemy.Monster_Unique_ID = id;
+        : base(id, rig, body, species, pivot)
+    {
+        Enemy.Monster_Unique_ID = id;
+        static Node Layer(string name, string sprite, Color color, float size, bool additive = false) =>
+            new(name, new SpriteRenderer(Art.Find("fx", sprite), EnemyOrder.Attack) { Color = color, Size = Vec2.One * size, Additive = additive });
+
+        var glint = Layer("WindUp", "basic/glow", TellGlow, TellSize * 2.2f, additive: true)
+            .With(Layer("Rim", "basic/star", TellRim, TellSize * 1.45f))
+            .With(Layer("Star", "basic/star", TellStar, TellSize))
+            .Hidden();
+        Attach(new Node("Tell", new WindUpTell { Enemy = Enemy, Picture = glint }).With(glint), 0, body.Y + WindUpTell.Lift);
+    }
 
     public Transition ToAttack { get; } = When.Trigger(EnemyStates.AttackTrigger).Go(AttackState);
 

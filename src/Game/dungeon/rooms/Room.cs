@@ -9,7 +9,7 @@ public partial class Room : Component
     private const float FirstOfferDelay = 1;
     private const float FirstOfferWait = 1.5f;
     private const int ClearAp = 50;
-    private const float AbyssBonus = 0.3f;
+    public const float AbyssBonus = 0.3f;
 
     public Room_Type RoomType { get; set; }
 

@@ -4,15 +4,20 @@ namespace Tessivar.Game;
 public sealed class Challenge_Spawn : Component
 {
     public const int KillsToWin = 20;
+    public const int WaveSize = 3;
 
-    private const int WaveSize = 3;
     private const float HeapRadius = 1.5f;
+
+    // Metres within which a wave leaves the dens of the one before: waves that followed the farthest dens about the room came from
+    // both sides of a hero who had walked to its middle.
+    private const float StayClear = 5;
 
     public Room RoomFunction { get; set; } = null!;
 
     /// <summary>Where the reward appears.</summary>
     public Node ScorePos { get; set; } = null!;
 
+    /// <summary>The dens. Each wave comes out of the three that are farthest from the hero.</summary>
     public Node[] MonsterPos { get; set; } = [];
 
     /// <summary>Spawned and not yet counted.</summary>
@@ -50,9 +55,12 @@ public sealed class Challenge_Spawn : Component
         Rooms?.Challenge_Timer.Active = true;
         MonsterList.Clear();
         RewardList.Clear();
+        Vec2[] wave = [];
         for (int i = 0; i < KillsToWin; i++)
         {
-            SpawnMonster(KindFor(i).Unique_Id, MonsterPos[i % WaveSize].Position);
+            if (i % WaveSize == 0)
+                wave = [.. DensFor(MonsterPos.Select(den => den.Position.XY), GameManager.Instance.Player?.Position ?? Vec2.Zero, wave)];
+            SpawnMonster(KindFor(i).Unique_Id, wave[i % wave.Length]);
             if (i % WaveSize < WaveSize - 1)
                 continue;
 
@@ -60,6 +68,15 @@ public sealed class Challenge_Spawn : Component
             yield return Wait.Seconds(second);
         }
     }
+
+    /// <summary>
+    /// Where a wave comes out for a hero whose feet are at <paramref name="hero"/>: the dens of the wave before while he keeps clear of
+    /// them, or else the dens farthest from him.
+    /// </summary>
+    public static IEnumerable<Vec2> DensFor(IEnumerable<Vec2> dens, Vec2 hero, IReadOnlyCollection<Vec2>? before = null) =>
+        before is { Count: > 0 } && before.All(den => Vec2.Distance(den, hero) >= StayClear)
+            ? before
+            : dens.OrderByDescending(den => Vec2.Distance(den, hero)).Take(WaveSize);
 
     public void SpawnMonster(string tag, Vec2 position)
     {

@@ -10,8 +10,10 @@ public sealed partial class Player
     // killed him.
     private const float RevivalImmunity = 2.5f;
 
-    // Metres between a risen hero and whatever stood over his body, so that its touch does not hurt him again at once.
-    private const float RisingClearance = 0.6f;
+    // Metres between a risen hero and the monsters that stood around his body: a slime's walk of some three seconds, so that he
+    // rises with the room to act. None of the room's monsters moves or strikes until his immunity is over.
+    private const float RisingClearance = 3;
+    private static readonly Color HeldTint = Color.Hex(0xbfb2dd);
 
     /// <summary>One for each resurrection rune that is held.</summary>
     public Node[] ResurrectionFireflies { get; set; } = [];
@@ -88,22 +90,29 @@ public sealed partial class Player
         ResurrectionCheck();
     }
 
-    // The monsters that touch him step back to their own side, or to the other where a wall leaves too little room.
+    // The monsters around him are thrown back to their own side, or to the other where a wall leaves too little room, and every
+    // monster of the room is held still while he is immune.
     private void ClearRisingPlace()
     {
         float heroHalf = MyBoxCollider.Size.X / 2;
         foreach (var monster in EnemyList.Select(node => node.OrNull()?.Find<Monster_All>()).OfType<Monster_All>())
         {
+            if (monster.Die || monster.IsBoss || monster.Hp < 1)
+                continue;
+
             Vec2 gap = monster.Position - Position;
             float half = monster.MyBoxCollider.Size.X / 2;
             float apart = heroHalf + half + RisingClearance;
-            if (monster.Die || MathF.Abs(gap.X) >= apart || MathF.Abs(gap.Y) >= apart)
-                continue;
+            if (MathF.Abs(gap.X) < apart && MathF.Abs(gap.Y) < apart)
+            {
+                float own = gap.X < 0 ? -1 : 1;
+                float side = RoomToward(own, apart + half) >= apart + half ? own : -own;
+                float reach = Math.Min(apart, RoomToward(side, apart + half) - half);
+                monster.Position = monster.Position with { X = Position.X + side * reach };
+            }
 
-            float own = gap.X < 0 ? -1 : 1;
-            float side = RoomToward(own, apart + half) >= apart + half ? own : -own;
-            float reach = Math.Min(apart, RoomToward(side, apart + half) - half);
-            monster.Position = monster.Position with { X = Position.X + side * reach };
+            (monster.StunLength, monster.Stun) = (RevivalImmunity, true);
+            monster.StunAnim(RevivalImmunity, HeldTint);
         }
     }
 
