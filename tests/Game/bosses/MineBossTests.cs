@@ -133,4 +133,27 @@ public sealed class MineBossTests : ArenaTest
         Assert.Equal(8, columns.Count);
         Assert.All([columns[0], columns[3], columns[7]], x => Assert.Equal(spirit.Position.X - 2.4f, x, 0.01f));
     }
+    // A player saw the sign home vanish behind the hero as he walked past it to the door.
+    [Fact]
+    public void The_sign_home_shows_over_the_hero_who_walks_past_it()
+    {
+        const float LeastShown = 0.5f;
+        Meet<Boss_QueenSlime>();
+        var sign = World.Find<Arena>()!.Sign;
+        PutHeroAt(sign.Position.X);
+        Game.Seconds(2);
+
+        float whole = SeenOf(sign, hero: false);
+        Assert.True(whole > 0, "the sign is not in the picture at all");
+        Assert.InRange(SeenOf(sign, hero: true) / whole, LeastShown, 1);
+    }
+
+    /// <summary>The pixels that a thing changes in a picture of this moment, with the hero drawn or not.</summary>
+    private static float SeenOf(Node thing, bool hero)
+    {
+        Miner.MyMeshRenderer.Visible = hero;
+        int seen = PixelsShownBy(() => thing.Active = false, () => thing.Active = true);
+        Miner.MyMeshRenderer.Visible = true;
+        return seen;
+    }
 }

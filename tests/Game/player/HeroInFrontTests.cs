@@ -104,25 +104,8 @@ public sealed class HeroInFrontTests : GameTest
     }
 
     /// <summary>The pixels that the hero changes in a picture of this moment.</summary>
-    private static int Seen(Player hero)
-    {
-        const float Difference = 0.15f;
-        var with = Photographer.Take(World.Current);
-        hero.MyMeshRenderer.Visible = false;
-        var without = Photographer.Take(World.Current);
-        hero.MyMeshRenderer.Visible = true;
-        int seen = 0;
-        for (int y = 0; y < with.Height; y++)
-        {
-            for (int x = 0; x < with.Width; x++)
-            {
-                var (a, b) = (with[x, y], without[x, y]);
-                if (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) > Difference)
-                    seen++;
-            }
-        }
-        return seen;
-    }
+    private static int Seen(Player hero) =>
+        PixelsShownBy(() => hero.MyMeshRenderer.Visible = false, () => hero.MyMeshRenderer.Visible = true);
 
     // A boss's roar at its entrance, and its throes and the splash of its remains at its death, come while nobody fights.
     private static bool IsOutOfTheFight(Node node) =>
