@@ -42,14 +42,19 @@ public sealed partial class DataFolder(string path)
     /// As <see cref="Read(string)"/>, and throws a <see cref="FileTooLargeException"/>, having read no further, when it holds more than
     /// <paramref name="mostBytes"/>: the length that the system reports is not trusted.
     /// </summary>
-    public string Read(string name, int mostBytes)
-    {
-        string file = Settled(name);
-        if (FileKind.OtherThanFile(file) is { } kind)
-            throw new IOException($"{file} is {kind}, not a file.");
+    public string Read(string name, int mostBytes) => BoundedText.Read(Settled(name), mostBytes);
 
-        return BoundedText.Read(file, mostBytes);
-    }
+    /// <summary>As <see cref="Read(string, int)"/>, the file's bytes as they are, for a text that must be decoded strictly.</summary>
+    public byte[] ReadBytes(string name, int mostBytes) => PlainFile.ReadBytes(Settled(name), mostBytes);
+
+    /// <summary>
+    /// Why the folder cannot be written, as on a disk mounted read-only, having made it where it was missing; null when it can.
+    /// </summary>
+    public string? WhyUnwritable() => Attempt(() =>
+    {
+        Directory.CreateDirectory(Path);
+        File.Create(Path + System.IO.Path.GetRandomFileName(), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+    });
 
     /// <summary>
     /// Has a file written at the start of the next frame rather than now, by the given writer, which then writes the file's record as
