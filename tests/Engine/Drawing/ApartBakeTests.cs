@@ -46,4 +46,43 @@ public sealed class ApartBakeTests
         Assert.True(sheet.IsBaked && sheet.WasBakedHere);
         Assert.Empty(library.LackingKeys());
     }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task ASheetNeededAtOnceIsBakedHereWhenTheBakeApartSaysNothingForTwoFrames()
+    {
+        using var folder = new TemporaryFolder();
+        // It reads what it is asked for, and never answers.
+        string silent = Path.Combine(folder.Path, "silent");
+        File.WriteAllText(silent, "#!/bin/sh\nexec cat >/dev/null\n");
+        File.SetUnixFileMode(silent, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var library = new ArtLibrary(["a/sheet.svg"], _ => """<svg><circle id="dot" r="4"/></svg>""", Path.Combine(folder.Path, "art"));
+        library.BakeApartWith(silent);
+
+        // The bound is only there to end a test that fails: the wait for a silent child is two frames.
+        Vec2 size = await Task.Run(() => library.Atlas("a").Find("dot")!.Size).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.True(size.X > 0);
+        Assert.True(library.Atlas("a").Sheets[0].WasBakedHere);
+    }
+
+    [Theory]
+    [InlineData("a file in its place")]
+    [InlineData("a disk with too little room")]
+    public async Task ACacheThatCannotKeepTheArtIsToldOnceWithWhyAndTheArtIsStillBaked(string trouble)
+    {
+        using var folder = new TemporaryFolder();
+        string cache = Path.Combine(folder.Path, "art");
+        if (trouble == "a file in its place")
+            File.WriteAllText(cache, "");
+        var library = new ArtLibrary(["a/one.svg", "a/two.svg"], path => $"""<svg><circle id="{path[2..5]}" r="4"/></svg>""", cache,
+            freeSpace: trouble == "a file in its place" ? null : _ => 10L << 20);
+
+        IReadOnlyList<string> failures = await WarmUp.Art(library, "a");
+
+        string told = Assert.Single(failures);
+        Assert.Contains($"the art cache {cache} cannot be used: ", told);
+        Assert.Contains(trouble == "a file in its place" ? "exists" : "its disk has 10 MB free", told);
+        Assert.All(library.Atlas("a").Sheets, sheet => Assert.True(sheet.IsBaked));
+    }
 }

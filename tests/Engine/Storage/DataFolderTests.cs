@@ -146,4 +146,23 @@ public sealed class DataFolderTests : EngineTest
         Assert.Equal("kept", Files.Read("save.json"));
         Assert.Contains("broken.json", Assert.Single(TakeFaults()).Message);
     }
+
+    [Theory]
+    [InlineData("a file elsewhere")]
+    [InlineData("nothing yet")]
+    public void ALinkLeftAtATemporaryNameIsReplacedAndNeverWrittenThrough(string target)
+    {
+        using var elsewhere = new TemporaryFolder();
+        string outside = Path.Combine(elsewhere.Path, "theirs.txt");
+        if (target == "a file elsewhere")
+            File.WriteAllText(outside, "not the game's");
+        File.CreateSymbolicLink(Files.Path + "save.json.tmp", outside);
+
+        Assert.True(Files.Write("save.json", "saved"));
+
+        Assert.Equal(target == "a file elsewhere" ? "not the game's" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
+        Assert.Null(new FileInfo(Files.Path + "save.json").LinkTarget);
+        Assert.Equal("saved", Files.Read("save.json"));
+        Assert.False(Path.Exists(Files.Path + "save.json.tmp"));
+    }
 }

@@ -17,6 +17,12 @@ internal sealed class ApartBake
     /// </remarks>
     public static readonly TimeSpan MostSilence = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// How long the child may go without a word while it is waited for a sheet needed at once, on the game's thread say: two frames,
+    /// after which the sheet is baked where it is needed, and the child goes on with the rest.
+    /// </summary>
+    public static readonly TimeSpan MostUrgentSilence = TimeSpan.FromSeconds(2.0 / 60);
+
     private readonly Process process;
     private readonly HashSet<string> given;
     private readonly HashSet<string> pending;
@@ -102,7 +108,10 @@ internal sealed class ApartBake
     /// <summary>
     /// Waits until the child has dealt with a sheet; true if it did, false if it was never given the sheet or stopped short.
     /// </summary>
-    /// <param name="urgent">Asks the child to bake this sheet next, as the game does for one that it must draw now.</param>
+    /// <param name="urgent">
+    /// Asks the child to bake this sheet next, as the game does for one that it must draw now; and waits only while the child keeps
+    /// telling of sheets, at most <see cref="MostUrgentSilence"/> between one word and the next.
+    /// </param>
     public bool Await(string key, bool urgent)
     {
         lock (gate)
@@ -111,18 +120,25 @@ internal sealed class ApartBake
                 return false;
             if (urgent && pending.Contains(key))
                 Ask(key);
+            long askedAt = Stopwatch.GetTimestamp();
+            TimeSpan mostSilence = urgent ? MostUrgentSilence : MostSilence;
             while (pending.Contains(key) && !over)
             {
-                if (Stopwatch.GetElapsedTime(heardAt) > MostSilence)
+                TimeSpan silence = Stopwatch.GetElapsedTime(Math.Max(heardAt, askedAt));
+                if (silence > mostSilence)
                 {
-                    GiveUp($"it said nothing for {MostSilence.TotalSeconds:0} s");
+                    // Silence for a sheet needed at once only means that the child is busy or starved: it is let go on.
+                    if (!urgent)
+                        GiveUp($"it said nothing for {MostSilence.TotalSeconds:0} s");
                     break;
                 }
-                Monitor.Wait(gate, TimeSpan.FromMilliseconds(250));
+                Monitor.Wait(gate, Min(mostSilence - silence + TimeSpan.FromMilliseconds(1), TimeSpan.FromMilliseconds(250)));
             }
             return !pending.Contains(key);
         }
     }
+
+    private static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
 
     /// <summary>Has the child bake these sheets next, in this order, ahead of the rest.</summary>
     public void Hurry(IEnumerable<string> keys)

@@ -1,7 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Tessivar.Tests;
 
-/// <summary>What a full disk refused is written again, by itself or with the next save, once space returns.</summary>
-public sealed class FullDiskTests : IDisposable
+/// <summary>
+/// What a full disk refused is written again, by itself or with the next save, once space returns. Each test mounts a small disk,
+/// which takes the right to mount: the checks have it, and a user without it sees these skipped with the reason.
+/// </summary>
+public sealed class FullDiskTestsThatMount : IDisposable
 {
     private const int RetrySeconds = 3;
 
@@ -9,7 +14,7 @@ public sealed class FullDiskTests : IDisposable
     private readonly List<LogEntry> faults = [];
     private readonly World world;
 
-    public FullDiskTests()
+    public FullDiskTestsThatMount()
     {
         world = new(new(typeof(GameContent).Assembly), new() { Files = new(disk.Folder) });
         world.Logged += entry =>
@@ -27,7 +32,7 @@ public sealed class FullDiskTests : IDisposable
         disk.Dispose();
     }
 
-    [Theory]
+    [MountingTheory]
     [InlineData("in a few seconds")]
     [InlineData("at the next save")]
     public void EveryFileThatAFullDiskRefusedIsWrittenOnceThereIsRoomAndNoTemporaryFileIsLeft(string when)
@@ -56,6 +61,37 @@ public sealed class FullDiskTests : IDisposable
         Assert.Null(Files.Trouble);
         Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp"));
         Assert.Equal(2, faults.Count);
+    }
+
+    [MountingFact]
+    public void ASaveThatFailedOnAFullDiskIsInTheLogOnceThereIsRoomAndNoLineIsCutShortOrTwice()
+    {
+        var logger = new ExceptionLogger();
+        World.Spawn(new Node("logger", logger));
+        world.Step();
+        Assert.True(Files.Write("a.json", "old"));
+
+        disk.Fill();
+        Assert.False(Files.Write("a.json", new string('x', 8 * 1024)));
+        Log.Error("a second line, after the first that failed");
+        Assert.Equal("", LogText());
+
+        disk.Empty();
+        Steps(RetrySeconds);
+
+        // The stack trace that follows each message spans lines of its own.
+        var messages = Regex.Matches(LogText(), @"^Logged at : [^\n]* - Log Desc : (?<message>[^\n]*?) - Trace", RegexOptions.Multiline)
+            .Select(match => match.Groups["message"].Value);
+        Assert.Collection(messages,
+            first => Assert.StartsWith($"Could not write {Files.Path}a.json: ", first),
+            second => Assert.Equal("a second line, after the first that failed", second));
+    }
+
+    private string LogText()
+    {
+        using var file = new FileStream(Path.Combine(disk.Folder, ExceptionLogger.LogFileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd();
     }
 
     private string Text(string name) => File.ReadAllText(Path.Combine(disk.Folder, name));
