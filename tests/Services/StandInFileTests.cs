@@ -3,7 +3,7 @@ using static Tessivar.Services.BackendCall;
 
 namespace Tessivar.Tests;
 
-/// <summary>The stand-ins keep their files in the data folder as the saves are kept: read bounded, only when plain, by the folder taken.</summary>
+/// <summary>The stand-ins keep their files as the saves are kept: read bounded, only when plain, and written to the folder taken.</summary>
 public sealed class StandInFileTests : EngineTest
 {
     // Past the bound of 16 MB that every stand-in's file is read to.

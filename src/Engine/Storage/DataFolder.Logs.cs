@@ -93,6 +93,9 @@ public sealed partial class DataFolder
 /// </summary>
 public sealed class LogFile : IDisposable
 {
+    // What is kept while nothing can be written, some thousands of lines; the rest is counted, and the count written in their place.
+    private const int MostOwedChars = 1 << 20;
+
     private readonly DataFolder folder;
     private readonly string file;
     private readonly StringBuilder owed = new();
@@ -100,6 +103,7 @@ public sealed class LogFile : IDisposable
     private bool isBegun;
     private int renewalsSeen;
     private string? lastTrouble;
+    private int lost;
 
     internal LogFile(DataFolder folder, string file)
     {
@@ -114,7 +118,10 @@ public sealed class LogFile : IDisposable
 
     public void Add(string line)
     {
-        owed.Append(line).Append(Environment.NewLine);
+        if (owed.Length + line.Length > MostOwedChars)
+            lost++;
+        else
+            owed.Append(line).Append(Environment.NewLine);
         TryWrite();
     }
 
@@ -136,8 +143,14 @@ public sealed class LogFile : IDisposable
         }
         if (stream is null && !Attempt(Open) || owed.Length == 0)
             return;
-        if (Attempt(() => DataFolder.AppendWhole(stream!, Encoding.UTF8.GetBytes(owed.ToString()))))
+        string text = lost == 0
+            ? owed.ToString()
+            : $"{owed}({lost} more lines could not be kept while the log could not be written){Environment.NewLine}";
+        if (Attempt(() => DataFolder.AppendWhole(stream!, Encoding.UTF8.GetBytes(text))))
+        {
             owed.Clear();
+            lost = 0;
+        }
     }
 
     private void Open()

@@ -51,8 +51,8 @@ public static class PlainFile
     /// <summary>
     /// Replaces the file whole with the bytes, making its folder where it is missing. They are written to <paramref name="temporary"/>,
     /// which is made afresh after a file or a link that had that name is removed unfollowed, and then renamed to the file; a link at
-    /// either name is replaced, never written through. Throws an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>, and
-    /// leaves no temporary file, when it fails.
+    /// either name is replaced, never written through. Throws an <see cref="IOException"/> or an
+    /// <see cref="UnauthorizedAccessException"/>, and leaves no temporary file, when it fails.
     /// </summary>
     public static void Replace(string path, string temporary, ReadOnlySpan<byte> bytes, bool toDisk = false)
     {

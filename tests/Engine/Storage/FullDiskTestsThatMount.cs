@@ -89,7 +89,8 @@ public sealed class FullDiskTestsThatMount : IDisposable
 
     private string LogText()
     {
-        using var file = new FileStream(Path.Combine(disk.Folder, ExceptionLogger.LogFileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        string log = Path.Combine(disk.Folder, ExceptionLogger.LogFileName);
+        using var file = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         using var reader = new StreamReader(file);
         return reader.ReadToEnd();
     }

@@ -93,7 +93,9 @@ internal sealed class BakeCache(string folder, long spareBytes, Func<string, lon
                 return false;
             }
 
-            PlainFile.Replace(PathOf(key), Path.Combine(folder, $"{Guid.NewGuid():N}.tmp"), content.GetBuffer().AsSpan(0, (int)content.Length));
+            // Several processes write here: each write has a temporary file of its own.
+            string temporary = Path.Combine(folder, $"{Guid.NewGuid():N}.tmp");
+            PlainFile.Replace(PathOf(key), temporary, content.GetBuffer().AsSpan(0, (int)content.Length));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
