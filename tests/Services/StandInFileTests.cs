@@ -25,6 +25,7 @@ public sealed class StandInFileTests : EngineTest
     [MemberData(nameof(Cases))]
     public async Task AFileThatIsNoPlainFileOrIsTooLargeIsNeitherWaitedForNorReadWholeAndIsKeptAside(string file, string kind)
     {
+        List<string> warnings = Warnings();
         string path = Files.Path + "services/" + file;
         Directory.CreateDirectory(Files.Path + "services");
         if (kind == "too large")
@@ -36,9 +37,15 @@ public sealed class StandInFileTests : EngineTest
         string answer = await Task.Run(() => Use(file)).WaitAsync(TimeSpan.FromSeconds(30));
 
         Assert.Equal(file == "cloud-save.json" ? "Trans_Data_Result_Load_Failed" : "fresh", answer);
-        if (file != "cloud-save.json")
+        string why = kind == "too large" ? "holds more than 16,777,216 bytes" : "is a named pipe, not a file";
+        if (file == "cloud-save.json")
         {
-            Assert.Contains($"{path} cannot be read and is kept as {file}.damaged", Assert.Single(TakeFaults()).Message);
+            // The next save to the cloud replaces it.
+            Assert.Contains($"The cloud copy {path} cannot be read: {path} {why}", Assert.Single(warnings));
+        }
+        else
+        {
+            Assert.Matches($"^{path} cannot be read and is kept as {file}.damaged: {path} {why}", Assert.Single(TakeFaults()).Message);
             Assert.True(Path.Exists(path + ".damaged"));
         }
     }
@@ -49,12 +56,7 @@ public sealed class StandInFileTests : EngineTest
     [MemberData(nameof(Writers))]
     public void AfterTheFolderIsRenamedAStandInWritesOnlyToAFolderThatIsMadeAgainAndLocked(string writer)
     {
-        List<string> warnings = [];
-        World.Logged += entry =>
-        {
-            if (entry.Kind == LogKind.Warning)
-                warnings.Add(entry.Message);
-        };
+        List<string> warnings = Warnings();
         Files.WriteEverything = () => Files.Write("save.json", "kept");
         Assert.True(Files.Lock());
         Files.WriteEverything();
@@ -73,6 +75,17 @@ public sealed class StandInFileTests : EngineTest
             Files.Unlock();
             Directory.Delete(folder + ".renamed", recursive: true);
         }
+    }
+
+    private List<string> Warnings()
+    {
+        List<string> warnings = [];
+        World.Logged += entry =>
+        {
+            if (entry.Kind == LogKind.Warning)
+                warnings.Add(entry.Message);
+        };
+        return warnings;
     }
 
     private string Use(string file)

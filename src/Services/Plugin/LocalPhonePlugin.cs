@@ -61,8 +61,14 @@ public sealed class LocalPhonePlugin(DataFolder files, AdOutcome adOutcome = AdO
         {
             return PluginAnswer.Loaded(StrictUtf8.GetString(files.ReadBytes(Slot, StandIns.MostBytes)));
         }
+        catch (FileNotFoundException)
+        {
+            // Nothing was ever saved to the cloud.
+            return PluginAnswer.LoadFailed;
+        }
         catch (Exception exception) when (IsFileFault(exception))
         {
+            Log.Warning($"The cloud copy {files.Path}{Slot} cannot be read: {exception.Message}");
             return PluginAnswer.LoadFailed;
         }
     }
