@@ -87,6 +87,22 @@ public sealed class FullDiskTestsThatMount : IDisposable
             second => Assert.Equal("a second line, after the first that failed", second));
     }
 
+    [MountingFact]
+    public async Task AnArtCacheOnADiskThatIsReadOnlyIsToldOnceWithWhy()
+    {
+        string cache = Path.Combine(disk.Path, "art");
+        Directory.CreateDirectory(cache);
+        disk.MakeReadOnly();
+        var library = new ArtLibrary(["a/one.svg", "a/two.svg"], path => $"""<svg><circle id="{path[2..5]}" r="4"/></svg>""", cache,
+            cacheSpareBytes: 0);
+
+        string told = Assert.Single(await WarmUp.Art(library, "a"));
+
+        Assert.Contains($"the art cache {cache} cannot be used: ", told);
+        Assert.Contains("Read-only file system", told);
+        Assert.All(library.Atlas("a").Sheets, sheet => Assert.True(sheet.IsBaked));
+    }
+
     private string LogText()
     {
         string log = Path.Combine(disk.Folder, ExceptionLogger.LogFileName);

@@ -64,6 +64,9 @@ internal sealed class SmallDisk : IDisposable
 
     public void Empty() => File.Delete(System.IO.Path.Combine(Path, Filler));
 
+    /// <summary>Lets nothing be written on it any more, as a disk mounted read-only.</summary>
+    public void MakeReadOnly() => Assert.True(Run("mount", "-o", "remount,ro", Path), $"{Path} could not be made read-only");
+
     public void Dispose()
     {
         Assert.True(Run("umount", "--lazy", Path), $"{Path} could not be unmounted");
