@@ -9,6 +9,9 @@ public sealed partial class DataFolder(string path)
     private const string TemporarySuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";
 
+    /// <summary>The bound of a read that names none: no file of the folder is read whole whatever its length.</summary>
+    public const int DefaultMostBytes = 16 << 20;
+
     private readonly Dictionary<string, Action> owed = [];
     private readonly List<string> keptAside = [];
     private bool isAbandoned;
@@ -33,10 +36,11 @@ public sealed partial class DataFolder(string path)
     public bool Holds(string name) => System.IO.Path.Exists(Locate(name));
 
     /// <summary>
-    /// Throws an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/> when it cannot be read. Only a plain file
-    /// is opened: anything else that has the name is refused as it is.
+    /// As <see cref="Read(string, int)"/>, to <see cref="DefaultMostBytes"/>. Throws an <see cref="IOException"/> or an
+    /// <see cref="UnauthorizedAccessException"/> when it cannot be read. Only a plain file is opened: anything else that has the name
+    /// is refused as it is.
     /// </summary>
-    public string Read(string name) => Read(name, int.MaxValue);
+    public string Read(string name) => Read(name, DefaultMostBytes);
 
     /// <summary>
     /// As <see cref="Read(string)"/>, and throws a <see cref="FileTooLargeException"/>, having read no further, when it holds more than
