@@ -103,7 +103,8 @@ public sealed partial class DataFolder(string path)
         WriteOwed();
         if (FolderStands())
             RetryPending();
-        foreach (string file in unflushed.Where(File.Exists).ToList())
+        // Only a plain file is opened: a named pipe put in its place since it was written would wait for a reader.
+        foreach (string file in unflushed.Where(PlainFile.Exists).ToList())
         {
             _ = Logged("flush", file, Attempt(() =>
             {

@@ -165,4 +165,15 @@ public sealed class DataFolderTests : EngineTest
         Assert.Equal("saved", Files.Read("save.json"));
         Assert.False(Path.Exists(Files.Path + "save.json.tmp"));
     }
+
+    [Fact]
+    public async Task AFlushOpensNoNamedPipePutInAWrittenFilesPlace()
+    {
+        Files.Write("save.json", "saved");
+        File.Delete(Files.Path + "save.json");
+        FolderEntries.Make(Files.Path + "save.json", "a named pipe");
+
+        // A named pipe that were opened would wait for a reader for ever.
+        await Task.Run(Files.Flush).WaitAsync(TimeSpan.FromSeconds(10));
+    }
 }
