@@ -39,8 +39,7 @@ public sealed partial class DataFolder
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
             if (PlainFile.Exists(file) && new FileInfo(file).Length >= fullBytes)
                 File.Move(file, file + ".old", overwrite: true);
-            PlainFile.RequirePlain(file);
-            using var stream = new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            using var stream = PlainFile.OpenToAdd(file, anew: false);
             AppendWhole(stream, Encoding.UTF8.GetBytes(line + "\n"));
         });
         if (failure is null)
@@ -156,9 +155,7 @@ public sealed class LogFile : IDisposable
     private void Open()
     {
         // The first opening begins this run's log; a later one, after a failure or in a folder made again, goes on with it.
-        if (isBegun)
-            PlainFile.RequirePlain(file);
-        stream = new FileStream(file, isBegun ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        stream = PlainFile.OpenToAdd(file, anew: !isBegun);
         isBegun = true;
     }
 

@@ -76,6 +76,18 @@ public static class PlainFile
         }
     }
 
+    /// <summary>
+    /// Opens a file to add to its end, or to begin it anew when <paramref name="anew"/>, making it where it is missing: a link at the
+    /// name is replaced, never written through, and anything else but a plain file is refused unopened.
+    /// </summary>
+    internal static FileStream OpenToAdd(string path, bool anew)
+    {
+        if (IsLink(path))
+            File.Delete(path);
+        RequirePlain(path);
+        return new FileStream(path, anew ? FileMode.Create : FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+
     /// <summary>Makes a folder, and those that it is in, where they are missing.</summary>
     public static void MakeFolder(string path) => Directory.CreateDirectory(path);
 

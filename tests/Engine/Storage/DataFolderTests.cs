@@ -176,4 +176,19 @@ public sealed class DataFolderTests : EngineTest
         // A named pipe that were opened would wait for a reader for ever.
         await Task.Run(Files.Flush).WaitAsync(TimeSpan.FromSeconds(10));
     }
+
+    [Fact]
+    public void ALinkAtTheNameOfAFileOfEventsIsReplacedAndNeverAddedThrough()
+    {
+        using var elsewhere = new TemporaryFolder();
+        string outside = Path.Combine(elsewhere.Path, "theirs.txt");
+        File.WriteAllText(outside, "not the game's");
+        File.CreateSymbolicLink(Files.Path + "events.log", outside);
+
+        Assert.True(Files.Append("events.log", "an event", fullBytes: 1 << 20));
+
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(Files.Path + "events.log").LinkTarget);
+        Assert.Equal("an event\n", Files.Read("events.log"));
+    }
 }
