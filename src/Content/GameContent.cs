@@ -45,12 +45,11 @@ public static class GameContent
 
     private static void ProvideStandIns(Host host, GameSettings settings)
     {
-        string folder = host.Files.Path + "services";
-        host.Provide(host.Find<IPhonePlugin>() ?? new LocalPhonePlugin(folder, settings.AdOutcome));
-        host.Provide(host.Find<IAnalyticsSink>() ?? new AnalyticsLog(Path.Combine(folder, "probe-events.log")));
+        host.Provide(host.Find<IPhonePlugin>() ?? new LocalPhonePlugin(host.Files, settings.AdOutcome));
+        host.Provide(host.Find<IAnalyticsSink>() ?? new AnalyticsLog(host.Files, "services/probe-events.log"));
         host.Provide(host.Find<IReachability>() ?? new LocalReachability { Current = settings.Reachability });
-        host.Provide(host.Find<IStoreSignIn>() ?? new LocalStoreSignIn(folder));
-        host.Provide(host.Find<IBackendClient>() ?? new LocalBackendClient(folder, host.Get<IReachability>()));
+        host.Provide(host.Find<IStoreSignIn>() ?? new LocalStoreSignIn(host.Files));
+        host.Provide(host.Find<IBackendClient>() ?? new LocalBackendClient(host.Files, host.Get<IReachability>()));
         host.Provide(host.Find<IWebApi>() ?? new LocalWebApi());
     }
 }

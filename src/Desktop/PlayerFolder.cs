@@ -41,16 +41,7 @@ public sealed class PlayerFolder : IDisposable
 
     private void RequireWritable()
     {
-        try
-        {
-            Directory.CreateDirectory(Files.Path);
-            File.Create(Files.Path + Path.GetRandomFileName(), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            throw Unwritable(problem);
-        }
+        if (Files.WhyUnwritable() is { } why)
+            throw new StartException($"The data folder {Files.Path} cannot be written: {why}");
     }
-
-    private StartException Unwritable(Exception problem) => new($"The data folder {Files.Path} cannot be written: {problem.Message}");
 }

@@ -9,7 +9,7 @@ public sealed class LocalBackendClientTests : IDisposable
     private readonly LocalReachability network = new();
     private readonly LocalBackendClient client;
 
-    public LocalBackendClientTests() => client = new(folder.Path, network);
+    public LocalBackendClientTests() => client = new(new(folder.Path), network);
 
     public void Dispose() => folder.Dispose();
 
@@ -35,7 +35,7 @@ public sealed class LocalBackendClientTests : IDisposable
 
         Assert.Equal(["201", "200"], [client.Call(new FederationSignIn("t", "google", "")).StatusCode,
             client.Call(new FederationSignIn("t", "google", "")).StatusCode]);
-        var afterARestart = new LocalBackendClient(folder.Path, network);
+        var afterARestart = new LocalBackendClient(new(folder.Path), network);
         afterARestart.Initialize();
         Assert.Equal("200", afterARestart.Call(new StoredTokenSignIn()).StatusCode);
         Assert.True(client.Call(new SignOut()).IsSuccess);

@@ -15,11 +15,11 @@ public sealed class LocalPhonePluginTests : IDisposable
         Assert.Equal([PluginAnswer.LoadFailed], Call(PluginMethods.Load));
         Assert.Equal([PluginAnswer.Saved], Call(PluginMethods.Save, Snapshot));
 
-        Directory.CreateDirectory(InFolder("cloud-save.json.tmp"));
+        Directory.CreateDirectory(InFolder("services/cloud-save.json.tmp"));
         Assert.Equal([PluginAnswer.SaveFailed], Call(PluginMethods.Save, "newer"));
         Assert.Equal([PluginAnswer.Loaded(Snapshot)], Call(PluginMethods.Load));
 
-        File.WriteAllBytes(InFolder("cloud-save.json"), [0xFF, 0xFE, 0xFD]);
+        File.WriteAllBytes(InFolder("services/cloud-save.json"), [0xFF, 0xFE, 0xFD]);
         Assert.Equal([PluginAnswer.LoadFailed], Call(PluginMethods.Load));
     }
 
@@ -35,22 +35,23 @@ public sealed class LocalPhonePluginTests : IDisposable
     [Fact]
     public void EventsAreOneLineEachWithTheirPairsInOrder()
     {
-        var plugin = new LocalPhonePlugin(folder.Path);
+        var plugin = new LocalPhonePlugin(new(folder.Path));
         plugin.Call(PluginMethods.Analytics, "two\nlines");
         plugin.Call(PluginMethods.Analytics, "run", new Dictionary<string, string> { ["pet"] = "Non", ["hero"] = "Marsen" });
 
         Assert.Equal(
             ["""{"name":"two\nlines","values":null}""", """{"name":"run","values":{"pet":"Non","hero":"Marsen"}}"""],
-            File.ReadAllLines(InFolder("events.log")));
+            File.ReadAllLines(InFolder("services/events.log")));
     }
 
     [Fact]
     public void TheEventLogIsCappedAndNeverThrows()
     {
-        var log = new AnalyticsLog(InFolder("log"), fullBytes: 200);
+        var files = new DataFolder(folder.Path);
+        var log = new AnalyticsLog(files, "log", fullBytes: 200);
         for (int i = 0; i < 100; i++)
             log.Send<int>($"event_{i}", null);
-        new AnalyticsLog(InFolder("log/under-a-file")).Send<int>("lost", null);
+        new AnalyticsLog(files, "log/under-a-file").Send<int>("lost", null);
 
         Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 200, 500);
         Assert.Contains("event_99", File.ReadAllText(InFolder("log")));
@@ -61,7 +62,7 @@ public sealed class LocalPhonePluginTests : IDisposable
     private List<PluginAnswer> Call(string method, string? text = null, AdOutcome outcome = AdOutcome.Rewarded)
     {
         List<PluginAnswer> answers = [];
-        new LocalPhonePlugin(folder.Path, outcome) { Receiver = answers.Add }.Call(method, text);
+        new LocalPhonePlugin(new(folder.Path), outcome) { Receiver = answers.Add }.Call(method, text);
         return answers;
     }
 }

@@ -16,7 +16,7 @@ public sealed class LocalStoreSignInTests : IDisposable
     [Fact]
     public void ASignInWorksOnceActivatedAndItsTokenBelongsToTheInstallation()
     {
-        var store = new LocalStoreSignIn(folder.Path);
+        var store = new LocalStoreSignIn(new(folder.Path));
         List<bool> answers = [];
         store.SignIn(answers.Add);
         Assert.Equal((false, null), (store.IsSignedIn, store.IdToken));
@@ -32,7 +32,7 @@ public sealed class LocalStoreSignInTests : IDisposable
 
     private static LocalStoreSignIn SignedIn(TemporaryFolder installation, List<bool> answers)
     {
-        var store = new LocalStoreSignIn(installation.Path);
+        var store = new LocalStoreSignIn(new(installation.Path));
         store.Activate();
         store.SignIn(answers.Add);
         return store;

@@ -35,8 +35,11 @@ public static class WarmUp
     /// </summary>
     public static bool TakeOwedCollection() => Interlocked.Exchange(ref collectionOwed, 0) == 1;
 
-    /// <summary>Logs on the game's thread, once a warm-up has ended, each thing that it could not do.</summary>
-    public static void Tell(Task<IReadOnlyList<string>> warmUp, Host host) => warmUp.ContinueWith(ended =>
+    /// <summary>
+    /// Logs on the game's thread, once a warm-up has ended, each thing that it could not do; the task ends once they are handed to
+    /// that thread, to be logged at its next frame.
+    /// </summary>
+    public static Task Tell(Task<IReadOnlyList<string>> warmUp, Host host) => warmUp.ContinueWith(ended =>
     {
         foreach (string failure in ended.Result)
             host.Post(() => Log.Warning($"The warm-up could not finish {failure}; the game goes on without it."));
@@ -88,6 +91,9 @@ public static class WarmUp
 
         if (apart?.Failure is { } failure)
             failures.Add(BakedInTheGame(failure));
+        // Every sheet has been read or baked by now, so a cache that cannot keep them has shown it.
+        if (library.Cache?.Unusable is { } unusable)
+            failures.Add($"keeping the art ({unusable}), so every start bakes again what the cache lacks");
     });
 
     private static string BakedInTheGame(string why) => $"baking the art in a process of its own ({why}), so the game baked it";

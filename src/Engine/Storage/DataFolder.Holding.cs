@@ -39,7 +39,7 @@ public sealed partial class DataFolder
         _ = Attempt(() =>
         {
             foreach (string temporary in Directory.EnumerateFiles(Path, "*" + TemporarySuffix))
-                RemoveTemporary(temporary);
+                PlainFile.RemoveMade(temporary);
         });
         return true;
     }
@@ -85,12 +85,14 @@ public sealed partial class DataFolder
             _ = Attempt(() => Directory.CreateDirectory(Path));
             Remark();
         }
-        return Identify() is { } now && now == mark;
+        return Identify() is { } now && now == mark && held?.IsLost != true;
     }
 
     private bool Renew()
     {
-        string what = Directory.Exists(Path) ? "was replaced" : "is gone";
+        string what = !Directory.Exists(Path) ? "is gone: it is made again"
+            : Identify() == mark ? "lost the file that locked it, which a second copy of the game could have taken: it is locked again"
+            : "was replaced: it is made again";
         if (Attempt(() => Directory.CreateDirectory(Path)) is { } failure)
         {
             Fail(Path, failure);
@@ -113,7 +115,7 @@ public sealed partial class DataFolder
         lastWritten.Clear();
         unflushed.Clear();
         Renewals++;
-        Log.Warning($"{Path} {what}: it is made again, and every file written there anew.");
+        Log.Warning($"{Path} {what}, and every file written there anew.");
         isRenewing = true;
         try
         {

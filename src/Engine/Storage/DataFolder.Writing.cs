@@ -56,13 +56,7 @@ public sealed partial class DataFolder
             return Written(file);
 
         byte[] bytes = text.ToArray();
-        string temporary = file + TemporarySuffix;
-        string? failure = Attempt(() =>
-        {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(temporary, bytes);
-            File.Move(temporary, file, overwrite: true);
-        });
+        string? failure = Attempt(() => PlainFile.Replace(file, file + TemporarySuffix, bytes));
         if (failure is null)
         {
             lastWritten[file] = bytes;
@@ -70,19 +64,10 @@ public sealed partial class DataFolder
             return Written(file);
         }
 
-        // What a full disk cut short is no use to anyone, and would be mistaken for a save.
-        RemoveTemporary(temporary);
         pending[file] = bytes;
         Fail(file, failure);
         return false;
     }
-
-    /// <summary>Removes a temporary file that a write left, but nothing else that has its name, which the game did not make.</summary>
-    private static void RemoveTemporary(string temporary) => _ = Attempt(() =>
-    {
-        if (new FileInfo(temporary) is { Exists: true, LinkTarget: null })
-            File.Delete(temporary);
-    });
 
     /// <summary>Logs a failure when it begins or its reason changes: one that goes on failing alike is not logged at every try.</summary>
     private void Fail(string file, string reason)
@@ -108,10 +93,11 @@ public sealed partial class DataFolder
 
     private void RetryInTime()
     {
-        if (failing.Count == 0 || ++framesSinceRetry < RetryFrames)
+        if (failing.Count == 0 && !logs.Exists(log => log.IsOwing) || ++framesSinceRetry < RetryFrames)
             return;
         framesSinceRetry = 0;
-        if (FolderStands())
+        if (failing.Count > 0 && FolderStands())
             RetryPending();
+        RetryLogs();
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class DataFolder(string path)
     private const string TemporarySuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";
 
+    /// <summary>The bound of a read that names none: no file of the folder is read whole whatever its length.</summary>
+    public const int DefaultMostBytes = 16 << 20;
+
     private readonly Dictionary<string, Action> owed = [];
     private readonly List<string> keptAside = [];
     private bool isAbandoned;
@@ -33,23 +36,29 @@ public sealed partial class DataFolder(string path)
     public bool Holds(string name) => System.IO.Path.Exists(Locate(name));
 
     /// <summary>
-    /// Throws an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/> when it cannot be read. Only a plain file
-    /// is opened: anything else that has the name is refused as it is.
+    /// As <see cref="Read(string, int)"/>, to <see cref="DefaultMostBytes"/>. Throws an <see cref="IOException"/> or an
+    /// <see cref="UnauthorizedAccessException"/> when it cannot be read. Only a plain file is opened: anything else that has the name
+    /// is refused as it is.
     /// </summary>
-    public string Read(string name) => Read(name, int.MaxValue);
+    public string Read(string name) => Read(name, DefaultMostBytes);
 
     /// <summary>
     /// As <see cref="Read(string)"/>, and throws a <see cref="FileTooLargeException"/>, having read no further, when it holds more than
     /// <paramref name="mostBytes"/>: the length that the system reports is not trusted.
     /// </summary>
-    public string Read(string name, int mostBytes)
-    {
-        string file = Settled(name);
-        if (FileKind.OtherThanFile(file) is { } kind)
-            throw new IOException($"{file} is {kind}, not a file.");
+    public string Read(string name, int mostBytes) => BoundedText.Read(Settled(name), mostBytes);
 
-        return BoundedText.Read(file, mostBytes);
-    }
+    /// <summary>As <see cref="Read(string, int)"/>, the file's bytes as they are, for a text that must be decoded strictly.</summary>
+    public byte[] ReadBytes(string name, int mostBytes) => PlainFile.ReadBytes(Settled(name), mostBytes);
+
+    /// <summary>
+    /// Why the folder cannot be written, as on a disk mounted read-only, having made it where it was missing; null when it can.
+    /// </summary>
+    public string? WhyUnwritable() => Attempt(() =>
+    {
+        Directory.CreateDirectory(Path);
+        File.Create(Path + System.IO.Path.GetRandomFileName(), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+    });
 
     /// <summary>
     /// Has a file written at the start of the next frame rather than now, by the given writer, which then writes the file's record as
@@ -94,7 +103,8 @@ public sealed partial class DataFolder(string path)
         WriteOwed();
         if (FolderStands())
             RetryPending();
-        foreach (string file in unflushed.Where(File.Exists).ToList())
+        // Only a plain file is opened: a named pipe put in its place since it was written would wait for a reader.
+        foreach (string file in unflushed.Where(PlainFile.Exists).ToList())
         {
             _ = Logged("flush", file, Attempt(() =>
             {

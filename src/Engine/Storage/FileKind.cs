@@ -16,7 +16,10 @@ internal static class FileKind
     };
 
     /// <summary>What the path stands for when it is there and is not a plain file, such as "a named pipe"; otherwise null.</summary>
-    /// <remarks>Where the system tells no status, only what the runtime itself can see is told: a folder, or a device on Windows.</remarks>
+    /// <remarks>
+    /// Where the system tells no status, or every way to ask for it failed, only what the runtime itself can see is told: a folder, or
+    /// a device on Windows.
+    /// </remarks>
     public static string? OtherThanFile(string path)
     {
         if (SystemCalls.Status is not { } status)
@@ -24,7 +27,7 @@ internal static class FileKind
 
         return status(path) switch
         {
-            null => null,
+            null => FromAttributes(path),
             { Type: PlainFile } => null,
             { Type: var type } => Kinds.GetValueOrDefault(type, "not a plain file"),
         };

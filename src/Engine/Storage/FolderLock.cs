@@ -2,7 +2,8 @@ namespace Tessivar.Engine;
 
 /// <summary>
 /// An exclusive lock on a folder, held through the operating system for as long as this process keeps it: deleting a file cannot
-/// lift it, and the end of the process always does.
+/// lift it, and the end of the process always does. Where the folder itself cannot be locked, a file in it is locked instead, and
+/// its deletion, which lifts that lock on some systems, is noticed (<see cref="IsLost"/>).
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
@@ -14,8 +15,16 @@ internal sealed class FolderLock : IDisposable
     private const int SharingViolation = unchecked((int)0x80070020);
 
     private readonly Action release;
+    private readonly Func<bool> isLost;
 
-    private FolderLock(Action release) => this.release = release;
+    private FolderLock(Action release, Func<bool>? isLost = null)
+    {
+        this.release = release;
+        this.isLost = isLost ?? (() => false);
+    }
+
+    /// <summary>Whether the lock no longer keeps a second copy out: its file was deleted, or replaced by another's.</summary>
+    public bool IsLost => isLost();
 
     /// <summary>
     /// Null when another process holds the folder. Otherwise the lock, which holds nothing where the folder cannot be locked, on a file
@@ -39,7 +48,8 @@ internal sealed class FolderLock : IDisposable
         {
             trouble = null;
             var stream = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new(stream.Dispose);
+            var taken = IdentityOf(file);
+            return new(stream.Dispose, () => !File.Exists(file) || IdentityOf(file) != taken);
         }
         catch (IOException problem) when (problem.HResult == SharingViolation || problem.HResult == SystemCalls.WouldBlock)
         {
@@ -52,4 +62,7 @@ internal sealed class FolderLock : IDisposable
             return new(() => { });
         }
     }
+
+    // Where the system tells no identity, only the file's being gone can be seen.
+    private static (ulong, ulong, long)? IdentityOf(string file) => SystemCalls.Status?.Invoke(file)?.Identity;
 }

@@ -21,11 +21,33 @@ internal static unsafe class SystemCalls
     /// <summary>"Held by another", the only refusal of a lock that means another copy; its number is the system's own.</summary>
     internal static readonly int WouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <summary>The ways to ask for a path's status that this system's library offers, the best first.</summary>
-    internal static IReadOnlyList<Func<string, FileStatus?>> StatusWays { get; } = [.. FindStatusWays()];
+    /// <summary>
+    /// The ways to ask for a path's status that this system's library offers, the best first. A way that the library offers may still
+    /// fail when it is called, as where a sandbox refuses the newer call: then the next is asked.
+    /// </summary>
+    internal static IReadOnlyList<Func<string, StatusReading>> StatusWays { get; set; } = [.. FindStatusWays()];
 
     /// <summary>How a path's status is asked; null where the library offers no way, when only the runtime's own checks remain.</summary>
-    internal static Func<string, FileStatus?>? Status { get; set; } = StatusWays.FirstOrDefault();
+    /// <remarks>Null as well when nothing has the name, or when every way failed.</remarks>
+    internal static Func<string, FileStatus?>? Status { get; set; } = StatusWays.Count == 0 ? null : InOrder;
+
+    // The numbers of "no such file" and "not a folder", the same on every Unix: each way would say the same.
+    private const int NoSuchFile = 2;
+    private const int NotAFolder = 20;
+
+    /// <summary>What one way to ask for a status gave: the status, or the system's number for why not.</summary>
+    internal readonly record struct StatusReading(FileStatus? Status, int Error);
+
+    private static FileStatus? InOrder(string path)
+    {
+        foreach (var way in StatusWays)
+        {
+            var reading = way(path);
+            if (reading.Status is not null || reading.Error is NoSuchFile or NotAFolder)
+                return reading.Status;
+        }
+        return null;
+    }
 
     private static readonly delegate* unmanaged<byte*, nint> OpenFolder = (delegate* unmanaged<byte*, nint>)Export("opendir");
     private static readonly delegate* unmanaged<nint, int> NumberOfFolder = (delegate* unmanaged<nint, int>)Export("dirfd");
@@ -74,7 +96,7 @@ internal static unsafe class SystemCalls
 
     private static byte[] Terminated(string path) => Encoding.UTF8.GetBytes(path + '\0');
 
-    private static IEnumerable<Func<string, FileStatus?>> FindStatusWays()
+    private static IEnumerable<Func<string, StatusReading>> FindStatusWays()
     {
         if (OperatingSystem.IsLinux() && Export("statx") is not 0 and var statx)
             yield return path => Extended(statx, path);
@@ -85,7 +107,7 @@ internal static unsafe class SystemCalls
     }
 
     // Linux's extended status has one layout on every architecture.
-    private static FileStatus? Extended(nint statx, string path)
+    private static StatusReading Extended(nint statx, string path)
     {
         const int CurrentFolder = -100;
         const uint TypeInodeAndBirth = 0x1 | 0x100 | 0x800;
@@ -96,14 +118,14 @@ internal static unsafe class SystemCalls
         fixed (byte* name = Terminated(path))
             result = ((delegate* unmanaged<int, byte*, int, uint, byte*, int>)statx)(CurrentFolder, name, 0, TypeInodeAndBirth, status);
         if (result != 0)
-            return null;
+            return new(null, Marshal.GetLastSystemError());
         ulong device = ((ulong)*(uint*)(status + 0x88) << 32) | *(uint*)(status + 0x8C);
         // Not every file system keeps the moment of birth; where one does, a folder that reuses an inode is still told apart.
         long born = (*(uint*)status & Birth) == 0 ? 0 : *(long*)(status + 0x50) * 1_000_000_000 + *(uint*)(status + 0x58);
-        return new(*(ushort*)(status + 0x1C), device, *(ulong*)(status + 0x20), born);
+        return new(new FileStatus(*(ushort*)(status + 0x1C), device, *(ulong*)(status + 0x20), born), 0);
     }
 
-    private static FileStatus? Plain(nint stat, StatLayout layout, string path)
+    private static StatusReading Plain(nint stat, StatLayout layout, string path)
     {
         const int Room = 512;
         byte* status = stackalloc byte[Room];
@@ -111,9 +133,9 @@ internal static unsafe class SystemCalls
         fixed (byte* name = Terminated(path))
             result = ((delegate* unmanaged<byte*, byte*, int>)stat)(name, status);
         if (result != 0)
-            return null;
+            return new(null, Marshal.GetLastSystemError());
         ulong device = layout.DeviceBytes == sizeof(ulong) ? *(ulong*)status : *(uint*)status;
-        return new(*(ushort*)(status + layout.Mode), device, *(ulong*)(status + layout.Inode));
+        return new(new FileStatus(*(ushort*)(status + layout.Mode), device, *(ulong*)(status + layout.Inode)), 0);
     }
 
     /// <summary>Where the plain status keeps the fields that are read, which differs by system and architecture; the device comes first.</summary>

@@ -1,7 +1,7 @@
 namespace Tessivar.Services;
 
 /// <summary>The local backend client with its calls recorded, and with answers that a test can replace or hold back.</summary>
-public sealed class FakeBackendClient(string folder, IReachability network) : LocalBackendClient(folder, network)
+public sealed class FakeBackendClient(DataFolder files, IReachability network) : LocalBackendClient(files, network)
 {
     public List<BackendCall> Calls { get; } = [];
 

@@ -5,7 +5,7 @@ using static Tessivar.Services.BackendCall;
 namespace Tessivar.Services;
 
 /// <summary>The accounts, tables and rank boards that a hosted backend would keep.</summary>
-internal sealed class LocalBackend(string folder)
+internal sealed class LocalBackend(DataFolder files)
 {
     private const string GuestKey = "guest";
 
@@ -14,7 +14,7 @@ internal sealed class LocalBackend(string folder)
     private static readonly BackendAnswer NotFound = new("404");
     private static readonly BackendAnswer Taken = new("409");
 
-    private readonly StandInFile<Database> file = new(Path.Combine(folder, "backend.json"));
+    private readonly StandInFile<Database> file = new(files, "backend.json");
     private Account? signedIn;
 
     private Database Data => file.Content;

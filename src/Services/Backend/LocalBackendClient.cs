@@ -1,9 +1,9 @@
 namespace Tessivar.Services;
 
 /// <summary>A backend client whose backend is a file on this machine.</summary>
-public class LocalBackendClient(string folder, IReachability network) : IBackendClient
+public class LocalBackendClient(DataFolder files, IReachability network) : IBackendClient
 {
-    private readonly LocalBackend backend = new(folder);
+    private readonly LocalBackend backend = new(files);
     private readonly Queue<(BackendCall Call, Action<BackendAnswer>? Answered)> sendQueue = [];
     private readonly Queue<Action> arrived = [];
 

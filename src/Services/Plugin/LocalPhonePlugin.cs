@@ -3,12 +3,13 @@ using System.Text;
 namespace Tessivar.Services;
 
 /// <summary>The plugin of a desktop: adverts pay at once, events go to a log, and the cloud is one file in a folder.</summary>
-public sealed class LocalPhonePlugin(string folder, AdOutcome adOutcome = AdOutcome.Rewarded) : IPhonePlugin
+public sealed class LocalPhonePlugin(DataFolder files, AdOutcome adOutcome = AdOutcome.Rewarded) : IPhonePlugin
 {
+    private const string Slot = StandIns.Folder + "cloud-save.json";
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    private readonly AnalyticsLog events = new(Path.Combine(folder, "events.log"));
-    private readonly string slot = Path.Combine(folder, "cloud-save.json");
+    private readonly AnalyticsLog events = new(files, StandIns.Folder + "events.log");
 
     public Action<PluginAnswer>? Receiver { get; set; }
 
@@ -44,17 +45,9 @@ public sealed class LocalPhonePlugin(string folder, AdOutcome adOutcome = AdOutc
 
     private PluginAnswer Save(string snapshot)
     {
-        string draft = slot + ".tmp";
         try
         {
-            Directory.CreateDirectory(folder);
-            using (var file = File.Create(draft))
-            {
-                file.Write(StrictUtf8.GetBytes(snapshot));
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(draft, slot, overwrite: true);
-            return PluginAnswer.Saved;
+            return files.Write(Slot, StrictUtf8.GetBytes(snapshot)) ? PluginAnswer.Saved : PluginAnswer.SaveFailed;
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
@@ -66,10 +59,16 @@ public sealed class LocalPhonePlugin(string folder, AdOutcome adOutcome = AdOutc
     {
         try
         {
-            return PluginAnswer.Loaded(StrictUtf8.GetString(File.ReadAllBytes(slot)));
+            return PluginAnswer.Loaded(StrictUtf8.GetString(files.ReadBytes(Slot, StandIns.MostBytes)));
+        }
+        catch (FileNotFoundException)
+        {
+            // Nothing was ever saved to the cloud.
+            return PluginAnswer.LoadFailed;
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
+            Log.Warning($"The cloud copy {files.Path}{Slot} cannot be read: {exception.Message}");
             return PluginAnswer.LoadFailed;
         }
     }

@@ -1,7 +1,7 @@
 namespace Tessivar.Services;
 
 /// <summary>A store sign-in that records its calls, and can refuse or keep the player waiting.</summary>
-public sealed class FakeStoreSignIn(string folder) : LocalStoreSignIn(folder)
+public sealed class FakeStoreSignIn(DataFolder files) : LocalStoreSignIn(files)
 {
     public List<string> Calls { get; } = [];
     public bool Refuses { get; set; }

@@ -1,9 +1,9 @@
 namespace Tessivar.Services;
 
 /// <summary>Signs everyone in, as an account that belongs to this installation.</summary>
-public class LocalStoreSignIn(string folder) : IStoreSignIn
+public class LocalStoreSignIn(DataFolder files) : IStoreSignIn
 {
-    private readonly StandInFile<Account> file = new(Path.Combine(folder, "store-account.json"));
+    private readonly StandInFile<Account> file = new(files, "store-account.json");
     private bool isActive;
 
     public bool DebugLog { get; set; }

@@ -46,4 +46,49 @@ public sealed class ApartBakeTests
         Assert.True(sheet.IsBaked && sheet.WasBakedHere);
         Assert.Empty(library.LackingKeys());
     }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task ASheetNeededAtOnceIsBakedHereWhenTheBakeApartSaysNothingForTwoFrames()
+    {
+        using var folder = new TemporaryFolder();
+        // It tells of a sheet that it was not given, and then reads what it is asked for and never answers.
+        string silent = Path.Combine(folder.Path, "silent");
+        File.WriteAllText(silent, "#!/bin/sh\necho another\nexec cat >/dev/null\n");
+        File.SetUnixFileMode(silent, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var library = new ArtLibrary(["a/sheet.svg"], _ => """<svg><circle id="dot" r="4"/></svg>""", Path.Combine(folder.Path, "art"));
+        library.BakeApartWith(silent);
+
+        // Baking here costs only the sheet's own time once the SVG library is loaded.
+        Assert.True(new ArtLibrary(["b/warm.svg"], _ => """<svg><circle id="warm" r="4"/></svg>""").Atlas("b").Find("warm")!.Size.X > 0);
+
+        // Once it has spoken, it is waited for two frames, which is all but the whole of this; the bound lies well short of the five
+        // seconds that a child which never spoke is given to start, and of the minute that it once was.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Vec2 size = await Task.Run(() => library.Atlas("a").Find("dot")!.Size).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2.5));
+
+        Assert.True(size.X > 0);
+        Assert.True(library.Atlas("a").Sheets[0].WasBakedHere);
+    }
+
+    [Theory]
+    [InlineData("a file in its place")]
+    [InlineData("a disk with too little room")]
+    public async Task ACacheThatCannotKeepTheArtIsToldOnceWithWhyAndTheArtIsStillBaked(string trouble)
+    {
+        using var folder = new TemporaryFolder();
+        string cache = Path.Combine(folder.Path, "art");
+        if (trouble == "a file in its place")
+            File.WriteAllText(cache, "");
+        var library = new ArtLibrary(["a/one.svg", "a/two.svg"], path => $"""<svg><circle id="{path[2..5]}" r="4"/></svg>""", cache,
+            freeSpace: trouble == "a file in its place" ? null : _ => 10L << 20);
+
+        IReadOnlyList<string> failures = await WarmUp.Art(library, "a");
+
+        string told = Assert.Single(failures);
+        Assert.Contains($"the art cache {cache} cannot be used: ", told);
+        Assert.Contains(trouble == "a file in its place" ? "exists" : "its disk has 10 MB free", told);
+        Assert.All(library.Atlas("a").Sheets, sheet => Assert.True(sheet.IsBaked));
+    }
 }

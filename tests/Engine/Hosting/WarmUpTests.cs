@@ -51,11 +51,11 @@ public class WarmUpTests
 
         // The ball's shape is reached through the shapes' virtual methods; cutting a polygon into pieces is not reached at all.
         // The runtime tells of its compiles a little later, on a thread of its own, in the order that they were made.
-        using var compiles = new Compiles();
+        using var compiles = new Compiles(Cutting.CutsIn);
         Falling.Drop();
         Cutting.Cut();
-        for (int wait = 0; wait < 100 && !compiles.Heard(Cutting.CutsIn); wait++)
-            await Task.Delay(50);
+        // Only a bound on a runtime that has stopped telling: the wait ends as soon as the cut is heard of.
+        Assert.True(compiles.CutHeard.Wait(TimeSpan.FromMinutes(1)), "the runtime never told of the cut's compile");
 
         // A type's initialiser runs once, and is compiled then.
         List<string> compiled = [.. compiles.Snapshot().Where(name => name.StartsWith("nkast.Aether", StringComparison.Ordinal)
@@ -76,10 +76,9 @@ public class WarmUpTests
             path => path == "a/bad.svg" ? "<svg><g id=\"bad\">" : """<svg><circle id="good" r="4"/></svg>""");
 
         var art = WarmUp.Art(library, "a");
-        WarmUp.Tell(art, world.Host);
+        await WarmUp.Tell(art, world.Host);
         string failure = Assert.Single(await art);
-        for (var watch = Stopwatch.StartNew(); logged.Count == 0 && watch.Elapsed < TimeSpan.FromSeconds(5); Thread.Sleep(5))
-            world.Step();
+        world.Step();
 
         Assert.Contains("a/bad.svg", failure);
         Assert.True(library.Atlas("b").Sheets[0].IsBaked);
@@ -97,21 +96,18 @@ public class WarmUpTests
     }
 
     /// <summary>Hears from the runtime the name of each method that it compiles on this thread.</summary>
-    private sealed class Compiles : EventListener
+    private sealed class Compiles(string awaited) : EventListener
     {
         private const EventKeywords Compiler = (EventKeywords)0x10;
         private List<string> Names { get; } = [];
+
+        /// <summary>Set once a method of the awaited namespace has been compiled.</summary>
+        public ManualResetEventSlim CutHeard { get; } = new();
 
         public string[] Snapshot()
         {
             lock (Names)
                 return [.. Names.Distinct()];
-        }
-
-        public bool Heard(string space)
-        {
-            lock (Names)
-                return Names.Exists(name => name.StartsWith(space, StringComparison.Ordinal));
         }
 
         protected override void OnEventSourceCreated(EventSource source)
@@ -125,8 +121,11 @@ public class WarmUpTests
             if (written.EventName?.StartsWith("MethodJittingStarted", StringComparison.Ordinal) == true
                 && written.PayloadNames?.IndexOf("MethodNamespace") is >= 0 and int at)
             {
+                string name = $"{written.Payload![at]}::{written.Payload![at + 1]}";
                 lock (Names)
-                    Names.Add($"{written.Payload![at]}::{written.Payload![at + 1]}");
+                    Names.Add(name);
+                if (name.StartsWith(awaited, StringComparison.Ordinal))
+                    CutHeard.Set();
             }
         }
     }

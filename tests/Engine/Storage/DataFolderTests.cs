@@ -146,4 +146,49 @@ public sealed class DataFolderTests : EngineTest
         Assert.Equal("kept", Files.Read("save.json"));
         Assert.Contains("broken.json", Assert.Single(TakeFaults()).Message);
     }
+
+    [Theory]
+    [InlineData("a file elsewhere")]
+    [InlineData("nothing yet")]
+    public void ALinkLeftAtATemporaryNameIsReplacedAndNeverWrittenThrough(string target)
+    {
+        using var elsewhere = new TemporaryFolder();
+        string outside = Path.Combine(elsewhere.Path, "theirs.txt");
+        if (target == "a file elsewhere")
+            File.WriteAllText(outside, "not the game's");
+        File.CreateSymbolicLink(Files.Path + "save.json.tmp", outside);
+
+        Assert.True(Files.Write("save.json", "saved"));
+
+        Assert.Equal(target == "a file elsewhere" ? "not the game's" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
+        Assert.Null(new FileInfo(Files.Path + "save.json").LinkTarget);
+        Assert.Equal("saved", Files.Read("save.json"));
+        Assert.False(Path.Exists(Files.Path + "save.json.tmp"));
+    }
+
+    [Fact]
+    public async Task AFlushOpensNoNamedPipePutInAWrittenFilesPlace()
+    {
+        Files.Write("save.json", "saved");
+        File.Delete(Files.Path + "save.json");
+        FolderEntries.Make(Files.Path + "save.json", "a named pipe");
+
+        // A named pipe that were opened would wait for a reader for ever.
+        await Task.Run(Files.Flush).WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
+    public void ALinkAtTheNameOfAFileOfEventsIsReplacedAndNeverAddedThrough()
+    {
+        using var elsewhere = new TemporaryFolder();
+        string outside = Path.Combine(elsewhere.Path, "theirs.txt");
+        File.WriteAllText(outside, "not the game's");
+        File.CreateSymbolicLink(Files.Path + "events.log", outside);
+
+        Assert.True(Files.Append("events.log", "an event", fullBytes: 1 << 20));
+
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(Files.Path + "events.log").LinkTarget);
+        Assert.Equal("an event\n", Files.Read("events.log"));
+    }
 }

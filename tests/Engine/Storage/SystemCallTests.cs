@@ -34,9 +34,9 @@ public sealed class SystemCallTests : EngineTest
     [InlineData(1)]
     public void EveryWayOfTheLibraryTellsKindsApartAndAReplacedFolderFromItsName(int way)
     {
-        var ways = (System.Collections.IList)Calls.GetProperty("StatusWays", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!;
+        var ways = StatusWays();
         Assert.True(ways.Count > way, $"this system's library offers {ways.Count} ways to ask for a status");
-        using var standIn = new StandIn("Status", ways[way]);
+        using var standIn = new StandIn("StatusWays", WaysOf([ways[way]!]));
         Files.Write("save.json", "old");
 
         // A folder made inside, as files written, changes the folder's status but not what it is.
@@ -51,6 +51,41 @@ public sealed class SystemCallTests : EngineTest
         Replace(Files.Path);
         Files.Write("save.json", "old");
         Assert.Equal((1, "old"), (Files.Renewals, File.ReadAllText(Files.Path + "save.json")));
+    }
+
+    [Fact]
+    public void AWayThatFailsWhenItIsCalledPassesToTheNextSoThatKindsAndAReplacedFolderAreStillTold()
+    {
+        // As the newer call does where a sandbox refuses it: it is there, and fails each time with "not permitted".
+        const int NotPermitted = 1;
+        var ways = StatusWays();
+        Assert.True(ways.Count > 0, "this system's library offers no way to ask for a status");
+        var reading = Calls.GetNestedType("StatusReading", BindingFlags.NonPublic)!;
+        object refusing = typeof(SystemCallTests).GetMethod(nameof(Refusing), BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(reading).Invoke(null, [Activator.CreateInstance(reading, null, NotPermitted)])!;
+        using var standIn = new StandIn("StatusWays", WaysOf([refusing, .. ways.Cast<object>()]));
+
+        Files.Write("save.json", "old");
+        FolderEntries.Make(Files.Path + "pipe", "a named pipe");
+        Assert.Contains("is a named pipe, not a file", Assert.Throws<IOException>(() => Files.Read("pipe")).Message);
+        Replace(Files.Path);
+        Files.Write("save.json", "old");
+        Assert.Equal((1, "old"), (Files.Renewals, File.ReadAllText(Files.Path + "save.json")));
+    }
+
+    private static Func<string, T> Refusing<T>(T refusal) => _ => refusal;
+
+    private static System.Collections.IList StatusWays() =>
+        (System.Collections.IList)Calls.GetProperty("StatusWays", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!;
+
+    /// <summary>A list of ways to ask for a status, of the type that the library's list has.</summary>
+    private static System.Collections.IList WaysOf(IEnumerable<object> ways)
+    {
+        Type kind = Calls.GetProperty("StatusWays", BindingFlags.Static | BindingFlags.NonPublic)!.PropertyType.GetGenericArguments()[0];
+        var list = (System.Collections.IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(kind))!;
+        foreach (object way in ways)
+            list.Add(way);
+        return list;
     }
 
     [Fact]
@@ -80,6 +115,41 @@ public sealed class SystemCallTests : EngineTest
         Assert.True(second.Lock());
         second.Unlock();
         Assert.Null(Files.LockTrouble);
+    }
+
+    [Theory]
+    [InlineData("a second copy takes the folder")]
+    [InlineData("no other copy")]
+    public void WhereAFileLocksTheFolderItsDeletionIsNoticedAtTheNextWriteAndASecondCopyIsNotFollowed(string then)
+    {
+        using var standIn = new StandIn("CanLock", false);
+        List<string> warnings = [];
+        World.Logged += entry =>
+        {
+            if (entry.Kind == LogKind.Warning)
+                warnings.Add(entry.Message);
+        };
+        Assert.True(Files.Lock());
+        Files.Write("save.json", "first");
+        File.Delete(Files.Path + "running.lock");
+
+        var second = new DataFolder(Files.Path);
+        if (then == "a second copy takes the folder")
+        {
+            Assert.True(second.Lock());
+            Assert.False(Files.Write("save.json", "from the first copy"));
+            Assert.Contains("another copy of the game now uses this folder", Files.Trouble?.Reason);
+            Assert.Equal("first", File.ReadAllText(Files.Path + "save.json"));
+            Assert.Single(TakeFaults());
+            second.Unlock();
+        }
+        else
+        {
+            Assert.True(Files.Write("save.json", "second"));
+            Assert.Contains("lost the file that locked it", Assert.Single(warnings));
+            Assert.False(second.Lock(), "the lock was not taken again");
+        }
+        Files.Unlock();
     }
 
     [Fact]

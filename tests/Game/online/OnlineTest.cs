@@ -7,8 +7,8 @@ public abstract class OnlineTest : TownScreenTest
 {
     protected OnlineTest()
     {
-        Backend = new(Game.DataPath, Network);
-        Store = new(Game.DataPath);
+        Backend = new(new(Game.DataPath), Network);
+        Store = new(new(Game.DataPath));
         Game.Settings = new() { GameMode = GameSet.Game_Mode.Publish_WithServer, WebApiTestToken = "TESTING" };
         Game.ProvideFakes = host => host.Provide<IReachability>(Network).Provide<IBackendClient>(Backend).Provide<IStoreSignIn>(Store)
             .Provide<IWebApi>(WebApi).Provide<IPhonePlugin>(Plugin);

@@ -9,14 +9,13 @@ public sealed class CrashScenario : Scenario
     private const int Kills = 200;
     private const int AtOnce = 4;
     private const int LongestSavingMs = 15;
-    private const string FullDevice = "/dev/full";
 
     public override string Name => "crash";
 
     public override void Play(Driver game)
     {
         KillWhileSaving(game);
-        FillTheDisk(game);
+        RefuseEveryWrite(game);
 
         string expected = SavesAfterARun(game.Seed, CultureInfo.InvariantCulture);
         foreach (var culture in new[] { "de-DE", "tr-TR" }.Select(CultureInfo.GetCultureInfo))
@@ -61,30 +60,26 @@ public sealed class CrashScenario : Scenario
         process.WaitForExit();
     }
 
-    private static void FillTheDisk(Driver game)
+    // A folder in each temporary file's place refuses every write as a full disk would: the writer removes a file or a link that
+    // it finds there, but never a folder that it did not make.
+    private static void RefuseEveryWrite(Driver game)
     {
-        if (!File.Exists(FullDevice))
-        {
-            Driver.Say($"no {FullDevice} here, so a full disk is not tried");
-            return;
-        }
-
         game.StartCore();
         game.World.Quit();
         string before = SavesOf(game);
-        var traps = SaveFiles(game).Select(file => File.CreateSymbolicLink(file + ".tmp", FullDevice)).ToList();
+        var traps = SaveFiles(game).Select(file => Directory.CreateDirectory(file + ".tmp")).ToList();
         var faults = game.CatchFaults(() =>
         {
             All_Data.Instance.m_SaveData.Add_Goods(Currency.Gold, 100, save: true);
             ItemData.Instance.Add_Equipment(ItemIds.StarterBag, Rank.Rare, save: true);
         });
-        game.Expect(faults.Count > 0, "the full disk to be logged");
-        game.ExpectEqual(before, SavesOf(game), "the files on a full disk");
+        game.Expect(faults.Count > 0, "the refused writes to be logged");
+        game.ExpectEqual(before, SavesOf(game), "the files whose writes were refused");
 
         traps.ForEach(trap => trap.Delete());
         game.World.Quit();
         game.StartCore();
-        game.ExpectEqual(100, All_Data.Instance.m_SaveData.Gold, "the gold once the disk has room again");
+        game.ExpectEqual(100, All_Data.Instance.m_SaveData.Gold, "the gold once the writes are taken again");
     }
 
     private static string SavesAfterARun(int seed, CultureInfo culture)

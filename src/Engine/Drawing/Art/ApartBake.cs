@@ -17,14 +17,30 @@ internal sealed class ApartBake
     /// </remarks>
     public static readonly TimeSpan MostSilence = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// How long the child, once it has begun, may go without a word while it is waited for a sheet needed at once, on the game's thread
+    /// say: two frames, after which the sheet is baked where it is needed, and the child goes on with the rest. A child that works says
+    /// <see cref="ApartBaker.StillBaking"/> several times in that while.
+    /// </summary>
+    public static readonly TimeSpan MostUrgentSilence = TimeSpan.FromSeconds(2.0 / 60);
+
+    /// <summary>
+    /// How long a child that has not yet said a word may keep a sheet needed at once waiting: the time to start a program and load
+    /// what it bakes with. One that says nothing in that time is given up.
+    /// </summary>
+    public static readonly TimeSpan MostStartSilence = TimeSpan.FromSeconds(5);
+
     private readonly Process process;
     private readonly HashSet<string> given;
     private readonly HashSet<string> pending;
     // A monitor, whose waits the output wakes.
     private readonly object gate = new();
     private readonly int total;
+    // When the child last told of a sheet, and when it last said anything at all.
     private long heardAt = Stopwatch.GetTimestamp();
+    private long spokeAt;
     private string lastError = "";
+    private bool hasSpoken;
     private bool outputEnded;
     private int? exitCode;
     private bool over;
@@ -102,7 +118,10 @@ internal sealed class ApartBake
     /// <summary>
     /// Waits until the child has dealt with a sheet; true if it did, false if it was never given the sheet or stopped short.
     /// </summary>
-    /// <param name="urgent">Asks the child to bake this sheet next, as the game does for one that it must draw now.</param>
+    /// <param name="urgent">
+    /// Asks the child to bake this sheet next, as the game does for one that it must draw now; and waits only while the child keeps
+    /// telling of sheets, at most <see cref="MostUrgentSilence"/> between one word and the next once it has begun.
+    /// </param>
     public bool Await(string key, bool urgent)
     {
         lock (gate)
@@ -111,18 +130,31 @@ internal sealed class ApartBake
                 return false;
             if (urgent && pending.Contains(key))
                 Ask(key);
+            long askedAt = Stopwatch.GetTimestamp();
             while (pending.Contains(key) && !over)
             {
                 if (Stopwatch.GetElapsedTime(heardAt) > MostSilence)
                 {
-                    GiveUp($"it said nothing for {MostSilence.TotalSeconds:0} s");
+                    GiveUp($"it told of no sheet for {MostSilence.TotalSeconds:0} s");
                     break;
                 }
-                Monitor.Wait(gate, TimeSpan.FromMilliseconds(250));
+                TimeSpan mostQuiet = !urgent ? MostSilence : hasSpoken ? MostUrgentSilence : MostStartSilence;
+                TimeSpan quiet = Stopwatch.GetElapsedTime(Math.Max(spokeAt, askedAt));
+                if (quiet > mostQuiet)
+                {
+                    // A child that has spoken and falls silent is stopped or starved, and may yet go on: only one that never spoke is
+                    // given up.
+                    if (!hasSpoken)
+                        GiveUp($"it said nothing for {mostQuiet.TotalSeconds:0} s");
+                    break;
+                }
+                Monitor.Wait(gate, Min(mostQuiet - quiet + TimeSpan.FromMilliseconds(1), TimeSpan.FromMilliseconds(250)));
             }
             return !pending.Contains(key);
         }
     }
+
+    private static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
 
     /// <summary>Has the child bake these sheets next, in this order, ahead of the rest.</summary>
     public void Hurry(IEnumerable<string> keys)
@@ -154,9 +186,16 @@ internal sealed class ApartBake
     {
         lock (gate)
         {
-            heardAt = Stopwatch.GetTimestamp();
+            spokeAt = Stopwatch.GetTimestamp();
             if (line is not null)
-                pending.Remove(line.Trim());
+            {
+                hasSpoken = true;
+                if (line != ApartBaker.StillBaking)
+                {
+                    heardAt = spokeAt;
+                    pending.Remove(line.Trim());
+                }
+            }
             else
                 outputEnded = true;
             Conclude();

@@ -14,6 +14,14 @@ public static class ApartBaker
     // Enough to finish soon on a first start; the rest of the cores are the game's.
     private const int MostWorkers = 4;
 
+    /// <summary>
+    /// What the child says between sheets, several times within <see cref="ApartBake.MostUrgentSilence"/>, for as long as it runs: a
+    /// child that the system has stopped or starved falls silent, and the game then bakes for itself what it needs at once.
+    /// </summary>
+    public const string StillBaking = ".";
+
+    private static readonly TimeSpan BeatEvery = TimeSpan.FromSeconds(1.0 / 120);
+
     /// <summary>The arguments that make the game's program bake into <paramref name="folder"/>.</summary>
     public static IEnumerable<string> Arguments(string folder) => [Option, folder];
 
@@ -29,6 +37,8 @@ public static class ApartBaker
             return 2;
         }
 
+        var beating = new Thread(() => Beat(done)) { IsBackground = true, Name = "bake heartbeat" };
+        beating.Start();
         var queue = new List<Sheet>();
         foreach (Atlas atlas in ArtLibrary.Of(art, folder).Atlases)
         {
@@ -53,6 +63,26 @@ public static class ApartBaker
         foreach (Thread worker in workers)
             worker.Join();
         return 0;
+    }
+
+    private static void Beat(TextWriter done)
+    {
+        try
+        {
+            while (true)
+            {
+                lock (done)
+                {
+                    done.WriteLine(StillBaking);
+                    done.Flush();
+                }
+                Thread.Sleep(BeatEvery);
+            }
+        }
+        catch (IOException)
+        {
+            // The parent has gone.
+        }
     }
 
     /// <summary>Moves each sheet asked for to the front of the queue, until the parent closes its end.</summary>

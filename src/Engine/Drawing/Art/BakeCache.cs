@@ -15,10 +15,21 @@ internal sealed class BakeCache(string folder, long spareBytes, Func<string, lon
     // Raise this whenever the same source would be baked or stored differently.
     private const string Version = "2";
 
+    // Far more than the largest sheet, a backdrop of a few megabytes: a file longer than this is not one that the cache wrote.
+    private const int MostFileBytes = 512 << 20;
+
+    private string? unusable;
+
     [ThreadStatic]
     private static byte[]? fileBuffer;
 
     public string Folder => folder;
+
+    /// <summary>
+    /// Why the cache could not keep a sheet, from the first time in this run that it could not, or null: a sheet that it cannot keep
+    /// is baked again at every start, which costs only time, but should be told.
+    /// </summary>
+    public string? Unusable => Volatile.Read(ref unusable);
 
     private Lazy<ApartBake?>? filling;
 
@@ -42,12 +53,9 @@ internal sealed class BakeCache(string folder, long spareBytes, Func<string, lon
     {
         try
         {
-            using var stream = new FileStream(PathOf(key), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            int size = checked((int)stream.Length);
-            if (fileBuffer is null || fileBuffer.Length < size)
-                fileBuffer = new byte[(int)BitOperations.RoundUpToPowerOf2((uint)size)];
-            byte[] file = fileBuffer;
-            stream.ReadExactly(file, 0, size);
+            byte[] file = fileBuffer ?? [];
+            int size = PlainFile.ReadInto(PathOf(key), ref file, MostFileBytes);
+            fileBuffer = file;
             int length = size - SHA256.HashSizeInBytes;
             if (length < 0 || !SHA256.HashData(file.AsSpan(0, length)).AsSpan().SequenceEqual(file.AsSpan(length, SHA256.HashSizeInBytes)))
                 return null;
@@ -62,7 +70,7 @@ internal sealed class BakeCache(string folder, long spareBytes, Func<string, lon
     }
 
     /// <summary>Whether a file for the sheet is there, without reading it.</summary>
-    public bool Holds(string key) => File.Exists(PathOf(key));
+    public bool Holds(string key) => PlainFile.Exists(PathOf(key));
 
     /// <summary>False when the sheet could not be kept, in which case it is baked again at the next start.</summary>
     public bool Write(string key, BakedSprite[] sprites)
@@ -77,23 +85,27 @@ internal sealed class BakeCache(string folder, long spareBytes, Func<string, lon
 
         try
         {
-            Directory.CreateDirectory(folder);
-            if ((freeSpace ?? FreeOnDisk)(folder) - content.Length < spareBytes)
+            PlainFile.MakeFolder(folder);
+            long free = (freeSpace ?? PlainFile.FreeBytes)(folder);
+            if (free - content.Length < spareBytes)
+            {
+                Refuse($"its disk has {free >> 20} MB free, and the cache leaves the last {spareBytes >> 20} MB to the saves");
                 return false;
+            }
 
+            // Several processes write here: each write has a temporary file of its own.
             string temporary = Path.Combine(folder, $"{Guid.NewGuid():N}.tmp");
-            File.WriteAllBytes(temporary, content.GetBuffer().AsSpan(0, (int)content.Length));
-            File.Move(temporary, PathOf(key), overwrite: true);
+            PlainFile.Replace(PathOf(key), temporary, content.GetBuffer().AsSpan(0, (int)content.Length));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            // A cache that cannot be written only costs time.
+            Refuse(error.Message);
             return false;
         }
     }
 
-    private static long FreeOnDisk(string folder) => new DriveInfo(folder).AvailableFreeSpace;
+    private void Refuse(string why) => Interlocked.CompareExchange(ref unusable, $"the art cache {folder} cannot be used: {why}", null);
 
     private string PathOf(string key) => Path.Combine(folder, $"{key}.baked");
 }

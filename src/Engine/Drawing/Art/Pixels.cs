@@ -34,13 +34,14 @@ public readonly record struct Pixels(int Width, int Height, byte[] Bytes)
         return half;
     }
 
-    public void SavePng(string path)
+    public void SavePng(string path) => PlainFile.Replace(path, path + ".tmp", EncodePng());
+
+    private byte[] EncodePng()
     {
         using SKImage image = SKImage.FromPixelCopy(Info, Bytes);
         using SKPixmap pixmap = image.PeekPixels();
         using SKData png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.ToArray());
+        return png.ToArray();
     }
 
     internal static unsafe Pixels Paint(int width, int height, Action<SKCanvas> paint)

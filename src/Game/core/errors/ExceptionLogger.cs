@@ -13,8 +13,7 @@ public sealed class ExceptionLogger : Component
     /// <summary>The log of the start before, kept so that what went wrong then is not lost by starting again to look.</summary>
     public const string PreviousLogFileName = "Vostrake_Log.1.txt";
 
-    private StreamWriter? sw;
-    private int renewalsSeen;
+    private LogFile? sw;
 
     // Start-up errors come before the first frame opens the file.
     private List<string>? early = [];
@@ -40,37 +39,15 @@ public sealed class ExceptionLogger : Component
         if (World.Current.Host.Files.LockTrouble is { } trouble)
             Log.Warning(trouble);
 
-        string folder = World.Current.Host.Files.Path;
-        if (Path.Exists(folder + LogFileName))
-            Attempt(() => File.Move(folder + LogFileName, folder + PreviousLogFileName, overwrite: true));
-        Open(FileMode.Create);
-        early?.ForEach(Write);
+        sw = World.Current.Host.Files.OpenLog(LogFileName, PreviousLogFileName);
+        early?.ForEach(sw.Add);
         early = null;
-    }
-
-    private void Open(FileMode mode)
-    {
-        string file = World.Current.Host.Files.Path + LogFileName;
-        Attempt(() => sw = new(new FileStream(file, mode, FileAccess.Write, FileShare.Read, bufferSize: 0)));
     }
 
     protected override void OnDestroy()
     {
         World.Current.Logged -= OnLogged;
-        Attempt(() => sw?.Dispose());
-    }
-
-    // A log that cannot be written has nowhere to say so: the game goes on without it.
-    private static void Attempt(Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"{LogFileName} cannot be written: {exception.Message}");
-        }
+        sw?.Dispose();
     }
 
     private void OnLogged(LogEntry entry)
@@ -80,20 +57,6 @@ public sealed class ExceptionLogger : Component
             HandleLog(entry.Message, entry.StackTrace, entry.Kind);
     }
 
-    private void Write(string line)
-    {
-        // A data folder made again has lost the open log with the old one: the rest of the run goes on in the new folder.
-        var files = World.Current.Host.Files;
-        if (renewalsSeen != files.Renewals)
-        {
-            renewalsSeen = files.Renewals;
-            Attempt(() => sw?.Dispose());
-            Open(FileMode.Append);
-        }
-        Attempt(() =>
-        {
-            sw?.WriteLine(line);
-            sw?.Flush();
-        });
-    }
+    // What cannot be written now, on a full disk say, is written as soon as it can be.
+    private void Write(string line) => sw?.Add(line);
 }

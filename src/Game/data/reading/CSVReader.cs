@@ -19,6 +19,9 @@ public static partial class CSVReader
     /// <summary>Reads the design table of this name.</summary>
     public static List<CsvRow> Read(string file) => Parse(World.Current.Catalog.ReadText($"Data/{file}.csv"));
 
+    /// <summary>The most that a table on disk is read to: some hundred times the largest of the design tables.</summary>
+    public const int MostBytes = 16 << 20;
+
     /// <summary>The line of its file, counted from 1, on which each row of the design table of this name stands.</summary>
     public static List<int> RowLines(string file) => RowLinesOf(World.Current.Catalog.ReadText($"Data/{file}.csv"));
 
@@ -29,7 +32,7 @@ public static partial class CSVReader
     public static List<CsvRow> Read(string file, string encoding, bool isPlainPath)
     {
         string path = isPlainPath ? file : All_Data.Get_FilePath(file.Replace("Assets/DataFiles/", ""));
-        return Split(File.ReadAllText(path, Encoding.GetEncoding(encoding)), CsvCell.Plain);
+        return Split(Encoding.GetEncoding(encoding).GetString(PlainFile.ReadBytes(path, MostBytes)), CsvCell.Plain);
     }
 
     /// <summary>Reads a design table from its text, in which &lt;br&gt; is a line break and &lt;c&gt; a comma.</summary>
