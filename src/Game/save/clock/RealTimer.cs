@@ -47,8 +47,12 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     public static DateTime? FromText(string text) =>
         DateTime.TryParseExact(text, TextForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime moment) ? moment : null;
 
-    /// <summary>Whether a saved moment has been reached. One that is not running has.</summary>
-    public static bool Check_Time(string compare_Date) => FromText(compare_Date) is not { } moment || GameTime >= moment;
+    /// <summary>
+    /// Whether a saved moment has been reached by the trusted present. One that is not running has; while no clock is trusted, no
+    /// other has.
+    /// </summary>
+    public static bool Check_Time(string compare_Date) =>
+        FromText(compare_Date) is not { } moment || TrustedPresent is { } present && present >= moment;
 
     protected override void OnPublished() => RestartFetching();
 
@@ -83,8 +87,10 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
         while (true)
         {
             WebCall call = new WebCall(HttpMethod.Get, Address) { HeadersOnly = true, Timeout = AnswerTimeout }.Send();
-            yield return Wait.For(call);
-            if (DateOf(call) is { } universal)
+            // Counted in frames, whatever the transport does with its own deadline, so that a silent server costs the same everywhere.
+            double givenUp = Time.UnscaledNow + AnswerTimeout.TotalSeconds;
+            yield return Wait.Until(() => call.IsDone || Time.UnscaledNow >= givenUp);
+            if (call.IsDone && DateOf(call) is { } universal)
             {
                 ServerTime = universal + ServerOffset;
                 Flow_Game_Time = 0;
@@ -132,10 +138,10 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
         CurrentTimeCheck();
         FollowTrustedClock();
         All_Data.Instance.RepairTimers();
-        if (GameManager.Instance.TownSystem is not { } town)
+        if (GameManager.Instance.TownSystem is not { } town || TrustedPresent is not { } now)
             return;
 
-        TownTimerCheck(town);
+        TownTimerCheck(town, now);
         Initialize_NextDay();
     }
 
