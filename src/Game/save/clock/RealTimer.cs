@@ -88,8 +88,8 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
         {
             WebCall call = new WebCall(HttpMethod.Get, Address) { HeadersOnly = true, Timeout = AnswerTimeout }.Send();
             // Counted in frames, whatever the transport does with its own deadline, so that a silent server costs the same everywhere.
-            double givenUp = Time.UnscaledNow + AnswerTimeout.TotalSeconds;
-            yield return Wait.Until(() => call.IsDone || Time.UnscaledNow >= givenUp);
+            long givenUp = Time.Frame + (long)(AnswerTimeout.TotalSeconds * Time.FramesPerSecond);
+            yield return Wait.Until(() => call.IsDone || Time.Frame >= givenUp);
             if (call.IsDone && DateOf(call) is { } universal)
             {
                 ServerTime = universal + ServerOffset;
