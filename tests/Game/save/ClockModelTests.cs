@@ -20,5 +20,13 @@ public sealed class ClockModelTests : IDisposable
         ClockModelRun.Sequences.Sample(run.Play, iter: Sequences, threads: 1,
             print: sequence => $"({sequence.Address.ToString().ToLowerInvariant()}, [{string.Join(", ", sequence.Steps)}])");
 
+    // Shrunk from a run in which the day change read the clock whether its server had answered or not: every answer is from the
+    // last century and refused, and the machine's clock, ten years and twenty days ahead, must not pay the day.
+    [Fact]
+    public void AMachineClockFarAheadPaysNothingWhileTheServerAnswersFromTheLastCentury() =>
+        run.Play((true, [new(ClockAct.Fail, 3, 24), new(ClockAct.Play, 1, 6), new(ClockAct.Ask, 0, 0), new(ClockAct.Restart, 3, 0),
+            new(ClockAct.Town, 1, 0), new(ClockAct.Machine, 4, 10), new(ClockAct.Machine, 3, 20), new(ClockAct.Town, 1, 0),
+            new(ClockAct.Town, 0, 0)]));
+
     public void Dispose() => run.Dispose();
 }
