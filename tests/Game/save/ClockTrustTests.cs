@@ -97,6 +97,43 @@ public sealed class ClockTrustTests() : GameTest(start: false)
         Assert.Equal(RealTimer.ToText(RealTimer.GameTime.AddDays(1))[..16], Saves.m_Timer.FreeRewardTime[..16]);
     }
 
+    [Fact]
+    public void PaidDaysThatCannotBeReadAreLoggedOnceAndPayNoDayTwice()
+    {
+        Game.Clock.Now = Truth;
+        StartInTown(At(Truth), withAddress: false);
+        int days = Saves.m_Personal_Option.Login_Day;
+        List<string> logged = [];
+        Game.World.Logged += entry => logged.Add(entry.Message);
+        Saves.m_Timer.PaidDays = ["2027-02-10/2027-02-01"];
+
+        InTown(seconds: 3);
+        Game.Clock.Now = Truth.AddDays(1);
+        InTown(seconds: 3);
+
+        Assert.Single(logged, line => line.Contains("PaidDays") && line.Contains("2027-02-10/2027-02-01"));
+        Assert.Equal((days + 1, "0001-01-01/2027-02-11"), (Saves.m_Personal_Option.Login_Day, string.Join(" ", Saves.m_Timer.PaidDays)));
+    }
+
+    [Fact]
+    public void PastTheMostSpansTheNearestTwoBecomeOne()
+    {
+        Game.Clock.Now = Truth;
+        StartInTown(At(Truth), withAddress: false);
+        // Thirty-two single days 40 days apart, but for one pair only 35 apart, all long before today.
+        var starts = Enumerable.Range(0, 32).Select(span => new DateOnly(2020, 1, 1).AddDays(40 * span + (span >= 10 ? -5 : 0))).ToList();
+        Saves.m_Timer.PaidDays = [.. starts.Select(day => $"{day:yyyy-MM-dd}/{day:yyyy-MM-dd}")];
+        int days = Saves.m_Personal_Option.Login_Day;
+        Game.Clock.Now = Truth.AddDays(1);
+
+        InTown(seconds: 2);
+
+        Assert.Equal(days + 1, Saves.m_Personal_Option.Login_Day);
+        Assert.Equal(32, Saves.m_Timer.PaidDays.Count);
+        Assert.Equal($"{starts[9]:yyyy-MM-dd}/{starts[10]:yyyy-MM-dd}", Saves.m_Timer.PaidDays[9]);
+        Assert.Equal("2027-02-11/2027-02-11", Saves.m_Timer.PaidDays[^1]);
+    }
+
     private static string Paid() => $"day {Saves.m_Personal_Option.Login_Day}, {Saves.m_Timer.PaidDay}, {string.Join(" ", Saves.m_Timer.PaidDays)}";
 
     private static string MonthStart() => Saves.m_Unique_Events.Event_List.Single(entry => entry.Unique_Id == "Month_Initialize").Expire_Date;

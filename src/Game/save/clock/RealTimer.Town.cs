@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tessivar.Game.All_Data;
 
 namespace Tessivar.Game;
@@ -51,12 +52,15 @@ public sealed partial class RealTimer
 
         DateOnly?[] known = [DayOf(timers.PaidDay), DayOf(timers.NextDayTime)?.AddDays(-1)];
         DateOnly last = known.Max() is { } day && day < today ? day : today;
+        PaidDays upTo = PaidDays.UpTo(last);
         if (timers.PaidDays.Count > 0)
         {
             Log.Warning($"{FileNameOf(SavePart.Timer)}: {nameof(timers.PaidDays)} holds \"{string.Join(", ", timers.PaidDays)}\", which " +
-                $"cannot be read, and is taken to be every day up to {last:yyyy-MM-dd}.");
+                $"cannot be read, and becomes every day up to {last.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}.");
+            timers.PaidDays = upTo.Texts();
+            Saves.Save(SavePart.Timer);
         }
-        return PaidDays.UpTo(last);
+        return upTo;
     }
 
     private static DateOnly? DayOf(string timer) =>
