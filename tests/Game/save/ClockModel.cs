@@ -40,12 +40,9 @@ internal sealed class ClockModel
     private bool hasMonth;
     private DateTime monthStart;
 
-    /// <summary>One tick of the game: the clock's reading as it took it, and whether that reading was trusted.</summary>
-    public void Tick(DateTime reading, bool trusted, bool inTown)
+    /// <summary>The present that a trusted reading gives, which the latest trusted moment then keeps.</summary>
+    public DateTime Follow(DateTime reading)
     {
-        if (!trusted)
-            return;
-
         bool takenRight = false;
         if (Latest is not { } latest || reading > latest)
         {
@@ -59,6 +56,16 @@ internal sealed class ClockModel
         DateTime present = Latest!.Value;
         foreach (Timed timer in Running())
             timer.See(present, takenRight);
+        return present;
+    }
+
+    /// <summary>One tick of the game: the clock's reading as it took it, and whether that reading was trusted.</summary>
+    public void Tick(DateTime reading, bool trusted, bool inTown)
+    {
+        if (!trusted)
+            return;
+
+        DateTime present = Follow(reading);
 
         // What lies further ahead than its own period past the present is brought back to it.
         if (hasMonth && monthStart > present)
@@ -98,6 +105,8 @@ internal sealed class ClockModel
     /// <summary>A timer started now: its period runs from the later of the reading and the latest trusted moment.</summary>
     public Timed Start(DateTime reading, TimeSpan period, bool trusted)
     {
+        if (trusted)
+            Follow(reading);
         DateTime from = Latest is { } latest && latest > reading ? latest : reading;
         // Trusted time is counted from the present, or while no clock is trusted, from the latest trusted moment, which the true
         // time cannot lie before; before any clock has ever been trusted there is nothing to count from.
@@ -184,7 +193,7 @@ internal sealed class ClockModel
                 return;
             TimeSpan total = waited + (present > seen ? present - seen : TimeSpan.Zero);
             if (total < Period)
-                throw new InvalidOperationException($"A timer of {Period} was ready after {total} of trusted time.");
+                throw new InvalidOperationException($"A timer of {Period} due {Due} was ready at {present}, after {total} of trusted time since {seen}.");
         }
     }
 }

@@ -218,7 +218,8 @@ internal sealed class ClockModelRun : IDisposable
 
     private DateTime Reading => Whole(RealTimer.GameTime);
 
-    private DateTime? Present => Trusted ? Later(Reading, model.Latest) : null;
+    // Read as the game reads it, which moves the latest trusted moment on.
+    private DateTime? Present => Trusted ? model.Follow(Reading) : null;
 
     private void Frames(int count)
     {

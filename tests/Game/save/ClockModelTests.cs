@@ -28,5 +28,13 @@ public sealed class ClockModelTests : IDisposable
             new(ClockAct.Town, 1, 0), new(ClockAct.Machine, 4, 10), new(ClockAct.Machine, 3, 20), new(ClockAct.Town, 1, 0),
             new(ClockAct.Town, 0, 0)]));
 
+    // Found by a run of 100,000: a cooldown started from the server's first answer before any tick had kept that time, and the
+    // game started again without an address, whose machine clock nine hours behind was then taken for the present that it began at.
+    [Fact]
+    public void ACooldownStartedFromAServersFirstAnswerIsNotCountedFromAnEarlierClock() =>
+        run.Play((true, [new(ClockAct.Restart, 1, 0), new(ClockAct.Town, 1, 0), new(ClockAct.Advert, 1, 30), new(ClockAct.Restart, 0, 0),
+            new(ClockAct.Server, 4, -2), new(ClockAct.Town, 1, 0), new(ClockAct.Fail, 1, 3), new(ClockAct.Zone, 6, 0),
+            new(ClockAct.Advert, 0, 29), new(ClockAct.Town, 2, 0)]));
+
     public void Dispose() => run.Dispose();
 }

@@ -11,15 +11,16 @@ public sealed partial class RealTimer
     /// <summary>
     /// The one present by which anything is paid or made ready: the later of the clock and the latest moment that a trusted clock
     /// has shown, so that a clock or a server that goes back pays nothing again. Null while the clock has an address and its server
-    /// has not answered: then no day changes, the town's timers wait and no running timer is ready.
+    /// has not answered: then no day changes, the town's timers wait and no running timer is ready. Reading it keeps the latest
+    /// trusted moment, so that nothing started from it can later be counted from an earlier one.
     /// </summary>
-    public static DateTime? TrustedPresent => IsTrustworthy ? Present : null;
+    public static DateTime? TrustedPresent => IsTrustworthy ? FollowTrustedClock() : null;
 
     /// <summary>
     /// What a timer started now counts its period from, and what a countdown shows: the trusted present, or while there is none the
     /// later of the clock and the latest trusted moment, so that no reading, trusted or not, shortens a period.
     /// </summary>
-    public static DateTime Present => Later(GameTime, LatestTrusted);
+    public static DateTime Present => TrustedPresent ?? Later(GameTime, LatestTrusted);
 
     /// <summary>The text of the moment at which a period that starts now ends.</summary>
     public static string After(TimeSpan period) => ToText(Plus(Present, period));
@@ -37,12 +38,9 @@ public sealed partial class RealTimer
 
     private static DateTime Later(DateTime moment, DateTime? other) => other is { } later && later > moment ? later : moment;
 
-    /// <summary>Moves the latest trusted moment on with a trusted clock; it is written with the timers whenever they are.</summary>
-    private static void FollowTrustedClock()
+    /// <summary>Moves the latest trusted moment on with the trusted clock, and gives the trusted present.</summary>
+    private static DateTime FollowTrustedClock()
     {
-        if (!IsTrustworthy)
-            return;
-
         var (saves, now) = (All_Data.Instance, GameTime);
         DateTime? latest = LatestTrusted;
         // Subtracting two moments cannot leave the calendar, as taking a span from one near its start would.
@@ -53,11 +51,12 @@ public sealed partial class RealTimer
         }
         else if (latest >= now)
         {
-            return;
+            return latest.Value;
         }
 
         saves.m_Timer.TrustedTime = ToText(now);
         if (latest > now)
             saves.Save(All_Data.SavePart.Timer);
+        return now;
     }
 }

@@ -136,12 +136,12 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     private void Tick()
     {
         CurrentTimeCheck();
-        FollowTrustedClock();
+        DateTime? now = TrustedPresent;
         All_Data.Instance.RepairTimers();
-        if (GameManager.Instance.TownSystem is not { } town || TrustedPresent is not { } now)
+        if (GameManager.Instance.TownSystem is not { } town || now is null)
             return;
 
-        TownTimerCheck(town, now);
+        TownTimerCheck(town, now.Value);
         Initialize_NextDay();
     }
 
