@@ -19,8 +19,6 @@ internal sealed class PaidDays
 
     private PaidDays(List<(DateOnly From, DateOnly To)> spans) => this.spans = spans;
 
-    public IReadOnlyList<(DateOnly From, DateOnly To)> Spans => spans;
-
     /// <summary>The saved spans, or null when one cannot be read or they are out of order.</summary>
     public static PaidDays? Read(IReadOnlyList<string> texts)
     {
@@ -38,8 +36,6 @@ internal sealed class PaidDays
     public static PaidDays UpTo(DateOnly last) => new([(DateOnly.MinValue, last)]);
 
     public List<string> Texts() => [.. spans.Select(span => $"{DayText(span.From)}{Between}{DayText(span.To)}")];
-
-    public DateOnly Last => spans[^1].To;
 
     public bool Contains(DateOnly day) => spans.Exists(span => span.From <= day && day <= span.To);
 
