@@ -218,7 +218,7 @@ internal sealed class ClockModelRun : IDisposable
 
     private DateTime Reading => Whole(RealTimer.GameTime);
 
-    // Read as the game reads it, which moves the latest trusted moment on.
+    // Taken as the game takes it to pay by, which moves the latest trusted moment on.
     private DateTime? Present => Trusted ? model.Follow(Reading) : null;
 
     private void Frames(int count)
@@ -255,11 +255,13 @@ internal sealed class ClockModelRun : IDisposable
         string due = free ? timers.FreeRewardTime : timers.ADRewardTime;
         bool ready = RealTimer.Check_Time(due);
         ClockModel.Timed? timer = free ? model.FreeBox : model.AdBox;
-        Expect(ready == ClockModel.IsReady(timer, Present), $"the box to be ready: {!ready}");
+        // Only looked at: the present is kept once the box is opened.
+        DateTime? present = Trusted ? Later(Reading, model.Latest) : null;
+        Expect(ready == ClockModel.IsReady(timer, present), $"the box to be ready: {!ready}");
         if (!ready)
             return;
 
-        timer?.MustHaveWaited(Present!.Value);
+        timer?.MustHaveWaited(present!.Value);
         TimeSpan period = free ? TimeSpan.FromHours(24) : TimeSpan.FromHours(6);
         string next = RealTimer.After(period);
         if (free)

@@ -18,7 +18,7 @@ public sealed partial class RealTimer
     /// </summary>
     internal static void Initialize_NextDay()
     {
-        if (TrustedPresent is not { } present)
+        if (TakeTrustedPresent() is not { } present)
             return;
 
         DateOnly today = DateOnly.FromDateTime(present);

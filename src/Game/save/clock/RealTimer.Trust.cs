@@ -11,19 +11,24 @@ public sealed partial class RealTimer
     /// <summary>
     /// The one present by which anything is paid or made ready: the later of the clock and the latest moment that a trusted clock
     /// has shown, so that a clock or a server that goes back pays nothing again. Null while the clock has an address and its server
-    /// has not answered: then no day changes, the town's timers wait and no running timer is ready. Reading it keeps the latest
-    /// trusted moment, so that nothing started from it can later be counted from an earlier one.
+    /// has not answered: then no day changes, the town's timers wait and no running timer is ready.
     /// </summary>
-    public static DateTime? TrustedPresent => IsTrustworthy ? FollowTrustedClock() : null;
+    public static DateTime? TrustedPresent => IsTrustworthy ? Later(GameTime, LatestTrusted) : null;
 
     /// <summary>
     /// What a timer started now counts its period from, and what a countdown shows: the trusted present, or while there is none the
     /// later of the clock and the latest trusted moment, so that no reading, trusted or not, shortens a period.
     /// </summary>
-    public static DateTime Present => TrustedPresent ?? Later(GameTime, LatestTrusted);
+    public static DateTime Present => Later(GameTime, LatestTrusted);
+
+    /// <summary>
+    /// The trusted present for what is paid or started from it, which the latest trusted moment then keeps at once rather than at
+    /// the next tick: what was counted from it is never counted again from an earlier clock, after a restart say.
+    /// </summary>
+    internal static DateTime? TakeTrustedPresent() => IsTrustworthy ? FollowTrustedClock() : null;
 
     /// <summary>The text of the moment at which a period that starts now ends.</summary>
-    public static string After(TimeSpan period) => ToText(Plus(Present, period));
+    public static string After(TimeSpan period) => ToText(Plus(TakeTrustedPresent() ?? Present, period));
 
     /// <summary>A moment moved by a span, held within the calendar: saved moments may lie at either end of it.</summary>
     internal static DateTime Plus(DateTime moment, TimeSpan span) =>

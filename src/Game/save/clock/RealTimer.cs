@@ -136,7 +136,7 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     private void Tick()
     {
         CurrentTimeCheck();
-        DateTime? now = TrustedPresent;
+        DateTime? now = TakeTrustedPresent();
         All_Data.Instance.RepairTimers();
         if (GameManager.Instance.TownSystem is not { } town || now is null)
             return;

@@ -26,7 +26,7 @@ public sealed partial class Info_EventPage
     /// </summary>
     public static void Month_Initialize()
     {
-        if (RealTimer.TrustedPresent is not { } present)
+        if (RealTimer.TakeTrustedPresent() is not { } present)
             return;
 
         var events = Saves.m_Unique_Events.Event_List;
