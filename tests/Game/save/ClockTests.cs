@@ -283,6 +283,20 @@ public sealed class ClockTests : GameTest, IWebTransport
         Assert.InRange(server.Streamed, 0, StreamCap / 4);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTransportFailsACallWhoseHeadersAreTooLongOrTooSlow(bool tooLong)
+    {
+        using var server = new LoopbackClock(_ => new(tooLong ? Kind.HugeHeaders : Kind.Drip, Game.Clock.Now));
+        var call = new WebCall(HttpMethod.Get, server.Address) { HeadersOnly = true, Timeout = TimeSpan.FromSeconds(1) };
+
+        new HttpTransport().Start(call);
+
+        Assert.True(SpinWait.SpinUntil(() => call.IsDone, call.Timeout * 5), "the call did not end");
+        Assert.Equal((false, 0), (call.Succeeded, call.Status));
+    }
+
     void IWebTransport.Start(WebCall call)
     {
         requests.Add(call);
