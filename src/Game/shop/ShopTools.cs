@@ -41,7 +41,7 @@ internal static class ShopTools
 
     /// <summary>Zero for a saved timer that is not running or has run out.</summary>
     public static TimeSpan TimeLeft(string timer) =>
-        RealTimer.FromText(timer) - RealTimer.GameTime is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+        RealTimer.FromText(timer) - RealTimer.Present is { Ticks: > 0 } left ? left : TimeSpan.Zero;
 
     /// <summary>Rounded up to whole seconds, since saved moments have no fraction.</summary>
     public static string Countdown(TimeSpan left, string format) =>

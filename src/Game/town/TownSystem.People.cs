@@ -61,7 +61,7 @@ public sealed partial class TownSystem
         pedlar.Show(isOpen);
         BreakSign.Active = BreakTimeText.Node.Active = !isOpen;
         if (!isOpen)
-            BreakTimeText.Text = Countdown(RealTimer.FromText(Saves.m_Store.RandomStoreTime) - RealTimer.GameTime);
+            BreakTimeText.Text = Countdown(RealTimer.FromText(Saves.m_Store.RandomStoreTime) - RealTimer.Present);
     }
 
     private static string Countdown(TimeSpan? left) =>

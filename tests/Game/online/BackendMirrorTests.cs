@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Tessivar.Services;
 using static Tessivar.Services.BackendCall;
 
@@ -115,10 +116,10 @@ public sealed class BackendMirrorTests : OnlineTest
         Assert.Equal(21, BackEnd_Server_DB.MakeParam(new All_Data.SaveGameData_T()).Count);
     }
 
-    // The options are left out, since each transfer notes its time in them.
-    private static string Everything() => SaveFile.ToJson(new object[]
+    // The options are left out, since each transfer notes its time in them, and so is the latest trusted time, which that keeps.
+    private static string Everything() => Regex.Replace(SaveFile.ToJson(new object[]
         { Saves.m_SaveData, Saves.m_Store, Saves.m_Character, Saves.m_Timer, Saves.m_Unique_Events, Items.saveData,
-            QuestData.Instance.saveData });
+            QuestData.Instance.saveData }), "\"TrustedTime\":\"[^\"]*\"", "");
 
     private void SwitchMirrorOn()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static Tessivar.Tests.LoopbackClock;
 
 namespace Tessivar.Tests;
@@ -35,11 +34,40 @@ public sealed class ClockTests : GameTest, IWebTransport
     [Fact]
     public void FailedRequestsAreSpacedOut()
     {
-        StartWith("https://time.example");
+        var server = StartWith(_ => new(ScriptedClock.Kind.Unreachable));
 
         Game.Seconds(340);
 
-        Assert.InRange(requests.Count, 3, 6);
+        // Five minutes counted after the first failure, then ten seconds after each; each failure is seen a frame after it.
+        Assert.Equal([1 + 300 * 60, 1 + 10 * 60, 1 + 10 * 60, 1 + 10 * 60], Gaps(server.Requests));
+    }
+
+    [Theory]
+    [InlineData(299, true)]
+    [InlineData(300, false)]
+    public void AnAnswerIsAwaitedFiveSecondsOfFrames(int frames, bool taken)
+    {
+        DateTime truth = Game.Clock.Now;
+        var server = StartWith(request => request == 0 ? ScriptedClock.At(truth.AddDays(2), frames) : ScriptedClock.At(truth));
+
+        Game.Frames(frames + 2);
+
+        Assert.Equal(taken ? truth.AddDays(2).AddHours(9) : Game.Clock.Now.AddHours(9), RealTimer.GameTime, TimeSpan.FromSeconds(1));
+        Assert.Equal(taken, RealTimer.IsReady);
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void AServerThatSendsNoHeadersIsGivenUpOnPromptly()
+    {
+        DateTime truth = Game.Clock.Now;
+        var server = StartWith(request => request == 0 ? new(ScriptedClock.Kind.Silent) : ScriptedClock.At(truth));
+
+        Game.Seconds(5 + 300 + 1);
+
+        // Given up after five seconds, with the count only then begun.
+        Assert.Equal([5 * 60 + 300 * 60], Gaps(server.Requests));
+        Assert.Equal(truth.AddHours(9), RealTimer.GameTime, TimeSpan.FromSeconds(1));
     }
 
     [Theory]
@@ -50,11 +78,11 @@ public sealed class ClockTests : GameTest, IWebTransport
     [InlineData("10:40:05", 0, 25, 25, "10:00:00")]
     public void ImmunestonesRefillOnASixMinuteGrid(string time, int daysLater, float held, float after, string next)
     {
-        (Saves.m_Timer.AutoRewardTime, Saves.m_SaveData.Immunestone) = ("2027-03-01 10:00:00", held);
+        (Saves.m_Timer.AutoRewardTime, Saves.m_SaveData.Immunestone) = ("2027-03-11 10:00:00", held);
 
-        TickInTown($"2027-03-0{1 + daysLater} {time}");
+        TickInTown($"2027-03-1{1 + daysLater} {time}");
 
-        Assert.Equal((after, $"2027-03-0{1 + daysLater} {next}"), (Saves.m_SaveData.Immunestone, Saves.m_Timer.AutoRewardTime));
+        Assert.Equal((after, $"2027-03-1{1 + daysLater} {next}"), (Saves.m_SaveData.Immunestone, Saves.m_Timer.AutoRewardTime));
     }
 
     [Theory]
@@ -66,6 +94,8 @@ public sealed class ClockTests : GameTest, IWebTransport
     public void TheDayChangesOnceHoweverLongThePlayerWasAway(string due, string now, bool changes, int attendance)
     {
         (Saves.m_Timer.NextDayTime, Saves.m_Timer.RewardStoreCount) = (due + " 00:00:00", [0, 0, 0]);
+        // The attendance's month last started on the day that was due, as the town's start leaves it.
+        Saves.m_Unique_Events.Event_List.Add(new("Month_Initialize", true, due + " 00:00:00"));
         Saves.m_SaveData.Setting_RewardDay(9, true);
 
         TickInTown(now);
@@ -114,10 +144,9 @@ public sealed class ClockTests : GameTest, IWebTransport
     {
         DateTime truth = Game.Clock.Now;
         DateTime[] answers = [truth.AddYears(10), truth, truth.AddDays(1)];
-        using var server = new LoopbackClock(request => new(Kind.Date, answers[Math.Min(request, answers.Length - 1)]));
-        StartWith(server, inTown: true);
+        StartWith(request => ScriptedClock.At(answers[Math.Min(request, answers.Length - 1)]), inTown: true);
 
-        PlayUntil(() => RealTimer.GameTime.Year == truth.Year + 10);
+        Game.Until(() => RealTimer.GameTime.Year == truth.Year + 10, "the far future");
         Game.Seconds(1);
         Assert.StartsWith($"{truth.Year + 10}-", Saves.m_Timer.NextDayTime);
         AskAgainUntil(() => RealTimer.GameTime.Year == truth.Year);
@@ -135,10 +164,9 @@ public sealed class ClockTests : GameTest, IWebTransport
         DateTime truth = Game.Clock.Now;
         DateTime serverDay = truth.AddHours(9).Date;
         DateTime[] answers = [truth.AddDays(1), truth, truth.AddDays(1)];
-        using var server = new LoopbackClock(request => new(Kind.Date, answers[Math.Min(request, answers.Length - 1)]));
-        StartWith(server, inTown: true);
+        StartWith(request => ScriptedClock.At(answers[Math.Min(request, answers.Length - 1)]), inTown: true);
 
-        PlayUntil(() => RealTimer.GameTime.Date == serverDay.AddDays(1));
+        Game.Until(() => RealTimer.GameTime.Date == serverDay.AddDays(1), "the next day");
         Game.Seconds(1);
         int days = Saves.m_Personal_Option.Login_Day;
         Saves.m_SaveData.Setting_RewardDay(1, true);
@@ -225,48 +253,48 @@ public sealed class ClockTests : GameTest, IWebTransport
     public void AnAnswerAtTheEndOfTheCalendarIsRefusedAndTheClockAsksAgain()
     {
         DateTime truth = Game.Clock.Now;
-        using var server = new LoopbackClock(request => new(Kind.Date, request == 0 ? DateTime.MaxValue.AddSeconds(-1) : truth));
         List<string> logged = [];
-        StartWith(server);
+        var server = StartWith(request => ScriptedClock.At(request == 0 ? DateTime.MaxValue.AddSeconds(-1) : truth));
         Game.World.Logged += entry => logged.Add(entry.Message);
 
-        PlayUntil(() => logged.Any(line => line.Contains("9999")));
+        Game.Frames();
+        Assert.Contains(logged, line => line.Contains("9999"));
         Assert.False(RealTimer.IsReady);
         Game.Seconds(301);
-        PlayUntil(() => RealTimer.IsReady);
 
+        Assert.True(RealTimer.IsReady);
+        Assert.Equal(2, server.Requests.Count);
         Assert.Equal(truth.AddHours(9), RealTimer.GameTime, TimeSpan.FromSeconds(5));
     }
 
     [Fact]
-    public void OnlyTheHeadersOfAnEndlessAnswerAreRead()
+    public void TheTransportReadsOnlyTheHeadersOfAnEndlessAnswer()
     {
         DateTime truth = Game.Clock.Now;
         using var server = new LoopbackClock(_ => new(Kind.Endless, truth));
-        StartWith(server);
-        long before = GC.GetTotalMemory(forceFullCollection: true);
+        var call = new WebCall(HttpMethod.Get, server.Address) { HeadersOnly = true, Timeout = TimeSpan.FromSeconds(5) };
 
-        PlayUntil(() => RealTimer.IsReady && server.HungUp);
+        new HttpTransport().Start(call);
 
-        Assert.Equal(truth.AddHours(9), RealTimer.GameTime, TimeSpan.FromSeconds(5));
+        // A real socket: waited for no longer than the call's own deadline, and the server's noticing that the client left.
+        Assert.True(SpinWait.SpinUntil(() => call.IsDone, call.Timeout * 2), "the call did not end");
+        Assert.True(SpinWait.SpinUntil(() => server.HungUp, call.Timeout * 2), "the connection was not dropped");
+        Assert.Equal((200, $"{truth:r}"), (call.Status, call.AnswerHeaders["Date"]));
         Assert.InRange(server.Streamed, 0, StreamCap / 4);
-        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, StreamCap / 4);
     }
 
-    [Fact]
-    public void AServerThatSendsNoHeadersIsGivenUpOnPromptly()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTransportFailsACallWhoseHeadersAreTooLongOrTooSlow(bool tooLong)
     {
-        DateTime truth = Game.Clock.Now;
-        using var server = new LoopbackClock(request => request == 0 ? new(Kind.Silent) : new(Kind.Date, truth));
-        StartWith(server);
+        using var server = new LoopbackClock(_ => new(tooLong ? Kind.HugeHeaders : Kind.Drip, Game.Clock.Now));
+        var call = new WebCall(HttpMethod.Get, server.Address) { HeadersOnly = true, Timeout = TimeSpan.FromSeconds(1) };
 
-        // Past the clock's patience but short of a general web call's, with little game time on the count.
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(6.5); Thread.Sleep(5))
-            Game.Frames();
-        Game.Seconds(301);
-        PlayUntil(() => RealTimer.IsReady, TimeSpan.FromSeconds(2));
+        new HttpTransport().Start(call);
 
-        Assert.Equal(2, server.Requests);
+        Assert.True(SpinWait.SpinUntil(() => call.IsDone, call.Timeout * 5), "the call did not end");
+        Assert.Equal((false, 0), (call.Succeeded, call.Status));
     }
 
     void IWebTransport.Start(WebCall call)
@@ -288,32 +316,26 @@ public sealed class ClockTests : GameTest, IWebTransport
         Game.StartCore();
     }
 
-    private void StartWith(LoopbackClock server, bool inTown = false)
+    private ScriptedClock StartWith(Func<int, ScriptedClock.Reply> script, bool inTown = false)
     {
-        Game.Settings = new() { ClockAddress = server.Address };
-        Game.Web = new HttpTransport();
+        var server = new ScriptedClock(script);
+        (Game.Settings, Game.Web, Game.AfterFrame) = (new() { ClockAddress = ScriptedClock.Address }, server, server.AfterFrame);
         if (inTown)
             Game.StartInTown();
         else
             Game.StartCore();
+        return server;
     }
+
+    private static List<long> Gaps(List<long> frames) => [.. frames.Zip(frames.Skip(1), (earlier, later) => later - earlier)];
 
     // A pause and its end send the next request at once, rather than after five minutes of play.
     private void AskAgainUntil(Func<bool> condition)
     {
         Game.World.SetPaused(true);
         Game.World.SetPaused(false);
-        PlayUntil(condition);
+        Game.Until(condition, "the next answer", seconds: 2);
         Game.Seconds(1);
-    }
-
-    private void PlayUntil(Func<bool> condition, TimeSpan? patience = null)
-    {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
-        {
-            Assert.True(watch.Elapsed < (patience ?? TimeSpan.FromSeconds(20)), "the clock did not answer in time");
-            Game.Frames();
-        }
     }
 
     private static Dictionary<string, (Func<string> Get, Action<string> Set)> TimerFields() => new()

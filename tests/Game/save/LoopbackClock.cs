@@ -38,6 +38,12 @@ internal sealed class LoopbackClock : IDisposable
 
         /// <summary>Nothing at all, with the connection held open.</summary>
         Silent,
+
+        /// <summary>Headers with the date and a hundred kilobytes of another header.</summary>
+        HugeHeaders,
+
+        /// <summary>Headers with the date, a byte every twentieth of a second.</summary>
+        Drip,
     }
 
     public readonly record struct Reply(Kind Kind, DateTime Date = default);
@@ -89,9 +95,21 @@ internal sealed class LoopbackClock : IDisposable
                     return;
                 }
 
-                string length = reply.Kind == Kind.Date ? "Content-Length: 0\r\n" : "";
-                string head = $"HTTP/1.1 200 OK\r\nDate: {reply.Date:r}\r\n{length}Connection: close\r\n\r\n";
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
+                string length = reply.Kind == Kind.Endless ? "" : "Content-Length: 0\r\n";
+                string filler = reply.Kind == Kind.HugeHeaders ? $"X-Filler: {new string('x', 100 << 10)}\r\n" : "";
+                byte[] head = Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nDate: {reply.Date:r}\r\n{filler}{length}Connection: close\r\n\r\n");
+                if (reply.Kind == Kind.Drip)
+                {
+                    for (int at = 0; at < head.Length; at++)
+                    {
+                        await stream.WriteAsync(head.AsMemory(at, 1), stop.Token);
+                        await Task.Delay(50, stop.Token);
+                    }
+                }
+                else
+                {
+                    await stream.WriteAsync(head, stop.Token);
+                }
                 while (reply.Kind == Kind.Endless && Streamed < StreamCap)
                 {
                     await stream.WriteAsync(Filler, stop.Token);

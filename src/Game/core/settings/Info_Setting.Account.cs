@@ -15,7 +15,7 @@ public sealed partial class Info_Setting
 
     private static Controller_Common_Confirm? Dialog => Town?.Common_Confirm;
 
-    private static string NextTransfer => RealTimer.ToText(RealTimer.GameTime + TransferInterval);
+    private static string NextTransfer => RealTimer.After(TransferInterval);
 
     public void Btn_Upload_Data() => Dialog?.Show_ConfirmMessage(true, Talk(Texts.AskUpload), Upload_Data);
 

@@ -51,8 +51,8 @@ public sealed class Goods_Text : Component
 
         // A full stock keeps the next refill a whole interval away.
         if (isFull)
-            saves.m_Timer.AutoRewardTime = RealTimer.ToText(RealTimer.GameTime + RealTimer.RefillInterval);
-        else if (RealTimer.FromText(saves.m_Timer.AutoRewardTime) - RealTimer.GameTime is { } left)
+            saves.m_Timer.AutoRewardTime = RealTimer.After(RealTimer.RefillInterval);
+        else if (RealTimer.FromText(saves.m_Timer.AutoRewardTime) - RealTimer.Present is { } left)
             Write(StoneTimerText, (left > TimeSpan.Zero ? left : TimeSpan.Zero).ToString("mm':'ss", CultureInfo.InvariantCulture));
     }
 }

@@ -137,8 +137,8 @@ public sealed class BuffAndDeBuff : Component
         while (All_Data.Instance.m_Timer.Exp_Up)
         {
             // Only the town's clock ends the boost, so elsewhere its end can lie in the past.
-            var end = RealTimer.FromText(All_Data.Instance.m_Timer.Exp_Up_Time) ?? RealTimer.GameTime;
-            var left = TimeSpan.FromSeconds(Math.Max(0, (end - RealTimer.GameTime).TotalSeconds));
+            var end = RealTimer.FromText(All_Data.Instance.m_Timer.Exp_Up_Time) ?? RealTimer.Present;
+            var left = TimeSpan.FromSeconds(Math.Max(0, (end - RealTimer.Present).TotalSeconds));
             GaugeImage.FillAmount = fullSeconds > 0 ? 1 - (float)left.TotalSeconds / fullSeconds : 0;
             TimeText.Text = left.ToString(left.TotalHours >= 1 ? "h':'mm" : "mm':'ss", CultureInfo.InvariantCulture);
             yield return Wait.Seconds(1);

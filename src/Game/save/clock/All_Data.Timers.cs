@@ -15,7 +15,7 @@ public sealed partial class All_Data
 
     private IEnumerable<SavedTimer> SavedTimers(Timer fresh, string now)
     {
-        static Func<DateTime, DateTime> After(TimeSpan period) => present => present + period;
+        static Func<DateTime, DateTime> After(TimeSpan period) => present => RealTimer.Plus(present, period);
         var (option, store, timer) = (m_Option, m_Store, m_Timer);
         yield return new(SavePart.Option, nameof(option.Server_Save_Timer), option.Server_Save_Timer, now,
             After(Info_Setting.TransferInterval), text => option.Server_Save_Timer = text);
@@ -24,7 +24,7 @@ public sealed partial class All_Data
         yield return new(SavePart.Store, nameof(store.RandomStoreTime), store.RandomStoreTime, now,
             After(RealTimer.RandomStorePhase), text => store.RandomStoreTime = text);
         yield return new(SavePart.Timer, nameof(timer.NextDayTime), timer.NextDayTime, fresh.NextDayTime,
-            present => present.Date.AddDays(1), text => timer.NextDayTime = text);
+            present => RealTimer.Plus(present.Date, TimeSpan.FromDays(1)), text => timer.NextDayTime = text);
         yield return new(SavePart.Timer, nameof(timer.PaidDay), timer.PaidDay, fresh.PaidDay,
             present => present.Date, text => timer.PaidDay = text);
         yield return new(SavePart.Timer, nameof(timer.AutoRewardTime), timer.AutoRewardTime, fresh.AutoRewardTime,
@@ -35,6 +35,13 @@ public sealed partial class All_Data
             After(Info_RandomBox.FreeInterval), text => timer.FreeRewardTime = text);
         yield return new(SavePart.Timer, nameof(timer.Exp_Up_Time), timer.Exp_Up_Time, fresh.Exp_Up_Time,
             After(LongestExperienceBook()), text => timer.Exp_Up_Time = text);
+        // The last start of the attendance's month: one found after the trusted present, as a reading far ahead leaves it, would
+        // hold the board until then.
+        if (m_Unique_Events.Event_List.Find(entry => entry.Unique_Id == Info_EventPage.MonthEntry) is { } month)
+        {
+            yield return new(SavePart.Unique_Events, $"{nameof(m_Unique_Events.Event_List)}[{Info_EventPage.MonthEntry}]", month.Expire_Date,
+                "", present => present, text => month.Expire_Date = text);
+        }
         foreach (int row in Enumerable.Range(0, timer.RewardStoreTime.Count))
         {
             yield return new(SavePart.Timer, $"{nameof(timer.RewardStoreTime)}[{row}]", timer.RewardStoreTime[row], RealTimer.NotRunning,

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tessivar.Game.All_Data;
 
 namespace Tessivar.Game;
@@ -12,19 +13,23 @@ public sealed partial class RealTimer
     private static All_Data Saves => All_Data.Instance;
 
     /// <summary>
-    /// Makes one day change when the next day has begun, however many have passed: at most one for each day of the trusted
-    /// present, so that a clock or a server that goes back and forth pays no day's gifts twice.
+    /// Makes one day change when the trusted present stands on a day that has not been paid, however many have passed: a clock or
+    /// a server that goes back and forth, or one taken to be right after a reading far ahead, pays no day's gifts twice.
     /// </summary>
     internal static void Initialize_NextDay()
     {
-        DateTime today = TrustedNow.Date;
-        if (FromText(Saves.m_Timer.NextDayTime)?.Date is not { } due || today < due || FromText(Saves.m_Timer.PaidDay) >= today)
+        if (TakeTrustedPresent() is not { } present)
             return;
 
-        if ((today.Year, today.Month) != (due.Year, due.Month))
-            Saves.m_SaveData.DailyRewardCount = 0;
-        Saves.m_Timer.NextDayTime = ToText(today.AddDays(1));
-        Saves.m_Timer.PaidDay = ToText(today);
+        DateOnly today = DateOnly.FromDateTime(present);
+        PaidDays paid = PaidDaysOf(Saves.m_Timer, today);
+        if (!paid.Add(today))
+            return;
+
+        Saves.m_Timer.PaidDays = paid.Texts();
+        Saves.m_Timer.NextDayTime = ToText(Plus(present.Date, TimeSpan.FromDays(1)));
+        Saves.m_Timer.PaidDay = ToText(present.Date);
+        Info_EventPage.Month_Initialize();
         Saves.m_Personal_Option.Login_Day++;
         Saves.m_Personal_Option.Purchase_First_Reward_Get = false;
         QuestData.Instance.Initialize_DailyQuest(true);
@@ -32,22 +37,48 @@ public sealed partial class RealTimer
         Saves.m_Personal_Option.Event_Popup_Open = true;
         Saves.m_Timer.RewardStoreCount = [.. All_Data.Timer.RewardsPerDay];
         Saves.Save(SavePart.Personal_Option);
-        Saves.Commit(SavePart.Timer, nameof(TimerFields.RewardStoreCount), nameof(TimerFields.NextDayTime), nameof(TimerFields.PaidDay));
+        Saves.Commit(SavePart.Timer, nameof(TimerFields.RewardStoreCount), nameof(TimerFields.NextDayTime), nameof(TimerFields.PaidDay),
+            nameof(TimerFields.PaidDays));
     }
 
-    private static void TownTimerCheck(TownSystem town)
+    /// <summary>
+    /// The paid days as saved, or in a save from before they were kept, or one whose list cannot be read, every day up to the last
+    /// that it paid by its other timers, and never past today: a list that is lost pays no day twice, and may pay none until tomorrow.
+    /// </summary>
+    private static PaidDays PaidDaysOf(TimerFields timers, DateOnly today)
     {
-        EndExperienceBook(Saves.m_Timer);
-        SwitchRandomStore(Saves.m_Store, town);
+        if (timers.PaidDays.Count > 0 && PaidDays.Read(timers.PaidDays) is { } read)
+            return read;
+
+        DateOnly?[] known = [DayOf(timers.PaidDay), DayOf(timers.NextDayTime)?.AddDays(-1)];
+        DateOnly last = known.Max() is { } day && day < today ? day : today;
+        PaidDays upTo = PaidDays.UpTo(last);
+        if (timers.PaidDays.Count > 0)
+        {
+            Log.Warning($"{FileNameOf(SavePart.Timer)}: {nameof(timers.PaidDays)} holds \"{string.Join(", ", timers.PaidDays)}\", which " +
+                $"cannot be read, and becomes every day up to {last.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}.");
+            timers.PaidDays = upTo.Texts();
+            Saves.Save(SavePart.Timer);
+        }
+        return upTo;
+    }
+
+    private static DateOnly? DayOf(string timer) =>
+        FromText(timer) is { } moment && moment.Date > DateTime.MinValue ? DateOnly.FromDateTime(moment) : null;
+
+    private static void TownTimerCheck(TownSystem town, DateTime now)
+    {
+        EndExperienceBook(Saves.m_Timer, now);
+        SwitchRandomStore(Saves.m_Store, town, now);
         EndRewardCooldowns(Saves.m_Timer.RewardStoreTime);
-        RefillImmunestones(Saves.m_Timer, Saves.m_SaveData);
+        RefillImmunestones(Saves.m_Timer, Saves.m_SaveData, now);
     }
 
-    private static bool IsPast(string timer) => FromText(timer) is not { } moment || GameTime > moment;
+    private static bool IsPast(string timer, DateTime now) => FromText(timer) is not { } moment || now > moment;
 
-    private static void EndExperienceBook(TimerFields timers)
+    private static void EndExperienceBook(TimerFields timers, DateTime now)
     {
-        if (!timers.Exp_Up || !IsPast(timers.Exp_Up_Time))
+        if (!timers.Exp_Up || !IsPast(timers.Exp_Up_Time, now))
             return;
 
         timers.Exp_Up_Time = NotRunning;
@@ -55,9 +86,9 @@ public sealed partial class RealTimer
         Saves.Commit(SavePart.Timer, nameof(timers.Exp_Up_Time), nameof(timers.Exp_Up));
     }
 
-    private static void SwitchRandomStore(Store store, TownSystem town)
+    private static void SwitchRandomStore(Store store, TownSystem town, DateTime now)
     {
-        if (!IsPast(store.RandomStoreTime))
+        if (!IsPast(store.RandomStoreTime, now))
             return;
 
         bool arrives = !store.RandomStore;
@@ -66,7 +97,7 @@ public sealed partial class RealTimer
         else
             store.RenewalCount_Ad = store.RenewalCount_Terra = 0;
 
-        store.RandomStoreTime = ToText(GameTime + RandomStorePhase);
+        store.RandomStoreTime = ToText(Plus(now, RandomStorePhase));
         store.RandomStore = arrives;
         string[] renewals = arrives ? [] : [nameof(store.RenewalCount_Ad), nameof(store.RenewalCount_Terra)];
         Saves.Commit(SavePart.Store, [nameof(store.RandomStoreTime), .. renewals, nameof(store.RandomStore)]);
@@ -87,15 +118,14 @@ public sealed partial class RealTimer
             Saves.Commit(SavePart.Timer, nameof(TimerFields.RewardStoreTime));
     }
 
-    private static void RefillImmunestones(TimerFields timers, SaveGameData progress)
+    private static void RefillImmunestones(TimerFields timers, SaveGameData progress, DateTime now)
     {
-        DateTime now = GameTime;
         if (FromText(timers.AutoRewardTime) is not { } due || now <= due || progress.Immunestone >= Saves.AutoImmunestone)
             return;
 
         // The next step stays on the grid that the old one began.
         long steps = (now - due).Ticks / RefillInterval.Ticks + 1;
-        timers.AutoRewardTime = ToText(due.AddTicks(steps * RefillInterval.Ticks));
+        timers.AutoRewardTime = ToText(Plus(due, TimeSpan.FromTicks(steps * RefillInterval.Ticks)));
         Saves.Commit(SavePart.Timer, nameof(timers.AutoRewardTime));
         progress.Add_Goods(Currency.Immunestone, Math.Min(steps, Saves.AutoImmunestone - (int)progress.Immunestone), true);
     }

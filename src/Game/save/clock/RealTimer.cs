@@ -47,8 +47,12 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     public static DateTime? FromText(string text) =>
         DateTime.TryParseExact(text, TextForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime moment) ? moment : null;
 
-    /// <summary>Whether a saved moment has been reached. One that is not running has.</summary>
-    public static bool Check_Time(string compare_Date) => FromText(compare_Date) is not { } moment || GameTime >= moment;
+    /// <summary>
+    /// Whether a saved moment has been reached by the trusted present. One that is not running has; while no clock is trusted, no
+    /// other has.
+    /// </summary>
+    public static bool Check_Time(string compare_Date) =>
+        FromText(compare_Date) is not { } moment || TrustedPresent is { } present && present >= moment;
 
     protected override void OnPublished() => RestartFetching();
 
@@ -83,8 +87,10 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
         while (true)
         {
             WebCall call = new WebCall(HttpMethod.Get, Address) { HeadersOnly = true, Timeout = AnswerTimeout }.Send();
-            yield return Wait.For(call);
-            if (DateOf(call) is { } universal)
+            // Counted in frames, whatever the transport does with its own deadline, so that a silent server costs the same everywhere.
+            long givenUp = Time.Frame + (long)(AnswerTimeout.TotalSeconds * Time.FramesPerSecond);
+            yield return Wait.Until(() => call.IsDone || Time.Frame >= givenUp);
+            if (call.IsDone && DateOf(call) is { } universal)
             {
                 ServerTime = universal + ServerOffset;
                 Flow_Game_Time = 0;
@@ -130,12 +136,12 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     private void Tick()
     {
         CurrentTimeCheck();
-        FollowTrustedClock();
+        DateTime? now = TakeTrustedPresent();
         All_Data.Instance.RepairTimers();
-        if (GameManager.Instance.TownSystem is not { } town)
+        if (GameManager.Instance.TownSystem is not { } town || now is null)
             return;
 
-        TownTimerCheck(town);
+        TownTimerCheck(town, now.Value);
         Initialize_NextDay();
     }
 

@@ -42,7 +42,7 @@ public sealed partial class All_Data
             int cap = Instance.AutoImmunestone;
             if (unique_Id == Currency.Immunestone && Immunestone >= cap && Immunestone - count < cap)
             {
-                Instance.m_Timer.AutoRewardTime = RealTimer.ToText(RealTimer.GameTime + RealTimer.RefillInterval);
+                Instance.m_Timer.AutoRewardTime = RealTimer.After(RealTimer.RefillInterval);
                 Instance.Commit(SavePart.Timer, nameof(Timer.AutoRewardTime));
             }
             SetBalance(unique_Id, Balance(unique_Id) - count, save);

@@ -18,7 +18,7 @@ public sealed partial class All_Data
         public void ExpBuffTimer(float time, string Sprite)
         {
             Exp_Up = true;
-            Exp_Up_Time = RealTimer.ToText(RealTimer.GameTime.AddSeconds(time));
+            Exp_Up_Time = RealTimer.After(TimeSpan.FromSeconds(time));
             Exp_Up_Sprite = Sprite;
             Instance.Commit(SavePart.Timer, nameof(Exp_Up), nameof(Exp_Up_Time), nameof(Exp_Up_Sprite));
         }

@@ -29,4 +29,10 @@ public abstract class TimerFields
 
     /// <summary>The midnight of the day whose gifts the last day change paid; empty in older saves, which go by the next day's.</summary>
     public string PaidDay { get; set; } = "";
+
+    /// <summary>
+    /// Every day whose gifts have been paid, as spans "yyyy-MM-dd/yyyy-MM-dd" in order; empty in older saves, whose days are taken
+    /// to be paid up to <see cref="PaidDay"/> or the day before <see cref="NextDayTime"/>.
+    /// </summary>
+    public List<string> PaidDays { get; set; } = [];
 }

@@ -188,7 +188,7 @@ public sealed partial class Info_RandomBox
 
     private void StartWait(TimeSpan interval, string field)
     {
-        SetReadyAt(OpenType, RealTimer.ToText(RealTimer.GameTime + interval));
+        SetReadyAt(OpenType, RealTimer.After(interval));
         Saves.Commit(All_Data.SavePart.Timer, field);
     }
 

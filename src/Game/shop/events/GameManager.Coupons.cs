@@ -9,7 +9,7 @@ public sealed partial class GameManager
     /// <summary>Whether a day, given as yyyy.MM.dd, is today or later. One that cannot be read has passed.</summary>
     public static bool Check_NextDay(string day) =>
         DateTime.TryParseExact(day, "yyyy.M.d", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime last)
-        && last >= RealTimer.GameTime.Date;
+        && last >= RealTimer.Present.Date;
 
     /// <summary>Brings the saved coupon keys into step with the table when a new version starts.</summary>
     public void Check_GameVersion()

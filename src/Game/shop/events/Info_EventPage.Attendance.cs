@@ -19,20 +19,25 @@ public sealed partial class Info_EventPage
     public Label RewardMessage { get; set; } = null!;
 
     /// <summary>
-    /// Starts the attendance over when the trusted month has changed. Whether today's cell is open stays the day change's to say,
-    /// so that a new month opens no day that has been paid.
+    /// Starts the attendance over when the trusted present has entered a later month than the last start. Whether today's cell is
+    /// open stays the day change's to say, so that a new month opens no day that has been paid. Nothing happens while no clock is
+    /// trusted, and a last start found after the trusted present is brought back to it with the timers, so that the month after a
+    /// reading far ahead starts over as any other does.
     /// </summary>
     public static void Month_Initialize()
     {
+        if (RealTimer.TakeTrustedPresent() is not { } present)
+            return;
+
         var events = Saves.m_Unique_Events.Event_List;
-        string now = RealTimer.ToText(RealTimer.TrustedNow);
+        string now = RealTimer.ToText(present);
         if (events.Find(entry => entry.Unique_Id == MonthEntry) is not { } month)
         {
             QuestData.Instance.Initialize_DailyQuest(true);
             events.Add(month = new(MonthEntry, false, now));
         }
 
-        if (!month.Get || !IsCurrent(month.Expire_Date))
+        if (!month.Get || !IsCurrent(month.Expire_Date, present))
         {
             (month.Get, month.Expire_Date) = (true, now);
             Progress.DailyRewardCount = 0;
@@ -41,6 +46,13 @@ public sealed partial class Info_EventPage
         }
         Saves.Save(All_Data.SavePart.SaveData);
         Saves.Save(All_Data.SavePart.Unique_Events);
+    }
+
+    /// <summary>Starts the month over if it is new, and gives the row of today's cell while it is open.</summary>
+    public static EventPage_Data? OpenToday()
+    {
+        Month_Initialize();
+        return TodayIsOpen ? Tables.EventPage[Progress.DailyRewardCount] : null;
     }
 
     public void AttendanceItem_Initialize()
@@ -61,21 +73,21 @@ public sealed partial class Info_EventPage
 
     // The attendance that the next redraw starts over, as a new month does.
     private static bool StartsOver =>
-        Saves.m_Unique_Events.Event_List.Find(entry => entry.Unique_Id == MonthEntry) is not { Get: true } month || !IsCurrent(month.Expire_Date);
+        RealTimer.TrustedPresent is { } present
+        && (Saves.m_Unique_Events.Event_List.Find(entry => entry.Unique_Id == MonthEntry) is not { Get: true } month
+            || !IsCurrent(month.Expire_Date, present));
 
     public void Button_GetReward()
     {
-        Month_Initialize();
-        if (TodayIsOpen)
-            Claim(Tables.EventPage[Progress.DailyRewardCount]);
+        if (OpenToday() is { } row)
+            Claim(row);
         else
             Tell(Fail_PopUp, FailMessage, Texts.AttendanceRefused);
         AttendanceItem_Initialize();
     }
 
-    // A reset in a later month than the trusted present's is current too: the clock has gone back, and the month is paid.
-    private static bool IsCurrent(string lastReset) =>
-        RealTimer.FromText(lastReset) is { } reset && MonthOf(reset) >= MonthOf(RealTimer.TrustedNow);
+    private static bool IsCurrent(string lastReset, DateTime present) =>
+        RealTimer.FromText(lastReset) is { } reset && MonthOf(reset) >= MonthOf(present);
 
     private static int MonthOf(DateTime moment) => moment.Year * 12 + moment.Month;
 

@@ -51,7 +51,7 @@ public sealed partial class NormalStoreItem
     {
         if (CooldownIndex is not { } index)
             return;
-        Cooldowns[index] = RealTimer.ToText(RealTimer.GameTime + Cooldown);
+        Cooldowns[index] = RealTimer.After(Cooldown);
         Saves.Save(All_Data.SavePart.Timer);
         ShowCooldown(index);
     }

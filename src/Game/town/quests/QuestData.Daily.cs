@@ -69,7 +69,7 @@ public sealed partial class QuestData
             return;
 
         TargetQuest.Accept = true;
-        TargetQuest.QuestTime = RealTimer.ToText(RealTimer.GameTime + SlotRest);
+        TargetQuest.QuestTime = RealTimer.After(SlotRest);
         QuestCheck_Collection(Quest_Type.Daily, save: false);
         MirrorQuests();
         AnalyticManager.Instance.Get_Message($"act_quest_{TargetQuest.Unique_Id}_accept");

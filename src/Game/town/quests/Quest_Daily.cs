@@ -107,8 +107,8 @@ public sealed class Quest_Daily : Quest_All
         if (StoryMode || Quest is not { Complete: true, Show: false, QuestTime: not DailyQuestFields.NotAccepted } || RewardsLeft < 1)
             return;
 
-        var left = (RealTimer.FromText(Quest.QuestTime) ?? DateTime.MinValue) - RealTimer.GameTime;
-        if (left < TimeSpan.Zero)
+        var left = (RealTimer.FromText(Quest.QuestTime) ?? DateTime.MinValue) - RealTimer.Present;
+        if (left < TimeSpan.Zero && RealTimer.TrustedPresent is not null)
             Quest_Reset();
         else if (WholeSeconds(left) != shownSeconds)
             ShowWait(left);

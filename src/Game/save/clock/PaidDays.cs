@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Tessivar.Game;
+
+/// <summary>
+/// The calendar days whose gifts have been paid, kept as spans. A day paid within <see cref="RealTimer.LongestStepBack"/> of the
+/// last paid day before it closes the gap, as the days of an absence are never paid; a day further on starts a span of its own,
+/// so that a clock taken to be right after a reading far ahead can still pay the days in between, and none of those far ahead.
+/// </summary>
+internal sealed class PaidDays
+{
+    /// <summary>Far more than play makes. Past it the two nearest spans become one: the days between are lost, none is paid twice.</summary>
+    public const int MostSpans = 32;
+
+    private const string DayForm = "yyyy-MM-dd";
+    private const char Between = '/';
+
+    private readonly List<(DateOnly From, DateOnly To)> spans;
+
+    private PaidDays(List<(DateOnly From, DateOnly To)> spans) => this.spans = spans;
+
+    /// <summary>The saved spans, or null when one cannot be read or they are out of order.</summary>
+    public static PaidDays? Read(IReadOnlyList<string> texts)
+    {
+        List<(DateOnly From, DateOnly To)> read = [];
+        foreach (string text in texts)
+        {
+            if (SpanOf(text) is not { } span || span.From > span.To || read is [.., var last] && span.From.DayNumber <= last.To.DayNumber + 1)
+                return null;
+            read.Add(span);
+        }
+        return read.Count > MostSpans ? null : new(read);
+    }
+
+    /// <summary>Every day up to and with the last one.</summary>
+    public static PaidDays UpTo(DateOnly last) => new([(DateOnly.MinValue, last)]);
+
+    public List<string> Texts() => [.. spans.Select(span => $"{DayText(span.From)}{Between}{DayText(span.To)}")];
+
+    public bool Contains(DateOnly day) => spans.Exists(span => span.From <= day && day <= span.To);
+
+    /// <summary>Counts the day as paid, and says whether it had not been.</summary>
+    public bool Add(DateOnly day)
+    {
+        if (Contains(day))
+            return false;
+
+        int above = spans.FindIndex(span => span.From > day) is >= 0 and var found ? found : spans.Count;
+        int at = above - 1;
+        if (at >= 0 && day.DayNumber - spans[at].To.DayNumber <= RealTimer.LongestStepBack.Days)
+            spans[at] = (spans[at].From, day);
+        else
+            spans.Insert(at = above, (day, day));
+
+        if (at + 1 < spans.Count && spans[at + 1].From.DayNumber == day.DayNumber + 1)
+        {
+            spans[at] = (spans[at].From, spans[at + 1].To);
+            spans.RemoveAt(at + 1);
+        }
+        if (spans.Count > MostSpans)
+            JoinNearest();
+        return true;
+    }
+
+    private void JoinNearest()
+    {
+        int nearest = Enumerable.Range(0, spans.Count - 1).MinBy(at => spans[at + 1].From.DayNumber - spans[at].To.DayNumber);
+        spans[nearest] = (spans[nearest].From, spans[nearest + 1].To);
+        spans.RemoveAt(nearest + 1);
+    }
+
+    private static (DateOnly From, DateOnly To)? SpanOf(string text) =>
+        text.Split(Between) is [var from, var to] && DayOf(from) is { } first && DayOf(to) is { } last ? (first, last) : null;
+
+    private static DateOnly? DayOf(string text) =>
+        DateOnly.TryParseExact(text, DayForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateOnly day) ? day : null;
+
+    private static string DayText(DateOnly day) => day.ToString(DayForm, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,199 @@
+namespace Tessivar.Tests;
+
+/// <summary>
+/// What the clock should pay, kept apart from the game: the trusted present as the rules define it, the days paid and the days
+/// passed over, the attendance's month and claims, the advert counts, and how much trusted time each running timer has seen.
+/// It is fed only the clock's readings as each tick of the game took them, whether a server's answer was taken, and where the
+/// player is; it never reads what the game decided.
+/// </summary>
+internal sealed class ClockModel
+{
+    public static readonly TimeSpan StepBack = TimeSpan.FromDays(30);
+    public static readonly int[] AdvertsPerDay = [5, 3, 5];
+
+    // Every day up to this one counts as paid: a new game pays the day it is made on.
+    private int paidUpTo;
+    private bool anyPaid;
+    private readonly SortedSet<int> paid = [];
+    private readonly HashSet<int> passed = [];
+
+    public ClockModel(DateTime newGameNextDay, int cooldownRows, int newGameDays)
+    {
+        (paidUpTo, Days) = (DayNumber(newGameNextDay) - 1, newGameDays);
+        Cooldowns = new Timed?[cooldownRows];
+    }
+
+    /// <summary>The latest trusted moment, in whole seconds; null until a trusted clock has been read.</summary>
+    public DateTime? Latest { get; private set; }
+
+    public int Days { get; private set; }
+    public int Attendance { get; private set; }
+    public bool Claimed { get; private set; }
+    public int[] Adverts { get; } = [.. AdvertsPerDay];
+    public bool Drawn { get; set; }
+    public DateOnly? LastPaid { get; private set; }
+
+    public Timed? FreeBox { get; set; }
+    public Timed? AdBox { get; set; }
+    public Timed?[] Cooldowns { get; }
+
+    private bool hasMonth;
+    private DateTime monthStart;
+
+    /// <summary>The present that a trusted reading gives, which the latest trusted moment then keeps.</summary>
+    public DateTime Follow(DateTime reading)
+    {
+        bool takenRight = false;
+        if (Latest is not { } latest || reading > latest)
+        {
+            Latest = reading;
+        }
+        else if (latest - reading > StepBack)
+        {
+            Latest = reading;
+            takenRight = true;
+        }
+        DateTime present = Latest!.Value;
+        foreach (Timed timer in Running())
+            timer.See(present, takenRight);
+        return present;
+    }
+
+    /// <summary>One tick of the game: the clock's reading as it took it, and whether that reading was trusted.</summary>
+    public void Tick(DateTime reading, bool trusted, bool inTown)
+    {
+        if (!trusted)
+            return;
+
+        DateTime present = Follow(reading);
+
+        // What lies further ahead than its own period past the present is brought back to it.
+        if (hasMonth && monthStart > present)
+            monthStart = present;
+        foreach (Timed timer in Running())
+            timer.Due = Min(timer.Due, present + timer.Period);
+        if (!anyPaid)
+            paidUpTo = Math.Min(paidUpTo, DayNumber(present));
+
+        if (!inTown)
+            return;
+        for (int row = 0; row < Cooldowns.Length; row++)
+        {
+            if (Cooldowns[row] is { } cooldown && present >= cooldown.Due)
+            {
+                cooldown.MustHaveWaited(present);
+                Cooldowns[row] = null;
+            }
+        }
+        PayIfDue(present);
+    }
+
+    /// <summary>A claim on the attendance board, with the present at that moment; it says whether the cell was given.</summary>
+    public bool Claim(DateTime? present)
+    {
+        if (present is { } now)
+            StartMonthIfNew(now);
+        if (Attendance >= 28 || Claimed)
+            return false;
+        (Attendance, Claimed) = (Attendance + 1, true);
+        return true;
+    }
+
+    /// <summary>Whether a box or cooldown with this due moment is ready, for a present that is null while no clock is trusted.</summary>
+    public static bool IsReady(Timed? timer, DateTime? present) => timer is null || present >= timer.Due;
+
+    /// <summary>A timer started now: its period runs from the later of the reading and the latest trusted moment.</summary>
+    public Timed Start(DateTime reading, TimeSpan period, bool trusted)
+    {
+        if (trusted)
+            Follow(reading);
+        DateTime from = Latest is { } latest && latest > reading ? latest : reading;
+        // Trusted time is counted from the present, or while no clock is trusted, from the latest trusted moment, which the true
+        // time cannot lie before; before any clock has ever been trusted there is nothing to count from.
+        DateTime? counted = trusted ? from : Latest;
+        return new Timed(from + period, period, counted);
+    }
+
+    public bool UseAdvert(int counter, int row, DateTime reading, bool trusted)
+    {
+        if (Adverts[counter] <= 0 || Cooldowns[row] is not null)
+            return false;
+        Adverts[counter]--;
+        Cooldowns[row] = Start(reading, TimeSpan.FromMinutes(10), trusted);
+        return true;
+    }
+
+    private IEnumerable<Timed> Running() => new[] { FreeBox, AdBox }.Concat(Cooldowns).OfType<Timed>();
+
+    private void PayIfDue(DateTime present)
+    {
+        int today = DayNumber(present);
+        if (today <= paidUpTo || paid.Contains(today) || passed.Contains(today))
+            return;
+
+        int? before = paid.GetViewBetween(int.MinValue, today - 1) is { Count: > 0 } earlier ? earlier.Max : null;
+        int lastBefore = Math.Max(before ?? paidUpTo, paidUpTo);
+        // The days of an absence of up to the longest step back are passed over, never to be paid.
+        if (today - lastBefore <= StepBack.Days)
+        {
+            for (int day = lastBefore + 1; day < today; day++)
+                passed.Add(day);
+        }
+        paid.Add(today);
+        anyPaid = true;
+        LastPaid = DateOnly.FromDayNumber(today);
+
+        StartMonthIfNew(present);
+        Days++;
+        Claimed = false;
+        AdvertsPerDay.CopyTo(Adverts, 0);
+        Drawn = true;
+    }
+
+    private void StartMonthIfNew(DateTime present)
+    {
+        if (!hasMonth)
+        {
+            (hasMonth, Drawn) = (true, true);
+        }
+        else if ((monthStart.Year, monthStart.Month).CompareTo((present.Year, present.Month)) >= 0)
+        {
+            return;
+        }
+        (monthStart, Attendance) = (present, 0);
+    }
+
+    private static int DayNumber(DateTime moment) => DateOnly.FromDateTime(moment).DayNumber;
+
+    private static DateTime Min(DateTime one, DateTime other) => one < other ? one : other;
+
+    /// <summary>A box or a cooldown that runs, with the trusted time that it has seen since it started.</summary>
+    internal sealed class Timed(DateTime due, TimeSpan period, DateTime? counted)
+    {
+        private DateTime? high = counted;
+        private TimeSpan waited;
+
+        public DateTime Due { get; set; } = due;
+        public TimeSpan Period { get; } = period;
+
+        public void See(DateTime present, bool takenRight)
+        {
+            if (high is not { } seen)
+                return;
+            if (takenRight)
+                high = present;
+            else if (present > seen)
+                (waited, high) = (waited + (present - seen), present);
+        }
+
+        /// <summary>Fails when the timer is ready before a trusted clock has shown its whole period, the present's included.</summary>
+        public void MustHaveWaited(DateTime present)
+        {
+            if (high is not { } seen)
+                return;
+            TimeSpan total = waited + (present > seen ? present - seen : TimeSpan.Zero);
+            if (total < Period)
+                throw new InvalidOperationException($"A timer of {Period} due {Due} was ready at {present}, after {total} of trusted time since {seen}.");
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using CsCheck;
+
+namespace Tessivar.Tests;
+
+/// <summary>
+/// Long random sequences of what can happen to the clock, held frame by frame to a small model of what should be paid. A longer
+/// run takes its number of sequences from TESSIVAR_CLOCK_SEQUENCES, and CsCheck_Seed replays one that failed.
+/// </summary>
+public sealed class ClockModelTests : IDisposable
+{
+    private const int NormalSequences = 2000;
+
+    private readonly ClockModelRun run = new();
+
+    private static int Sequences =>
+        int.TryParse(Environment.GetEnvironmentVariable("TESSIVAR_CLOCK_SEQUENCES"), out int sequences) ? sequences : NormalSequences;
+
+    [Fact]
+    public void WhateverTheClocksSayNoDayIsPaidTwiceAndNothingIsReadyBeforeItsPeriod() =>
+        ClockModelRun.Sequences.Sample(run.Play, iter: Sequences, threads: 1,
+            print: sequence => $"({sequence.Address.ToString().ToLowerInvariant()}, [{string.Join(", ", sequence.Steps)}])");
+
+    // Shrunk from a run in which the day change read the clock whether its server had answered or not: every answer is from the
+    // last century and refused, and the machine's clock, ten years and twenty days ahead, must not pay the day.
+    [Fact]
+    public void AMachineClockFarAheadPaysNothingWhileTheServerAnswersFromTheLastCentury() =>
+        run.Play((true, [new(ClockAct.Fail, 3, 24), new(ClockAct.Play, 1, 6), new(ClockAct.Ask, 0, 0), new(ClockAct.Restart, 3, 0),
+            new(ClockAct.Town, 1, 0), new(ClockAct.Machine, 4, 10), new(ClockAct.Machine, 3, 20), new(ClockAct.Town, 1, 0),
+            new(ClockAct.Town, 0, 0)]));
+
+    // Found by a run of 100,000: a cooldown started from the server's first answer before any tick had kept that time, and the
+    // game started again without an address, whose machine clock nine hours behind was then taken for the present that it began at.
+    [Fact]
+    public void ACooldownStartedFromAServersFirstAnswerIsNotCountedFromAnEarlierClock() =>
+        run.Play((true, [new(ClockAct.Restart, 1, 0), new(ClockAct.Town, 1, 0), new(ClockAct.Advert, 1, 30), new(ClockAct.Restart, 0, 0),
+            new(ClockAct.Server, 4, -2), new(ClockAct.Town, 1, 0), new(ClockAct.Fail, 1, 3), new(ClockAct.Zone, 6, 0),
+            new(ClockAct.Advert, 0, 29), new(ClockAct.Town, 2, 0)]));
+
+    public void Dispose() => run.Dispose();
+}
