@@ -129,6 +129,9 @@ public static class SaveRanges
         new SaveIds(Timers, "Exp_Up_Sprite", _ => [.. ExperienceBooks.Select(row => row.Sprite), ""], _ => ""),
         Moment(Timers, "TrustedTime", NoneYet, _ => ""),
         Moment(Timers, "PaidDay", NoneYet, _ => ""),
+        // Each span's days and their order are the clock's to read: a list that it cannot read pays every day up to the last paid.
+        new SaveLength(Timers, "PaidDays", _ => PaidDays.MostSpans),
+        new SaveText(Timers, "PaidDays[]", PaidDays.TextLength),
 
         new SaveLength(Events, "Non_DuplicateStore", _ => OnceOnlyRows.Count()),
         new SaveIds(Events, "Non_DuplicateStore[].Unique_Id", _ => OnceOnlyRows.Select(row => row.Unique_Id), null),

@@ -140,6 +140,8 @@ public sealed partial class SaveRuleEndsTests
         // A clock more than 30 days behind the latest trusted time is taken to be right.
         .. Moment(Timers, "TrustedTime", TimeSpan.FromDays(30)),
         .. Moment(Timers, "PaidDay", most: () => Now.Date),
+        .. Length(Timers, "PaidDays", _ => PaidSpans, (_, list) => PaidSpan(list.Count)),
+        .. PaidSpanTexts(),
 
         .. Length(Events, "Non_DuplicateStore", _ => Rows.Store.Count(row => !row.Duplicate_Purchase), Cloned),
         .. LeftOut(Events, "Non_DuplicateStore[].Unique_Id", regrows: true),
@@ -149,7 +151,8 @@ public sealed partial class SaveRuleEndsTests
         .. Moment(Events, "Event_CouponKey[].Expire_Date", day: true),
         .. Length(Events, "Event_List", _ => 2, OnceOnlyEvent),
         .. LeftOut(Events, "Event_List[].Unique_Id"),
-        .. Moment(Events, "Event_List[].Expire_Date"),
+        // The attendance month's last start lies at most at the present, to which the clock brings one found later.
+        .. Moment(Events, "Event_List[].Expire_Date", mostAt: at => (string?)at.Owner["Unique_Id"] == MonthEntry ? Now : null),
 
         .. Buttons.SelectMany(button => Scale(Device, $"{button}_Scale")),
         // A place that is not x and y is the default place.
@@ -278,7 +281,8 @@ public sealed partial class SaveRuleEndsTests
     /// A moment between the machine clock's start and the year after the last that a server may show; a timer of the clock's is
     /// at most its period past the present, which the clock keeps it to.
     /// </summary>
-    private static IEnumerable<Probe> Moment(string file, string path, TimeSpan? period = null, Func<DateTime>? most = null, bool day = false)
+    private static IEnumerable<Probe> Moment(string file, string path, TimeSpan? period = null, Func<DateTime>? most = null, bool day = false,
+        Func<Place, DateTime?>? mostAt = null)
     {
         // A coupon's day is read with one or two figures for the month and the day.
         string form = day ? "yyyy.M.d" : "yyyy-MM-dd HH:mm:ss";
@@ -292,7 +296,8 @@ public sealed partial class SaveRuleEndsTests
             && read == DateTime.ParseExact(moment, form, CultureInfo.InvariantCulture);
 
         yield return new(file, path, Batch.Least, _ => Text(FirstMoment), Is(Text(FirstMoment)), Repairs: false);
-        yield return new(file, path, Batch.Most, _ => last().ToString(form, CultureInfo.InvariantCulture), (_, value) => Within(value), Repairs: false);
+        yield return new(file, path, Batch.Most, at => (mostAt?.Invoke(at) ?? last()).ToString(form, CultureInfo.InvariantCulture),
+            (_, value) => Within(value), Repairs: false);
         yield return new(file, path, Batch.Below, _ => Text("1969-12-31 23:59:59"), Is(Text(FirstMoment)), Repairs: true);
         yield return new(file, path, Batch.Above, _ => Text("9002-01-01 00:00:00"), (_, value) => Within(value), Repairs: true);
         yield return new(file, path, Batch.Unknown, _ => Text(CalendarEnd), (_, value) => Within(value), Repairs: true);
@@ -327,6 +332,26 @@ public sealed partial class SaveRuleEndsTests
         if ((string?)copy["Unique_Id"] is { } id && id.Contains('-', StringComparison.Ordinal))
             copy["Unique_Id"] = OwnedId.Of(OwnedId.BaseOf(id), ClonedNumbers + list.Count);
         return copy;
+    }
+
+    // The clock keeps its paid days as up to 32 spans of "first/last", in order and apart.
+    private const int PaidSpans = 32;
+    private const int PaidSpanLength = 21;
+
+    /// <summary>A span of one day, two days after the one before it and far behind any present, so that every list of them reads.</summary>
+    private static string PaidSpan(int place) =>
+        new DateOnly(1990, 1, 1).AddDays(2 * place).ToString("yyyy-MM-dd/yyyy-MM-dd", CultureInfo.InvariantCulture);
+
+    /// <summary>A span at its place reads as it is; a longer text is emptied, and the clock then pays every day up to the last paid.</summary>
+    private static IEnumerable<Probe> PaidSpanTexts()
+    {
+        const string path = "PaidDays[]";
+        Func<Place, JsonNode?, bool> Is(Func<Place, string> span) => (at, value) => (string?)value == span(at);
+        bool Fits(JsonNode? value) => ((string?)value)?.Length <= PaidSpanLength;
+        yield return new(Timers, path, Batch.Least, at => PaidSpan(at.Index), Is(at => PaidSpan(at.Index)), Repairs: false);
+        yield return new(Timers, path, Batch.Most, at => PaidSpan(at.Index), Is(at => PaidSpan(at.Index)), Repairs: false);
+        yield return new(Timers, path, Batch.Above, _ => new string('x', PaidSpanLength + 1), (_, value) => Fits(value), Repairs: true);
+        yield return new(Timers, path, Batch.Unknown, _ => Megabyte, (_, value) => Fits(value), Repairs: true);
     }
 
     /// <summary>The events that happen once: the monthly start of the attendance and the community's gift.</summary>

@@ -37,10 +37,11 @@ public sealed partial class All_Data
             After(LongestExperienceBook()), text => timer.Exp_Up_Time = text);
         // The last start of the attendance's month: one found after the trusted present, as a reading far ahead leaves it, would
         // hold the board until then.
-        if (m_Unique_Events.Event_List.Find(entry => entry.Unique_Id == Info_EventPage.MonthEntry) is { } month)
+        int at = m_Unique_Events.Event_List.FindIndex(entry => entry.Unique_Id == Info_EventPage.MonthEntry);
+        if (at >= 0 && m_Unique_Events.Event_List[at] is var month)
         {
-            yield return new(SavePart.Unique_Events, $"{nameof(m_Unique_Events.Event_List)}[{Info_EventPage.MonthEntry}]", month.Expire_Date,
-                "", present => present, text => month.Expire_Date = text);
+            yield return new(SavePart.Unique_Events, $"{nameof(m_Unique_Events.Event_List)}[{at}].{nameof(month.Expire_Date)}",
+                month.Expire_Date, "", present => present, text => month.Expire_Date = text);
         }
         foreach (int row in Enumerable.Range(0, timer.RewardStoreTime.Count))
         {

@@ -15,21 +15,27 @@ internal sealed class PaidDays
     private const string DayForm = "yyyy-MM-dd";
     private const char Between = '/';
 
+    /// <summary>The length of a span's text, its first day and its last with the mark between.</summary>
+    public const int TextLength = 2 * 10 + 1;
+
     private readonly List<(DateOnly From, DateOnly To)> spans;
 
     private PaidDays(List<(DateOnly From, DateOnly To)> spans) => this.spans = spans;
 
     /// <summary>The saved spans, or null when one cannot be read or they are out of order.</summary>
-    public static PaidDays? Read(IReadOnlyList<string> texts)
+    public static PaidDays? Read(IReadOnlyList<string> texts) => FirstUnreadable(texts) is null ? new([.. texts.Select(text => SpanOf(text)!.Value)]) : null;
+
+    /// <summary>The place of the first span that cannot be read or is out of order, or of the first one too many; null where all can.</summary>
+    public static int? FirstUnreadable(IReadOnlyList<string> texts)
     {
-        List<(DateOnly From, DateOnly To)> read = [];
-        foreach (string text in texts)
+        (DateOnly From, DateOnly To)? last = null;
+        foreach (var (i, text) in texts.Index())
         {
-            if (SpanOf(text) is not { } span || span.From > span.To || read is [.., var last] && span.From.DayNumber <= last.To.DayNumber + 1)
-                return null;
-            read.Add(span);
+            if (i >= MostSpans || SpanOf(text) is not { } span || span.From > span.To || last is { } before && span.From.DayNumber <= before.To.DayNumber + 1)
+                return i;
+            last = span;
         }
-        return read.Count > MostSpans ? null : new(read);
+        return null;
     }
 
     /// <summary>Every day up to and with the last one.</summary>

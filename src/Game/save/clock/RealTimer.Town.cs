@@ -55,13 +55,17 @@ public sealed partial class RealTimer
         PaidDays upTo = PaidDays.UpTo(last);
         if (timers.PaidDays.Count > 0)
         {
-            Log.Warning($"{FileNameOf(SavePart.Timer)}: {nameof(timers.PaidDays)} holds \"{string.Join(", ", timers.PaidDays)}\", which " +
-                $"cannot be read, and becomes every day up to {last.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}.");
+            int at = PaidDays.FirstUnreadable(timers.PaidDays) ?? 0;
+            Log.Warning($"{FileNameOf(SavePart.Timer)}: {nameof(timers.PaidDays)}[{at}] holds \"{Quoted(timers.PaidDays[at])}\", which " +
+                $"cannot be read, and the list becomes every day up to {last.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}.");
             timers.PaidDays = upTo.Texts();
             Saves.Save(SavePart.Timer);
         }
         return upTo;
     }
+
+    // A text quoted in the log is cut here, so that a hostile one of a million characters stays one readable line.
+    private static string Quoted(string text) => text.Length <= 60 ? text : text[..60] + "…";
 
     private static DateOnly? DayOf(string timer) =>
         FromText(timer) is { } moment && moment.Date > DateTime.MinValue ? DateOnly.FromDateTime(moment) : null;
