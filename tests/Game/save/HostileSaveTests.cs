@@ -8,34 +8,9 @@ namespace Tessivar.Tests;
 /// <summary>Saves whose every number or list is hostile still start, show every town page, and are written back.</summary>
 public sealed class HostileSaveTests() : GameTest(start: false)
 {
-    private static readonly Dictionary<string, Type> Records = new()
-    {
-        [FileNameOf(SavePart.SaveData)] = typeof(SaveGameData),
-        [FileNameOf(SavePart.Option)] = typeof(Option),
-        [FileNameOf(SavePart.Store)] = typeof(Store),
-        [FileNameOf(SavePart.Character)] = typeof(All_Data.Character),
-        [FileNameOf(SavePart.Timer)] = typeof(All_Data.Timer),
-        [FileNameOf(SavePart.Unique_Events)] = typeof(Unique_Events),
-        [FileNameOf(SavePart.Personal_Option)] = typeof(Personal_Option),
-        [ItemData.GameDataFileName] = typeof(Item),
-        [QuestData.GameDataFileName] = typeof(Quest),
-    };
+    private static IReadOnlyDictionary<string, Type> Records => SaveRuleCoverageTests.Files;
 
     private static readonly string[] Numbers = ["-1", "-1000000000", "2147483648", "2147483647", "1e39", "1e400", "\"NaN\""];
-
-    // The town's keys for its pages: storage, story, codex, sale, boxes, rewards, attendance, and the menu.
-    private static readonly Key[] PageKeys = [Key.I, Key.J, Key.K, Key.S, Key.B, Key.R, Key.T, Key.Escape];
-
-    // Those without a key of their own too: the craft, the quest board, the stores and the settings.
-    private static IEnumerable<Node> Pages =>
-    [
-        .. typeof(TownSystem).GetProperties()
-            .Where(property => property.Name.StartsWith("Info_", StringComparison.Ordinal))
-            .Select(property => property.GetValue(Hub.TownSystem))
-            .OfType<Component>()
-            .Select(page => page.Node),
-        GameManager.Instance.NPC_Interaction_Town!.Enchant,
-    ];
 
     public static TheoryData<string, string> Cases
     {
@@ -63,19 +38,7 @@ public sealed class HostileSaveTests() : GameTest(start: false)
         File.WriteAllText(path, Spoil(JsonNode.Parse(File.ReadAllText(path)), Records[file], hostile)!.ToJsonString());
 
         var faults = Game.CatchFaults(() => Game.StartInTown());
-        foreach (var key in PageKeys)
-        {
-            Game.Press(key);
-            Game.Frames(3);
-            Game.Press(Key.Escape);
-            Game.Frames(2);
-        }
-        foreach (var page in Pages)
-        {
-            page.Active = true;
-            Game.Frames(2);
-            page.Active = false;
-        }
+        SaveDrive.Pages(Game);
         Saves.Save_Data_All();
 
         // Each value costs only itself: no file is set aside.

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Tessivar.Tests;
 
 /// <summary>
@@ -21,6 +24,13 @@ internal static class SaveDrive
     /// <summary>Opens every page of the town in turn, the storage's tabs and companions among them.</summary>
     public static void Town(Driver game)
     {
+        Pages(game);
+        Storage(game);
+    }
+
+    /// <summary>Opens every page of the town in turn, by its key where it has one.</summary>
+    public static void Pages(Driver game)
+    {
         foreach (var key in PageKeys)
         {
             game.Press(key);
@@ -28,13 +38,12 @@ internal static class SaveDrive
             game.Press(Key.Escape);
             game.Frames(2);
         }
-        foreach (var page in Pages)
+        foreach (var page in Unkeyed)
         {
             page.Active = true;
             game.Frames(2);
             page.Active = false;
         }
-        Storage(game);
     }
 
     /// <summary>Sets out for the first area that the save has reached, and plays until the hero stands in its first room.</summary>
@@ -90,7 +99,7 @@ internal static class SaveDrive
     }
 
     // Those without a key of their own too: the craft, the quest board, the stores and the settings.
-    private static IEnumerable<Node> Pages =>
+    private static IEnumerable<Node> Unkeyed =>
     [
         .. typeof(TownSystem).GetProperties()
             .Where(property => property.Name.StartsWith("Info_", StringComparison.Ordinal))
@@ -99,4 +108,17 @@ internal static class SaveDrive
             .Select(page => page.Node),
         Hub.NPC_Interaction_Town!.Enchant,
     ];
+
+    /// <summary>The object that holds a field named by a path such as "List[0].Name" in a save's text, and the field's own name.</summary>
+    public static (JsonObject Owner, string Name) Member(JsonNode record, string path)
+    {
+        string[] steps = path.Split('.');
+        JsonNode node = record;
+        foreach (string step in steps[..^1])
+        {
+            int bracket = step.IndexOf('[', StringComparison.Ordinal);
+            node = bracket < 0 ? node[step]! : node[step[..bracket]]![int.Parse(step[(bracket + 1)..^1], CultureInfo.InvariantCulture)]!;
+        }
+        return (node.AsObject(), steps[^1]);
+    }
 }

@@ -100,7 +100,7 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         Game.World.Quit();
         string path = Game.DataPath + file;
         var record = JsonNode.Parse(File.ReadAllText(path))!;
-        var (owner, name) = Member(record, field);
+        var (owner, name) = SaveDrive.Member(record, field);
         owner[name] = JsonNode.Parse(hostile);
         File.WriteAllText(path, record.ToJsonString());
 
@@ -111,7 +111,7 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         Assert.Empty(Game.World.Host.Files.KeptAside);
         owner[name] = JsonNode.Parse(expected == "the reinforcements" ? Tables.Reinforce.Count.ToString(CultureInfo.InvariantCulture) : expected);
         var written = JsonNode.Parse(File.ReadAllText(path))!;
-        Assert.Equal(Member(record, field).Owner[name]!.ToJsonString(), Member(written, field).Owner[name]!.ToJsonString());
+        Assert.Equal(SaveDrive.Member(record, field).Owner[name]!.ToJsonString(), SaveDrive.Member(written, field).Owner[name]!.ToJsonString());
         Assert.Equal(30, Saves.m_Character.Level);
         Assert.Equal(record.AsObject().Count, written.AsObject().Count);
     }
@@ -179,18 +179,6 @@ public sealed class SaveRangeTests() : GameTest(start: false)
         Assert.Contains(FormattableString.Invariant($"\"StatPoint\":{levelsShare},"), File.ReadAllText(Game.DataPath + FileNameOf(SavePart.Character)));
     }
 
-    /// <summary>The object that holds a field named by a path such as "List[0].Name", and the field's own name.</summary>
-    private static (JsonObject Owner, string Name) Member(JsonNode record, string path)
-    {
-        string[] steps = path.Split('.');
-        JsonNode node = record;
-        foreach (string step in steps[..^1])
-        {
-            int bracket = step.IndexOf('[', StringComparison.Ordinal);
-            node = bracket < 0 ? node[step]! : node[step[..bracket]]![int.Parse(step[(bracket + 1)..^1], CultureInfo.InvariantCulture)]!;
-        }
-        return (node.AsObject(), steps[^1]);
-    }
 
     private static string Resolved(string expected, SavePart part, string field)
     {

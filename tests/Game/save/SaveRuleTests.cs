@@ -50,7 +50,7 @@ public sealed class SaveRuleTests() : GameTest(start: false)
         Prepare();
         string path = Game.DataPath + file;
         var record = JsonNode.Parse(File.ReadAllText(path))!;
-        var (owner, name) = Member(record, field);
+        var (owner, name) = SaveDrive.Member(record, field);
         var entries = owner.Parent as JsonArray;
         int count = entries?.Count ?? 0;
         owner[name] = JsonNode.Parse(hostile);
@@ -64,7 +64,7 @@ public sealed class SaveRuleTests() : GameTest(start: false)
         if (expected == LeftOut)
             Assert.Equal(count - 1, written[field.Split('[')[0]]!.AsArray().Count);
         else
-            Assert.Equal(expected, Member(written, field).Owner[name]!.ToJsonString());
+            Assert.Equal(expected, SaveDrive.Member(written, field).Owner[name]!.ToJsonString());
 
         SaveDrive.Town(Game);
         SaveDrive.StoryGoesOn();
@@ -130,16 +130,4 @@ public sealed class SaveRuleTests() : GameTest(start: false)
         Game.Warnings.Clear();
     }
 
-    /// <summary>The object that holds a field named by a path such as "List[0].Name", and the field's own name.</summary>
-    private static (JsonObject Owner, string Name) Member(JsonNode record, string path)
-    {
-        string[] steps = path.Split('.');
-        JsonNode node = record;
-        foreach (string step in steps[..^1])
-        {
-            int bracket = step.IndexOf('[', StringComparison.Ordinal);
-            node = bracket < 0 ? node[step]! : node[step[..bracket]]![int.Parse(step[(bracket + 1)..^1], CultureInfo.InvariantCulture)]!;
-        }
-        return (node.AsObject(), steps[^1]);
-    }
 }
