@@ -26,6 +26,7 @@ public sealed class CouponLedger : LedgerSection
     {
         var confirm = LedgerTown.Enter(game).Common_Confirm;
         DateTime today = game.Clock.Now;
+        string trusted = Saves.m_Timer.TrustedTime;
         try
         {
             foreach (Coupon_Data row in Txt_Data.Instance.Coupon_List)
@@ -46,6 +47,7 @@ public sealed class CouponLedger : LedgerSection
         finally
         {
             game.Clock.Now = today;
+            Saves.m_Timer.TrustedTime = trusted;
         }
         game.Frames();
 
@@ -56,15 +58,19 @@ public sealed class CouponLedger : LedgerSection
     }
 
     /// <summary>
-    /// Sets the clock on the coupon's last day when that has passed, and has the game take in the table's coupons anew, as a new
-    /// version does, when the player does not hold this one's key.
+    /// Sets the clock on the coupon's last day when that has passed, as the only time that a trusted clock has shown (the game
+    /// never takes a clock that goes back for the present), and has the game take in the table's coupons anew, as a new version
+    /// does, when the player does not hold this one's key.
     /// </summary>
     private static void InTime(Driver game, Coupon_Data row, DateTime today)
     {
         var lastDay = DateTime.ParseExact(row.Expire_Date, "yyyy.M.d", CultureInfo.InvariantCulture);
         game.Clock.Now = lastDay.Date < today.Date ? lastDay.Date.AddHours(today.Hour) : today;
         if (lastDay.Date < today.Date)
-            game.Help($"the coupon {row.Unique_Id} is entered on its last day, {row.Expire_Date}");
+        {
+            game.Help($"the coupon {row.Unique_Id} is entered on its last day, {row.Expire_Date}, the latest that a trusted clock has shown");
+            Saves.m_Timer.TrustedTime = RealTimer.ToText(game.Clock.Now);
+        }
         var keys = Saves.m_Unique_Events.Event_CouponKey;
         if (!keys.Exists(key => key.Unique_Id == row.Unique_Id))
         {
