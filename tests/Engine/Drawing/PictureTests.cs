@@ -221,8 +221,11 @@ public sealed class PictureTests : EngineTest
         Spawn(new TextRenderer("<color=#FF0000>128</color>!") { OutlineWidth = 2 });
         Step();
         var painter = new Painter();
-        for (int warmUp = 0; warmUp < 2; warmUp++)
+        // Staging takes a few milliseconds a frame, so a busy machine takes more frames to finish it before the scene is settled.
+        const int MostWarmUps = 1000;
+        for (int warmUp = 0; warmUp < 2 || (World.Drawing.IsStaging && warmUp < MostWarmUps); warmUp++)
             World.Drawing.Draw(painter, Screen.Width, Screen.Height);
+        Assert.False(World.Drawing.IsStaging, "the sample scene was still being staged");
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         World.Drawing.Draw(painter, Screen.Width, Screen.Height);
