@@ -72,6 +72,28 @@ public sealed class ApartBakeTests
         Assert.True(library.Atlas("a").Sheets[0].WasBakedHere);
     }
 
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task ASheetNeededAtOnceIsBakedHereWhenTheBakeApartSaysItIsAtWorkAndNeverBakesIt()
+    {
+        using var folder = new TemporaryFolder();
+        // Its workers hang while it goes on saying that it is at work.
+        string hung = Path.Combine(folder.Path, "hung");
+        File.WriteAllText(hung, "#!/bin/sh\nwhile :; do echo .; sleep 0.005; done\n");
+        File.SetUnixFileMode(hung, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var library = new ArtLibrary(["a/sheet.svg"], _ => """<svg><circle id="dot" r="4"/></svg>""", Path.Combine(folder.Path, "art"));
+        library.BakeApartWith(hung);
+        Assert.True(new ArtLibrary(["b/warm.svg"], _ => """<svg><circle id="warm" r="4"/></svg>""").Atlas("b").Find("warm")!.Size.X > 0);
+
+        // A second of waiting, and the sheet's own time; short of the minute that a child is given before it is given up.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Vec2 size = await Task.Run(() => library.Atlas("a").Find("dot")!.Size).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(4));
+
+        Assert.True(size.X > 0);
+        Assert.True(library.Atlas("a").Sheets[0].WasBakedHere);
+    }
+
     [Theory]
     [InlineData("a file in its place")]
     [InlineData("a disk with too little room")]

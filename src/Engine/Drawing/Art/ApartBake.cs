@@ -30,6 +30,12 @@ internal sealed class ApartBake
     /// </summary>
     public static readonly TimeSpan MostStartSilence = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// How long a sheet needed at once waits in all for a child that keeps saying that it is at work and yet does not bake it: a
+    /// few sheets' time. A child whose workers hang goes on beating, and the game then bakes the sheet itself.
+    /// </summary>
+    public static readonly TimeSpan MostUrgentWait = TimeSpan.FromSeconds(1);
+
     private readonly Process process;
     private readonly HashSet<string> given;
     private readonly HashSet<string> pending;
@@ -138,6 +144,8 @@ internal sealed class ApartBake
                     GiveUp($"it told of no sheet for {MostSilence.TotalSeconds:0} s");
                     break;
                 }
+                if (urgent && hasSpoken && Stopwatch.GetElapsedTime(askedAt) > MostUrgentWait)
+                    break;
                 TimeSpan mostQuiet = !urgent ? MostSilence : hasSpoken ? MostUrgentSilence : MostStartSilence;
                 TimeSpan quiet = Stopwatch.GetElapsedTime(Math.Max(spokeAt, askedAt));
                 if (quiet > mostQuiet)
