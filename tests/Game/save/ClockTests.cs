@@ -230,6 +230,7 @@ public sealed class ClockTests : GameTest, IWebTransport
         { "PaidDay", "2027-03-12 00:00:00" },
         { "RandomStoreTime", "2027-03-12 10:30:00" },
         { "Server_Save_Timer", "2027-03-13 08:30:00" },
+        { "QuestTime", "2027-03-12 08:45:00" },
     };
 
     [Theory]
@@ -348,7 +349,16 @@ public sealed class ClockTests : GameTest, IWebTransport
         ["PaidDay"] = (() => Saves.m_Timer.PaidDay, text => Saves.m_Timer.PaidDay = text),
         ["RandomStoreTime"] = (() => Saves.m_Store.RandomStoreTime, text => Saves.m_Store.RandomStoreTime = text),
         ["Server_Save_Timer"] = (() => Saves.m_Option.Server_Save_Timer, text => Saves.m_Option.Server_Save_Timer = text),
+        ["QuestTime"] = (() => DailySlot().QuestTime, text => DailySlot().QuestTime = text),
     };
+
+    private static MyDailyQuest DailySlot()
+    {
+        List<MyDailyQuest> slots = QuestData.Instance.saveData.MyDailyQuest;
+        if (slots.Count == 0)
+            slots.Add(new() { Accept = true, Complete = true });
+        return slots[0];
+    }
 
     // Out of the town, where the timers are only read and repaired.
     private void HoldClockAt(string now)

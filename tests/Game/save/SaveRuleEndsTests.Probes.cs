@@ -211,7 +211,7 @@ public sealed partial class SaveRuleEndsTests
         .. Id(Quests, "MyDailyQuest[].Category", at => DailyRow(at).Category),
         .. Length(Quests, "MyDailyQuest[].Current_Amount", at => DailyRow(at).Purpose_Id.Count, (_, _) => 0),
         .. Range(Quests, "MyDailyQuest[].Current_Amount[]", Number.Whole, _ => 0, _ => MostCount),
-        .. Moment(Quests, "MyDailyQuest[].QuestTime"),
+        .. Moment(Quests, "MyDailyQuest[].QuestTime", TimeSpan.FromMinutes(15)),
     ];
 
     /// <summary>A number's ends, and one step past each: a whole one, or the next float or double that its type holds.</summary>

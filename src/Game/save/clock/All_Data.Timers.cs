@@ -9,43 +9,61 @@ public sealed partial class All_Data
     public void RepairTimers()
     {
         DateTime? present = RealTimer.TrustedPresent;
-        foreach (SavedTimer timer in SavedTimers(NewTimer(), RealTimer.ToText(RealTimer.GameTime)))
+        foreach (SavedTimer timer in SavedTimers(NewTimer(), RealTimer.ToText(RealTimer.GameTime)).Concat(DailyQuestTimers()))
             Repair(timer, present);
+    }
+
+    private SavedTimer Part(SavePart part, string field, string text, string fresh, Func<DateTime, DateTime> latest,
+        Action<string> replace) => new(FileNameOf(part), field, text, fresh, latest, replace, () => Save(part));
+
+    private static Func<DateTime, DateTime> After(TimeSpan period) => present => RealTimer.Plus(present, period);
+
+    // A slot's rest before its next quest: one found far ahead would keep the slot empty until then.
+    private static IEnumerable<SavedTimer> DailyQuestTimers()
+    {
+        if (Singleton<QuestData>.Current is not { } quests)
+            yield break;
+        List<MyDailyQuest> slots = quests.saveData.MyDailyQuest;
+        foreach (int slot in Enumerable.Range(0, slots.Count))
+        {
+            MyDailyQuest quest = slots[slot];
+            yield return new(QuestData.GameDataFileName, $"{nameof(Quest.MyDailyQuest)}[{slot}].{nameof(quest.QuestTime)}",
+                quest.QuestTime, DailyQuestFields.NotAccepted, After(QuestData.SlotRest), text => quest.QuestTime = text, quests.Save);
+        }
     }
 
     private IEnumerable<SavedTimer> SavedTimers(Timer fresh, string now)
     {
-        static Func<DateTime, DateTime> After(TimeSpan period) => present => RealTimer.Plus(present, period);
         var (option, store, timer) = (m_Option, m_Store, m_Timer);
-        yield return new(SavePart.Option, nameof(option.Server_Save_Timer), option.Server_Save_Timer, now,
+        yield return Part(SavePart.Option, nameof(option.Server_Save_Timer), option.Server_Save_Timer, now,
             After(Info_Setting.TransferInterval), text => option.Server_Save_Timer = text);
-        yield return new(SavePart.Option, nameof(option.Server_Load_Timer), option.Server_Load_Timer, now,
+        yield return Part(SavePart.Option, nameof(option.Server_Load_Timer), option.Server_Load_Timer, now,
             After(Info_Setting.TransferInterval), text => option.Server_Load_Timer = text);
-        yield return new(SavePart.Store, nameof(store.RandomStoreTime), store.RandomStoreTime, now,
+        yield return Part(SavePart.Store, nameof(store.RandomStoreTime), store.RandomStoreTime, now,
             After(RealTimer.RandomStorePhase), text => store.RandomStoreTime = text);
-        yield return new(SavePart.Timer, nameof(timer.NextDayTime), timer.NextDayTime, fresh.NextDayTime,
+        yield return Part(SavePart.Timer, nameof(timer.NextDayTime), timer.NextDayTime, fresh.NextDayTime,
             present => RealTimer.Plus(present.Date, TimeSpan.FromDays(1)), text => timer.NextDayTime = text);
-        yield return new(SavePart.Timer, nameof(timer.PaidDay), timer.PaidDay, fresh.PaidDay,
+        yield return Part(SavePart.Timer, nameof(timer.PaidDay), timer.PaidDay, fresh.PaidDay,
             present => present.Date, text => timer.PaidDay = text);
-        yield return new(SavePart.Timer, nameof(timer.AutoRewardTime), timer.AutoRewardTime, fresh.AutoRewardTime,
+        yield return Part(SavePart.Timer, nameof(timer.AutoRewardTime), timer.AutoRewardTime, fresh.AutoRewardTime,
             After(RealTimer.RefillInterval), text => timer.AutoRewardTime = text);
-        yield return new(SavePart.Timer, nameof(timer.ADRewardTime), timer.ADRewardTime, fresh.ADRewardTime,
+        yield return Part(SavePart.Timer, nameof(timer.ADRewardTime), timer.ADRewardTime, fresh.ADRewardTime,
             After(Info_RandomBox.AdInterval), text => timer.ADRewardTime = text);
-        yield return new(SavePart.Timer, nameof(timer.FreeRewardTime), timer.FreeRewardTime, fresh.FreeRewardTime,
+        yield return Part(SavePart.Timer, nameof(timer.FreeRewardTime), timer.FreeRewardTime, fresh.FreeRewardTime,
             After(Info_RandomBox.FreeInterval), text => timer.FreeRewardTime = text);
-        yield return new(SavePart.Timer, nameof(timer.Exp_Up_Time), timer.Exp_Up_Time, fresh.Exp_Up_Time,
+        yield return Part(SavePart.Timer, nameof(timer.Exp_Up_Time), timer.Exp_Up_Time, fresh.Exp_Up_Time,
             After(LongestExperienceBook()), text => timer.Exp_Up_Time = text);
         // The last start of the attendance's month: one found after the trusted present, as a reading far ahead leaves it, would
         // hold the board until then.
         int at = m_Unique_Events.Event_List.FindIndex(entry => entry.Unique_Id == Info_EventPage.MonthEntry);
         if (at >= 0 && m_Unique_Events.Event_List[at] is var month)
         {
-            yield return new(SavePart.Unique_Events, $"{nameof(m_Unique_Events.Event_List)}[{at}].{nameof(month.Expire_Date)}",
+            yield return Part(SavePart.Unique_Events, $"{nameof(m_Unique_Events.Event_List)}[{at}].{nameof(month.Expire_Date)}",
                 month.Expire_Date, "", present => present, text => month.Expire_Date = text);
         }
         foreach (int row in Enumerable.Range(0, timer.RewardStoreTime.Count))
         {
-            yield return new(SavePart.Timer, $"{nameof(timer.RewardStoreTime)}[{row}]", timer.RewardStoreTime[row], RealTimer.NotRunning,
+            yield return Part(SavePart.Timer, $"{nameof(timer.RewardStoreTime)}[{row}]", timer.RewardStoreTime[row], RealTimer.NotRunning,
                 After(NormalStoreItem.Cooldown), text => timer.RewardStoreTime[row] = text);
         }
     }
@@ -69,8 +87,8 @@ public sealed partial class All_Data
             return;
 
         string what = moment is null ? "cannot be read" : "lies beyond its period past the trusted time";
-        Log.Warning($"{FileNameOf(timer.Part)}: {timer.Field} holds \"{timer.Text}\", which {what}, and becomes \"{mended}\".");
+        Log.Warning($"{timer.File}: {timer.Field} holds \"{timer.Text}\", which {what}, and becomes \"{mended}\".");
         timer.Replace(mended);
-        Save(timer.Part);
+        timer.Save();
     }
 }
