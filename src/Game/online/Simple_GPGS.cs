@@ -23,9 +23,7 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
             return false;
 
         snapshot.Set_Load();
-        All_Data.Instance.SettleRanges();
-        ItemData.Instance.SettleRanges();
-        QuestData.Instance.SettleRanges();
+        All_Data.SettleEveryRecord();
         Ledger.Restore();
         PlayerData.Instance.Ap.Magnet = 0;
         All_Data.Instance.PlusStat_Initialize();

@@ -28,12 +28,12 @@ public abstract class OnlineTest : TownScreenTest
     protected static void Furnish()
     {
         Saves.m_SaveData.Add_Goods(Currency.Gold, 750, save: true);
-        Saves.m_Unique_Events.Add_Event("Festival");
+        Saves.m_Unique_Events.Add_Event(UI_Game.CommunityEvent);
         Items.Add_Equipment("Armor_Iron_01", Rank.Legendary, save: true);
         Items.saveData.MyEquipment_Info[^1].Lock = true;
         Items.Add_Material("Coal", 5, decomposition: false, save: true);
         Items.Add_Material("Jewel_Ruby", 2, decomposition: false, save: true);
-        QuestData.Instance.saveData.MyDailyQuest.Add(new() { Unique_Id = "Daily_Show_Lock", Show = false, Current_Amount = [3, 0] });
+        QuestData.Instance.saveData.MyDailyQuest.Add(new() { Unique_Id = "Daily_01", Category = "MonsterKill", Show = false, Current_Amount = [3] });
     }
 
     /// <summary>Lets queued calls be sent and answered, and what their handlers send in turn.</summary>

@@ -25,7 +25,7 @@ public sealed class WebApiTests : OnlineTest
 
         Assert.Equal(items, SaveFile.ToJson(Items.saveData));
         Assert.Equal((750, "Pet_01"), (Saves.m_SaveData.Gold, Saves.m_Character.Pet_UniqueId));
-        Assert.Contains(QuestData.Instance.saveData.MyDailyQuest, quest => quest is { Unique_Id: "Daily_Show_Lock", Show: false });
+        Assert.Contains(QuestData.Instance.saveData.MyDailyQuest, quest => quest is { Unique_Id: "Daily_01", Show: false });
     }
 
     [Fact]
@@ -100,10 +100,10 @@ public sealed class WebApiTests : OnlineTest
         Web.Button_Messages("Login");
         WaitFor(() => Web.Load_Set_ID.token != "");
 
-        Web.SendData_To_Web(DataSpecify.Item_Material_Loot, [new MyMaterial { Unique_Id = "a&b=c 돌-1", Category = "Loot" }]);
+        Web.SendData_To_Web(DataSpecify.Item_Material_Loot, [new MyMaterial { Unique_Id = "Coal-a&b=c 돌 1", Category = "Loot" }]);
         WaitFor(() => Items.saveData.MyLoot_Info.Count > 0);
 
-        Assert.Equal("a&b=c 돌-1", Items.saveData.MyLoot_Info[0].Unique_Id);
+        Assert.Equal("Coal-a&b=c 돌 1", Items.saveData.MyLoot_Info[0].Unique_Id);
         Assert.Equal([null, Web.Load_Set_ID.token, Web.Load_Set_ID.token], WebApi.Requests.Select(request => request.Token));
     }
 

@@ -19,7 +19,11 @@ public sealed partial class BackEnd_Server_DB
         List<Action> replacements = [];
         Transfer(save: false, tables => new BackendCall.ReadAll([.. tables.Select(table => table.Name)]),
             (tables, answer) => TryPrepare(tables, answer, replacements),
-            whenBothAreDone: () => replacements.ForEach(replace => replace()));
+            whenBothAreDone: () =>
+            {
+                replacements.ForEach(replace => replace());
+                All_Data.SettleEveryRecord();
+            });
     }
 
     public void InsertData_All_To_Server() =>

@@ -61,7 +61,7 @@ public sealed partial class NetworkManager
         _ => Quests.MyDailyQuest,
     };
 
-    /// <summary>A reply that cannot be read changes nothing.</summary>
+    /// <summary>A reply that cannot be read changes nothing; what is put in place is brought into the saves' rules.</summary>
     private static void PutInPlace(DataSpecify table, string reply)
     {
         switch (table)
@@ -92,6 +92,7 @@ public sealed partial class NetworkManager
                 Refill(Quests.MyDailyQuest, reply);
                 break;
         }
+        All_Data.SettleEveryRecord();
     }
 
     private static void Refill<T>(List<T> live, string reply, Func<T, bool>? belongs = null)
