@@ -200,7 +200,7 @@ public sealed class ClockTests : GameTest, IWebTransport
         Saves.m_Timer.NextDayTime = "2028-01-16 00:00:00";
 
         TickInTown("2028-01-16 12:00:05");
-        Assert.Equal(days, Saves.m_Personal_Option.Login_Day);
+        Assert.Equal((days, false), (Saves.m_Personal_Option.Login_Day, RealTimer.check_Next_Day));
         TickInTown("2028-01-17 00:00:01");
         Assert.Equal(days + 1, Saves.m_Personal_Option.Login_Day);
     }

@@ -12,12 +12,16 @@ public sealed partial class RealTimer
 
     private static All_Data Saves => All_Data.Instance;
 
+    /// <summary>Whether the last test of the day found a day to pay, and paid it.</summary>
+    public static bool check_Next_Day { get; private set; }
+
     /// <summary>
     /// Makes one day change when the trusted present stands on a day that has not been paid, however many have passed: a clock or
     /// a server that goes back and forth, or one taken to be right after a reading far ahead, pays no day's gifts twice.
     /// </summary>
     internal static void Initialize_NextDay()
     {
+        check_Next_Day = false;
         if (TakeTrustedPresent() is not { } present)
             return;
 
@@ -26,6 +30,7 @@ public sealed partial class RealTimer
         if (!paid.Add(today))
             return;
 
+        check_Next_Day = true;
         Saves.m_Timer.PaidDays = paid.Texts();
         Saves.m_Timer.NextDayTime = ToText(Plus(present.Date, TimeSpan.FromDays(1)));
         Saves.m_Timer.PaidDay = ToText(present.Date);
