@@ -77,9 +77,9 @@ public sealed class ApartBakeTests
     public async Task ASheetNeededAtOnceIsBakedHereWhenTheBakeApartSaysItIsAtWorkAndNeverBakesIt()
     {
         using var folder = new TemporaryFolder();
-        // Its workers hang while it goes on saying that it is at work.
+        // Its workers hang while it goes on saying that it is at work, until the game has gone.
         string hung = Path.Combine(folder.Path, "hung");
-        File.WriteAllText(hung, "#!/bin/sh\nwhile :; do echo .; sleep 0.005; done\n");
+        File.WriteAllText(hung, "#!/bin/sh\nwhile echo .; do sleep 0.005; done\n");
         File.SetUnixFileMode(hung, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var library = new ArtLibrary(["a/sheet.svg"], _ => """<svg><circle id="dot" r="4"/></svg>""", Path.Combine(folder.Path, "art"));
         library.BakeApartWith(hung);
