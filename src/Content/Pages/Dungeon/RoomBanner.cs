@@ -3,8 +3,11 @@ namespace Tessivar.Content;
 /// <summary>The line that names a special room as the hero first walks in.</summary>
 public static class RoomBanner
 {
-    /// <summary>The line stays clear of the quest tracker at the left and the buttons at the right, shrinking if it must.</summary>
+    /// <summary>The words stay clear of the quest tracker at the left and the buttons at the right, in two lines if they must.</summary>
     private const float TextWidth = 580;
+
+    /// <summary>Two lines of the heading, which shrink only where two are not enough.</summary>
+    private const float TextHeight = 56;
 
     public static SpecialRoomProduce Build()
     {
@@ -12,7 +15,7 @@ public static class RoomBanner
         {
             MyImage = Picture("ui_band", 1000, 96).Tinted(Theme.Ink),
             IconImage = Icon(48).At(0, 22),
-            MyText = Text(Theme.Heading with { Size = 22, Outline = 0 }).Width(TextWidth).At(0, -22),
+            MyText = Paragraph(Theme.Heading with { Size = 22, Outline = 0 }).Width(TextWidth).Height(TextHeight).At(0, -20),
             Fade = Veil(Color.Hex(0x6a1f8e, 0.3f)).Hidden().Node,
             Delay = 2.5f,
             Speed = 0.03f,
