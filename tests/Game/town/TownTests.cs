@@ -41,27 +41,37 @@ public sealed class TownTests() : GameTest(start: false)
             $"the hero at {hero.Position.X}, the view from {view.Left} to {view.Right}");
     }
 
-    // The hero covered the face of the townsperson whose menu he had opened, and the pet, flying at his head, Khan's and Pim's.
+    // The hero covered the face of the townsperson whose menu he had opened, and the pet, flying at his head, Khan's and Pim's; and
+    // then, drawn behind everyone whom he could act on, he vanished behind the smith and Khan as he walked past them.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WhoeverTheHeroCanActOnIsDrawnOverHimAndThePetBehindEveryone(bool inMarket)
+    public void TheHeroWalksInFrontOfTheTownsfolkAndTheOneWhoseMenuIsOpenIsDrawnOverHim(bool inMarket)
     {
         Begin(Game);
         if (inMarket)
             PassGate(Game);
         int hero = TownVisit.Hero.MyMeshRenderer.SortingOrder, pet = World.Find<Pet>(includeInactive: true)!.MySkeletonAnimation.SortingOrder;
         var here = Town.NPC.Where(person => person.Node.IsShown).ToArray();
-        var offering = here.Where(person => person is { InteractionCount: > 0 } or { CanTalk: true } or { CompeleteNpc: true }).ToArray();
-        Assert.True(offering.Length >= 2, "two townsfolk or more to deal with");
-        foreach (var person in offering)
+        var serving = here.Where(person => person is { InteractionCount: > 0, CompeleteNpc: false }).ToArray();
+        Assert.NotEmpty(serving);
+        foreach (var person in serving)
         {
             TownVisit.Hero.Position = person.Node.Position with { Z = 0 };
             Game.Frames(2);
-            Assert.All(here, other => Assert.True(
-                other.MySkeletonAnimation.SortingOrder > pet && other.MySkeletonAnimation.SortingOrder > hero == (other == person),
-                $"{other.Unique_Id} drawn at {other.MySkeletonAnimation.SortingOrder}, the hero at {hero}, the pet at {pet}, by {person.Unique_Id}"));
+            AssertDrawnOverHero(null);
+
+            Game.Press(Key.X);
+            Game.Frames(2);
+            Assert.True(Menu.InteractionPopUp.Active, $"{person.Unique_Id}'s menu opens");
+            AssertDrawnOverHero(person);
+            Game.Press(Key.Escape);
+            Game.Frames(2);
         }
+
+        void AssertDrawnOverHero(NPC? served) => Assert.All(here, other => Assert.True(
+            other.MySkeletonAnimation.SortingOrder > pet && other.MySkeletonAnimation.SortingOrder > hero == (other == served),
+            $"{other.Unique_Id} drawn at {other.MySkeletonAnimation.SortingOrder}, the hero at {hero}, the pet at {pet}, by {served?.Unique_Id ?? "no one"}"));
     }
 
     // Between Khan and the gate, X took the hero into the market, and Khan's finished quest could not be handed in from there.

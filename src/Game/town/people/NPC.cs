@@ -11,7 +11,10 @@ public partial class NPC : Component
     private const float LongestIdle = 10;
     private const float GestureSeconds = 0.9f;
 
-    /// <summary>Where a townsperson whom the hero can act on is drawn: over him, so that the hero never hides the face he deals with.</summary>
+    /// <summary>
+    /// Where a townsperson whom the hero deals with is drawn, while his menu is open or the hero goes to talk to him: over the hero,
+    /// so that the hero never hides the face that the menu's camera films. Otherwise the hero walks in front of the townsfolk.
+    /// </summary>
     public const int InFrontOfHero = Player.SortingOrder + 1;
 
     private int restingOrder;
@@ -166,7 +169,10 @@ public partial class NPC : Component
 
     // In a dungeon a captive stands in her cage, which is drawn over her.
     protected override void OnLateFrame() => MySkeletonAnimation.SortingOrder =
-        GameData.Instance.InTown && Hub.Player?.NearNpc == Node ? InFrontOfHero : restingOrder;
+        GameData.Instance.InTown && IsDealtWith ? InFrontOfHero : restingOrder;
+
+    private bool IsDealtWith => Hub.NPC_Interaction_Town?.IsOpenFor(this) == true
+        || (PlayerData.Instance.state.Talk && Hub.Player?.TalkPos == TalkPosition);
 
     private void ShowMarks(bool complete)
     {

@@ -40,6 +40,9 @@ public sealed class NPC_Interaction_Town : NPC_Interaction
 
     private NPC? Served => Npc.Find(person => person.Unique_Id == NpcUniqueId);
 
+    /// <summary>Whether this townsperson's menu, or its words, are open.</summary>
+    public bool IsOpenFor(NPC person) => (InteractionPopUp.Active || TalkPopUp.Active) && Served == person;
+
     public static int ServiceCount(string character) => ServicesOf(character).Length;
 
     public override void EventAndInteraction()
