@@ -23,6 +23,8 @@ public sealed partial class SaveRuleEndsTests
         public int Order { get; init; } = 1;
     }
 
+    // How far past an end a value is taken: one for a count, whatever type it is saved as, so that it is its bound that repairs it
+    // and not its being out of whole numbers; the next that the type can hold for any other number.
     private enum Number { Whole, Single, Double }
 
     // The ends that the rules and the tables give, written apart from the saves' table.
@@ -114,9 +116,9 @@ public sealed partial class SaveRuleEndsTests
 
         .. ((string[])["Stat_Str", "Stat_Dex", "Stat_Hp", "Stat_Int"]).SelectMany(stat =>
             Range(CharacterFile, stat, Number.Whole, _ => StartingStat, _ => DevelopersStat + (MaxLevel - 1) * PointsPerLevel)),
-        .. Range(CharacterFile, "StatPoint", Number.Single, _ => 0, _ => (MaxLevel - 1) * PointsPerLevel),
+        .. Range(CharacterFile, "StatPoint", Number.Whole, _ => 0, _ => (MaxLevel - 1) * PointsPerLevel),
         .. Range(CharacterFile, "Level", Number.Whole, _ => 1, _ => MaxLevel),
-        .. Range(CharacterFile, "MaxExp", Number.Single, Needed, Needed),
+        .. Range(CharacterFile, "MaxExp", Number.Whole, Needed, Needed),
         .. Range(CharacterFile, "Exp", Number.Whole, _ => 0, at => Whole(at.Owner["Level"]) >= MaxLevel ? 0 : Needed(at) - 1),
         .. ((string[])["InventorySize_Equipment", "InventorySize_Loot", "InventorySize_Jewel"]).SelectMany((size, kind) =>
             Range(CharacterFile, size, Number.Whole, _ => StartingInventories[kind], _ => MostInventory)),
