@@ -32,7 +32,7 @@ public sealed class SystemCallTests : EngineTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void EveryWayOfTheLibraryTellsKindsApartAndAReplacedFolderFromItsName(int way)
+    public async Task EveryWayOfTheLibraryTellsKindsApartAndAReplacedFolderFromItsName(int way)
     {
         var ways = StatusWays();
         Assert.True(ways.Count > way, $"this system's library offers {ways.Count} ways to ask for a status");
@@ -43,7 +43,7 @@ public sealed class SystemCallTests : EngineTest
         foreach (string kind in (string[])["a named pipe", "a device", "a folder"])
         {
             FolderEntries.Make(Files.Path + kind, kind);
-            Assert.Contains($"is {kind}, not a file", Assert.Throws<IOException>(() => Files.Read(kind)).Message);
+            Assert.Contains($"is {kind}, not a file", Assert.IsType<IOException>(await Refused(kind)).Message);
         }
         Files.Write("save.json", "old");
         Assert.Equal((0, "old"), (Files.Renewals, Files.Read("save.json")));
@@ -54,7 +54,7 @@ public sealed class SystemCallTests : EngineTest
     }
 
     [Fact]
-    public void AWayThatFailsWhenItIsCalledPassesToTheNextSoThatKindsAndAReplacedFolderAreStillTold()
+    public async Task AWayThatFailsWhenItIsCalledPassesToTheNextSoThatKindsAndAReplacedFolderAreStillTold()
     {
         // As the newer call does where a sandbox refuses it: it is there, and fails each time with "not permitted".
         const int NotPermitted = 1;
@@ -67,13 +67,17 @@ public sealed class SystemCallTests : EngineTest
 
         Files.Write("save.json", "old");
         FolderEntries.Make(Files.Path + "pipe", "a named pipe");
-        Assert.Contains("is a named pipe, not a file", Assert.Throws<IOException>(() => Files.Read("pipe")).Message);
+        Assert.Contains("is a named pipe, not a file", Assert.IsType<IOException>(await Refused("pipe")).Message);
         Replace(Files.Path);
         Files.Write("save.json", "old");
         Assert.Equal((1, "old"), (Files.Renewals, File.ReadAllText(Files.Path + "save.json")));
     }
 
     private static Func<string, T> Refusing<T>(T refusal) => _ => refusal;
+
+    // A named pipe that were taken for a file would be opened, and wait for a writer for ever.
+    private Task<Exception?> Refused(string name) =>
+        Task.Run(() => (Exception?)Record.Exception(() => Files.Read(name))).WaitAsync(TimeSpan.FromSeconds(10));
 
     private static System.Collections.IList StatusWays() =>
         (System.Collections.IList)Calls.GetProperty("StatusWays", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!;
