@@ -62,11 +62,12 @@ public sealed class ApartBakeTests
         // Baking here costs only the sheet's own time once the SVG library is loaded.
         Assert.True(new ArtLibrary(["b/warm.svg"], _ => """<svg><circle id="warm" r="4"/></svg>""").Atlas("b").Find("warm")!.Size.X > 0);
 
-        // Once it has spoken, it is waited for two frames, which is all but the whole of this; the bound lies well short of the five
-        // seconds that a child which never spoke is given to start, and of the minute that it once was.
+        // Once it has spoken, it is waited for two frames, which is all but the whole of this; the bound lies short of the second that
+        // a child which goes on speaking is given, of the five that one which never spoke is given to start, and of the minute that it
+        // once was.
         var watch = System.Diagnostics.Stopwatch.StartNew();
         Vec2 size = await Task.Run(() => library.Atlas("a").Find("dot")!.Size).WaitAsync(TimeSpan.FromSeconds(20));
-        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2.5));
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(0.75));
 
         Assert.True(size.X > 0);
         Assert.True(library.Atlas("a").Sheets[0].WasBakedHere);
