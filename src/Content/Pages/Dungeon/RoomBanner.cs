@@ -4,7 +4,10 @@ namespace Tessivar.Content;
 public static class RoomBanner
 {
     /// <summary>The words stay clear of the quest tracker at the left and the buttons at the right, in two lines if they must.</summary>
-    private const float TextWidth = 580;
+    private const float TextWidth = 560;
+
+    /// <summary>The band reaches a little beyond its words, and no further: not over the tracker nor under the buttons.</summary>
+    private const float BandWidth = TextWidth + 40;
 
     /// <summary>Two lines of the heading, which shrink only where two are not enough.</summary>
     private const float TextHeight = 56;
@@ -13,7 +16,7 @@ public static class RoomBanner
     {
         var banner = new SpecialRoomProduce
         {
-            MyImage = Picture("ui_band", 1000, 96).Tinted(Theme.Ink),
+            MyImage = Picture("ui_band", BandWidth, 96).Tinted(Theme.Ink),
             IconImage = Icon(48).At(0, 22),
             MyText = Paragraph(Theme.Heading with { Size = 22, Outline = 0 }).Width(TextWidth).Height(TextHeight).At(0, -20),
             Fade = Veil(Color.Hex(0x6a1f8e, 0.3f)).Hidden().Node,
