@@ -47,49 +47,37 @@ public sealed class ApartBakeTests
         Assert.Empty(library.LackingKeys());
     }
 
-    [Fact]
+    /// <summary>
+    /// Bake children that never bake what they are asked for: one that tells of a sheet that it was not given and then says nothing,
+    /// and one whose workers hang while it goes on saying that it is at work, until the game has gone.
+    /// </summary>
+    public static TheoryData<string, string, double> Unanswering => new()
+    {
+        // Once it has spoken, it is waited for two frames, which is all but the whole of this: short of the second that a child which
+        // goes on speaking is given, of the five that one which never spoke is given to start, and of the minute that it once was.
+        { "silent", "echo another\nexec cat >/dev/null", 0.75 },
+        // A second of waiting, and the sheet's own time: short of the minute that a child is given before it is given up.
+        { "hung", "while echo .; do sleep 0.005; done", 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unanswering))]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public async Task ASheetNeededAtOnceIsBakedHereWhenTheBakeApartSaysNothingForTwoFrames()
+    public async Task ASheetNeededAtOnceIsBakedHereSoonWhenTheBakeApartDoesNotBakeIt(string child, string script, double mostSeconds)
     {
         using var folder = new TemporaryFolder();
-        // It tells of a sheet that it was not given, and then reads what it is asked for and never answers.
-        string silent = Path.Combine(folder.Path, "silent");
-        File.WriteAllText(silent, "#!/bin/sh\necho another\nexec cat >/dev/null\n");
-        File.SetUnixFileMode(silent, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string program = Path.Combine(folder.Path, child);
+        File.WriteAllText(program, $"#!/bin/sh\n{script}\n");
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var library = new ArtLibrary(["a/sheet.svg"], _ => """<svg><circle id="dot" r="4"/></svg>""", Path.Combine(folder.Path, "art"));
-        library.BakeApartWith(silent);
+        library.BakeApartWith(program);
 
         // Baking here costs only the sheet's own time once the SVG library is loaded.
         Assert.True(new ArtLibrary(["b/warm.svg"], _ => """<svg><circle id="warm" r="4"/></svg>""").Atlas("b").Find("warm")!.Size.X > 0);
 
-        // Once it has spoken, it is waited for two frames, which is all but the whole of this; the bound lies short of the second that
-        // a child which goes on speaking is given, of the five that one which never spoke is given to start, and of the minute that it
-        // once was.
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        Vec2 size = await Task.Run(() => library.Atlas("a").Find("dot")!.Size).WaitAsync(TimeSpan.FromSeconds(20));
-        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(0.75));
-
-        Assert.True(size.X > 0);
-        Assert.True(library.Atlas("a").Sheets[0].WasBakedHere);
-    }
-
-    [Fact]
-    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public async Task ASheetNeededAtOnceIsBakedHereWhenTheBakeApartSaysItIsAtWorkAndNeverBakesIt()
-    {
-        using var folder = new TemporaryFolder();
-        // Its workers hang while it goes on saying that it is at work, until the game has gone.
-        string hung = Path.Combine(folder.Path, "hung");
-        File.WriteAllText(hung, "#!/bin/sh\nwhile echo .; do sleep 0.005; done\n");
-        File.SetUnixFileMode(hung, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        var library = new ArtLibrary(["a/sheet.svg"], _ => """<svg><circle id="dot" r="4"/></svg>""", Path.Combine(folder.Path, "art"));
-        library.BakeApartWith(hung);
-        Assert.True(new ArtLibrary(["b/warm.svg"], _ => """<svg><circle id="warm" r="4"/></svg>""").Atlas("b").Find("warm")!.Size.X > 0);
-
-        // A second of waiting, and the sheet's own time; short of the minute that a child is given before it is given up.
         var watch = System.Diagnostics.Stopwatch.StartNew();
         Vec2 size = await Task.Run(() => library.Atlas("a").Find("dot")!.Size).WaitAsync(TimeSpan.FromSeconds(30));
-        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(4));
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(mostSeconds));
 
         Assert.True(size.X > 0);
         Assert.True(library.Atlas("a").Sheets[0].WasBakedHere);
