@@ -55,18 +55,8 @@ public sealed class PedlarLedger : LedgerSection
     {
         RollSeeded(game, $"the pedlar's offers are mixed by the game's own dice, seeded with {DiceSeed}");
         int reached = Progress.LimitChapter;
-        var offered = rows.SelectMany(row => new[] { row.Chapter - 1, row.Chapter }).Where(chapter => chapter >= 1).Distinct()
-            .ToDictionary(chapter => chapter, chapter => Offered(page, chapter));
-        foreach (RandomStore_Data row in rows)
-        {
-            ledger.Observe(Kind, row.Unique_Id, $"offered in {Mixes} mixes at chapter {row.Chapter}",
-                offered.GetValueOrDefault(row.Chapter)?.Contains(row.Unique_Id) == true, Chapter);
-            if (row.Chapter > 1)
-            {
-                ledger.Observe(Kind, row.Unique_Id, $"never offered in {Mixes} mixes at chapter {row.Chapter - 1}",
-                    !offered[row.Chapter - 1].Contains(row.Unique_Id), Chapter);
-            }
-        }
+        ChapterOffers.Observe(ledger, Kind, Chapter, [.. rows.Select(row => (row.Unique_Id, row.Chapter))],
+            chapter => Offered(page, chapter), $"offered in {Mixes} mixes", $"never offered in {Mixes} mixes");
         Progress.LimitChapter = reached;
     }
 

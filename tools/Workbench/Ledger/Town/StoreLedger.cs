@@ -55,18 +55,8 @@ public sealed class StoreLedger : LedgerSection
     {
         int reached = Progress.LimitChapter;
         var rows = Txt_Data.Instance.Store.Where(row => row.Open_Sell).ToList();
-        var shelved = rows.SelectMany(row => new[] { row.Chapter - 1, row.Chapter }).Where(chapter => chapter >= 1).Distinct()
-            .ToDictionary(chapter => chapter, Shelved);
-        foreach (Store_Data row in rows)
-        {
-            ledger.Observe(Kind, row.Unique_Id, $"on the shelves at chapter {row.Chapter}",
-                shelved.GetValueOrDefault(row.Chapter)?.Contains(row.Unique_Id) == true, Chapter);
-            if (row.Chapter > 1)
-            {
-                ledger.Observe(Kind, row.Unique_Id, $"not on the shelves at chapter {row.Chapter - 1}",
-                    !shelved[row.Chapter - 1].Contains(row.Unique_Id), Chapter);
-            }
-        }
+        ChapterOffers.Observe(ledger, Kind, Chapter, [.. rows.Select(row => (row.Unique_Id, row.Chapter))], Shelved, "on the shelves",
+            "not on the shelves");
         Progress.LimitChapter = reached;
         Store.Store_Setting();
     }
