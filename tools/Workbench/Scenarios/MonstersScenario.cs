@@ -12,12 +12,14 @@ public sealed class MonstersScenario : Scenario
 
     /// <summary>What an abyss room adds to its monsters' attack, in percent.</summary>
     private const int AbyssPercent = 30;
-    private const char Place = '?';
+    /// <summary>Where <see cref="Cell"/> holds its monster.</summary>
+    public const char Place = '?';
 
     /// <summary>Kinds whose one attack ends their life: a hatching cocoon and a bursting hatchling.</summary>
     private static readonly Type[] SpendThemselves = [typeof(Monster_SpiderCocoon), typeof(Monster_SmallSpider)];
 
-    private const string Cell = """
+    /// <summary>A room of the mine with one monster, at <see cref="Place"/>, before the hero.</summary>
+    public const string Cell = """
         ##################
         ####V.......V.####
         #................#

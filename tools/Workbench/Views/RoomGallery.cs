@@ -148,20 +148,8 @@ public sealed class RoomGallery : Gallery
         game.Seconds(1);
     }
 
-    // The Abyss says what it does to the monsters of its room.
-    private const string AbyssHall = """
-        ##################
-        ####V.......V.####
-        #................#
-        #.............L..#
-        #................#
-        #................#
-        #.^..............#
-        #===.............#
-        #................#
-        <.c.v.....1..1.m.>
-        ##################
-        """;
+    // The Abyss says what it does to the monsters of its room: two slimes in the monsters' cell.
+    private static readonly string AbyssHall = MonstersScenario.Cell.Replace($"{MonstersScenario.Place}....", "1..1.");
 
     private static void AbyssBanner(Driver game)
     {
