@@ -3,6 +3,9 @@ namespace Tessivar.Content;
 /// <summary>The chest, the shop's table, the help board and the challenge room's fittings.</summary>
 public static class Furnishings
 {
+    /// <summary>A den out of which nothing more comes: dim, its eyes dull.</summary>
+    private static readonly Color SpentDen = Color.Hex(0x6e6878);
+
     public static Node Chest()
     {
         var chest = new TreasureBox { MySpriteRenderer = Props.Picture("treasure_1") };
@@ -24,8 +27,19 @@ public static class Furnishings
     public static Node Brazier(Color flame) => Props.Part("brazier").With(Props.Flame(flame, size: 0.7f).At(0, 0.98f));
 
     /// <summary>Where the challenge's monsters come from.</summary>
-    public static Node Den() =>
-        Props.Part("den", SceneryOrder.Props).With(Scenery.Light(Color.Hex(0xff4060), radius: 1.1f, flickerSeconds: 1).At(0, 0.5f));
+    public static Node Den()
+    {
+        var figure = Props.Picture("den", SceneryOrder.Props);
+        var glow = Scenery.Light(Color.Hex(0xff4060), radius: 1.1f, flickerSeconds: 1).At(0, 0.5f);
+        // Once the room is won nothing more comes out of it, and its eyes go out.
+        var quiet = new EveryFrame(() =>
+        {
+            bool won = GameData.Instance.ClearChallange;
+            glow.Active = !won;
+            figure.Color = won ? SpentDen : Color.White;
+        });
+        return new Node("den", figure, quiet).With(glow);
+    }
 
     /// <summary>A notice on two posts that explains the rooms of the map.</summary>
     public static Node HelpBoard()

@@ -21,6 +21,7 @@ public sealed class RoomGallery : Gallery
         new("dungeon/banner", Banner) { HasWords = true },
         new("dungeon/abyss-banner", AbyssBanner) { HasWords = true },
         new("room/Challenge/second-wave", SecondWave) { HasWords = true },
+        new("room/Challenge/won", Won) { HasWords = true },
         new("dungeon/doors", BossDoors) { HasWords = true },
         new("dungeon/explored", Explored) { HasWords = true },
         new("dungeon/leaving", Leaving),
@@ -159,6 +160,21 @@ public sealed class RoomGallery : Gallery
         room.MonsterAbyss();
         DungeonStart.LeaveStartRoom(game);
         game.Seconds(0.6f);
+    }
+
+    /// <summary>A challenge room won: its heap of loot, and dens out of which nothing more comes.</summary>
+    private static void Won(Driver game)
+    {
+        game.StartCore();
+        DungeonStart.EnterIn(game, SpecialRooms.Challenge);
+        game.Until(() =>
+        {
+            foreach (var enemy in GameManager.Instance.Player!.EnemyList.Select(node => node.OrNull()?.Find<Enemy>()).OfType<Enemy>()
+                .Where(enemy => enemy.Hp > 0).ToList())
+                enemy.TakeDamage(enemy.Hp + 1, 1, FontType.Damaged_Fixed, isLifeSteal: false);
+            return GameData.Instance.ClearChallange;
+        }, "the room to be won", seconds: 60);
+        game.Seconds(2);
     }
 
     /// <summary>What a hero who walks into a challenge room by its left gate sees as its second wave comes.</summary>
