@@ -14,11 +14,20 @@ public static class MainQuests
 
     public static bool Is(string quest) => All_Data.Instance.m_SaveData.MainQuestName == quest;
 
-    /// <summary>What the quest's panels say it asks for: inside the dungeon that it sends the hero to, the way there is left out.</summary>
-    public static int CommentOf(MainQuest_Data quest) =>
-        GameManager.Instance.DungeonSystem is not null && quest.Purpose_Id.Contains(DungeonSystem.Area.StageName)
-            ? quest.Talk_InDungeon
-            : quest.Talk_Comment;
+    /// <summary>
+    /// What the quest's panels say it asks for: inside the dungeon that it sends the hero to, or in the market where the one to whom it
+    /// is handed stands, the way there is left out.
+    /// </summary>
+    public static int CommentOf(MainQuest_Data quest) => IsThere(quest) ? quest.Talk_There : quest.Talk_Comment;
+
+    private static bool IsThere(MainQuest_Data quest)
+    {
+        var hub = GameManager.Instance;
+        if (hub.DungeonSystem is not null)
+            return quest.Purpose_Id.Contains(DungeonSystem.Area.StageName);
+        return GameData.Instance.InMarket && TakerOf(quest) is { } taker
+            && hub.TownSystem?.NPC.FirstOrDefault(person => person.Unique_Id == taker) is { Place: NPC.MarketPlace };
+    }
 
     /// <summary>The character to whom a quest is handed in; null for the kinds that end by themselves.</summary>
     public static string? TakerOf(MainQuest_Data quest) => quest switch

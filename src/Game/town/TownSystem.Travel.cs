@@ -33,6 +33,7 @@ public sealed partial class TownSystem
         else if (place == OutsidePlace)
             ComeOutside();
         Npc_TalkMark();
+        Hub.QuestAlarm?.CurrentQuest();
     }
 
     /// <summary>Leaves through the loading scene; the caller runs it as a routine of its own.</summary>

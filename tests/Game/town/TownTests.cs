@@ -74,6 +74,22 @@ public sealed class TownTests() : GameTest(start: false)
             $"{other.Unique_Id} drawn at {other.MySkeletonAnimation.SortingOrder}, the hero at {hero}, the pet at {pet}, by {served?.Unique_Id ?? "no one"}"));
     }
 
+    // In the market, the tracker went on saying to press X at the gate and see Borga there.
+    [Fact]
+    public void InTheMarketAQuestNoLongerTellsTheWayThere()
+    {
+        const string ToBorga = "MainQuest_1_5";
+        Begin(Game, () => Saves.m_SaveData.MainQuestName = ToBorga);
+        var quest = Tables.MainQuest.ById(ToBorga)!;
+        string Tracked() => Hub.QuestAlarm!.ContentsText!.Text;
+        Assert.Equal(Tables.DisPlayTalk(quest.Talk_Comment), Tracked());
+
+        PassGate(Game);
+
+        Assert.NotEqual(quest.Talk_Comment, quest.Talk_There);
+        Assert.Equal(Tables.DisPlayTalk(quest.Talk_There), Tracked());
+    }
+
     // Between Khan and the gate, X took the hero into the market, and Khan's finished quest could not be handed in from there.
     [Fact]
     public void ATownspersonWithinReachComesBeforeTheGate()

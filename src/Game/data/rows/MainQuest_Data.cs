@@ -22,8 +22,11 @@ public sealed record MainQuest_Data : IKeyedRow
     [TextId] public int Talk_Title { get; init; }
     [TextId] public int Talk_Comment { get; init; }
 
-    /// <summary>The comment as it reads inside the dungeon that the step names, where the way to it has been walked.</summary>
-    [TextId] public int Talk_InDungeon { get; init; }
+    /// <summary>
+    /// The comment as it reads where the way has been walked: inside the dungeon that the step names, or in the market where the one
+    /// to whom it is handed stands.
+    /// </summary>
+    [TextId] public int Talk_There { get; init; }
     [TextId] public int Monologue { get; init; }
 
     /// <summary>The chapter and area that this step opens; a single entry opens nothing.</summary>
