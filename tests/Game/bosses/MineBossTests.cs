@@ -143,9 +143,12 @@ public sealed class MineBossTests : ArenaTest
         PutHeroAt(sign.Position.X);
         Game.Seconds(2);
 
+        // Over the hero the board may stand out from more of what lies behind it than over the cave alone, so that more than the whole
+        // of it is counted: only too little is a fault.
         float whole = SeenOf(sign, hero: false);
         Assert.True(whole > 0, "the sign is not in the picture at all");
-        Assert.InRange(SeenOf(sign, hero: true) / whole, LeastShown, 1);
+        float shown = SeenOf(sign, hero: true) / whole;
+        Assert.True(shown >= LeastShown, $"{shown:P0} of the sign shows over the hero");
     }
 
     /// <summary>The pixels that a thing changes in a picture of this moment, with the hero drawn or not.</summary>
