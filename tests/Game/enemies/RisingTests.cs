@@ -27,33 +27,25 @@ public sealed class RisingTests : EnemyTest
     }
 
     // Risen by a stone inside a pile of a challenge room's monsters, a hero was dead again in two seconds; three golems that stood beside
-    // him took a third of his health. He rises with the room to act, by a stone or an advert and by the rune alike: the pile is thrown
-    // well off him, on both sides, and none of it strikes while he is immune.
-    [Theory]
-    [InlineData("a stone", 3.2f)]
-    [InlineData("the rune", 1.7f)]
-    public void AHeroRisenInAPileOfTenHasRoomToAct(string rise, float immuneAndAMoment)
+    // him took a third of his health. He rises with the room to act: the pile is thrown well off him, on both sides, and none of it
+    // strikes while he is immune.
+    [Fact]
+    public void AHeroRisenInAPileOfTenHasRoomToAct()
     {
         const float Clear = 3;
         Monster_All[] pile = [.. Enumerable.Range(0, 10).Select(i => Place(i % 2 == 0 ? MonsterIds.Slime : MonsterIds.StoneSlime, new(-1 + i * 0.2f, 0)))];
         Game.Seconds(1.6f);
-        if (rise == "the rune")
-            All_Data.Instance.Rune_Resurrection = 1;
         Player.TakeDamage(100_000, 1, 1);
-        if (rise == "a stone")
-        {
-            Game.Until(() => Hero.state.Die, "the hero's death", seconds: 1);
-            Player.Resurrection();
-        }
+        Game.Until(() => Hero.state.Die, "the hero's death", seconds: 1);
 
+        Player.Resurrection();
         Assert.All(pile, monster => Assert.True(MathF.Abs(monster.Position.X - Player.Position.X) > Clear,
             $"{monster.Unique_Id} stands at {monster.Position.X}"));
         Assert.Contains(pile, monster => monster.Position.X < Player.Position.X);
         Assert.Contains(pile, monster => monster.Position.X > Player.Position.X);
 
         // His immunity, and a moment more in which they come back to him.
-        int risen = Stats.Hp;
-        Game.Seconds(immuneAndAMoment);
-        Assert.Equal(risen, Stats.Hp);
+        Game.Seconds(3.2f);
+        Assert.Equal(Stats.TotalMaxHp, Stats.Hp);
     }
 }

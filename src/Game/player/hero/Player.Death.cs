@@ -49,7 +49,7 @@ public sealed partial class Player
         (Stats.Hp, Stats.Sp) = (Stats.TotalMaxHp, Stats.TotalMaxSp);
         Reduce_Immortal_Damaged(RevivalImmunity);
         AllCC_Cancel();
-        ClearRisingPlace(RevivalImmunity);
+        ClearRisingPlace();
         MyAnimator.SetTrigger(HeroSignals.Resurrection);
         Hub.TotalStat_Apply();
         if (Game.RuneSelect)
@@ -82,7 +82,6 @@ public sealed partial class Player
     {
         AllCC_Cancel();
         Reduce_Immortal_Damaged(RuneRevivalImmunity);
-        ClearRisingPlace(RuneRevivalImmunity);
         Stats.Hp = Stats.TotalMaxHp / 2;
         int left = --All_Data.Instance.Rune_Resurrection;
         Hub.Buff_DungeonEndless();
@@ -92,8 +91,8 @@ public sealed partial class Player
     }
 
     // The monsters around him are thrown back to their own side, or to the other where a wall leaves too little room, and every
-    // monster of the room is held still while he is immune, however he rose.
-    private void ClearRisingPlace(float immune)
+    // monster of the room is held still while he is immune.
+    private void ClearRisingPlace()
     {
         float heroHalf = MyBoxCollider.Size.X / 2;
         foreach (var monster in EnemyList.Select(node => node.OrNull()?.Find<Monster_All>()).OfType<Monster_All>())
@@ -112,8 +111,8 @@ public sealed partial class Player
                 monster.Position = monster.Position with { X = Position.X + side * reach };
             }
 
-            (monster.StunLength, monster.Stun) = (immune, true);
-            monster.StunAnim(immune, HeldTint);
+            (monster.StunLength, monster.Stun) = (RevivalImmunity, true);
+            monster.StunAnim(RevivalImmunity, HeldTint);
         }
     }
 
