@@ -6,11 +6,16 @@ public abstract partial class Monster_All
     private const float FrozenSpeed = 0.001f;
 
     private Routine? stun;
+    private double stunEnds;
+
+    /// <summary>The game seconds until the monster moves again, nought when it is not stunned.</summary>
+    public float StunLeft => Stun ? (float)Math.Max(0, stunEnds - Time.Now) : 0;
 
     /// <summary>Freezes the monster in a tint. The caller sets <see cref="Enemy.Stun"/> and <see cref="Enemy.StunLength"/> first.</summary>
     public void StunAnim(float Second, Color color)
     {
         stun?.Stop();
+        stunEnds = Time.Now + StunDelaySeconds + Second;
         stun = StartRoutine(Stunned(Second, color));
     }
 

@@ -48,4 +48,31 @@ public sealed class RisingTests : EnemyTest
         Game.Seconds(3.2f);
         Assert.Equal(Stats.TotalMaxHp, Stats.Hp);
     }
+
+    // The rise holds the room still while the hero is immune; it does not cut short a freeze that would hold a monster longer, and it
+    // holds one whose freeze would end sooner.
+    [Fact]
+    public void ARiseHoldsTheRoomWithoutCuttingALongerFreezeShort()
+    {
+        Monster_All frozenLong = Slime(-4), frozenShort = Slime(4);
+        Game.Frames(3);
+        Freeze(frozenLong, 6);
+        Freeze(frozenShort, 0.5f);
+        Player.TakeDamage(100_000, 1, 1);
+        Game.Until(() => Hero.state.Die, "the hero's death", seconds: 1);
+
+        Player.Resurrection();
+        Game.Seconds(1);
+        Assert.True(frozenShort.Stun, "the monster whose freeze was ending is held by the rise");
+        Game.Seconds(2);
+        Assert.True(frozenLong.Stun, "the longer freeze holds past the rise's hold");
+        Assert.Equal(Player_Attack.FrozenTint, frozenLong.MySkeletonAnimation.Color);
+        Assert.False(frozenShort.Stun, "the rise's hold ends with the hero's immunity");
+    }
+
+    private static void Freeze(Monster_All monster, float seconds)
+    {
+        (monster.StunLength, monster.Stun) = (seconds, true);
+        monster.StunAnim(seconds, Player_Attack.FrozenTint);
+    }
 }

@@ -91,7 +91,7 @@ public sealed partial class Player
     }
 
     // The monsters around him are thrown back to their own side, or to the other where a wall leaves too little room, and every
-    // monster of the room is held still while he is immune.
+    // monster of the room is held still while he is immune; one that a freeze already holds longer keeps its freeze.
     private void ClearRisingPlace()
     {
         float heroHalf = MyBoxCollider.Size.X / 2;
@@ -110,6 +110,9 @@ public sealed partial class Player
                 float reach = Math.Min(apart, RoomToward(side, apart + half) - half);
                 monster.Position = monster.Position with { X = Position.X + side * reach };
             }
+
+            if (monster.StunLeft >= RevivalImmunity)
+                continue;
 
             (monster.StunLength, monster.Stun) = (RevivalImmunity, true);
             monster.StunAnim(RevivalImmunity, HeldTint);
