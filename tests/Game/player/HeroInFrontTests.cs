@@ -86,11 +86,12 @@ public sealed class HeroInFrontTests : GameTest
                 .. Auras.Pools.Select(pool => pool.tag).Where(tag => !tag.StartsWith("Ward_", StringComparison.Ordinal)),
             ]).Select(tag => (tag, (Func<Vec3>)(() => hero.CenterPos.Position))),
         ];
-        float whole = Seen(hero);
         var hidden = new List<string>();
         foreach (var (tag, place) in onHim)
         {
+            // Against him as he stands just then, for the last effect may have left him in another pose.
             Game.Seconds(1.5f);
+            float whole = Seen(hero);
             PlayerObjectPooler.Instance.Show(tag, place());
             float least = Enumerable.Range(0, 4).Min(_ =>
             {
