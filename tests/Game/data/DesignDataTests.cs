@@ -89,6 +89,30 @@ public sealed class DesignDataTests : GameTest
         Assert.All(faults, fault => Assert.Contains($"in Japanese, \"{longer}\"", fault));
     }
 
+    // A slime beside the portal by which a player came up struck him before he saw the room. Each monster of a room starts well clear
+    // of every way in, and the check says where on the room's map the one that does not stands.
+    [Fact]
+    public void TheContentCheckFindsAMonsterBesideAWayIntoItsRoom()
+    {
+        var maps = (OrderedDictionary<string, string>)Chapters.Mine.StageRooms;
+        string gallery = maps["Gallery"];
+        string[] lines = gallery.ReplaceLineEndings("\n").Split('\n');
+        Assert.Equal("<.c.F.1..o....v.b>", lines[9]);
+        lines[9] = "<.c.F.1..o..1.v.b>";
+        maps["Gallery"] = string.Join('\n', lines);
+        try
+        {
+            var content = new Inspection(Game);
+            new RoomsRule().Check(content);
+            Assert.Equal(["Room on \"Mine_Gallery\": the monster Monster_1_1 at (2.625, -2.4), on line 10, column 13 of its map, "
+                + "stands 1.5 from Portal down at (4.125, -2.4), within 3"], content.Problems);
+        }
+        finally
+        {
+            maps["Gallery"] = gallery;
+        }
+    }
+
     [Fact]
     public void TheContentCheckFindsWhatPlayNeverGives()
     {

@@ -5,7 +5,11 @@ namespace Tessivar.Workbench;
 /// </summary>
 public sealed class RoomsRule : ContentRule
 {
-    private const float SafeDistance = 1.4f;
+    /// <summary>
+    /// Metres from every way in to the nearest monster: a slime, the slowest to strike, takes two seconds from there to reach him and
+    /// wind up, and one that stood at half of it had struck before a player saw the room.
+    /// </summary>
+    public const float ArrivalClearance = 3;
     private const int LeastStageRooms = 8;
 
     public override void Check(Inspection content)
@@ -92,14 +96,38 @@ public sealed class RoomsRule : ContentRule
         foreach (var (name, at) in stops)
         {
             content.Require(map.Connects(start, at), room, $"the hero's jump does not reach {name} at {at}");
-            content.Require(room is Arena || room.EnemyList.TrueForAll(enemy => Vec2.Distance(enemy.Position, at) > SafeDistance), room,
-                $"a monster stands right at {name}, at {at}");
+        }
+
+        foreach (var enemy in room is Arena ? [] : room.EnemyList)
+        {
+            Vec2 place = enemy.Position.XY;
+            var (name, at) = stops.MinBy(stop => Vec2.Distance(place, stop.At));
+            if (Vec2.Distance(place, at) < ArrivalClearance - Maths.Tolerance)
+            {
+                content.Report(room, FormattableString.Invariant($"the monster {enemy.Name} at {place}{MapPlace(room, place)} stands ")
+                    + FormattableString.Invariant($"{Vec2.Distance(place, at):0.##} from {name} at {at}, within {ArrivalClearance}"));
+            }
         }
 
         foreach (var spot in reached.Where(spot => !map.RoutesFrom(spot).ContainsKey(start)).Take(1))
             content.Report(room, $"there is no way back from {spot}");
         foreach (var rock in room.StoneList.Where(rock => !reached.Exists(spot => Vec2.Distance(spot, rock.Position) < 1)))
             content.Report(room, $"the rock at {rock.Position.XY} cannot be reached");
+    }
+
+    /// <summary>Where a place of a chapter's ordinary room lies on its text map, as ", on line 3, column 7 of its map".</summary>
+    private static string MapPlace(Room room, Vec2 place)
+    {
+        foreach (var chapter in Chapters.All.Where(chapter => room.Node.Name.StartsWith(chapter.Name + "_", StringComparison.Ordinal)))
+        {
+            if (!chapter.StageRooms.TryGetValue(room.Node.Name[(chapter.Name.Length + 1)..], out string? text))
+                continue;
+            var map = new RoomMap(room.Node.Name, text);
+            int x = (int)MathF.Round(place.X / RoomMap.Tile.X - 0.5f), y = (int)MathF.Round(place.Y / RoomMap.Tile.Y);
+            return FormattableString.Invariant($", on line {map.Top - y + 1}, column {x - map.Left + 2} of its map,");
+        }
+
+        return "";
     }
 
     private static void CheckAreas(Inspection content, List<BossRoom> arenas)
