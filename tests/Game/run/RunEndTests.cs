@@ -25,6 +25,20 @@ public sealed class RunEndTests : RunTest
         Assert.True(Hero.state.Die && !Dungeon.ResultMenu.IsClear);
     }
 
+    // The last boss fell as the hero did. He left by the death panel's way home with the loot, and the dungeon that the story counted
+    // as cleared was told as a safe return.
+    [Fact]
+    public void AHeroWhoFallsWithTheLastBossLeavesTheDungeonCleared()
+    {
+        RunStart.Quiet(Game, Txt_Data.Instance.Area.FindIndex(area => area.Last_Area && area.Room_Count > 1));
+        Run.BossDie = true;
+        RunStart.Die(Game);
+
+        Dungeon.ResultAppear(isClear: false);
+        Game.Frames(2);
+        Assert.True(Dungeon.ResultMenu.IsClear);
+    }
+
     [Theory]
     [InlineData("", 20, true)]
     [InlineData("MainQuest_Start", 20, false)]

@@ -14,7 +14,8 @@ public sealed partial class DungeonSystem
 
         HasEnded = true;
         Info_InDungeon.MakeWayForResult();
-        ResultMenu.IsClear = isClear;
+        // A hero who falls with the last boss, or after it, and leaves with the loot has cleared the dungeon, as the story counts it.
+        ResultMenu.IsClear = isClear || IsLastBossBeaten;
         ResultMenu.Node.Active = true;
     }
 
