@@ -27,16 +27,21 @@ public sealed class RunEndTests : RunTest
 
     // The last boss fell as the hero did. He left by the death panel's way home with the loot, and the dungeon that the story counted
     // as cleared was told as a safe return.
-    [Fact]
-    public void AHeroWhoFallsWithTheLastBossLeavesTheDungeonCleared()
+    [Theory]
+    [InlineData("with the loot")]
+    [InlineData("empty-handed")]
+    public void AHeroWhoFallsWithTheLastBossLeavesTheDungeonCleared(string way)
     {
         RunStart.Quiet(Game, Txt_Data.Instance.Area.FindIndex(area => area.Last_Area && area.Room_Count > 1));
         Run.BossDie = true;
         RunStart.Die(Game);
 
-        Dungeon.ResultAppear(isClear: false);
+        if (way == "with the loot")
+            Dungeon.ResultAppear(isClear: false);
+        else
+            Dungeon.UI_Dying.GoTown();
         Game.Frames(2);
-        Assert.True(Dungeon.ResultMenu.IsClear);
+        Assert.True(Dungeon.ResultMenu.Node.Active && Dungeon.ResultMenu.IsClear, $"the hero who left {way} is not told that he cleared the dungeon");
     }
 
     [Theory]

@@ -81,8 +81,15 @@ public sealed class UI_Dying : Component
             DungeonSystem.ReportRun("giveup");
     }
 
+    /// <summary>Gives up the run, unless its last boss has fallen: then, as from the menu, the hero leaves with the dungeon cleared.</summary>
     public void GoTown()
     {
+        if (DungeonSystem.IsLastBossBeaten)
+        {
+            Dungeon?.ResultAppear(isClear: true);
+            return;
+        }
+
         if (Dungeon is not { } dungeon || !dungeon.TryForfeit())
             return;
 
