@@ -28,8 +28,9 @@ public sealed class BlockedCacheTests
 
         Assert.Equal(
             $"keeping the art (the art cache {cache} cannot be used: it is blocked by a file at {blocker}), so every start bakes again what the cache lacks",
-            Assert.Single(failures));
+            Assert.Single(failures, failure => failure.StartsWith("keeping the art", StringComparison.Ordinal)));
         Assert.False(File.Exists(started), "a child was started to bake into a cache that can keep nothing");
+        Assert.Single(failures);
         Assert.All(library.Atlas("a").Sheets, sheet => Assert.True(sheet.IsBaked && sheet.WasBakedHere));
     }
 }
