@@ -90,6 +90,9 @@ public static class SaveRanges
         .. Currencies.Select(currency => Number(SaveData, currency, 0, Currency.Most)),
         Whole(SaveData, "DailyQuestCount", 0, _ => DailyQuests),
         Whole(SaveData, "DailyRewardCount", 0, _ => Info_EventPage.AttendanceDays),
+        // Each entry's month and count are the attendance's to read: one that it cannot read is left out.
+        new SaveLength(SaveData, "DailyRewardMonths", _ => AttendanceMonths.MostMonths),
+        new SaveText(SaveData, "DailyRewardMonths[]", AttendanceMonths.TextLength),
 
         Whole(Option, "Language", Language_Data.Korean, _ => Language_Data.Japanese),
         .. Transfers.Select(timer => Moment(Option, timer, [], Now)),

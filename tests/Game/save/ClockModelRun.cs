@@ -218,9 +218,6 @@ internal sealed class ClockModelRun : IDisposable
 
     private DateTime Reading => Whole(RealTimer.GameTime);
 
-    // Taken as the game takes it to pay by, which moves the latest trusted moment on.
-    private DateTime? Present => Trusted ? model.Follow(Reading) : null;
-
     private void Frames(int count)
     {
         for (int frame = 0; frame < count; frame++)
@@ -245,7 +242,7 @@ internal sealed class ClockModelRun : IDisposable
         bool given = Info_EventPage.OpenToday() is not null;
         if (given)
             Saves.m_SaveData.Setting_RewardDay(1, true);
-        Expect(given == model.Claim(Present), $"the claim to be given: {!given}");
+        Expect(given == model.Claim(), $"the claim to be given: {!given}");
         Compare();
     }
 

@@ -70,13 +70,44 @@ public sealed class ClockTrustTests() : GameTest(start: false)
         StartInTown(At(FarAhead));
         Assert.Equal(0, Saves.m_SaveData.DailyRewardCount);
         Claim();
+        // February's cells are found as they were left, and the far month's one is kept apart.
         StartInTown(At(Truth.AddDays(1)));
-        Assert.Equal((1, "2027-02-11"), (Saves.m_SaveData.DailyRewardCount, MonthStart()[..10]));
+        Assert.Equal((Info_EventPage.AttendanceDays - 1, "2027-02-11"), (Saves.m_SaveData.DailyRewardCount, MonthStart()[..10]));
+        Assert.Equal(["2100-01/1"], Saves.m_SaveData.DailyRewardMonths);
 
         StartInTown(At(new DateTime(2027, 3, 1, 2, 0, 0)));
         Info_EventPage.Month_Initialize();
         Assert.Equal((0, "2027-03-01"), (Saves.m_SaveData.DailyRewardCount, MonthStart()[..10]));
         Assert.NotNull(Info_EventPage.OpenToday());
+    }
+
+    // Each step starts the game at 02:00 universal time on its day, with the machine's clock there and, with an address, the server
+    // answering that moment or, marked "silent", not at all; "claim" then claims today's cell.
+    public static TheoryData<bool, string[], int> Trips => new()
+    {
+        // Two cells of January, a clock taken to be right 400 days back, and January again.
+        { false, ["2027-01-10 claim", "2027-01-11 claim", "2025-12-07", "2027-01-12 claim"], 3 },
+        // A cell claimed before the server's first answer, that answer on the same day, and the next day.
+        { true, ["2027-02-10 silent claim", "2027-02-10", "2027-02-11 claim"], 2 },
+        // Two trips to December 2100, with a return between them.
+        { false, ["2027-02-10", "2100-12-05 claim", "2027-02-11", "2100-12-06 claim"], 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Trips))]
+    public void NoCellOfAMonthIsClaimedTwiceAndNoMonthsCountIsLostWhateverTripsTheClockMakes(bool withAddress, string[] steps, int claimed)
+    {
+        foreach (string step in steps)
+        {
+            string[] words = step.Split(' ');
+            DateTime day = DateTime.ParseExact(words[0], "yyyy-MM-dd", null).AddHours(2);
+            Game.Clock.Now = day;
+            StartInTown(words.Contains("silent") ? new(Kind.Silent) : At(day), withAddress);
+            if (words.Contains("claim"))
+                Claim();
+        }
+
+        Assert.Equal(claimed, Saves.m_SaveData.DailyRewardCount);
     }
 
     [Theory]

@@ -43,7 +43,10 @@ internal sealed class PaidDays
 
     public List<string> Texts() => [.. spans.Select(span => $"{DayText(span.From)}{Between}{DayText(span.To)}")];
 
-    public bool Contains(DateOnly day) => spans.Exists(span => span.From <= day && day <= span.To);
+    public bool Contains(DateOnly day) => Holds(day, day);
+
+    /// <summary>Whether every day from the first to the last has been paid: spans lie apart, so one holds them all.</summary>
+    public bool Holds(DateOnly first, DateOnly last) => spans.Exists(span => span.From <= first && last <= span.To);
 
     /// <summary>Counts the day as paid, and says whether it had not been.</summary>
     public bool Add(DateOnly day)
