@@ -131,10 +131,12 @@ public static class SaveRanges
         .. Cooldowns.Select(timer => Moment(Timers, timer, NotRunning, _ => RealTimer.NotRunning)),
         new SaveIds(Timers, "Exp_Up_Sprite", _ => [.. ExperienceBooks.Select(row => row.Sprite), ""], _ => ""),
         Moment(Timers, "TrustedTime", NoneYet, _ => ""),
+        Moment(Timers, "FurthestTrustedTime", NoneYet, _ => ""),
         Moment(Timers, "PaidDay", NoneYet, _ => ""),
-        // Each span's days and their order are the clock's to read: a list that it cannot read pays every day up to the last paid.
+        // A list that the clock cannot read pays every day up to the last paid; one that it can keeps to the days it can have paid.
         new SaveLength(Timers, "PaidDays", _ => PaidDays.MostSpans),
         new SaveText(Timers, "PaidDays[]", PaidDays.TextLength),
+        new SavePaidDays(Timers, "PaidDays"),
 
         new SaveLength(Events, "Non_DuplicateStore", _ => OnceOnlyRows.Count()),
         new SaveIds(Events, "Non_DuplicateStore[].Unique_Id", _ => OnceOnlyRows.Select(row => row.Unique_Id), null),

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using static Tessivar.Game.All_Data;
 using static Tessivar.Tests.ScriptedClock;
 
 namespace Tessivar.Tests;
@@ -143,7 +145,40 @@ public sealed class ClockTrustTests() : GameTest(start: false)
         InTown(seconds: 3);
 
         Assert.Single(logged, line => line.Contains("PaidDays") && line.Contains("2027-02-10/2027-02-01"));
-        Assert.Equal((days + 1, "0001-01-01/2027-02-11"), (Saves.m_Personal_Option.Login_Day, string.Join(" ", Saves.m_Timer.PaidDays)));
+        Assert.Equal((days + 1, "1970-01-01/2027-02-11"), (Saves.m_Personal_Option.Login_Day, string.Join(" ", Saves.m_Timer.PaidDays)));
+    }
+
+    // Each list holds the day of the start, so that it is paid once; what the clock can have paid ends there.
+    public static TheoryData<string[], string[]> HostilePaidDays => new()
+    {
+        { ["1970-01-01/9999-12-31"], ["1970-01-01/2027-02-10"] },
+        { ["0001-01-01/2027-02-10", "2100-01-01/2100-12-31"], ["1970-01-01/2027-02-10"] },
+        { ["1969-01-01/1969-12-31", "2000-01-01/2027-02-10", "2027-03-01/2027-03-01"], ["2000-01-01/2027-02-10"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostilePaidDays))]
+    public void PaidDaysThatNoTrustedClockCanHavePaidAreCutWithALineEachAndTheNextDayIsPaid(string[] saved, string[] kept)
+    {
+        Game.Clock.Now = Truth;
+        StartInTown(At(Truth), withAddress: false);
+        int days = Saves.m_Personal_Option.Login_Day;
+        Game.World.Quit();
+        string file = FileNameOf(SavePart.Timer);
+        var timers = JsonNode.Parse(File.ReadAllText(Game.DataPath + file))!;
+        timers["PaidDays"] = new JsonArray([.. saved.Select(span => JsonValue.Create(span))]);
+        File.WriteAllText(Game.DataPath + file, timers.ToJsonString());
+        Game.Warnings.Clear();
+
+        started = false;
+        StartInTown(At(Truth), withAddress: false);
+        Assert.Equal(kept, Saves.m_Timer.PaidDays);
+        Assert.All(saved.Index().Where(span => !kept.Contains(span.Item)), span =>
+            Assert.Single(Game.Warnings, line => line.Message.StartsWith($"{file}: PaidDays[{span.Index}] was \"{span.Item}\"", StringComparison.Ordinal)));
+        Game.Clock.Now = Truth.AddDays(1);
+        InTown(seconds: 2);
+
+        Assert.Equal(days + 1, Saves.m_Personal_Option.Login_Day);
     }
 
     [Fact]

@@ -24,7 +24,10 @@ internal sealed class AttendanceMonths
     // Keyed by each month's first day.
     private readonly SortedDictionary<DateOnly, int> claims = [];
 
-    /// <summary>The saved months; each entry that cannot be read is handed to <paramref name="unreadable"/> and left out.</summary>
+    /// <summary>
+    /// The saved months; each entry that cannot be read is handed to <paramref name="unreadable"/> and left out, and so is an empty
+    /// one, as the rule of its length leaves a text too long.
+    /// </summary>
     public static AttendanceMonths Read(IReadOnlyList<string> texts, Action<int, string> unreadable)
     {
         AttendanceMonths months = new();
@@ -32,7 +35,7 @@ internal sealed class AttendanceMonths
         {
             if (EntryOf(text) is { } entry && !months.claims.ContainsKey(entry.Month))
                 months.claims[entry.Month] = entry.Count;
-            else
+            else if (text != "")
                 unreadable(i, text);
         }
         return months;
