@@ -17,7 +17,7 @@ public sealed class ClockModelTests : IDisposable
 
     [Fact]
     public void WhateverTheClocksSayNoDayIsPaidTwiceAndNothingIsReadyBeforeItsPeriod() =>
-        ClockModelRun.Sequences.Sample(run.Play, iter: Sequences, threads: 1,
+        ClockModelRun.Runs.Sample(run.Play, iter: Sequences, threads: 1,
             print: sequence => $"({sequence.Address.ToString().ToLowerInvariant()}, [{string.Join(", ", sequence.Steps)}])");
 
     // Shrunk from a run in which the day change read the clock whether its server had answered or not: every answer is from the
