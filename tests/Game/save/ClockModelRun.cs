@@ -125,7 +125,9 @@ internal sealed class ClockModelRun : IDisposable
         _ => new(ClockAct.Advert, Math.Abs(a) % 3, b),
     };
 
-    private static ClockStep[] Walk(ClockStep[] before, int ahead, int days, ClockStep[][] between)
+    /// <summary>A walk of the given days, a day at a time with a claim each, after the steps before it and a trip ahead.</summary>
+    /// <param name="between">The steps after each day, in turn.</param>
+    public static ClockStep[] Walk(ClockStep[] before, int ahead, int days, ClockStep[][] between)
     {
         // A second of play holds a tick of the town, which pays the day.
         ClockStep[] trip = [new(ClockAct.Days, ahead), new(ClockAct.Town, 1), new(ClockAct.Play, 1, 1), new(ClockAct.Claim), new(ClockAct.Days, -ahead)];
