@@ -36,9 +36,12 @@ public sealed class SaveBounds(string file)
     public string Text(string field, string was, string now) => Keep(field, was, now, Quoted);
 
     /// <summary>Logs that the entry of a list that holds a value is left out.</summary>
-    public void LeftOut(string field, string was)
+    public void LeftOut(string field, string was) => LeftOut(field, was, "names nothing that the tables hold");
+
+    /// <summary>Logs that the entry of a list that holds a value is left out, and why.</summary>
+    public void LeftOut(string field, string was, string why)
     {
-        Log.Warning($"{file}: {field} was {Quoted(was)}, which names nothing that the tables hold, and its entry is left out.");
+        Log.Warning($"{file}: {field} was {Quoted(was)}, which {why}, and its entry is left out.");
         Changed = true;
     }
 

@@ -90,6 +90,9 @@ public static class SaveRanges
         .. Currencies.Select(currency => Number(SaveData, currency, 0, Currency.Most)),
         Whole(SaveData, "DailyQuestCount", 0, _ => DailyQuests),
         Whole(SaveData, "DailyRewardCount", 0, _ => Info_EventPage.AttendanceDays),
+        // Each entry's month and count are the attendance's to read: one that it cannot read is left out.
+        new SaveLength(SaveData, "DailyRewardMonths", _ => AttendanceMonths.MostMonths),
+        new SaveText(SaveData, "DailyRewardMonths[]", AttendanceMonths.TextLength),
 
         Whole(Option, "Language", Language_Data.Korean, _ => Language_Data.Japanese),
         .. Transfers.Select(timer => Moment(Option, timer, NotRunning, _ => RealTimer.NotRunning)),
@@ -129,10 +132,12 @@ public static class SaveRanges
         .. Cooldowns.Select(timer => Moment(Timers, timer, NotRunning, _ => RealTimer.NotRunning)),
         new SaveIds(Timers, "Exp_Up_Sprite", _ => [.. ExperienceBooks.Select(row => row.Sprite), ""], _ => ""),
         Moment(Timers, "TrustedTime", NoneYet, _ => ""),
+        Moment(Timers, "FurthestTrustedTime", NoneYet, _ => ""),
         Moment(Timers, "PaidDay", NoneYet, _ => ""),
-        // Each span's days and their order are the clock's to read: a list that it cannot read pays every day up to the last paid.
+        // A list that the clock cannot read pays every day up to the last paid; one that it can keeps to the days it can have paid.
         new SaveLength(Timers, "PaidDays", _ => PaidDays.MostSpans),
         new SaveText(Timers, "PaidDays[]", PaidDays.TextLength),
+        new SavePaidDays(Timers, "PaidDays"),
 
         new SaveLength(Events, "Non_DuplicateStore", _ => OnceOnlyRows.Count()),
         new SaveIds(Events, "Non_DuplicateStore[].Unique_Id", _ => OnceOnlyRows.Select(row => row.Unique_Id), null),

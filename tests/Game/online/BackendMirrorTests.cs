@@ -113,13 +113,13 @@ public sealed class BackendMirrorTests : OnlineTest
 
         Assert.Equivalent(character, ThereAndBack(character), strict: true);
         Assert.Equivalent(events, ThereAndBack(events), strict: true);
-        Assert.Equal(21, BackEnd_Server_DB.MakeParam(new All_Data.SaveGameData_T()).Count);
+        Assert.Equal(22, BackEnd_Server_DB.MakeParam(new All_Data.SaveGameData_T()).Count);
     }
 
-    // The options are left out, since each transfer notes its time in them, and so is the latest trusted time, which that keeps.
+    // The options are left out, since each transfer notes its time in them, and so are the latest and furthest trusted times, which that keeps.
     private static string Everything() => Regex.Replace(SaveFile.ToJson(new object[]
         { Saves.m_SaveData, Saves.m_Store, Saves.m_Character, Saves.m_Timer, Saves.m_Unique_Events, Items.saveData,
-            QuestData.Instance.saveData }), "\"TrustedTime\":\"[^\"]*\"", "");
+            QuestData.Instance.saveData }), "\"(Furthest)?TrustedTime\":\"[^\"]*\"", "");
 
     private void SwitchMirrorOn()
     {

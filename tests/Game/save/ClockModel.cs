@@ -29,7 +29,10 @@ internal sealed class ClockModel
     public DateTime? Latest { get; private set; }
 
     public int Days { get; private set; }
-    public int Attendance { get; private set; }
+
+    /// <summary>The cells claimed in the board's month: that of the day whose gift it holds.</summary>
+    public int Attendance => month is { } shown ? claims.GetValueOrDefault(shown) : 0;
+
     public bool Claimed { get; private set; }
     public int[] Adverts { get; } = [.. AdvertsPerDay];
     public bool Drawn { get; set; }
@@ -39,8 +42,10 @@ internal sealed class ClockModel
     public Timed? AdBox { get; set; }
     public Timed?[] Cooldowns { get; }
 
-    private bool hasMonth;
-    private DateTime monthStart;
+    // The cells claimed in each calendar month, by year × 12 + month, which nothing takes back: a cell given twice, or a month
+    // whose count is lost, shows as a count that differs from the game's.
+    private readonly Dictionary<int, int> claims = [];
+    private int? month;
 
     /// <summary>The present that a trusted reading gives, which the latest trusted moment then keeps.</summary>
     public DateTime Follow(DateTime reading)
@@ -70,8 +75,6 @@ internal sealed class ClockModel
         DateTime present = Follow(reading);
 
         // What lies further ahead than its own period past the present is brought back to it.
-        if (hasMonth && monthStart > present)
-            monthStart = present;
         foreach (Timed timer in Running())
             timer.Due = Min(timer.Due, present + timer.Period);
         if (!anyPaid)
@@ -90,14 +93,13 @@ internal sealed class ClockModel
         PayIfDue(present);
     }
 
-    /// <summary>A claim on the attendance board, with the present at that moment; it says whether the cell was given.</summary>
-    public bool Claim(DateTime? present)
+    /// <summary>A claim on the attendance board, which reads no clock; it says whether the cell was given.</summary>
+    public bool Claim()
     {
-        if (present is { } now)
-            StartMonthIfNew(now);
+        int shown = KnownMonth();
         if (Attendance >= 28 || Claimed)
             return false;
-        (Attendance, Claimed) = (Attendance + 1, true);
+        (claims[shown], Claimed) = (Attendance + 1, true);
         return true;
     }
 
@@ -142,28 +144,29 @@ internal sealed class ClockModel
                 passed.Add(day);
         }
         paid.Add(today);
+
+        KnownMonth();
+        month = MonthOf(DateOnly.FromDayNumber(today));
         anyPaid = true;
         LastPaid = DateOnly.FromDayNumber(today);
-
-        StartMonthIfNew(present);
         Days++;
         Claimed = false;
         AdvertsPerDay.CopyTo(Adverts, 0);
         Drawn = true;
     }
 
-    private void StartMonthIfNew(DateTime present)
+    // The board's month is first known when it is first asked for, at a claim or a day change: that of the last day paid, which
+    // before any day change is the new game's own, brought back to the trusted present as its timers are.
+    private int KnownMonth()
     {
-        if (!hasMonth)
-        {
-            (hasMonth, Drawn) = (true, true);
-        }
-        else if ((monthStart.Year, monthStart.Month).CompareTo((present.Year, present.Month)) >= 0)
-        {
-            return;
-        }
-        (monthStart, Attendance) = (present, 0);
+        if (month is { } known)
+            return known;
+        Drawn = true;
+        month = MonthOf(LastPaid ?? DateOnly.FromDayNumber(paidUpTo));
+        return month.Value;
     }
+
+    private static int MonthOf(DateOnly day) => day.Year * 12 + day.Month;
 
     private static int DayNumber(DateTime moment) => DateOnly.FromDateTime(moment).DayNumber;
 

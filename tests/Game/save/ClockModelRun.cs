@@ -37,6 +37,9 @@ public enum ClockAct
 
     /// <summary>The player watches an advert for counter A of the reward store, whose row B then cools down.</summary>
     Advert,
+
+    /// <summary>The machine's clock and the server's both move by A days, and the server is asked at once.</summary>
+    Days,
 }
 
 public readonly record struct ClockStep(ClockAct Act, int A = 0, int B = 0)
@@ -78,8 +81,23 @@ internal sealed class ClockModelRun : IDisposable
         game.StartCore();
     }
 
-    public static Gen<(bool Address, ClockStep[] Steps)> Sequences { get; } =
-        Gen.Select(Gen.Bool, Gen.Select(Gen.Int[0, 99], Gen.Int[-40, 40], Gen.Int[0, 40], StepOf).Array[1, 40]);
+    private static readonly Gen<ClockStep> AnyStep = Gen.Select(Gen.Int[0, 99], Gen.Int[-40, 40], Gen.Int[0, 40], StepOf);
+
+    /// <summary>Short sequences of any steps.</summary>
+    public static Gen<(bool Address, ClockStep[] Steps)> Sequences { get; } = Gen.Select(Gen.Bool, AnyStep.Array[1, 40]);
+
+    /// <summary>
+    /// Walks of 40 days and more, a day at a time with a claim each day, after a trip far ahead that pays its day and comes back
+    /// further than the longest step back: the walk crosses the month's end, reaches the day paid ahead and goes past it, with a
+    /// few steps of any kind before it and between its days.
+    /// </summary>
+    public static Gen<(bool Address, ClockStep[] Steps)> Walks { get; } =
+        Gen.Select(Gen.Bool, AnyStep.Array[0, 8], Gen.Int[31, 70], Gen.Int[5, 40],
+            Gen.Frequency((4, Gen.Const(Array.Empty<ClockStep>())), (1, AnyStep.Array[1, 2])).Array[80],
+            (address, before, ahead, past, between) => (address, Walk(before, ahead, Math.Max(40, ahead + past), between)));
+
+    /// <summary>Mostly short sequences, and one walk in twenty, which plays as long as a few of them.</summary>
+    public static Gen<(bool Address, ClockStep[] Steps)> Runs { get; } = Gen.Frequency((19, Sequences), (1, Walks));
 
     private static All_Data Saves => All_Data.Instance;
 
@@ -106,6 +124,17 @@ internal sealed class ClockModelRun : IDisposable
         < 96 => new(ClockAct.Box, Math.Abs(a) % 2),
         _ => new(ClockAct.Advert, Math.Abs(a) % 3, b),
     };
+
+    /// <summary>A walk of the given days, a day at a time with a claim each, after the steps before it and a trip ahead.</summary>
+    /// <param name="between">The steps after each day, in turn.</param>
+    public static ClockStep[] Walk(ClockStep[] before, int ahead, int days, ClockStep[][] between)
+    {
+        // A second of play holds a tick of the town, which pays the day.
+        ClockStep[] trip = [new(ClockAct.Days, ahead), new(ClockAct.Town, 1), new(ClockAct.Play, 1, 1), new(ClockAct.Claim), new(ClockAct.Days, -ahead)];
+        IEnumerable<ClockStep> walk = Enumerable.Range(0, days).SelectMany(day =>
+            (ClockStep[])[new(ClockAct.Days, 1), new(ClockAct.Play, 1, 1), new(ClockAct.Claim), .. between[day % between.Length]]);
+        return [.. before, .. trip, new(ClockAct.Town, 1), .. walk];
+    }
 
     private void Begin(bool withAddress)
     {
@@ -168,6 +197,12 @@ internal sealed class ClockModelRun : IDisposable
             case ClockAct.Advert:
                 UseAdvert(next.A, next.B % Saves.m_Timer.RewardStoreTime.Count);
                 break;
+            case ClockAct.Days:
+                offset += TimeSpan.FromDays(next.A);
+                game.Clock.Now = Clamp(game.Clock.Now + TimeSpan.FromDays(next.A));
+                game.World.SetPaused(true);
+                game.World.SetPaused(false);
+                break;
         }
         Frames(20);
     }
@@ -218,9 +253,6 @@ internal sealed class ClockModelRun : IDisposable
 
     private DateTime Reading => Whole(RealTimer.GameTime);
 
-    // Taken as the game takes it to pay by, which moves the latest trusted moment on.
-    private DateTime? Present => Trusted ? model.Follow(Reading) : null;
-
     private void Frames(int count)
     {
         for (int frame = 0; frame < count; frame++)
@@ -245,7 +277,7 @@ internal sealed class ClockModelRun : IDisposable
         bool given = Info_EventPage.OpenToday() is not null;
         if (given)
             Saves.m_SaveData.Setting_RewardDay(1, true);
-        Expect(given == model.Claim(Present), $"the claim to be given: {!given}");
+        Expect(given == model.Claim(), $"the claim to be given: {!given}");
         Compare();
     }
 

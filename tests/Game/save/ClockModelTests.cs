@@ -17,7 +17,7 @@ public sealed class ClockModelTests : IDisposable
 
     [Fact]
     public void WhateverTheClocksSayNoDayIsPaidTwiceAndNothingIsReadyBeforeItsPeriod() =>
-        ClockModelRun.Sequences.Sample(run.Play, iter: Sequences, threads: 1,
+        ClockModelRun.Runs.Sample(run.Play, iter: Sequences, threads: 1,
             print: sequence => $"({sequence.Address.ToString().ToLowerInvariant()}, [{string.Join(", ", sequence.Steps)}])");
 
     // Shrunk from a run in which the day change read the clock whether its server had answered or not: every answer is from the
@@ -35,6 +35,17 @@ public sealed class ClockModelTests : IDisposable
         run.Play((true, [new(ClockAct.Restart, 1, 0), new(ClockAct.Town, 1, 0), new(ClockAct.Advert, 1, 30), new(ClockAct.Restart, 0, 0),
             new(ClockAct.Server, 4, -2), new(ClockAct.Town, 1, 0), new(ClockAct.Fail, 1, 3), new(ClockAct.Zone, 6, 0),
             new(ClockAct.Advert, 0, 29), new(ClockAct.Town, 2, 0)]));
+
+    // The game starts on 10 March with the machine's clock, which a trip takes to 14 April, where it pays the day and claims its
+    // cell, and back. The walk pays 11 March to 24 April but the 14th, which it reaches paid: April's cells are the trip's one and
+    // those of the walk's 23 other April days, and 46 days are paid in all, the new game's own included.
+    [Fact]
+    public void AWalkPastADayPaidFarAheadPaysItOnceAndFindsItsMonthsCellOnReturn()
+    {
+        run.Play((false, ClockModelRun.Walk([], ahead: 35, days: 45, between: [[]])));
+
+        Assert.Equal((46, 24), (All_Data.Instance.m_Personal_Option.Login_Day, All_Data.Instance.m_SaveData.DailyRewardCount));
+    }
 
     public void Dispose() => run.Dispose();
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using static Tessivar.Game.All_Data;
 using static Tessivar.Tests.ScriptedClock;
 
 namespace Tessivar.Tests;
@@ -70,13 +72,44 @@ public sealed class ClockTrustTests() : GameTest(start: false)
         StartInTown(At(FarAhead));
         Assert.Equal(0, Saves.m_SaveData.DailyRewardCount);
         Claim();
+        // February's cells are found as they were left, and the far month's one is kept apart.
         StartInTown(At(Truth.AddDays(1)));
-        Assert.Equal((1, "2027-02-11"), (Saves.m_SaveData.DailyRewardCount, MonthStart()[..10]));
+        Assert.Equal((Info_EventPage.AttendanceDays - 1, "2027-02-11"), (Saves.m_SaveData.DailyRewardCount, MonthStart()[..10]));
+        Assert.Equal(["2100-01/1"], Saves.m_SaveData.DailyRewardMonths);
 
         StartInTown(At(new DateTime(2027, 3, 1, 2, 0, 0)));
         Info_EventPage.Month_Initialize();
         Assert.Equal((0, "2027-03-01"), (Saves.m_SaveData.DailyRewardCount, MonthStart()[..10]));
         Assert.NotNull(Info_EventPage.OpenToday());
+    }
+
+    // Each step starts the game at 02:00 universal time on its day, with the machine's clock there and, with an address, the server
+    // answering that moment or, marked "silent", not at all; "claim" then claims today's cell.
+    public static TheoryData<bool, string[], int> Trips => new()
+    {
+        // Two cells of January, a clock taken to be right 400 days back, and January again.
+        { false, ["2027-01-10 claim", "2027-01-11 claim", "2025-12-07", "2027-01-12 claim"], 3 },
+        // A cell claimed before the server's first answer, that answer on the same day, and the next day.
+        { true, ["2027-02-10 silent claim", "2027-02-10", "2027-02-11 claim"], 2 },
+        // Two trips to December 2100, with a return between them.
+        { false, ["2027-02-10", "2100-12-05 claim", "2027-02-11", "2100-12-06 claim"], 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Trips))]
+    public void NoCellOfAMonthIsClaimedTwiceAndNoMonthsCountIsLostWhateverTripsTheClockMakes(bool withAddress, string[] steps, int claimed)
+    {
+        foreach (string step in steps)
+        {
+            string[] words = step.Split(' ');
+            DateTime day = DateTime.ParseExact(words[0], "yyyy-MM-dd", null).AddHours(2);
+            Game.Clock.Now = day;
+            StartInTown(words.Contains("silent") ? new(Kind.Silent) : At(day), withAddress);
+            if (words.Contains("claim"))
+                Claim();
+        }
+
+        Assert.Equal(claimed, Saves.m_SaveData.DailyRewardCount);
     }
 
     [Theory]
@@ -112,7 +145,40 @@ public sealed class ClockTrustTests() : GameTest(start: false)
         InTown(seconds: 3);
 
         Assert.Single(logged, line => line.Contains("PaidDays") && line.Contains("2027-02-10/2027-02-01"));
-        Assert.Equal((days + 1, "0001-01-01/2027-02-11"), (Saves.m_Personal_Option.Login_Day, string.Join(" ", Saves.m_Timer.PaidDays)));
+        Assert.Equal((days + 1, "1970-01-01/2027-02-11"), (Saves.m_Personal_Option.Login_Day, string.Join(" ", Saves.m_Timer.PaidDays)));
+    }
+
+    // Each list holds the day of the start, so that it is paid once; what the clock can have paid ends there.
+    public static TheoryData<string[], string[]> HostilePaidDays => new()
+    {
+        { ["1970-01-01/9999-12-31"], ["1970-01-01/2027-02-10"] },
+        { ["0001-01-01/2027-02-10", "2100-01-01/2100-12-31"], ["1970-01-01/2027-02-10"] },
+        { ["1969-01-01/1969-12-31", "2000-01-01/2027-02-10", "2027-03-01/2027-03-01"], ["2000-01-01/2027-02-10"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostilePaidDays))]
+    public void PaidDaysThatNoTrustedClockCanHavePaidAreCutWithALineEachAndTheNextDayIsPaid(string[] saved, string[] kept)
+    {
+        Game.Clock.Now = Truth;
+        StartInTown(At(Truth), withAddress: false);
+        int days = Saves.m_Personal_Option.Login_Day;
+        Game.World.Quit();
+        string file = FileNameOf(SavePart.Timer);
+        var timers = JsonNode.Parse(File.ReadAllText(Game.DataPath + file))!;
+        timers["PaidDays"] = new JsonArray([.. saved.Select(span => JsonValue.Create(span))]);
+        File.WriteAllText(Game.DataPath + file, timers.ToJsonString());
+        Game.Warnings.Clear();
+
+        started = false;
+        StartInTown(At(Truth), withAddress: false);
+        Assert.Equal(kept, Saves.m_Timer.PaidDays);
+        Assert.All(saved.Index().Where(span => !kept.Contains(span.Item)), span =>
+            Assert.Single(Game.Warnings, line => line.Message.StartsWith($"{file}: PaidDays[{span.Index}] was \"{span.Item}\"", StringComparison.Ordinal)));
+        Game.Clock.Now = Truth.AddDays(1);
+        InTown(seconds: 2);
+
+        Assert.Equal(days + 1, Saves.m_Personal_Option.Login_Day);
     }
 
     [Fact]

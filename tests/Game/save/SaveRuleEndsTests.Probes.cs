@@ -102,6 +102,8 @@ public sealed partial class SaveRuleEndsTests
         .. ((string[])["Immunestone", "Gold", "Terranite"]).SelectMany(currency => Range(SaveData, currency, Number.Double, _ => 0, _ => MostCurrency)),
         .. Range(SaveData, "DailyQuestCount", Number.Whole, _ => 0, _ => DailyRewards),
         .. Range(SaveData, "DailyRewardCount", Number.Whole, _ => 0, _ => AttendanceCells),
+        .. Length(SaveData, "DailyRewardMonths", _ => AttendanceMonths, (_, list) => AttendanceMonth(list.Count)),
+        .. AttendanceMonthTexts(),
 
         .. Range(Options, "Language", Number.Whole, _ => 0, _ => 3),
         .. Moment(Options, "Server_Save_Timer", TimeSpan.FromDays(1)),
@@ -141,6 +143,7 @@ public sealed partial class SaveRuleEndsTests
         .. Moment(Timers, "Exp_Up_Time", TimeSpan.FromSeconds(Rows.Important.Max(row => row.Use_Get_Effect == "Exp_Up" ? row.Get_Item_Amount : 0))),
         // A clock more than 30 days behind the latest trusted time is taken to be right.
         .. Moment(Timers, "TrustedTime", TimeSpan.FromDays(30)),
+        .. Moment(Timers, "FurthestTrustedTime"),
         .. Moment(Timers, "PaidDay", most: () => Now.Date),
         .. Length(Timers, "PaidDays", _ => PaidSpans, (_, list) => PaidSpan(list.Count)),
         .. PaidSpanTexts(),
@@ -153,8 +156,7 @@ public sealed partial class SaveRuleEndsTests
         .. Moment(Events, "Event_CouponKey[].Expire_Date", day: true),
         .. Length(Events, "Event_List", _ => 2, OnceOnlyEvent),
         .. LeftOut(Events, "Event_List[].Unique_Id"),
-        // The attendance month's last start lies at most at the present, to which the clock brings one found later.
-        .. Moment(Events, "Event_List[].Expire_Date", mostAt: at => (string?)at.Owner["Unique_Id"] == MonthEntry ? Now : null),
+        .. Moment(Events, "Event_List[].Expire_Date"),
 
         .. Buttons.SelectMany(button => Scale(Device, $"{button}_Scale")),
         // A place that is not x and y is the default place.
@@ -344,16 +346,39 @@ public sealed partial class SaveRuleEndsTests
     private static string PaidSpan(int place) =>
         new DateOnly(1990, 1, 1).AddDays(2 * place).ToString("yyyy-MM-dd/yyyy-MM-dd", CultureInfo.InvariantCulture);
 
-    /// <summary>A span at its place reads as it is; a longer text is emptied, and the clock then pays every day up to the last paid.</summary>
+    /// <summary>
+    /// A span at its place reads as it is; a longer text is emptied, and the clock then pays every day up to the last paid. Where the
+    /// trusted times stand at the window's start, no day of 1990 can have been paid, and every span is left out.
+    /// </summary>
     private static IEnumerable<Probe> PaidSpanTexts()
     {
         const string path = "PaidDays[]";
         Func<Place, JsonNode?, bool> Is(Func<Place, string> span) => (at, value) => (string?)value == span(at);
         bool Fits(JsonNode? value) => ((string?)value)?.Length <= PaidSpanLength;
-        yield return new(Timers, path, Batch.Least, at => PaidSpan(at.Index), Is(at => PaidSpan(at.Index)), Repairs: false);
         yield return new(Timers, path, Batch.Most, at => PaidSpan(at.Index), Is(at => PaidSpan(at.Index)), Repairs: false);
         yield return new(Timers, path, Batch.Above, _ => new string('x', PaidSpanLength + 1), (_, value) => Fits(value), Repairs: true);
         yield return new(Timers, path, Batch.Unknown, _ => Megabyte, (_, value) => Fits(value), Repairs: true);
+        foreach (Batch early in (Batch[])[Batch.Least, Batch.Below, Batch.LeftOut])
+            yield return new(Timers, path, early, at => PaidSpan(at.Index), (_, _) => false, Repairs: true);
+    }
+
+    // The attendance keeps the cells of up to 64 other months, two for each span of paid days, as "yyyy-MM/count".
+    private const int AttendanceMonths = 64;
+    private const int AttendanceMonthLength = 10;
+
+    /// <summary>A month's one cell, a month after the one before it.</summary>
+    private static string AttendanceMonth(int place) =>
+        new DateOnly(1990, 1, 1).AddMonths(place).ToString("yyyy-MM", CultureInfo.InvariantCulture) + "/1";
+
+    /// <summary>A month at its place reads as it is; a longer text is emptied, which the attendance then leaves out.</summary>
+    private static IEnumerable<Probe> AttendanceMonthTexts()
+    {
+        const string path = "DailyRewardMonths[]";
+        bool Fits(JsonNode? value) => ((string?)value)?.Length <= AttendanceMonthLength;
+        yield return new(SaveData, path, Batch.Least, at => AttendanceMonth(at.Index), (at, value) => (string?)value == AttendanceMonth(at.Index), Repairs: false);
+        yield return new(SaveData, path, Batch.Most, at => AttendanceMonth(at.Index), (at, value) => (string?)value == AttendanceMonth(at.Index), Repairs: false);
+        yield return new(SaveData, path, Batch.Above, _ => new string('x', AttendanceMonthLength + 1), (_, value) => Fits(value), Repairs: true);
+        yield return new(SaveData, path, Batch.Unknown, _ => Megabyte, (_, value) => Fits(value), Repairs: true);
     }
 
     /// <summary>The events that happen once: the monthly start of the attendance and the community's gift.</summary>

@@ -109,6 +109,7 @@ public sealed partial class SaveRuleEndsTests() : GameTest(start: false)
         (store.RandomStoreIdx, store.RandomStoreBuy, store.DungeonStoreIdx, store.DungeonStoreBuy) = ([0, 1], [false, true], [2], [false]);
         Saves.m_Unique_Events.Add_Event(UI_Game.CommunityEvent);
         Saves.m_Timer.PaidDays = [PaidSpan(0), PaidSpan(1)];
+        Saves.m_SaveData.DailyRewardMonths = [AttendanceMonth(0), AttendanceMonth(1)];
         GameManager.Instance.Check_GameVersion();
         foreach (var button in Enum.GetValues<ButtonType>())
             new ButtonPlace(1, new(0, 0)).Store(button);

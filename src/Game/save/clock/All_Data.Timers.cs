@@ -55,14 +55,6 @@ public sealed partial class All_Data
             After(Info_RandomBox.FreeInterval), text => timer.FreeRewardTime = text);
         yield return Part(SavePart.Timer, nameof(timer.Exp_Up_Time), timer.Exp_Up_Time, fresh.Exp_Up_Time,
             After(LongestExperienceBook()), text => timer.Exp_Up_Time = text);
-        // The last start of the attendance's month: one found after the trusted present, as a reading far ahead leaves it, would
-        // hold the board until then.
-        int at = m_Unique_Events.Event_List.FindIndex(entry => entry.Unique_Id == Info_EventPage.MonthEntry);
-        if (at >= 0 && m_Unique_Events.Event_List[at] is var month)
-        {
-            yield return Part(SavePart.Unique_Events, $"{nameof(m_Unique_Events.Event_List)}[{at}].{nameof(month.Expire_Date)}",
-                month.Expire_Date, "", present => present, text => month.Expire_Date = text);
-        }
         foreach (int row in Enumerable.Range(0, timer.RewardStoreTime.Count))
         {
             yield return Part(SavePart.Timer, $"{nameof(timer.RewardStoreTime)}[{row}]", timer.RewardStoreTime[row], RealTimer.NotRunning,

@@ -38,12 +38,31 @@ internal sealed class PaidDays
         return null;
     }
 
-    /// <summary>Every day up to and with the last one.</summary>
-    public static PaidDays UpTo(DateOnly last) => new([(DateOnly.MinValue, last)]);
+    /// <summary>The first day that a span may hold: that of the earliest moment that a save may keep.</summary>
+    public static DateOnly FirstDay { get; } = DateOnly.FromDateTime(SaveMoments.Earliest);
 
-    public List<string> Texts() => [.. spans.Select(span => $"{DayText(span.From)}{Between}{DayText(span.To)}")];
+    /// <summary>Every day from the first that a span may hold up to and with the last one.</summary>
+    public static PaidDays UpTo(DateOnly last) => new([(FirstDay, last < FirstDay ? FirstDay : last)]);
 
-    public bool Contains(DateOnly day) => spans.Exists(span => span.From <= day && day <= span.To);
+    /// <summary>
+    /// The text of a span cut to the days from <see cref="FirstDay"/> to the last given, or null where none of its days is left; a
+    /// span that cannot be read is handed back as it is.
+    /// </summary>
+    public static string? Within(string text, DateOnly last)
+    {
+        if (SpanOf(text) is not { } span)
+            return text;
+        if (span.To < FirstDay || span.From > last)
+            return null;
+        return Text((span.From < FirstDay ? FirstDay : span.From, span.To > last ? last : span.To));
+    }
+
+    public List<string> Texts() => [.. spans.Select(Text)];
+
+    public bool Contains(DateOnly day) => Holds(day, day);
+
+    /// <summary>Whether every day from the first to the last has been paid: spans lie apart, so one holds them all.</summary>
+    public bool Holds(DateOnly first, DateOnly last) => spans.Exists(span => span.From <= first && last <= span.To);
 
     /// <summary>Counts the day as paid, and says whether it had not been.</summary>
     public bool Add(DateOnly day)
@@ -80,6 +99,8 @@ internal sealed class PaidDays
 
     private static DateOnly? DayOf(string text) =>
         DateOnly.TryParseExact(text, DayForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateOnly day) ? day : null;
+
+    private static string Text((DateOnly From, DateOnly To) span) => $"{DayText(span.From)}{Between}{DayText(span.To)}";
 
     private static string DayText(DateOnly day) => day.ToString(DayForm, CultureInfo.InvariantCulture);
 }

@@ -31,10 +31,10 @@ public sealed partial class RealTimer
             return;
 
         check_Next_Day = true;
+        Info_EventPage.EnterMonth(today, paid);
         Saves.m_Timer.PaidDays = paid.Texts();
         Saves.m_Timer.NextDayTime = ToText(Plus(present.Date, TimeSpan.FromDays(1)));
         Saves.m_Timer.PaidDay = ToText(present.Date);
-        Info_EventPage.Month_Initialize();
         Saves.m_Personal_Option.Login_Day++;
         Saves.m_Personal_Option.Purchase_First_Reward_Get = false;
         QuestData.Instance.Initialize_DailyQuest(true);
@@ -55,8 +55,7 @@ public sealed partial class RealTimer
         if (timers.PaidDays.Count > 0 && PaidDays.Read(timers.PaidDays) is { } read)
             return read;
 
-        DateOnly?[] known = [DayOf(timers.PaidDay), DayOf(timers.NextDayTime)?.AddDays(-1)];
-        DateOnly last = known.Max() is { } day && day < today ? day : today;
+        DateOnly last = LastPaidDayOf(timers) is { } day && day < today ? day : today;
         PaidDays upTo = PaidDays.UpTo(last);
         if (timers.PaidDays.Count > 0)
         {
@@ -68,6 +67,12 @@ public sealed partial class RealTimer
         }
         return upTo;
     }
+
+    /// <summary>The last day that the timers say was paid, or while they say none, the day of the present.</summary>
+    internal static DateOnly LastPaidDay(TimerFields timers) => LastPaidDayOf(timers) ?? DateOnly.FromDateTime(Present);
+
+    private static DateOnly? LastPaidDayOf(TimerFields timers) =>
+        new[] { DayOf(timers.PaidDay), DayOf(timers.NextDayTime)?.AddDays(-1) }.Max();
 
     // A text quoted in the log is cut here, so that a hostile one of a million characters stays one readable line.
     private static string Quoted(string text) => text.Length <= 60 ? text : text[..60] + "…";

@@ -36,6 +36,10 @@ public sealed partial class RealTimer
             ? (DateTime.MaxValue - moment < span ? DateTime.MaxValue : moment + span)
             : (moment - DateTime.MinValue < -span ? DateTime.MinValue : moment + span);
 
+    /// <summary>The day of the furthest moment that a trusted clock has shown, as the timers keep it; null where they keep none.</summary>
+    internal static DateOnly? FurthestTrustedDay(TimerFields timers) =>
+        new[] { FromText(timers.TrustedTime), FromText(timers.FurthestTrustedTime) }.Max() is { } furthest ? DateOnly.FromDateTime(furthest) : null;
+
     private static DateTime? LatestTrusted => FromText(All_Data.Instance.m_Timer.TrustedTime);
 
     // Before its server has answered, a clock that has one shows the machine's time, which may be far off.
@@ -60,6 +64,8 @@ public sealed partial class RealTimer
         }
 
         saves.m_Timer.TrustedTime = ToText(now);
+        if (!(FromText(saves.m_Timer.FurthestTrustedTime) >= now))
+            saves.m_Timer.FurthestTrustedTime = ToText(now);
         if (latest > now)
             saves.Save(All_Data.SavePart.Timer);
         return now;

@@ -34,7 +34,12 @@ public abstract class SaveGameFields
     public double Terranite { get; set; }
     public bool DailyQuestRenewal { get; set; }
     public int DailyQuestCount { get; set; }
+    /// <summary>The attendance cells claimed in the calendar month of the attendance's month entry.</summary>
     public int DailyRewardCount { get; set; }
+
+    /// <summary>The cells claimed in other months that may be claimed in again, as "yyyy-MM/count" (<see cref="AttendanceMonths"/>).</summary>
+    public List<string> DailyRewardMonths { get; set; } = [];
+
     public bool GetDailyReward { get; set; }
     public bool Event_Item_Get { get; set; }
 }

@@ -27,6 +27,12 @@ public abstract class TimerFields
     /// <summary>The latest moment that a trusted clock has shown, which a clock set back does not undo; empty until one has.</summary>
     public string TrustedTime { get; set; } = "";
 
+    /// <summary>
+    /// The furthest moment that a trusted clock has shown, one later taken to have been read from a wrong clock included: no day
+    /// after it can have been paid. Empty until one has, and in older saves, which go by <see cref="TrustedTime"/>.
+    /// </summary>
+    public string FurthestTrustedTime { get; set; } = "";
+
     /// <summary>The midnight of the day whose gifts the last day change paid; empty in older saves, which go by the next day's.</summary>
     public string PaidDay { get; set; } = "";
 

@@ -19,36 +19,36 @@ public sealed partial class Info_EventPage
     public Label RewardMessage { get; set; } = null!;
 
     /// <summary>
-    /// Starts the attendance over when the trusted present has entered a later month than the last start. Whether today's cell is
-    /// open stays the day change's to say, so that a new month opens no day that has been paid. Nothing happens while no clock is
-    /// trusted, and a last start found after the trusted present is brought back to it with the timers, so that the month after a
-    /// reading far ahead starts over as any other does.
+    /// Makes the attendance's month entry when it is first asked for. Its date lies in the calendar month whose cells
+    /// <see cref="All_Data.SaveGameFields.DailyRewardCount"/> counts, that of the day whose gift the board holds: a new entry takes
+    /// the month of the last day paid, so that a cell claimed before any clock was trusted stays claimed in its own month.
     /// </summary>
-    public static void Month_Initialize()
+    public static void Month_Initialize() => MonthEntryOf(Saves.m_Unique_Events.Event_List);
+
+    /// <summary>
+    /// Turns the board to the month of a day that the day change pays, before the timers take that day: the cells claimed in the
+    /// month that it leaves are kept, and those of the month that it enters are found as they were left, whichever way and however
+    /// far the clock went.
+    /// </summary>
+    internal static void EnterMonth(DateOnly today, PaidDays paid)
     {
-        if (RealTimer.TakeTrustedPresent() is not { } present)
+        All_Data.Unique_Event month = MonthEntryOf(Saves.m_Unique_Events.Event_List);
+        DateOnly left = CountedMonth(month);
+        if (AttendanceMonths.MonthOf(left) == AttendanceMonths.MonthOf(today))
             return;
 
-        var events = Saves.m_Unique_Events.Event_List;
-        string now = RealTimer.ToText(present);
-        if (events.Find(entry => entry.Unique_Id == MonthEntry) is not { } month)
-        {
-            QuestData.Instance.Initialize_DailyQuest(true);
-            events.Add(month = new(MonthEntry, false, now));
-        }
-
-        if (!month.Get || !IsCurrent(month.Expire_Date, present))
-        {
-            (month.Get, month.Expire_Date) = (true, now);
-            Progress.DailyRewardCount = 0;
-            Saves.Mirror(All_Data.SavePart.Unique_Events, nameof(All_Data.Unique_Events.Event_List));
-            Saves.Mirror(All_Data.SavePart.SaveData, nameof(Progress.DailyRewardCount));
-        }
+        var months = AttendanceMonths.Read(Progress.DailyRewardMonths, Unreadable);
+        Progress.DailyRewardCount = months.Switch(left, Progress.DailyRewardCount, today, paid);
+        Progress.DailyRewardMonths = months.Texts();
+        (month.Get, month.Expire_Date) = (true, RealTimer.ToText(today.ToDateTime(TimeOnly.MinValue)));
+        Saves.Mirror(All_Data.SavePart.Unique_Events, nameof(All_Data.Unique_Events.Event_List));
+        Saves.Mirror(All_Data.SavePart.SaveData, nameof(Progress.DailyRewardCount));
+        Saves.Mirror(All_Data.SavePart.SaveData, nameof(Progress.DailyRewardMonths));
         Saves.Save(All_Data.SavePart.SaveData);
         Saves.Save(All_Data.SavePart.Unique_Events);
     }
 
-    /// <summary>Starts the month over if it is new, and gives the row of today's cell while it is open.</summary>
+    /// <summary>Makes sure of the month, and gives the row of today's cell while it is open.</summary>
     public static EventPage_Data? OpenToday()
     {
         Month_Initialize();
@@ -67,15 +67,9 @@ public sealed partial class Info_EventPage
     // The day may change while the board is open.
     protected override void OnFrame() => GetButton?.Interactable = CanClaim;
 
-    private static bool CanClaim => StartsOver || TodayIsOpen;
+    private static bool CanClaim => TodayIsOpen;
 
     private static bool TodayIsOpen => Progress.DailyRewardCount < AttendanceDays && !Progress.GetDailyReward;
-
-    // The attendance that the next redraw starts over, as a new month does.
-    private static bool StartsOver =>
-        RealTimer.TrustedPresent is { } present
-        && (Saves.m_Unique_Events.Event_List.Find(entry => entry.Unique_Id == MonthEntry) is not { Get: true } month
-            || !IsCurrent(month.Expire_Date, present));
 
     public void Button_GetReward()
     {
@@ -86,10 +80,25 @@ public sealed partial class Info_EventPage
         AttendanceItem_Initialize();
     }
 
-    private static bool IsCurrent(string lastReset, DateTime present) =>
-        RealTimer.FromText(lastReset) is { } reset && MonthOf(reset) >= MonthOf(present);
+    private static All_Data.Unique_Event MonthEntryOf(List<All_Data.Unique_Event> events)
+    {
+        if (events.Find(entry => entry.Unique_Id == MonthEntry) is { } month)
+            return month;
 
-    private static int MonthOf(DateTime moment) => moment.Year * 12 + moment.Month;
+        QuestData.Instance.Initialize_DailyQuest(true);
+        events.Add(month = new(MonthEntry, true, RealTimer.ToText(RealTimer.LastPaidDay(Saves.m_Timer).ToDateTime(TimeOnly.MinValue))));
+        Saves.Mirror(All_Data.SavePart.Unique_Events, nameof(All_Data.Unique_Events.Event_List));
+        Saves.Save(All_Data.SavePart.Unique_Events);
+        return month;
+    }
+
+    // A date that cannot be read, as an older save may hold, is taken to lie in the month of the last day paid.
+    private static DateOnly CountedMonth(All_Data.Unique_Event month) =>
+        RealTimer.FromText(month.Expire_Date) is { } moment ? DateOnly.FromDateTime(moment) : RealTimer.LastPaidDay(Saves.m_Timer);
+
+    private static void Unreadable(int at, string text) =>
+        Log.Warning($"{All_Data.FileNameOf(All_Data.SavePart.SaveData)}: {nameof(Progress.DailyRewardMonths)}[{at}] holds \"{text}\", " +
+            "which cannot be read, and is left out.");
 
     private void Claim(EventPage_Data row)
     {
