@@ -94,9 +94,9 @@ internal sealed class ClockModel
     }
 
     /// <summary>A claim on the attendance board, which reads no clock; it says whether the cell was given.</summary>
-    public bool Claim()
+    public bool Claim(DateTime reading)
     {
-        int shown = KnownMonth();
+        int shown = KnownMonth(reading);
         if (Attendance >= 28 || Claimed)
             return false;
         (claims[shown], Claimed) = (Attendance + 1, true);
@@ -145,7 +145,7 @@ internal sealed class ClockModel
         }
         paid.Add(today);
 
-        KnownMonth();
+        KnownMonth(present);
         month = MonthOf(DateOnly.FromDayNumber(today));
         anyPaid = true;
         LastPaid = DateOnly.FromDayNumber(today);
@@ -156,13 +156,16 @@ internal sealed class ClockModel
     }
 
     // The board's month is first known when it is first asked for, at a claim or a day change: that of the last day paid, which
-    // before any day change is the new game's own, brought back to the trusted present as its timers are.
-    private int KnownMonth()
+    // before any day change is the new game's own, brought back to the trusted present as its timers are. A new game made while
+    // no clock was trusted knows no day of its own until one is, and then takes the present's, the later of the reading and the
+    // latest trusted moment.
+    private int KnownMonth(DateTime reading)
     {
         if (month is { } known)
             return known;
         Drawn = true;
-        month = MonthOf(LastPaid ?? DateOnly.FromDayNumber(paidUpTo));
+        DateTime present = Latest is { } latest && latest > reading ? latest : reading;
+        month = MonthOf(LastPaid ?? DateOnly.FromDayNumber(paidUpTo == int.MaxValue ? DayNumber(present) : paidUpTo));
         return month.Value;
     }
 

@@ -277,7 +277,7 @@ internal sealed class ClockModelRun : IDisposable
         bool given = Info_EventPage.OpenToday() is not null;
         if (given)
             Saves.m_SaveData.Setting_RewardDay(1, true);
-        Expect(given == model.Claim(), $"the claim to be given: {!given}");
+        Expect(given == model.Claim(Reading), $"the claim to be given: {!given}");
         Compare();
     }
 

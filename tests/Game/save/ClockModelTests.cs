@@ -47,5 +47,11 @@ public sealed class ClockModelTests : IDisposable
         Assert.Equal((46, 24), (All_Data.Instance.m_Personal_Option.Login_Day, All_Data.Instance.m_SaveData.DailyRewardCount));
     }
 
+    // Shrunk from a run in which a new game made before the server's first answer knew no day of its own: a claim then, and
+    // another once in town, must find the month of the present and claim its cell once.
+    [Fact]
+    public void AClaimBeforeTheServersFirstAnswerCountsInTheMonthOfThePresent() =>
+        run.Play((true, [new(ClockAct.Claim, 0, 0), new(ClockAct.Town, 1, 0), new(ClockAct.Claim, 0, 0), new(ClockAct.Town, 0, 0)]));
+
     public void Dispose() => run.Dispose();
 }
