@@ -1,4 +1,5 @@
 using Tessivar.Desktop;
+using static Tessivar.Tests.SteppedClock;
 
 namespace Tessivar.Tests;
 
@@ -135,10 +136,6 @@ public sealed class ApartBakeTests
     }
 
     private static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
-
-    // In real time, which only bounds how long the machine may take: what the bake decides is timed on the stepped clock.
-    private static void Until(Func<bool> condition, string awaited) =>
-        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)), $"{awaited} did not come");
 
     [Theory]
     [InlineData("a file in its place")]

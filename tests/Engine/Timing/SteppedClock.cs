@@ -25,6 +25,13 @@ internal sealed class SteppedClock : TimeProvider
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
+    /// <summary>
+    /// Waits in real time until a condition holds, which only bounds how long the machine may take to get there: what is decided on
+    /// the way is timed on a stepped clock.
+    /// </summary>
+    public static void Until(Func<bool> condition, string awaited) =>
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)), $"{awaited} did not come");
+
     public override long GetTimestamp()
     {
         lock (gate)
