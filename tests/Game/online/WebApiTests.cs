@@ -93,6 +93,8 @@ public sealed class WebApiTests : OnlineTest
     {
         WebApi.Script = _ => (status, reply);
         using var server = ServeOverHttp();
+        // Further off than the test could wait for on the wall clock.
+        Web.RequestTimeout = TimeSpan.FromHours(1);
 
         Web.Button_Messages("Login");
         if (status == 0)

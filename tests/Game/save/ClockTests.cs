@@ -291,7 +291,8 @@ public sealed class ClockTests : GameTest, IWebTransport
     public void TheTransportFailsACallWhoseHeadersAreTooLongOrTooSlow(bool tooLong)
     {
         using var server = new LoopbackClock(_ => new(tooLong ? Kind.HugeHeaders : Kind.Drip, Game.Clock.Now));
-        var call = new WebCall(HttpMethod.Get, server.Address) { HeadersOnly = true, Timeout = TimeSpan.FromSeconds(1) };
+        // A deadline further off than the test could wait for on the wall clock.
+        var call = new WebCall(HttpMethod.Get, server.Address) { HeadersOnly = true, Timeout = TimeSpan.FromHours(1) };
         var clock = new SteppedClock();
 
         new HttpTransport(clock).Start(call);
@@ -302,7 +303,7 @@ public sealed class ClockTests : GameTest, IWebTransport
             SteppedClock.Until(() => server.Requests > 0, "the request");
             clock.Advance(call.Timeout);
         }
-        Assert.True(SpinWait.SpinUntil(() => call.IsDone, call.Timeout * 5), "the call did not end");
+        SteppedClock.Until(() => call.IsDone, "the call's end");
         Assert.Equal((false, 0), (call.Succeeded, call.Status));
     }
 
