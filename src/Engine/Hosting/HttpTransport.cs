@@ -21,7 +21,9 @@ public sealed class HttpTransport(TimeProvider? clock = null) : IWebTransport
     {
         try
         {
-            using var deadline = clock is null ? new CancellationTokenSource(call.Timeout) : new CancellationTokenSource(call.Timeout, clock);
+            using var deadline = clock is null
+                ? new CancellationTokenSource(call.Timeout)
+                : new CancellationTokenSource(call.Timeout, clock);
             using var request = new HttpRequestMessage(call.Method, call.Address);
             foreach (var (name, value) in call.Headers)
                 request.Headers.TryAddWithoutValidation(name, value);

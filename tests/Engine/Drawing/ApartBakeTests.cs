@@ -79,7 +79,7 @@ public sealed class ApartBakeTests
         Assert.True(library.Atlas("a").Sheets[0].WasBakedHere);
     }
 
-    /// <summary>How long a sheet needed at once waits for each child, from the moment that it is asked for, and why it is given up.</summary>
+    /// <summary>How long a sheet needed at once waits for each child, from the moment that it is asked for, and why it gives up.</summary>
     public static TheoryData<string, string, double, string?> Waits => new()
     {
         // Once it has spoken, two frames of its silence, after which the game's thread would wait no longer.

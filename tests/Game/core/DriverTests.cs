@@ -28,7 +28,9 @@ public sealed class DriverTests : HeroTest
         string folder = Game.World.Host.CacheFolder!;
         string? named = Environment.GetEnvironmentVariable(RunCache.Variable);
 
-        Assert.True(named is { Length: > 0 } ? folder == named : Path.GetFileName(folder).StartsWith(RunCache.Prefix, StringComparison.Ordinal)
-            && Directory.Exists(folder), $"the art cache is {folder}");
+        bool isOwn = named is { Length: > 0 }
+            ? folder == named
+            : Path.GetFileName(folder).StartsWith(RunCache.Prefix, StringComparison.Ordinal) && Directory.Exists(folder);
+        Assert.True(isOwn, $"the art cache is {folder}");
     }
 }
