@@ -19,28 +19,6 @@ public abstract class GameTest : IDisposable
     protected static All_Data Saves => All_Data.Instance;
     protected static Txt_Data Tables => Txt_Data.Instance;
 
-    /// <summary>The pixels of a picture of this moment that change when something is hidden, which <paramref name="hide"/>
-    /// does and <paramref name="show"/> undoes.</summary>
-    protected static int PixelsShownBy(Action hide, Action show)
-    {
-        const float Difference = 0.15f;
-        var with = Photographer.Take(World.Current);
-        hide();
-        var without = Photographer.Take(World.Current);
-        show();
-        int seen = 0;
-        for (int y = 0; y < with.Height; y++)
-        {
-            for (int x = 0; x < with.Width; x++)
-            {
-                var (a, b) = (with[x, y], without[x, y]);
-                if (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) > Difference)
-                    seen++;
-            }
-        }
-        return seen;
-    }
-
     public void Dispose()
     {
         Game.Dispose();

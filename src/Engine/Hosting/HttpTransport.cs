@@ -3,7 +3,8 @@ using System.Text;
 namespace Tessivar.Engine;
 
 /// <summary>Carries web calls over real HTTP. It opens no socket until a call is made.</summary>
-public sealed class HttpTransport : IWebTransport
+/// <param name="clock">What each call's deadline is timed by; the machine's own unless a test steps one.</param>
+public sealed class HttpTransport(TimeProvider? clock = null) : IWebTransport
 {
     // In kilobytes, for all the headers of an answer together; a clock's answer is read for its date header alone.
     private const int MostHeaderKilobytes = 64;
@@ -16,11 +17,13 @@ public sealed class HttpTransport : IWebTransport
 
     public void Start(WebCall call) => Task.Run(() => Carry(call));
 
-    private static async Task Carry(WebCall call)
+    private async Task Carry(WebCall call)
     {
         try
         {
-            using var deadline = new CancellationTokenSource(call.Timeout);
+            using var deadline = clock is null
+                ? new CancellationTokenSource(call.Timeout)
+                : new CancellationTokenSource(call.Timeout, clock);
             using var request = new HttpRequestMessage(call.Method, call.Address);
             foreach (var (name, value) in call.Headers)
                 request.Headers.TryAddWithoutValidation(name, value);

@@ -1,4 +1,5 @@
 using Tessivar.Desktop;
+using static Tessivar.Tests.SteppedClock;
 
 namespace Tessivar.Tests;
 
@@ -47,41 +48,94 @@ public sealed class ApartBakeTests
         Assert.Empty(library.LackingKeys());
     }
 
+    // Each speaks only once it has been asked for the sheet, and keeps its output open, whose end would count as a word, until the game
+    // has gone.
+    private const string Silent = "read key; echo another; while read key; do :; done";
+    private const string Mute = "while read key; do :; done";
+    private const string Hung = "read key; while echo .; do sleep 0.005; done";
+
+    // The bake's waits are timed to within this, either way.
+    private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
+
     /// <summary>
     /// Bake children that never bake what they are asked for: one that tells of a sheet that it was not given and then says nothing,
     /// and one whose workers hang while it goes on saying that it is at work, until the game has gone.
     /// </summary>
-    public static TheoryData<string, string, double> Unanswering => new()
-    {
-        // Once it has spoken, it is waited for two frames, which is all but the whole of this: short of the second that a child which
-        // goes on speaking is given, of the five that one which never spoke is given to start, and of the minute that it once was.
-        { "silent", "echo another\nexec cat >/dev/null", 0.75 },
-        // A second of waiting, and the sheet's own time: short of the minute that a child is given before it is given up.
-        { "hung", "while echo .; do sleep 0.005; done", 4 },
-    };
+    public static TheoryData<string, string> Unbaking => new() { { "silent", Silent }, { "hung", Hung } };
 
     [Theory]
-    [MemberData(nameof(Unanswering))]
+    [MemberData(nameof(Unbaking))]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public async Task ASheetNeededAtOnceIsBakedHereSoonWhenTheBakeApartDoesNotBakeIt(string child, string script, double mostSeconds)
+    public async Task ASheetNeededAtOnceIsBakedHereWhenTheBakeApartDoesNotBakeIt(string child, string script)
     {
         using var folder = new TemporaryFolder();
-        string program = Path.Combine(folder.Path, child);
-        File.WriteAllText(program, $"#!/bin/sh\n{script}\n");
-        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var library = new ArtLibrary(["a/sheet.svg"], _ => """<svg><circle id="dot" r="4"/></svg>""", Path.Combine(folder.Path, "art"));
-        library.BakeApartWith(program);
+        library.BakeApartWith(Program(folder, child, script));
 
-        // Baking here costs only the sheet's own time once the SVG library is loaded.
-        Assert.True(new ArtLibrary(["b/warm.svg"], _ => """<svg><circle id="warm" r="4"/></svg>""").Atlas("b").Find("warm")!.Size.X > 0);
-
-        var watch = System.Diagnostics.Stopwatch.StartNew();
         Vec2 size = await Task.Run(() => library.Atlas("a").Find("dot")!.Size).WaitAsync(TimeSpan.FromSeconds(30));
-        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(mostSeconds));
 
         Assert.True(size.X > 0);
         Assert.True(library.Atlas("a").Sheets[0].WasBakedHere);
     }
+
+    /// <summary>How long a sheet needed at once waits for each child, from the moment that it is asked for, and why it gives up.</summary>
+    public static TheoryData<string, string, double, string?> Waits => new()
+    {
+        // Once it has spoken, two frames of its silence, after which the game's thread would wait no longer.
+        { "silent", Silent, 2.0 / 60, null },
+        // Five seconds to start a program and load what it bakes with, after which it is given up.
+        { "mute", Mute, 5, "it said nothing for 5 s" },
+        // A second in all, however it goes on saying that it is at work.
+        { "hung", Hung, 1, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Waits))]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task ASheetNeededAtOnceWaitsForABakeApartThatDoesNotBakeItNoLongerThanItsTime(string child, string script, double seconds,
+        string? failure)
+    {
+        using var folder = new TemporaryFolder();
+        var clock = new SteppedClock();
+        ApartBake bake = ApartBake.Start(Program(folder, child, script), [], ["sheet"], out _, clock)!;
+        int looked = clock.Reads;
+        var waited = Task.Run(() => bake.Await("sheet", urgent: true));
+        Until(() => clock.Reads > looked, "the wait to begin");
+        if (script != Mute)
+            Until(() => bake.Words > 0, "the child's first word");
+
+        // A frame at a time, and for the child that goes on speaking, a word of it after each, as a working child says several.
+        TimeSpan most = TimeSpan.FromSeconds(seconds);
+        for (var passed = TimeSpan.Zero; passed < most - Slack;)
+        {
+            TimeSpan step = Min(Frame, most - Slack - passed);
+            int words = bake.Words;
+            clock.Advance(step);
+            passed += step;
+            if (script == Hung)
+                Until(() => bake.Words > words, "a word of the child's");
+        }
+        await Task.WhenAny(waited, Task.Delay(TimeSpan.FromMilliseconds(300)));
+        Assert.False(waited.IsCompleted, $"the wait ended before {seconds:0.###} s");
+
+        clock.Advance(2 * Slack);
+        await Task.WhenAny(waited, Task.Delay(TimeSpan.FromSeconds(30)));
+        Assert.True(waited.IsCompleted, $"the wait goes on after {seconds:0.###} s");
+        Assert.False(await waited);
+        Assert.Equal(failure, bake.Failure);
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static string Program(TemporaryFolder folder, string child, string script)
+    {
+        string program = Path.Combine(folder.Path, child);
+        File.WriteAllText(program, $"#!/bin/sh\n{script}\n");
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return program;
+    }
+
+    private static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
 
     [Theory]
     [InlineData("a file in its place")]

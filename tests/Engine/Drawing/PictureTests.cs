@@ -126,8 +126,7 @@ public sealed class PictureTests : EngineTest
 
         void DrawOn(int pages)
         {
-            renderer.Draw(World);
-            picture = renderer.Capture();
+            picture = Photos.Steady(() => Photo(renderer));
             AssertColor(new(0, 1, 0), 0, -1);
             Assert.Equal(pages, renderer.List.Pages.Count);
         }
@@ -310,8 +309,13 @@ public sealed class PictureTests : EngineTest
     private void Draw(bool software, int width = Screen.Width, int height = Screen.Height)
     {
         using var renderer = SdlRenderer.Headless(width, height, software);
+        picture = Photos.Steady(() => Photo(renderer));
+    }
+
+    private Pixels Photo(SdlRenderer renderer)
+    {
         renderer.Draw(World);
-        picture = renderer.Capture();
+        return renderer.Capture();
     }
 
     private void AssertColor(Color expected, float x, float y)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static Tessivar.Tests.LoopbackClock;
 
 namespace Tessivar.Tests;
@@ -14,9 +13,9 @@ public sealed class HttpTransportTests
         using var server = new LoopbackClock(_ => new(endless ? Kind.Endless : Kind.Date, DateTime.UnixEpoch));
         var call = new WebCall(HttpMethod.Get, server.Address) { MostAnswerBytes = bound };
 
-        new HttpTransport().Start(call);
-        for (var watch = Stopwatch.StartNew(); !call.IsDone; Thread.Sleep(5))
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), "the call did not end in time");
+        // On a clock that never reaches the call's deadline, which so cannot end it however slow the machine is.
+        new HttpTransport(new SteppedClock()).Start(call);
+        SteppedClock.Until(() => call.IsDone, "the call's end");
 
         Assert.Equal(answered, call.Succeeded);
         Assert.Equal(answered ? null : $"The answer is longer than {bound} bytes, and was not read.", call.Error);

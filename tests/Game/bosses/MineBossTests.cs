@@ -146,7 +146,6 @@ public sealed class MineBossTests : ArenaTest
         // Over the hero the board may stand out from more of what lies behind it than over the cave alone, so that more than the whole
         // of it is counted: only too little is a fault.
         float whole = SeenOf(sign, hero: false);
-        Assert.True(whole > 0, "the sign is not in the picture at all");
         float shown = SeenOf(sign, hero: true) / whole;
         Assert.True(shown >= LeastShown, $"{shown:P0} of the sign shows over the hero");
     }
@@ -155,7 +154,8 @@ public sealed class MineBossTests : ArenaTest
     private static float SeenOf(Node thing, bool hero)
     {
         Miner.MyMeshRenderer.Visible = hero;
-        int seen = PixelsShownBy(() => thing.Active = false, () => thing.Active = true);
+        Vec2 size = thing.AllBelow<Renderer>().Select(renderer => renderer.Bounds).OfType<Rect>().Aggregate((a, b) => a.Union(b)).Size;
+        int seen = Photos.ShownBy(thing.Name, size, () => thing.Active = false, () => thing.Active = true, inFullView: !hero);
         Miner.MyMeshRenderer.Visible = true;
         return seen;
     }

@@ -10,6 +10,7 @@ namespace Tessivar.Tests;
 internal sealed class LoopbackWebServer : IDisposable
 {
     private readonly HttpListener listener = new();
+    private int held;
 
     public LoopbackWebServer(IWebApi api)
     {
@@ -25,6 +26,9 @@ internal sealed class LoopbackWebServer : IDisposable
 
     public string Address { get; }
 
+    /// <summary>The requests that came and are kept unanswered.</summary>
+    public int Held => Volatile.Read(ref held);
+
     public void Dispose() => listener.Abort();
 
     private async Task Serve(IWebApi api)
@@ -35,7 +39,10 @@ internal sealed class LoopbackWebServer : IDisposable
             var form = HttpUtility.ParseQueryString(await new StreamReader(context.Request.InputStream).ReadToEndAsync());
             var (status, text) = api.Answer(new(context.Request.RawUrl!, context.Request.Headers["Authorization"], form["data"]));
             if (status == 0)
+            {
+                Interlocked.Increment(ref held);
                 continue;
+            }
 
             context.Response.StatusCode = status;
             context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: true);

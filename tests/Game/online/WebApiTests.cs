@@ -1,12 +1,21 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Tessivar.Services;
 using static Tessivar.Game.NetworkManager;
+using static Tessivar.Tests.SteppedClock;
 
 namespace Tessivar.Tests;
 
 public sealed class WebApiTests : OnlineTest
 {
+    // Of game time, which the replies of a server on this machine take none of, for the game sees them at its next frame.
+    private const int MostFrames = 600;
+
+    // A deadline is kept to within this, either way.
+    private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(1);
+
+    private readonly SteppedTransport http = new();
+    private LoopbackWebServer? server;
+
     private static NetworkManager Web => NetworkManager.Instance;
 
     [Fact]
@@ -84,10 +93,19 @@ public sealed class WebApiTests : OnlineTest
     {
         WebApi.Script = _ => (status, reply);
         using var server = ServeOverHttp();
-        if (status == 0)
-            Web.RequestTimeout = TimeSpan.FromMilliseconds(200);
+        // Further off than the test could wait for on the wall clock.
+        Web.RequestTimeout = TimeSpan.FromHours(1);
 
         Web.Button_Messages("Login");
+        if (status == 0)
+        {
+            // Kept unanswered, the call ends at its deadline on the transport's clock, and not before.
+            WaitFor(() => server.Held > 0);
+            http.Clock.Advance(Web.RequestTimeout - Slack);
+            Assert.False(SpinWait.SpinUntil(() => http.Open == 0, TimeSpan.FromMilliseconds(300)), "the call ended before its deadline");
+            http.Clock.Advance(2 * Slack);
+            Until(() => http.Open == 0, "the call's end at its deadline");
+        }
         WaitFor(() => Driver.Shows(Texts.WebSignInFailed));
 
         Assert.Equal("", Web.Load_Set_ID.token);
@@ -148,18 +166,23 @@ public sealed class WebApiTests : OnlineTest
 
     private LoopbackWebServer ServeOverHttp()
     {
-        var server = new LoopbackWebServer(WebApi);
-        (Game.Web, Game.Settings) = (new HttpTransport(), Game.Settings with { WebApiAddress = server.Address });
+        server = new LoopbackWebServer(WebApi);
+        (Game.Web, Game.Settings) = (http, Game.Settings with { WebApiAddress = server.Address });
         Game.StartInTown();
         return server;
     }
 
+    /// <summary>
+    /// Plays a frame at a time until a condition holds, each once every call over HTTP has been answered or is kept unanswered by the
+    /// server, so that the game's time never runs on while an answer is on its way.
+    /// </summary>
     private void WaitFor(Func<bool> condition)
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Game.Frames())
+        for (int frames = 0; !condition(); frames++)
         {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), "no answer came");
-            Thread.Sleep(5);
+            Assert.True(frames < MostFrames, $"it did not come within {MostFrames} frames");
+            Until(() => http.Open <= server!.Held, "an answer");
+            Game.Frames();
         }
     }
 }

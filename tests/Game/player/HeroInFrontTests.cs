@@ -37,7 +37,7 @@ public sealed class HeroInFrontTests : GameTest
         var hero = TrainingRoom.Enter(Game);
         var room = World.Spawn(new Node("Challenge", new Room { RoomType = Room_Type.Challange }).Hidden()).Get<Room>();
         var waves = World.Spawn(new Node("Waves", new Challenge_Spawn { RoomFunction = room })).Get<Challenge_Spawn>();
-        float whole = Seen(hero);
+        float whole = Seen(hero, inFullView: true);
         var hidden = new List<string>();
         foreach (var chapter in Chapters.All)
         {
@@ -91,7 +91,7 @@ public sealed class HeroInFrontTests : GameTest
         {
             // Against him as he stands just then, for the last effect may have left him in another pose.
             Game.Seconds(1.5f);
-            float whole = Seen(hero);
+            float whole = Seen(hero, inFullView: true);
             PlayerObjectPooler.Instance.Show(tag, place());
             float least = Enumerable.Range(0, 4).Min(_ =>
             {
@@ -105,8 +105,8 @@ public sealed class HeroInFrontTests : GameTest
     }
 
     /// <summary>The pixels that the hero changes in a picture of this moment.</summary>
-    private static int Seen(Player hero) =>
-        PixelsShownBy(() => hero.MyMeshRenderer.Visible = false, () => hero.MyMeshRenderer.Visible = true);
+    private static int Seen(Player hero, bool inFullView = false) => Photos.ShownBy("The hero", hero.MyBoxCollider.Size,
+        () => hero.MyMeshRenderer.Visible = false, () => hero.MyMeshRenderer.Visible = true, inFullView);
 
     // A boss's roar at its entrance, and its throes and the splash of its remains at its death, come while nobody fights.
     private static bool IsOutOfTheFight(Node node) =>

@@ -275,7 +275,8 @@ public sealed class ClockTests : GameTest, IWebTransport
         using var server = new LoopbackClock(_ => new(Kind.Endless, truth));
         var call = new WebCall(HttpMethod.Get, server.Address) { HeadersOnly = true, Timeout = TimeSpan.FromSeconds(5) };
 
-        new HttpTransport().Start(call);
+        // On a clock that never reaches the call's deadline, which so cannot end it however slow the machine is.
+        new HttpTransport(new SteppedClock()).Start(call);
 
         // A real socket: waited for no longer than the call's own deadline, and the server's noticing that the client left.
         Assert.True(SpinWait.SpinUntil(() => call.IsDone, call.Timeout * 2), "the call did not end");
@@ -290,11 +291,19 @@ public sealed class ClockTests : GameTest, IWebTransport
     public void TheTransportFailsACallWhoseHeadersAreTooLongOrTooSlow(bool tooLong)
     {
         using var server = new LoopbackClock(_ => new(tooLong ? Kind.HugeHeaders : Kind.Drip, Game.Clock.Now));
-        var call = new WebCall(HttpMethod.Get, server.Address) { HeadersOnly = true, Timeout = TimeSpan.FromSeconds(1) };
+        // A deadline further off than the test could wait for on the wall clock.
+        var call = new WebCall(HttpMethod.Get, server.Address) { HeadersOnly = true, Timeout = TimeSpan.FromHours(1) };
+        var clock = new SteppedClock();
 
-        new HttpTransport().Start(call);
+        new HttpTransport(clock).Start(call);
 
-        Assert.True(SpinWait.SpinUntil(() => call.IsDone, call.Timeout * 5), "the call did not end");
+        // Headers that come too slowly are cut off at the call's deadline, which comes once the server is at them.
+        if (!tooLong)
+        {
+            SteppedClock.Until(() => server.Requests > 0, "the request");
+            clock.Advance(call.Timeout);
+        }
+        SteppedClock.Until(() => call.IsDone, "the call's end");
         Assert.Equal((false, 0), (call.Succeeded, call.Status));
     }
 

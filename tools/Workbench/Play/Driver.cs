@@ -48,7 +48,7 @@ public sealed partial class Driver(int seed = 1) : IDisposable
             Web = Web,
             SystemLanguage = SystemLanguage,
             OpenUrl = OpenedLinks.Add,
-            CacheFolder = Path.Combine(Path.GetTempPath(), "tessivar-cache"),
+            CacheFolder = RunCache.Folder,
             ArtBaker = OwnProgram.Path,
         };
         ProvideFakes?.Invoke(host);

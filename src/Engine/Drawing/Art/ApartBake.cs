@@ -8,7 +8,7 @@ namespace Tessivar.Engine;
 /// framework's parts that it loads and the garbage of parsing never take room in the game's process. Each sheet that the child has
 /// dealt with is told on its output by key; a key written to its input is baked next, for a sheet that the game needs at once.
 /// </summary>
-internal sealed class ApartBake
+public sealed class ApartBake
 {
     /// <summary>How long the child may go without a word before the game stops waiting for it and bakes for itself.</summary>
     /// <remarks>
@@ -37,14 +37,16 @@ internal sealed class ApartBake
     public static readonly TimeSpan MostUrgentWait = TimeSpan.FromSeconds(1);
 
     private readonly Process process;
+    private readonly TimeProvider clock;
     private readonly HashSet<string> given;
     private readonly HashSet<string> pending;
     // A monitor, whose waits the output wakes.
     private readonly object gate = new();
     private readonly int total;
-    // When the child last told of a sheet, and when it last said anything at all.
-    private long heardAt = Stopwatch.GetTimestamp();
+    // When the child last told of a sheet, and when it last said anything at all, on the clock.
+    private long heardAt;
     private long spokeAt;
+    private int words;
     private string lastError = "";
     private bool hasSpoken;
     private bool outputEnded;
@@ -52,9 +54,11 @@ internal sealed class ApartBake
     private bool over;
     private bool disposed;
 
-    private ApartBake(Process process, IReadOnlyCollection<string> keys)
+    private ApartBake(Process process, IReadOnlyCollection<string> keys, TimeProvider clock)
     {
         this.process = process;
+        this.clock = clock;
+        heardAt = clock.GetTimestamp();
         given = [.. keys];
         pending = [.. keys];
         total = pending.Count;
@@ -73,9 +77,21 @@ internal sealed class ApartBake
         }
     }
 
+    /// <summary>The lines that the child has said, each heard in full: a test of the timing waits on them.</summary>
+    public int Words
+    {
+        get
+        {
+            lock (gate)
+                return words;
+        }
+    }
+
     /// <summary>Starts the child, or gives why it could not be started.</summary>
     /// <param name="keys">The keys of the sheets that the cache lacks, which the child bakes.</param>
-    public static ApartBake? Start(string program, IEnumerable<string> arguments, IReadOnlyCollection<string> keys, out string? failure)
+    /// <param name="clock">What every wait is timed by; the machine's own unless a test steps one.</param>
+    public static ApartBake? Start(string program, IEnumerable<string> arguments, IReadOnlyCollection<string> keys, out string? failure,
+        TimeProvider? clock = null)
     {
         var start = new ProcessStartInfo(program)
         {
@@ -88,7 +104,7 @@ internal sealed class ApartBake
             start.ArgumentList.Add(argument);
 
         var process = new Process { StartInfo = start, EnableRaisingEvents = true };
-        var bake = new ApartBake(process, keys);
+        var bake = new ApartBake(process, keys, clock ?? TimeProvider.System);
         process.OutputDataReceived += (_, line) => bake.Heard(line.Data);
         process.Exited += (_, _) => bake.Exited();
         process.ErrorDataReceived += (_, line) =>
@@ -138,18 +154,18 @@ internal sealed class ApartBake
                 return false;
             if (urgent && pending.Contains(key))
                 Ask(key);
-            long askedAt = Stopwatch.GetTimestamp();
+            long askedAt = clock.GetTimestamp();
             while (pending.Contains(key) && !over)
             {
-                if (Stopwatch.GetElapsedTime(heardAt) > MostSilence)
+                if (clock.GetElapsedTime(heardAt) > MostSilence)
                 {
                     GiveUp($"it told of no sheet for {MostSilence.TotalSeconds:0} s");
                     break;
                 }
-                if (urgent && hasSpoken && Stopwatch.GetElapsedTime(askedAt) > MostUrgentWait)
+                if (urgent && hasSpoken && clock.GetElapsedTime(askedAt) > MostUrgentWait)
                     break;
                 TimeSpan mostQuiet = !urgent ? MostSilence : hasSpoken ? MostUrgentSilence : MostStartSilence;
-                TimeSpan quiet = Stopwatch.GetElapsedTime(Math.Max(spokeAt, askedAt));
+                TimeSpan quiet = clock.GetElapsedTime(Math.Max(spokeAt, askedAt));
                 if (quiet > mostQuiet)
                 {
                     // A child that has spoken and falls silent is stopped or starved, and may yet go on: only one that never spoke is
@@ -196,10 +212,11 @@ internal sealed class ApartBake
     {
         lock (gate)
         {
-            spokeAt = Stopwatch.GetTimestamp();
+            spokeAt = clock.GetTimestamp();
             if (line is not null)
             {
                 hasSpoken = true;
+                words++;
                 if (line != ApartBaker.StillBaking)
                 {
                     heardAt = spokeAt;
