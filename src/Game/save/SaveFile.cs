@@ -8,12 +8,7 @@ namespace Tessivar.Game;
 /// <summary>Reads and writes a record as one JSON object in the player's data folder.</summary>
 public static class SaveFile
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
-        RespectNullableAnnotations = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    private static JsonSerializerOptions Format => SaveContract.Format;
 
     private static readonly JsonWriterOptions WriterFormat = new() { Encoder = Format.Encoder, Indented = Format.WriteIndented };
 
@@ -38,6 +33,7 @@ public static class SaveFile
     /// <summary>A failure is logged and leaves the old file as it was.</summary>
     public static void Write(string fileName, object record)
     {
+        SaveFiles.Check(fileName, record.GetType());
         if (GameSet.Instance is { IsDeveloperMode: true, JsonConvert: true })
         {
             Folder.Write(fileName, JsonSerializer.Serialize(record));
@@ -69,14 +65,15 @@ public static class SaveFile
     /// <remarks>A value that was brought into its type or replaced is logged, and the file written again at once.</remarks>
     public static T? Read<T>(string fileName, T? newGame = null) where T : class
     {
+        SaveFiles.Check(fileName, typeof(T));
         if (!Folder.Holds(fileName))
             return null;
 
         try
         {
             using var document = JsonDocument.Parse(Folder.Read(fileName, MostBytes));
-            var reader = new SaveReader(Path.GetFileName(fileName), Format);
-            var record = reader.Read(document.RootElement, (T)Format.GetTypeInfo(typeof(T)).CreateObject!(), newGame);
+            var reader = new SaveReader(Path.GetFileName(fileName));
+            var record = reader.Read(document.RootElement, (T)SaveContract.NewRecord(typeof(T)), newGame);
             if (reader.Changed)
                 Write(fileName, record);
             return record;
@@ -93,7 +90,7 @@ public static class SaveFile
     /// Throws a <see cref="JsonException"/> when it holds nothing of the record.
     /// </summary>
     public static T FromSave<T>(JsonElement save, string source) where T : class =>
-        new SaveReader(source, Format).Read(save, (T)Format.GetTypeInfo(typeof(T)).CreateObject!(), newGame: null);
+        new SaveReader(source).Read(save, (T)SaveContract.NewRecord(typeof(T)), newGame: null);
 
     public static string ToJson(object record) => JsonSerializer.Serialize(record, Format);
 
