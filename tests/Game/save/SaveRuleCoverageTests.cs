@@ -56,6 +56,22 @@ public sealed class SaveRuleCoverageTests
         Assert.All(SaveRanges.All, rule => Assert.True(members.Contains((rule.File, rule.Path)), $"{rule.File} has no {rule.Path}"));
     }
 
+    /// <summary>A member that a save writes and the reader cannot set, such as one whose setter is not public, is lost at every load.</summary>
+    [Fact]
+    public void EveryMemberThatASaveWritesIsReadBack()
+    {
+        var records = Files.SelectMany(file => Members(file.Value, "").Select(member => member.Type))
+            .Where(type => SaveContract.ShapeOf(type) == Shape.Record)
+            .Concat(Files.Values)
+            .Distinct();
+
+        var lost = records.SelectMany(record => SaveContract.Format.GetTypeInfo(record).Properties
+            .Where(member => member is { Get: not null, Set: null })
+            .Select(member => $"{record.Name}.{member.Name}"));
+
+        Assert.True(!lost.Any(), "Written and never read back:\n" + string.Join("\n", lost));
+    }
+
     /// <summary>The cloud's copy holds the files' own records, which their rules settle, and nothing else that the reader fills.</summary>
     [Fact]
     public void TheCloudsCopyHoldsOnlyRecordsOfTheFiles()
