@@ -6,17 +6,6 @@ public sealed partial class All_Data
 {
     private const int ButtonPositionLength = 2;
 
-    /// <summary>
-    /// Brings every record into its rules, whatever filled it: the files, the cloud's copy, or a download from the backend or the web
-    /// API, none of which the game takes on trust.
-    /// </summary>
-    internal static void SettleEveryRecord()
-    {
-        Instance.SettleRanges();
-        ItemData.Instance.SettleRanges();
-        QuestData.Instance.SettleRanges();
-    }
-
     /// <summary>Brings every loaded value into the range that the rules and pages work with. A part that changed is written again.</summary>
     internal void SettleRanges()
     {

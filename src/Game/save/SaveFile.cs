@@ -86,16 +86,19 @@ public static class SaveFile
     }
 
     /// <summary>
-    /// A record read member by member from a save's JSON, as <see cref="Read{T}"/> reads a file, each repair logged under the source.
-    /// Throws a <see cref="JsonException"/> when it holds nothing of the record.
+    /// A record from outside read member by member from a save's JSON, as <see cref="Read{T}"/> reads a file, each repair logged
+    /// under the source; only a <see cref="SaveDoor"/> hands it out. Throws a <see cref="JsonException"/> when it holds nothing of the record.
     /// </summary>
-    public static T FromSave<T>(JsonElement save, string source) where T : class =>
-        new SaveReader(source).Read(save, (T)SaveContract.NewRecord(typeof(T)), newGame: null);
+    public static Arrival<T> FromSave<T>(JsonElement save, string source) where T : class =>
+        new(new SaveReader(source).Read(save, (T)SaveContract.NewRecord(typeof(T)), newGame: null));
 
     public static string ToJson(object record) => JsonSerializer.Serialize(record, Format);
 
-    /// <summary>Throws a <see cref="JsonException"/> unless the text has a member of the record, and no null in a list.</summary>
-    public static T FromJson<T>(string text) where T : class
+    /// <summary>
+    /// A record or a reply from outside, which only a <see cref="SaveDoor"/> hands out. Throws a <see cref="JsonException"/> unless the
+    /// text has a member of the record, and no null in a list.
+    /// </summary>
+    public static Arrival<T> FromJson<T>(string text) where T : class
     {
         using var document = JsonDocument.Parse(text);
         JsonElement root = document.RootElement;
@@ -104,7 +107,7 @@ public static class SaveFile
         if (!recognised || HasNullEntry(root))
             throw new JsonException($"It holds no {typeof(T).Name} record.");
 
-        return root.Deserialize<T>(Format)!;
+        return new(root.Deserialize<T>(Format)!);
     }
 
     private static bool HasNullEntry(JsonElement element) => element.ValueKind switch
