@@ -7,7 +7,7 @@ namespace Tessivar.Tests;
 /// A rule reaches every member that the reader fills, whatever its shape: a field, a property whose setter is not public, a list
 /// of arrays, an array of records and a record inside a record are read from a save and brought into their rules.
 /// </summary>
-public sealed class SaveShapeTests
+public sealed class SaveShapeTests() : GameTest
 {
     private const string File = "shapes";
 
@@ -71,7 +71,9 @@ public sealed class SaveShapeTests
     public void ARuleBringsAHostileValueOfAnyShapeIntoItself(string path, string expected)
     {
         using var save = JsonDocument.Parse(Hostile);
-        var record = SaveFile.FromSave<Shapes>(save.RootElement, File);
+        var arrival = SaveFile.FromSave<Shapes>(save.RootElement, File);
+        Shapes record = new();
+        SaveDoor.TakeIn(File, door => record = arrival.Open(door));
         var bounds = new SaveBounds(File);
 
         RuleOf(path).Settle(record, bounds);
