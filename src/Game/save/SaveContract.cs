@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -36,13 +37,18 @@ public static class SaveContract
     /// <summary>A member that a read fills: its name in the text, its type, and the serializer's own ways to read and set it.</summary>
     public sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
 
+    // Asked for at every step of every rule's path, through lists of a thousand entries: each record's members are listed once.
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, Member>> Members = new();
+
     /// <summary>The members of a record that a read fills, whether properties or fields, public or not, as the serializer lists them.</summary>
-    public static IEnumerable<Member> MembersOf(Type record) => Format.GetTypeInfo(record).Properties
-        .Where(member => member is { Get: not null, Set: not null })
-        .Select(member => new Member(member.Name, member.PropertyType, member.Get!, member.Set!));
+    public static IEnumerable<Member> MembersOf(Type record) => Listed(record).Values;
 
     /// <summary>The member that a read fills under this name, or null.</summary>
-    public static Member? MemberOf(Type record, string name) => MembersOf(record).FirstOrDefault(member => member.Name == name);
+    public static Member? MemberOf(Type record, string name) => Listed(record).GetValueOrDefault(name);
+
+    private static Dictionary<string, Member> Listed(Type record) => Members.GetOrAdd(record, type => Format.GetTypeInfo(type).Properties
+        .Where(member => member is { Get: not null, Set: not null })
+        .ToDictionary(member => member.Name, member => new Member(member.Name, member.PropertyType, member.Get!, member.Set!)));
 
     public static Shape ShapeOf(Type type) => type switch
     {

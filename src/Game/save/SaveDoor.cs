@@ -34,11 +34,12 @@ public sealed class SaveDoor
     internal T Let<T>(T arrived) =>
         open ? arrived : throw new InvalidOperationException($"What came from {Source} was opened after its door had shut, where no rule settles it.");
 
+    // A reply may come before the records are made, and then has none to settle.
     private static void Settle()
     {
-        All_Data.Instance.SettleRanges();
-        ItemData.Instance.SettleRanges();
-        QuestData.Instance.SettleRanges();
+        Singleton<All_Data>.Current?.SettleRanges();
+        Singleton<ItemData>.Current?.SettleRanges();
+        Singleton<QuestData>.Current?.SettleRanges();
     }
 }
 

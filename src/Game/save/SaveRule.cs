@@ -36,10 +36,10 @@ public abstract record SaveRule(string File, string Path)
     protected abstract void Settle(Target target, SaveBounds bounds);
 
     /// <summary>The steps of a path: a member's name, or "[]" for each entry of the list before it.</summary>
-    public static IEnumerable<string> Steps(string path) =>
+    private static IEnumerable<string> Steps(string path) =>
         path.Split('.').SelectMany(step => (IEnumerable<string>)[step.Split('[')[0], .. Enumerable.Repeat(Each, step.Count(c => c == '['))]);
 
-    public const string Each = "[]";
+    private const string Each = "[]";
 
     // A value on the way along the path, as the serializer reaches it.
     private sealed record Slot(Type Type, string Field, At Where, Func<object> Get, Action<object> Set, Action? LeaveOut);
