@@ -1,5 +1,3 @@
-using static SDL.SDL3;
-
 namespace Tessivar.Desktop;
 
 /// <summary>What a desktop offers the game: the real clock, network, language and browser.</summary>
@@ -12,14 +10,8 @@ internal static class DesktopHost
         Web = new HttpTransport(),
         SystemLanguage = language,
         Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(fieldCount: 3),
-        OpenUrl = OpenUrl,
+        OpenUrl = AddressOpener.Open,
         CacheFolder = PlayerFolder.Cache,
         ArtBaker = OwnProgram.Path,
     };
-
-    private static void OpenUrl(string address)
-    {
-        if (!SDL_OpenURL(address))
-            Log.Warning($"{address} could not be opened: {SDL_GetError()}");
-    }
 }

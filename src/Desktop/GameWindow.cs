@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -46,16 +45,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
         world.Step();
         signals.Playing();
-        long before = Stopwatch.GetTimestamp();
+        pacer.Lap();
         while (!closing && !signals.Requested && !world.QuitRequested)
         {
             HandleEvents(world, audio);
-            long now = Stopwatch.GetTimestamp();
+            TimeSpan elapsed = pacer.Lap();
             if (minimized)
                 SDL_WaitEventTimeout(null, IdleWaitMs);
             else
-                Advance(world, pacer.FramesDue(Stopwatch.GetElapsedTime(before, now)));
-            before = now;
+                Advance(world, pacer.FramesDue(elapsed));
         }
         world.Quit();
     }

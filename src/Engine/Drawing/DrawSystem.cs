@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tessivar.Engine;
@@ -110,8 +109,8 @@ public sealed class DrawSystem
         }
         ahead.Clear();
 
-        long start = Stopwatch.GetTimestamp();
-        while (toStage.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < StagingMsAFrame)
+        var budget = new TimeBudget(StagingMsAFrame);
+        while (toStage.Count > 0 && budget.IsLeft)
         {
             (Renderer renderer, bool everySize) = toStage.Dequeue();
             if (!renderer.IsDestroyed)

@@ -1,15 +1,12 @@
 namespace Tessivar.Engine;
 
 /// <summary>Everything a world is handed from outside, so that the same game runs in a window, a scenario or a test.</summary>
-public sealed class Host
+public sealed partial class Host
 {
     private readonly Dictionary<Type, object> services = [];
     private readonly Queue<Action> inbox = [];
 
     public required DataFolder Files { get; init; }
-
-    /// <summary>The wall clock and the local time zone.</summary>
-    public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public IWebTransport Web { get; init; } = new OfflineTransport();
 

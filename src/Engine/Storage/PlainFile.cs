@@ -91,6 +91,22 @@ public static class PlainFile
     /// <summary>Makes a folder, and those that it is in, where they are missing.</summary>
     public static void MakeFolder(string path) => Directory.CreateDirectory(path);
 
+    /// <summary>
+    /// What stands, other than a folder, where the folder or one of those that it is in belongs, as "a file at PATH"; null when nothing
+    /// does, so that the folder can be made.
+    /// </summary>
+    public static string? InTheWayOf(string folder)
+    {
+        for (string? path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+                return null;
+            if (Path.Exists(path))
+                return $"{FileKind.OtherThanFile(path) ?? "a file"} at {path}";
+        }
+        return null;
+    }
+
     /// <summary>The bytes free to this user on the disk that holds a folder.</summary>
     public static long FreeBytes(string folder) => new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tessivar.Engine;
 
 /// <summary>Turns the time between two presented pictures into a number of logic frames.</summary>
@@ -12,9 +14,19 @@ public sealed class FramePacer
     private const double ForgivenDrift = 0.004;
 
     private double owed;
+    private long lappedAt = Stopwatch.GetTimestamp();
 
     /// <summary>How long the caller may sleep before another frame is due.</summary>
     public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(0, 1 - owed) / Time.FramesPerSecond);
+
+    /// <summary>The real time since the last lap, or since the pacer was made, by the machine's monotonic timer.</summary>
+    public TimeSpan Lap()
+    {
+        long now = Stopwatch.GetTimestamp();
+        TimeSpan elapsed = Stopwatch.GetElapsedTime(lappedAt, now);
+        lappedAt = now;
+        return elapsed;
+    }
 
     public int FramesDue(TimeSpan elapsed)
     {

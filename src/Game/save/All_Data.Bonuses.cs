@@ -83,7 +83,6 @@ public sealed partial class All_Data
 
     public void PlusStat_Initialize()
     {
-        CurrentTime = RealTimer.ToText(RealTimer.GameTime);
         AutoImmunestone = RefillCap;
         Weapon_Power = Armor_Defence = Relic_MainStat = Runestone_Option = Bag_Storage = 0;
         foreach (StatBonus family in StatBonus.Families)

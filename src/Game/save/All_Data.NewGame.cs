@@ -12,7 +12,6 @@ public sealed partial class All_Data
     public void Initialize_Data()
     {
         Txt_Data tables = Txt_Data.Instance;
-        string now = RealTimer.ToText(RealTimer.GameTime);
         m_SaveData = new()
         {
             FirstStart = true,
@@ -31,10 +30,9 @@ public sealed partial class All_Data
             BGM = true,
             SoundEffect = true,
             Language = Language_Data.English,
-            Server_Save_Timer = now,
-            Server_Load_Timer = now,
         };
-        m_Store = new() { RandomStoreTime = now };
+        // Not running: the pedlar comes at the first tick, and the transfers are ready at once.
+        m_Store = new() { RandomStoreTime = RealTimer.NotRunning };
         m_Character = NewCharacter(tables.Exp[0]);
         m_Timer = NewTimer();
         m_Unique_Events = new() { Non_DuplicateStore = [.. OnceOnlyPurchases()] };
@@ -75,14 +73,18 @@ public sealed partial class All_Data
         InventorySize_Important = StartingInventories[3],
     };
 
+    /// <summary>
+    /// The timers of a new game, counted from the trusted present. While there is none, the day's change and the refill have no
+    /// moment yet, and take their first from the first trusted present.
+    /// </summary>
     internal static Timer NewTimer()
     {
-        DateTime now = RealTimer.GameTime;
+        DateTime? now = RealTimer.TrustedPresent;
         return new()
         {
-            ResetTimer = RealTimer.ToText(now.AddDays(7)),
-            NextDayTime = RealTimer.ToText(now.Date.AddDays(1)),
-            AutoRewardTime = RealTimer.ToText(now + RealTimer.RefillInterval),
+            ResetTimer = now is { } week ? RealTimer.ToText(RealTimer.Plus(week, TimeSpan.FromDays(7))) : RealTimer.NotRunning,
+            NextDayTime = now is { } day ? RealTimer.ToText(RealTimer.Plus(day.Date, TimeSpan.FromDays(1))) : "",
+            AutoRewardTime = now is { } refill ? RealTimer.ToText(RealTimer.Plus(refill, RealTimer.RefillInterval)) : "",
             RewardStoreTime = [.. Txt_Data.Instance.Store.Where(row => row.Need_Goods == "Reward").Select(_ => RealTimer.NotRunning)],
             RewardStoreCount = [.. Timer.RewardsPerDay],
             ADRewardTime = RealTimer.NotRunning,

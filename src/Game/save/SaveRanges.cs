@@ -92,12 +92,12 @@ public static class SaveRanges
         Whole(SaveData, "DailyRewardCount", 0, _ => Info_EventPage.AttendanceDays),
 
         Whole(Option, "Language", Language_Data.Korean, _ => Language_Data.Japanese),
-        .. Transfers.Select(timer => Moment(Option, timer, [], Now)),
+        .. Transfers.Select(timer => Moment(Option, timer, NotRunning, _ => RealTimer.NotRunning)),
 
         .. OfferLists.Select(list => new SaveLength(Store, list, _ => Info_RandomStore.Places)),
         Whole(Store, "RandomStoreIdx[]", 0, _ => Math.Max(Tables.RandomStore.Count - 1, 0)),
         Whole(Store, "DungeonStoreIdx[]", 0, _ => Math.Max(Tables.RandomStore.Count - 1, 0)),
-        Moment(Store, "RandomStoreTime", [], Now),
+        Moment(Store, "RandomStoreTime", NotRunning, _ => RealTimer.NotRunning),
         Whole(Store, "RenewalCount_Ad", 0, _ => Info_RandomStore.AdRenewals),
         Whole(Store, "RenewalCount_Terra", 0, _ => Info_RandomStore.TerraniteRenewals),
 
@@ -118,9 +118,10 @@ public static class SaveRanges
         new SaveIds(Character, "Soul_UniqueId", _ => [.. Tables.MemorySoul.Select(row => row.Unique_Id), ""], _ => ""),
         new SaveIds(Character, "Pet_UniqueId", _ => [.. Tables.Pet.Select(row => row.Unique_Id), ""], _ => ""),
 
-        Moment(Timers, "ResetTimer", [], _ => NewTimer().ResetTimer),
-        Moment(Timers, "NextDayTime", [], _ => NewTimer().NextDayTime),
-        Moment(Timers, "AutoRewardTime", [], _ => NewTimer().AutoRewardTime),
+        // A new game's, from the trusted present; while there is none, not yet set.
+        Moment(Timers, "ResetTimer", NotRunning, _ => NewTimer().ResetTimer),
+        Moment(Timers, "NextDayTime", NoneYet, _ => NewTimer().NextDayTime),
+        Moment(Timers, "AutoRewardTime", NoneYet, _ => NewTimer().AutoRewardTime),
         new SaveLength(Timers, "RewardStoreTime", _ => NewTimer().RewardStoreTime.Count),
         Moment(Timers, "RewardStoreTime[]", NotRunning, _ => RealTimer.NotRunning),
         new SaveLength(Timers, "RewardStoreCount", _ => All_Data.Timer.RewardsPerDay.Count),
@@ -279,8 +280,6 @@ public static class SaveRanges
         Tables.Material.ById(stack.BaseId)?.Category ?? Tables.Important.ById(stack.BaseId)?.Category ?? "";
 
     private static DailyQuest_Data DailyRowOf(SaveRule.At at) => Tables.DailyQuest.ById(((MyDailyQuest)at.Owner).Unique_Id)!;
-
-    private static string Now(SaveRule.At at) => RealTimer.ToText(RealTimer.GameTime);
 
     private static SaveMoments Moment(string file, string path, string[] words, Func<SaveRule.At, string> instead) =>
         new(file, path, SaveMoments.MomentForm, words, instead);

@@ -99,7 +99,7 @@ public sealed class ApartBakeTests
 
         string told = Assert.Single(failures);
         Assert.Contains($"the art cache {cache} cannot be used: ", told);
-        Assert.Contains(trouble == "a file in its place" ? "exists" : "its disk has 10 MB free", told);
+        Assert.Contains(trouble == "a file in its place" ? $"blocked by a file at {cache}" : "its disk has 10 MB free", told);
         Assert.All(library.Atlas("a").Sheets, sheet => Assert.True(sheet.IsBaked));
     }
 }

@@ -11,15 +11,17 @@ internal sealed class ClockModel
     public static readonly TimeSpan StepBack = TimeSpan.FromDays(30);
     public static readonly int[] AdvertsPerDay = [5, 3, 5];
 
-    // Every day up to this one counts as paid: a new game pays the day it is made on.
+    // Every day up to this one counts as paid: a new game pays the day it is made on, or if no clock was trusted then, the day of
+    // the first trusted present.
     private int paidUpTo;
     private bool anyPaid;
     private readonly SortedSet<int> paid = [];
     private readonly HashSet<int> passed = [];
 
-    public ClockModel(DateTime newGameNextDay, int cooldownRows, int newGameDays)
+    /// <param name="newGameNextDay">Null for a new game made while no clock was trusted.</param>
+    public ClockModel(DateTime? newGameNextDay, int cooldownRows, int newGameDays)
     {
-        (paidUpTo, Days) = (DayNumber(newGameNextDay) - 1, newGameDays);
+        (paidUpTo, Days) = (newGameNextDay is { } next ? DayNumber(next) - 1 : int.MaxValue, newGameDays);
         Cooldowns = new Timed?[cooldownRows];
     }
 

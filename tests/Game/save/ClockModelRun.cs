@@ -115,7 +115,7 @@ internal sealed class ClockModelRun : IDisposable
         StartClock(withAddress);
         Saves.Initialize_Data();
         Saves.m_SaveData.DailyQuestCount = 0;
-        model = new(RealTimer.FromText(Saves.m_Timer.NextDayTime)!.Value, Saves.m_Timer.RewardStoreTime.Count, Saves.m_Personal_Option.Login_Day);
+        model = new(RealTimer.FromText(Saves.m_Timer.NextDayTime), Saves.m_Timer.RewardStoreTime.Count, Saves.m_Personal_Option.Login_Day);
         daysSeen = model.Days;
         Saves.CurrentTime = "";
         Frames(1);

@@ -98,7 +98,9 @@ internal sealed class ApartBake
         };
         try
         {
+#pragma warning disable RS0030 // The one program that the game starts: its own, as the child that bakes its art.
             process.Start();
+#pragma warning restore RS0030
         }
         catch (Exception error) when (error is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {

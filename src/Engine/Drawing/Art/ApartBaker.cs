@@ -76,7 +76,10 @@ public static class ApartBaker
                     done.WriteLine(StillBaking);
                     done.Flush();
                 }
+                // The parent takes a child that is silent too long to have hung: the beat is the bake's own real-time timing.
+#pragma warning disable RS0030
                 Thread.Sleep(BeatEvery);
+#pragma warning restore RS0030
             }
         }
         catch (IOException)

@@ -81,7 +81,8 @@ public sealed class ArtLibrary
 
     /// <summary>
     /// Has the game's own program bake apart, once, the sheets that the cache lacks, when the first sheet is missed or the warm-up
-    /// starts; what it cannot bake is baked here. Nothing happens without a cache or a program, or when a way was given before.
+    /// starts; what it cannot bake is baked here. Nothing happens without a cache or a program, when the cache is blocked, or when a
+    /// way was given before.
     /// </summary>
     public void BakeApartWith(string? program)
     {
@@ -89,8 +90,9 @@ public sealed class ArtLibrary
             return;
         cache.FillApartWith(() =>
         {
+            // A child could keep nothing in a cache that is blocked, and the game would bake every sheet again after it.
             IReadOnlyList<string> lacking = LackingKeys();
-            if (lacking.Count == 0)
+            if (lacking.Count == 0 || cache.Blocker is not null)
                 return null;
             ApartBake? apart = ApartBake.Start(program, ApartBaker.Arguments(cache.Folder), lacking, out string? failure);
             ApartFailure = failure;

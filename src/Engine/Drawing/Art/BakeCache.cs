@@ -100,10 +100,14 @@ internal sealed class BakeCache(string folder, long spareBytes, Func<string, lon
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Refuse(error.Message);
+            // The system tells only that a part of the path is missing, or that a file exists.
+            Refuse(Blocker is { } blocker ? $"it is blocked by {blocker}" : error.Message);
             return false;
         }
     }
+
+    /// <summary>What stands where the cache's folder, or one that it is in, belongs, such as "a file at PATH"; null when nothing does.</summary>
+    public string? Blocker => PlainFile.InTheWayOf(folder);
 
     private void Refuse(string why) => Interlocked.CompareExchange(ref unusable, $"the art cache {folder} cannot be used: {why}", null);
 

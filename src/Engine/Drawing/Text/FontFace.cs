@@ -8,6 +8,9 @@ internal sealed class FontFace
     /// <summary>Beside the program, where the build puts the font files.</summary>
     private const string Folder = "Fonts";
 
+    /// <summary>A cut face takes a few hundred kilobytes: a file longer than this is not one that the build put there.</summary>
+    private const int MostBytes = 16 << 20;
+
     private readonly Lazy<SKTypeface> regular;
     private readonly Lazy<SKTypeface> bold;
 
@@ -34,9 +37,18 @@ internal sealed class FontFace
         return font.ContainsGlyph(character);
     }
 
+    /// <summary>Read as any other file is, bounded and only when it is a plain file, and handed to Skia as bytes.</summary>
     private static SKTypeface Load(string name)
     {
         string path = Path.Combine(AppContext.BaseDirectory, Folder, name);
-        return SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The game's font {path} is missing or unreadable.", path);
+        try
+        {
+            using var data = SKData.CreateCopy(PlainFile.ReadBytes(path, MostBytes));
+            return SKTypeface.FromData(data) ?? throw new IOException("it is not a font");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The game's font {path} is missing or unreadable: {error.Message}", error);
+        }
     }
 }

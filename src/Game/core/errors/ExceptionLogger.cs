@@ -23,7 +23,8 @@ public sealed class ExceptionLogger : Component
         if (type == LogKind.Info)
             return;
 
-        string time = World.Current.Host.Clock.GetLocalNow().DateTime.ToString("G", CultureInfo.CurrentCulture);
+        // Counted in the game's own frames: a line's place in the run is what a reader needs, and no clock can move it.
+        string time = string.Create(CultureInfo.InvariantCulture, $"frame {Time.Frame}, {Time.Now:0.000} s");
         string line = $"Logged at : {time} - Log Desc : {logString} - Trace : {stackTrace} - Type : {type}";
         if (early is null)
             Write(line);

@@ -45,7 +45,7 @@ public sealed partial class BackEnd_Server
             return;
 
         GetMyRank();
-        lastUpdatedRankTime = updatingRankTime.Last(hour => hour <= World.Current.Host.Clock.GetLocalNow().Hour);
+        lastUpdatedRankTime = updatingRankTime.Last(hour => hour <= RealTimer.Present.Hour);
         rankTop10DataList = [.. answer.Rows.Select(RankOf)];
     });
 

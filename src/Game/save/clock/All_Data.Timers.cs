@@ -9,7 +9,7 @@ public sealed partial class All_Data
     public void RepairTimers()
     {
         DateTime? present = RealTimer.TrustedPresent;
-        foreach (SavedTimer timer in SavedTimers(NewTimer(), RealTimer.ToText(RealTimer.GameTime)).Concat(DailyQuestTimers()))
+        foreach (SavedTimer timer in SavedTimers(NewTimer()).Concat(DailyQuestTimers()))
             Repair(timer, present);
     }
 
@@ -32,14 +32,16 @@ public sealed partial class All_Data
         }
     }
 
-    private IEnumerable<SavedTimer> SavedTimers(Timer fresh, string now)
+    private IEnumerable<SavedTimer> SavedTimers(Timer fresh)
     {
         var (option, store, timer) = (m_Option, m_Store, m_Timer);
-        yield return Part(SavePart.Option, nameof(option.Server_Save_Timer), option.Server_Save_Timer, now,
+        // Not running: a transfer is ready, and the pedlar comes or goes, at once.
+        string ready = RealTimer.NotRunning;
+        yield return Part(SavePart.Option, nameof(option.Server_Save_Timer), option.Server_Save_Timer, ready,
             After(Info_Setting.TransferInterval), text => option.Server_Save_Timer = text);
-        yield return Part(SavePart.Option, nameof(option.Server_Load_Timer), option.Server_Load_Timer, now,
+        yield return Part(SavePart.Option, nameof(option.Server_Load_Timer), option.Server_Load_Timer, ready,
             After(Info_Setting.TransferInterval), text => option.Server_Load_Timer = text);
-        yield return Part(SavePart.Store, nameof(store.RandomStoreTime), store.RandomStoreTime, now,
+        yield return Part(SavePart.Store, nameof(store.RandomStoreTime), store.RandomStoreTime, ready,
             After(RealTimer.RandomStorePhase), text => store.RandomStoreTime = text);
         yield return Part(SavePart.Timer, nameof(timer.NextDayTime), timer.NextDayTime, fresh.NextDayTime,
             present => RealTimer.Plus(present.Date, TimeSpan.FromDays(1)), text => timer.NextDayTime = text);
@@ -86,8 +88,12 @@ public sealed partial class All_Data
         else
             return;
 
-        string what = moment is null ? "cannot be read" : "lies beyond its period past the trusted time";
-        Log.Warning($"{timer.File}: {timer.Field} holds \"{timer.Text}\", which {what}, and becomes \"{mended}\".");
+        // One that has no moment yet takes its first unannounced, as a new game begun while no clock was trusted leaves some.
+        if (timer.Text != "")
+        {
+            string what = moment is null ? "cannot be read" : "lies beyond its period past the trusted time";
+            Log.Warning($"{timer.File}: {timer.Field} holds \"{timer.Text}\", which {what}, and becomes \"{mended}\".");
+        }
         timer.Replace(mended);
         timer.Save();
     }

@@ -19,7 +19,7 @@ public sealed class Debug_Timer : Component
 
     private static IEnumerable<string> Lines(All_Data.Timer timers, All_Data.Store store)
     {
-        yield return "현재 시간 : " + RealTimer.ToText(RealTimer.GameTime);
+        yield return "현재 시간 : " + RealTimer.ToText(RealTimer.Present);
         yield return "무료테라 시간 : " + timers.RewardStoreTime[0];
         yield return "무료면역 시간 : " + timers.RewardStoreTime[1];
         yield return "무료골드 시간 : " + timers.RewardStoreTime[2];
@@ -28,7 +28,7 @@ public sealed class Debug_Timer : Component
         yield return "광고상자 시간 : " + timers.ADRewardTime;
         yield return "경험의서 시간 : " + timers.Exp_Up_Time;
         yield return "면역의돌 자동 : " + timers.AutoRewardTime;
-        if (!store.RandomStore && RealTimer.FromText(store.RandomStoreTime) - RealTimer.GameTime is { } left)
+        if (!store.RandomStore && RealTimer.FromText(store.RandomStoreTime) - RealTimer.Present is { } left)
             yield return "랜덤상점 돌아오는 시간 : " + TimeSpan.FromSeconds((long)left.TotalSeconds);
     }
 

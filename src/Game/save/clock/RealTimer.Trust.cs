@@ -13,13 +13,13 @@ public sealed partial class RealTimer
     /// has shown, so that a clock or a server that goes back pays nothing again. Null while the clock has an address and its server
     /// has not answered: then no day changes, the town's timers wait and no running timer is ready.
     /// </summary>
-    public static DateTime? TrustedPresent => IsTrustworthy ? Later(GameTime, LatestTrusted) : null;
+    public static DateTime? TrustedPresent => IsTrustworthy ? Later(Reading, LatestTrusted) : null;
 
     /// <summary>
     /// What a timer started now counts its period from, and what a countdown shows: the trusted present, or while there is none the
     /// later of the clock and the latest trusted moment, so that no reading, trusted or not, shortens a period.
     /// </summary>
-    public static DateTime Present => Later(GameTime, LatestTrusted);
+    public static DateTime Present => Later(Reading, LatestTrusted);
 
     /// <summary>
     /// The trusted present for what is paid or started from it, which the latest trusted moment then keeps at once rather than at
@@ -46,7 +46,7 @@ public sealed partial class RealTimer
     /// <summary>Moves the latest trusted moment on with the trusted clock, and gives the trusted present.</summary>
     private static DateTime FollowTrustedClock()
     {
-        var (saves, now) = (All_Data.Instance, GameTime);
+        var (saves, now) = (All_Data.Instance, Reading);
         DateTime? latest = LatestTrusted;
         // Subtracting two moments cannot leave the calendar, as taking a span from one near its start would.
         if (latest is { } seen && seen - now > LongestStepBack)

@@ -28,10 +28,6 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     private bool Server_Check;
     private float Flow_Game_Time;
 
-    public static DateTime GameTime => Singleton<RealTimer>.Current?.ReadClock() ?? DeviceTime;
-
-    public static DateTime DeviceTime => World.Current.Host.Clock.GetLocalNow().DateTime;
-
     /// <summary>A fetch has succeeded since the game started.</summary>
     public static bool IsReady => Singleton<RealTimer>.Current?.HasAnswered ?? false;
 
@@ -68,7 +64,7 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
     {
         // Before the first answer the clock already keeps the server's zone, or saved timers would jump by hours.
         if (!HasAnswered)
-            return Address == "" ? DeviceTime : World.Current.Host.Clock.GetUtcNow().DateTime + ServerOffset;
+            return Address == "" ? MachineLocal : MachineUniversal + ServerOffset;
 
         float counted = Server_Check ? Flow_Game_Time : 0;
         Server_Check = true;
@@ -145,7 +141,7 @@ public sealed partial class RealTimer : CoreObject<RealTimer>
         Initialize_NextDay();
     }
 
-    private static void CurrentTimeCheck() => All_Data.Instance.CurrentTime = ToText(GameTime);
+    private static void CurrentTimeCheck() => All_Data.Instance.CurrentTime = ToText(Reading);
 
     /// <summary>Stamps the save with the game clock as <see cref="CurrentTimeCheck"/> does; the moment it is handed is not read.</summary>
     private static void TimeTest(DateTime testTime) => CurrentTimeCheck();

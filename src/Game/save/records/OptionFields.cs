@@ -14,8 +14,9 @@ public abstract class OptionFields
     /// <summary>One of the constants of <see cref="Language_Data"/>.</summary>
     public int Language { get; set; }
 
+    // The moments from which each transfer may be made again: not running, as in a new game, is at once.
     public bool Server_Save { get; set; }
-    public string Server_Save_Timer { get; set; } = RealTimer.ToText(RealTimer.DeviceTime);
+    public string Server_Save_Timer { get; set; } = RealTimer.NotRunning;
     public bool Server_Load { get; set; }
-    public string Server_Load_Timer { get; set; } = RealTimer.ToText(RealTimer.DeviceTime);
+    public string Server_Load_Timer { get; set; } = RealTimer.NotRunning;
 }

@@ -34,8 +34,6 @@ public sealed partial class Info_EventPage : Component
     /// <summary>The festival's date.</summary>
     public DateTime EventTime { get; set; }
 
-    private int DaysToGo => (EventTime.Date - RealTimer.GameTime.Date).Days;
-
     public void Initialize()
     {
         foreach (var (position, tab) in TapObject.Index())
@@ -73,9 +71,11 @@ public sealed partial class Info_EventPage : Component
 
     public void Give_EventItem(string unique_Id)
     {
-        if (DaysToGo != 0 || Progress.Event_Item_Get)
+        // Paid on the festival's day by the trusted present alone: while no clock is trusted, no day is the festival's.
+        bool festivalDay = RealTimer.TakeTrustedPresent() is { } present && DaysFrom(present) == 0;
+        if (!festivalDay || Progress.Event_Item_Get)
         {
-            Tell(Fail_PopUp, FailMessage, DaysToGo != 0 ? Texts.FestivalIsAnotherDay : Texts.FestivalGiftTaken);
+            Tell(Fail_PopUp, FailMessage, !festivalDay ? Texts.FestivalIsAnotherDay : Texts.FestivalGiftTaken);
             return;
         }
 
@@ -120,9 +120,12 @@ public sealed partial class Info_EventPage : Component
         Play(SoundIds.RandomBox);
     }
 
+    private int DaysFrom(DateTime present) => (EventTime.Date - present.Date).Days;
+
     private void ShowFestival()
     {
-        int days = DaysToGo;
+        // A countdown shows the present, which no reading moves back.
+        int days = DaysFrom(RealTimer.Present);
         BannerImage.Sprite = Hub.UIAtlas.Find(days > 0 ? WaitingBanner : FestiveBanner);
         if (days > 0)
             TimerText.Text = FormattableString.Invariant($"D - {days:00}");
