@@ -27,7 +27,8 @@ public sealed class GameSet : CoreObject<GameSet>
     /// <summary>A new game starts with every dungeon open, at the quest that <see cref="Data_Value"/> names.</summary>
     public bool Data_Set { get; set; }
 
-    public DataSave Data_Value { get; set; } = new();
+    /// <summary>What the settings give for <see cref="Data_Set"/>, which enters the saves only through their door.</summary>
+    public Arrival<DataSave> Data_Value { get; set; } = new(new());
     public bool UnDead { get; set; }
     public bool Get_Hero { get; set; }
     public bool Get_Pet { get; set; }
@@ -62,7 +63,7 @@ public sealed class GameSet : CoreObject<GameSet>
         {
             m_GameMode = settings.GameMode,
             m_PublishMode = settings.PublishMode,
-            Data_Value = new() { MainQuestName = settings.DeveloperMainQuest },
+            Data_Value = new(new() { MainQuestName = settings.DeveloperMainQuest }),
             Screen_Logger = isOn(DeveloperSwitch.Screen_Logger),
             Data_Set = isOn(DeveloperSwitch.Data_Set),
             UnDead = isOn(DeveloperSwitch.UnDead),

@@ -19,11 +19,17 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
     /// <summary>Makes a snapshot the game, stats and files included. One that is not whole changes nothing.</summary>
     public bool OnSavedGameLoaded(string data)
     {
-        if (All_Data_For_Server.Read(data) is not { } snapshot)
+        bool whole = false;
+        SaveDoor.TakeIn("the cloud's copy", door =>
+        {
+            if (All_Data_For_Server.Read(data, door) is not { } snapshot)
+                return;
+            snapshot.Set_Load();
+            whole = true;
+        });
+        if (!whole)
             return false;
 
-        snapshot.Set_Load();
-        All_Data.SettleEveryRecord();
         Ledger.Restore();
         PlayerData.Instance.Ap.Magnet = 0;
         All_Data.Instance.PlusStat_Initialize();
@@ -54,7 +60,7 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
             (Item, Quest) = (ItemData.Instance.saveData, QuestData.Instance.saveData);
         }
 
-        public void Set_Load()
+        internal void Set_Load()
         {
             var live = All_Data.Instance;
             (live.m_SaveData, live.m_Option, live.m_Store) = (SaveGameData, Option, Store);
@@ -63,7 +69,8 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
             RecordCopy.Fields(Quest, QuestData.Instance.saveData);
         }
 
-        internal static All_Data_For_Server? Read(string text)
+        /// <summary>The snapshot in a text from the cloud, or null when it is not whole; read only through the door that takes it in.</summary>
+        internal static All_Data_For_Server? Read(string text, SaveDoor door)
         {
             try
             {
@@ -71,7 +78,7 @@ public sealed class Simple_GPGS : CoreObject<Simple_GPGS>
                 if (document.RootElement.ValueKind != JsonValueKind.Object)
                     throw new JsonException("It is not a record of the save's parts.");
                 T Member<T>(string name) where T : class => document.RootElement.TryGetProperty(name, out var member)
-                    ? SaveFile.FromSave<T>(member, $"the cloud's {name}")
+                    ? SaveFile.FromSave<T>(member, $"the cloud's {name}").Open(door)
                     : throw new KeyNotFoundException($"It has no \"{name}\".");
 
                 return new()

@@ -6,17 +6,6 @@ public sealed partial class All_Data
 {
     private const int ButtonPositionLength = 2;
 
-    /// <summary>
-    /// Brings every record into its rules, whatever filled it: the files, the cloud's copy, or a download from the backend or the web
-    /// API, none of which the game takes on trust.
-    /// </summary>
-    internal static void SettleEveryRecord()
-    {
-        Instance.SettleRanges();
-        ItemData.Instance.SettleRanges();
-        QuestData.Instance.SettleRanges();
-    }
-
     /// <summary>Brings every loaded value into the range that the rules and pages work with. A part that changed is written again.</summary>
     internal void SettleRanges()
     {
@@ -61,10 +50,10 @@ public sealed partial class All_Data
                     progress.OpenChapter[0] = bounds.Keep($"{nameof(progress.OpenChapter)}[0]", false, true);
                 break;
             case SavePart.Store:
-                // Each offer has its flag of bought: a missing one is not, and one without an offer goes.
+                // Each offer that the store keeps has its flag of bought: a missing one is not, and one without an offer goes.
                 var store = m_Store;
-                store.RandomStoreBuy = bounds.Listed(nameof(store.RandomStoreBuy), store.RandomStoreBuy, InStep(store.RandomStoreBuy, store.RandomStoreIdx.Count));
-                store.DungeonStoreBuy = bounds.Listed(nameof(store.DungeonStoreBuy), store.DungeonStoreBuy, InStep(store.DungeonStoreBuy, store.DungeonStoreIdx.Count));
+                store.RandomStoreBuy = bounds.Listed(nameof(store.RandomStoreBuy), store.RandomStoreBuy, InStep(store.RandomStoreBuy, KeptOffers(store.RandomStoreIdx)));
+                store.DungeonStoreBuy = bounds.Listed(nameof(store.DungeonStoreBuy), store.DungeonStoreBuy, InStep(store.DungeonStoreBuy, KeptOffers(store.DungeonStoreIdx)));
                 break;
             case SavePart.Timer:
                 var (timer, fresh) = (m_Timer, NewTimer());
@@ -80,6 +69,8 @@ public sealed partial class All_Data
                 break;
         }
     }
+
+    private static int KeptOffers(List<int> offers) => Math.Min(offers.Count, Info_RandomStore.Places);
 
     private static List<bool> InStep(List<bool> flags, int count) =>
         flags.Count == count ? flags : [.. flags.Take(count), .. Enumerable.Repeat(false, Math.Max(count - flags.Count, 0))];

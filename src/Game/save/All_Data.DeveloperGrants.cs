@@ -7,12 +7,25 @@ public sealed partial class All_Data
 
     private static readonly string[] GrantedEquipment = ["Pickaxe_Diamond_00", "Bag_Puregold_00", "Armor_Puregold_00"];
 
+    // The grants come from the settings, so they enter the saves through their door, which settles them.
+    private const string Switches = "the developers' switches";
+
     /// <summary>The developer grants of a first run.</summary>
     public void OpenModePlay_Item()
     {
-        if (GameSet.Instance is not { IsDeveloperMode: true } switches)
-            return;
+        if (GameSet.Instance is { IsDeveloperMode: true } switches)
+            SaveDoor.TakeIn(Switches, door => GrantFirstRun(switches, door));
+    }
 
+    /// <summary>The developer grants of every arrival in town.</summary>
+    public void OpenModePlay()
+    {
+        if (GameSet.Instance is { IsDeveloperMode: true } switches)
+            SaveDoor.TakeIn(Switches, _ => GrantArrival(switches));
+    }
+
+    private void GrantFirstRun(GameSet switches, SaveDoor door)
+    {
         if (switches.Get_Hero)
             ItemData.Instance.saveData.MySoul_Info.ForEach(soul => soul.Level = GrantedLevel);
         if (switches.Get_Pet)
@@ -22,16 +35,12 @@ public sealed partial class All_Data
             m_SaveData.StoryComplete = true;
             m_SaveData.LimitChapter = 4;
             m_SaveData.LimitStage = 46;
-            m_SaveData.MainQuestName = switches.Data_Value.MainQuestName;
+            m_SaveData.MainQuestName = switches.Data_Value.Open(door).MainQuestName;
         }
     }
 
-    /// <summary>The developer grants of every arrival in town.</summary>
-    public void OpenModePlay()
+    private void GrantArrival(GameSet switches)
     {
-        if (GameSet.Instance is not { IsDeveloperMode: true } switches)
-            return;
-
         if (switches.UnDead)
         {
             m_Character.Stat_Str = m_Character.Stat_Dex = m_Character.Stat_Hp = m_Character.Stat_Int = GrantedStat;

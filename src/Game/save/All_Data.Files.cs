@@ -40,6 +40,19 @@ public sealed partial class All_Data
         BackEnd_Server_DB.Instance.SendColumns((BackEnd_Server_DB.SendDataType)part, record.inDate, columns);
     }
 
+    /// <summary>The record that a part's file holds.</summary>
+    public static Type RecordTypeOf(SavePart part) => part switch
+    {
+        SavePart.SaveData => typeof(SaveGameData),
+        SavePart.Option => typeof(Option),
+        SavePart.Store => typeof(Store),
+        SavePart.Character => typeof(Character),
+        SavePart.Timer => typeof(Timer),
+        SavePart.Unique_Events => typeof(Unique_Events),
+        SavePart.Personal_Option => typeof(Personal_Option),
+        _ => throw new ArgumentOutOfRangeException(nameof(part)),
+    };
+
     private object RecordOf(SavePart part) => part switch
     {
         SavePart.SaveData => m_SaveData,

@@ -21,13 +21,22 @@ public sealed class SaveBounds(string file)
     }
 
     /// <summary>A list empty where its new-game value is not becomes that value; one longer than it is cut to its length.</summary>
-    /// <remarks>A shorter list is left alone: it is an older save, which the patch extends.</remarks>
+    /// <remarks>
+    /// A shorter list is left alone: it is an older save, which the patch extends. A cut is logged by the count of entries, since the
+    /// entries kept have rules of their own, which may yet change them.
+    /// </remarks>
     public List<T> Sized<T>(string field, List<T> list, List<T> fresh) => list.Count switch
     {
         0 when fresh.Count > 0 => Listed(field, list, fresh),
-        var count when count > fresh.Count => Listed(field, list, list[..fresh.Count]),
+        var count when count > fresh.Count => Kept(field, list, fresh.Count),
         _ => list,
     };
+
+    private List<T> Kept<T>(string field, List<T> list, int most)
+    {
+        Cut(field, list.Count, most);
+        return list[..most];
+    }
 
     /// <summary>Logs that a list is replaced, and hands back the new one.</summary>
     public List<T> Listed<T>(string field, List<T> was, List<T> now) => Keep(field, was, now, Written);

@@ -8,12 +8,7 @@ namespace Tessivar.Game;
 /// <summary>Reads and writes a record as one JSON object in the player's data folder.</summary>
 public static class SaveFile
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
-        RespectNullableAnnotations = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    private static JsonSerializerOptions Format => SaveContract.Format;
 
     private static readonly JsonWriterOptions WriterFormat = new() { Encoder = Format.Encoder, Indented = Format.WriteIndented };
 
@@ -38,6 +33,7 @@ public static class SaveFile
     /// <summary>A failure is logged and leaves the old file as it was.</summary>
     public static void Write(string fileName, object record)
     {
+        SaveFiles.Check(fileName, record.GetType());
         if (GameSet.Instance is { IsDeveloperMode: true, JsonConvert: true })
         {
             Folder.Write(fileName, JsonSerializer.Serialize(record));
@@ -69,14 +65,15 @@ public static class SaveFile
     /// <remarks>A value that was brought into its type or replaced is logged, and the file written again at once.</remarks>
     public static T? Read<T>(string fileName, T? newGame = null) where T : class
     {
+        SaveFiles.Check(fileName, typeof(T));
         if (!Folder.Holds(fileName))
             return null;
 
         try
         {
             using var document = JsonDocument.Parse(Folder.Read(fileName, MostBytes));
-            var reader = new SaveReader(Path.GetFileName(fileName), Format);
-            var record = reader.Read(document.RootElement, (T)Format.GetTypeInfo(typeof(T)).CreateObject!(), newGame);
+            var reader = new SaveReader(Path.GetFileName(fileName));
+            var record = reader.Read(document.RootElement, (T)SaveContract.NewRecord(typeof(T)), newGame);
             if (reader.Changed)
                 Write(fileName, record);
             return record;
@@ -89,16 +86,19 @@ public static class SaveFile
     }
 
     /// <summary>
-    /// A record read member by member from a save's JSON, as <see cref="Read{T}"/> reads a file, each repair logged under the source.
-    /// Throws a <see cref="JsonException"/> when it holds nothing of the record.
+    /// A record from outside read member by member from a save's JSON, as <see cref="Read{T}"/> reads a file, each repair logged
+    /// under the source; only a <see cref="SaveDoor"/> hands it out. Throws a <see cref="JsonException"/> when it holds nothing of the record.
     /// </summary>
-    public static T FromSave<T>(JsonElement save, string source) where T : class =>
-        new SaveReader(source, Format).Read(save, (T)Format.GetTypeInfo(typeof(T)).CreateObject!(), newGame: null);
+    public static Arrival<T> FromSave<T>(JsonElement save, string source) where T : class =>
+        new(new SaveReader(source).Read(save, (T)SaveContract.NewRecord(typeof(T)), newGame: null));
 
     public static string ToJson(object record) => JsonSerializer.Serialize(record, Format);
 
-    /// <summary>Throws a <see cref="JsonException"/> unless the text has a member of the record, and no null in a list.</summary>
-    public static T FromJson<T>(string text) where T : class
+    /// <summary>
+    /// A record or a reply from outside, which only a <see cref="SaveDoor"/> hands out. Throws a <see cref="JsonException"/> unless the
+    /// text has a member of the record, and no null in a list.
+    /// </summary>
+    public static Arrival<T> FromJson<T>(string text) where T : class
     {
         using var document = JsonDocument.Parse(text);
         JsonElement root = document.RootElement;
@@ -107,7 +107,7 @@ public static class SaveFile
         if (!recognised || HasNullEntry(root))
             throw new JsonException($"It holds no {typeof(T).Name} record.");
 
-        return root.Deserialize<T>(Format)!;
+        return new(root.Deserialize<T>(Format)!);
     }
 
     private static bool HasNullEntry(JsonElement element) => element.ValueKind switch

@@ -14,6 +14,11 @@ public sealed record SaveLength(string File, string Path, Func<SaveRule.At, int>
             return;
 
         bounds.Cut(target.Field, list.Count, most);
+        if (list.IsFixedSize)
+        {
+            target.Set(SaveContract.NewList(target.Type, list.Cast<object>().Take(most)));
+            return;
+        }
         while (list.Count > most)
             list.RemoveAt(list.Count - 1);
     }

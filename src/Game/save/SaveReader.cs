@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
+using Shape = Tessivar.Game.SaveContract.Shape;
 
 namespace Tessivar.Game;
 
@@ -9,7 +9,7 @@ namespace Tessivar.Game;
 /// Reads a record from a save member by member, so that one value costs only itself: a number that does not fit its type is brought
 /// to the nearest one that does, and a value that cannot be read at all keeps its new-game value. Each is logged by file and field.
 /// </summary>
-internal sealed partial class SaveReader(string file, JsonSerializerOptions format)
+internal sealed partial class SaveReader(string file)
 {
     // A value quoted in the log is cut here, so that a hostile one of a million characters stays one readable line.
     private const int MostQuoted = 60;
@@ -33,14 +33,14 @@ internal sealed partial class SaveReader(string file, JsonSerializerOptions form
     private int Fill(JsonElement source, object record, string at, object? newGame = null)
     {
         int read = 0;
-        foreach (var member in format.GetTypeInfo(record.GetType()).Properties)
+        foreach (var member in SaveContract.MembersOf(record.GetType()))
         {
-            if (member.Get is null || member.Set is null || !source.TryGetProperty(member.Name, out var value))
+            if (!source.TryGetProperty(member.Name, out var value))
                 continue;
 
             string field = at + member.Name;
             object? fresh = newGame is null ? member.Get(record) : member.Get(newGame);
-            if (TryRead(value, member.PropertyType, fresh, field, out object? now))
+            if (TryRead(value, member.Type, fresh, field, out object? now))
             {
                 member.Set(record, now);
                 read++;
@@ -54,49 +54,34 @@ internal sealed partial class SaveReader(string file, JsonSerializerOptions form
         return read;
     }
 
-    // The kinds of value that a save holds, each read from one kind of JSON value.
-    private enum Shape { Text, Truth, Number, List, Record, Other }
-
+    // Each kind of value that a save holds is read from one kind of JSON value.
     private bool TryRead(JsonElement value, Type type, object? fresh, string field, out object? read)
     {
-        read = (ShapeOf(type), value.ValueKind) switch
+        read = (SaveContract.ShapeOf(type), value.ValueKind) switch
         {
             (Shape.Text, JsonValueKind.String) => value.GetString(),
             (Shape.Truth, JsonValueKind.True or JsonValueKind.False) => value.GetBoolean(),
             (Shape.Number, JsonValueKind.Number) => Number(value, type, field),
             (Shape.List, JsonValueKind.Array) => List(value, type, fresh as IList, field),
-            (Shape.Record, JsonValueKind.Object) => Filled(value, RecordOf(type)!(), field),
-            (Shape.Other, _) => AsTheSerializerReadsIt(value, type),
+            (Shape.Record, JsonValueKind.Object) => Filled(value, SaveContract.NewRecord(type), field),
+            (Shape.None, _) => AsTheSerializerReadsIt(value, type),
             _ => null,
         };
         return read is not null;
     }
 
-    private Shape ShapeOf(Type type) => type switch
-    {
-        _ when type == typeof(string) => Shape.Text,
-        _ when type == typeof(bool) => Shape.Truth,
-        _ when type.IsEnum || type == typeof(int) || type == typeof(float) || type == typeof(double) => Shape.Number,
-        { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(List<>) => Shape.List,
-        _ when RecordOf(type) is not null => Shape.Record,
-        _ => Shape.Other,
-    };
-
-    // A shape that no save uses yet is read whole, as the serializer reads it.
+    // A shape that no rule holds, which the test of the rules' coverage keeps out of every save, is read whole as the serializer reads it.
     private object? AsTheSerializerReadsIt(JsonElement value, Type type)
     {
         try
         {
-            return value.Deserialize(type, format);
+            return value.Deserialize(type, SaveContract.Format);
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {
             return null;
         }
     }
-
-    private Func<object>? RecordOf(Type type) =>
-        type.IsClass && format.GetTypeInfo(type) is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create } ? create : null;
 
     private object Filled(JsonElement value, object record, string field)
     {
@@ -106,9 +91,9 @@ internal sealed partial class SaveReader(string file, JsonSerializerOptions form
 
     private IList List(JsonElement value, Type type, IList? fresh, string field)
     {
-        Type entryType = type.GetGenericArguments()[0];
-        var list = (IList)Activator.CreateInstance(type)!;
-        bool isRecord = entryType.IsClass && entryType != typeof(string);
+        Type entryType = SaveContract.EntryOf(type);
+        List<object?> list = [];
+        bool isRecord = SaveContract.ShapeOf(entryType) == Shape.Record;
         foreach (var (i, entry) in value.EnumerateArray().Index())
         {
             string at = $"{field}[{i}]";
@@ -124,10 +109,15 @@ internal sealed partial class SaveReader(string file, JsonSerializerOptions form
             if (!isRecord)
                 list.Add(freshEntry);
         }
-        return list;
+        return SaveContract.NewList(type, list);
     }
 
-    private static object? Default(Type type) => type == typeof(string) ? "" : type.IsValueType ? Activator.CreateInstance(type) : null;
+    private static object? Default(Type type) => SaveContract.ShapeOf(type) switch
+    {
+        Shape.Text => "",
+        Shape.List => SaveContract.NewList(type, Array.Empty<object>()),
+        _ => type.IsValueType ? Activator.CreateInstance(type) : null,
+    };
 
     private void Unreadable(string field, JsonElement was, object? fresh)
     {

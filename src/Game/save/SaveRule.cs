@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 
 namespace Tessivar.Game;
 
@@ -23,7 +22,8 @@ public abstract record SaveRule(string File, string Path)
     public bool AfterItems { get; init; }
 
     /// <summary>Every value that the path reaches in a record; none where a list on the way is empty.</summary>
-    public IEnumerable<Target> In(object record) => Walk(record, Path.Split('.'), "", -1, null);
+    public IEnumerable<Target> In(object record) =>
+        Walk(new(record.GetType(), "", new(record, -1), () => record, _ => throw new InvalidOperationException(), null), Steps(Path));
 
     /// <summary>Brings every value that the path reaches into the rule, and logs each change.</summary>
     public void Settle(object record, SaveBounds bounds)
@@ -35,27 +35,50 @@ public abstract record SaveRule(string File, string Path)
 
     protected abstract void Settle(Target target, SaveBounds bounds);
 
-    private static IEnumerable<Target> Walk(object owner, string[] steps, string field, int index, Action? leaveOut)
+    /// <summary>The steps of a path: a member's name, or "[]" for each entry of the list before it.</summary>
+    private static IEnumerable<string> Steps(string path) =>
+        path.Split('.').SelectMany(step => (IEnumerable<string>)[step.Split('[')[0], .. Enumerable.Repeat(Each, step.Count(c => c == '['))]);
+
+    private const string Each = "[]";
+
+    // A value on the way along the path, as the serializer reaches it.
+    private sealed record Slot(Type Type, string Field, At Where, Func<object> Get, Action<object> Set, Action? LeaveOut);
+
+    private static IEnumerable<Target> Walk(Slot at, IEnumerable<string> steps)
     {
-        string step = steps[0];
-        bool each = step.EndsWith("[]", StringComparison.Ordinal);
-        string name = each ? step[..^2] : step;
-        PropertyInfo member = owner.GetType().GetProperty(name) ?? throw new ArgumentException($"{owner.GetType().Name} has no {name}.");
-        if (!each)
+        if (!steps.Any())
+            return [new(at.Field, at.Where, at.Type, at.Get, at.Set, at.LeaveOut)];
+
+        string step = steps.First();
+        var rest = steps.Skip(1);
+        if (step != Each)
         {
-            return steps.Length == 1
-                ? [new(field + name, new(owner, index), member.PropertyType, () => member.GetValue(owner)!, value => member.SetValue(owner, value), leaveOut)]
-                : Walk(member.GetValue(owner)!, steps[1..], $"{field}{name}.", index, leaveOut);
+            object owner = at.Get();
+            var member = SaveContract.MemberOf(owner.GetType(), step) ?? throw new ArgumentException($"{owner.GetType().Name} has no {step}.");
+            string field = at.Field.Length == 0 ? step : $"{at.Field}.{step}";
+            return Walk(new(member.Type, field, new(owner, at.Where.Index), () => member.Get(owner)!, value => member.Set(owner, value),
+                at.LeaveOut), rest);
         }
 
-        var list = (IList)member.GetValue(owner)!;
-        Type entry = member.PropertyType.GetGenericArguments()[0];
+        var list = (IList)at.Get();
+        Type entry = SaveContract.EntryOf(at.Type);
+        bool records = SaveContract.ShapeOf(entry) == SaveContract.Shape.Record;
         return Enumerable.Range(0, list.Count).SelectMany(i =>
         {
             object item = list[i]!;
-            return steps.Length == 1
-                ? [new Target($"{field}{name}[{i}]", new(owner, i), entry, () => list[i]!, value => list[i] = value, leaveOut)]
-                : Walk(item, steps[1..], $"{field}{name}[{i}].", i, () => list.Remove(item));
+            return Walk(new(entry, $"{at.Field}[{i}]", new(at.Where.Owner, i), () => list[i]!, value => list[i] = value,
+                records ? () => LeaveOut(at, item) : at.LeaveOut), rest);
         });
+    }
+
+    // A list keeps its place in its record, for what holds it; an array, whose length is fixed, is replaced by a shorter one.
+    private static void LeaveOut(Slot list, object item)
+    {
+        var now = (IList)list.Get();
+        int place = now.Cast<object>().Index().First(entry => ReferenceEquals(entry.Item, item)).Index;
+        if (!now.IsFixedSize)
+            now.RemoveAt(place);
+        else
+            list.Set(SaveContract.NewList(list.Type, now.Cast<object>().Where((_, i) => i != place)));
     }
 }

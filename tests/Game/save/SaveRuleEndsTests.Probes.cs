@@ -19,6 +19,15 @@ public sealed partial class SaveRuleEndsTests
         /// <summary>The entry left out is made again from its table's row.</summary>
         public bool Regrows { get; init; }
 
+        /// <summary>The value is past its end only beside the rest of its batch, as a number raised by the entries that lists gain.</summary>
+        public bool WithItsBatch { get; init; }
+
+        /// <summary>The value lies far past an end that no other member moves, such as the calendar's, and is probed with its batch.</summary>
+        public bool FarPast { get; init; }
+
+        /// <summary>The members, by file and path, that the game brings into step with this one when it repairs it.</summary>
+        public (string File, string Path)[] Also { get; init; } = [];
+
         /// <summary>A list's length is written before its entries' members.</summary>
         public int Order { get; init; } = 1;
     }
@@ -98,7 +107,7 @@ public sealed partial class SaveRuleEndsTests
         // The number of the next owned item, which none of those owned has.
         .. Range(SaveData, "Unique_idx", Number.Whole, _ => highestOwned + 1, _ => int.MaxValue / 2),
         // The entries that make a list longer are numbered past it, and so raise it.
-        new(SaveData, "Unique_idx", Batch.Longer, _ => null, (_, value) => Whole(value) > ClonedNumbers, Repairs: true),
+        new(SaveData, "Unique_idx", Batch.Longer, _ => null, (_, value) => Whole(value) > ClonedNumbers, Repairs: true) { WithItsBatch = true },
         .. ((string[])["Immunestone", "Gold", "Terranite"]).SelectMany(currency => Range(SaveData, currency, Number.Double, _ => 0, _ => MostCurrency)),
         .. Range(SaveData, "DailyQuestCount", Number.Whole, _ => 0, _ => DailyRewards),
         .. Range(SaveData, "DailyRewardCount", Number.Whole, _ => 0, _ => AttendanceCells),
@@ -109,8 +118,11 @@ public sealed partial class SaveRuleEndsTests
         .. Moment(Options, "Server_Save_Timer", TimeSpan.FromDays(1)),
         .. Moment(Options, "Server_Load_Timer", TimeSpan.FromDays(1)),
 
-        .. ((string[])["RandomStoreIdx", "DungeonStoreIdx"]).SelectMany(list => Length(Stock, list, _ => StoreSlots, (_, _) => 0)),
-        .. ((string[])["RandomStoreBuy", "DungeonStoreBuy"]).SelectMany(list => Length(Stock, list, _ => StoreSlots, (_, _) => false)),
+        // Each offer has its flag of bought, which follows the offers' list.
+        .. ((string[])["RandomStoreIdx", "DungeonStoreIdx"]).SelectMany(list =>
+            Length(Stock, list, _ => StoreSlots, (_, _) => 0, also: [(Stock, list.Replace("Idx", "Buy", StringComparison.Ordinal))])),
+        .. ((string[])["RandomStoreBuy", "DungeonStoreBuy"]).SelectMany(list =>
+            Length(Stock, list, _ => StoreSlots, (_, _) => false, longer: at => at.Owner[list.Replace("Buy", "Idx", StringComparison.Ordinal)]!.AsArray().Count)),
         .. ((string[])["RandomStoreIdx[]", "DungeonStoreIdx[]"]).SelectMany(list => Range(Stock, list, Number.Whole, _ => 0, _ => Rows.RandomStore.Count - 1)),
         .. Moment(Stock, "RandomStoreTime", TimeSpan.FromHours(2)),
         .. Range(Stock, "RenewalCount_Ad", Number.Whole, _ => 0, _ => AdRenewals),
@@ -119,7 +131,8 @@ public sealed partial class SaveRuleEndsTests
         .. ((string[])["Stat_Str", "Stat_Dex", "Stat_Hp", "Stat_Int"]).SelectMany(stat =>
             Range(CharacterFile, stat, Number.Whole, _ => StartingStat, _ => DevelopersStat + (MaxLevel - 1) * PointsPerLevel)),
         .. Range(CharacterFile, "StatPoint", Number.Whole, _ => 0, _ => (MaxLevel - 1) * PointsPerLevel),
-        .. Range(CharacterFile, "Level", Number.Whole, _ => 1, _ => MaxLevel),
+        // The experience that a level needs follows the level.
+        .. Range(CharacterFile, "Level", Number.Whole, _ => 1, _ => MaxLevel, also: [(CharacterFile, "MaxExp"), (CharacterFile, "Exp")]),
         .. Range(CharacterFile, "MaxExp", Number.Whole, Needed, Needed),
         .. Range(CharacterFile, "Exp", Number.Whole, _ => 0, at => Whole(at.Owner["Level"]) >= MaxLevel ? 0 : Needed(at) - 1),
         .. ((string[])["InventorySize_Equipment", "InventorySize_Loot", "InventorySize_Jewel"]).SelectMany((size, kind) =>
@@ -160,7 +173,7 @@ public sealed partial class SaveRuleEndsTests
 
         .. Buttons.SelectMany(button => Scale(Device, $"{button}_Scale")),
         // A place that is not x and y is the default place.
-        .. Buttons.SelectMany(button => Length(Device, $"{button}_Position", _ => 2, (_, _) => 0, longer: 0)),
+        .. Buttons.SelectMany(button => Length(Device, $"{button}_Position", _ => 2, (_, _) => 0, longer: _ => 0)),
         .. Buttons.SelectMany(button => Range(Device, $"{button}_Position[]", Number.Single, at => -HalfScreen(at), HalfScreen)),
         .. Range(Device, "Purchase_Count", Number.Whole, _ => 0, _ => MostCount),
         .. Range(Device, "Purchase_Fisrt_Reward_Day", Number.Whole, _ => 0, _ => FirstPurchaseDays),
@@ -182,11 +195,11 @@ public sealed partial class SaveRuleEndsTests
         .. Length(Owned, "MyEquipment_Info[].EnchantTier", _ => EnchantLines, (_, _) => ""),
         .. Id(Owned, "MyEquipment_Info[].EnchantTier[]", _ => "", none: ""),
         // Sockets that do not match their slots are made again as the rank makes them.
-        .. Length(Owned, "MyEquipment_Info[].SocketUnique_Id", _ => Sockets, (_, _) => "Lock", longer: Sockets),
+        .. Length(Owned, "MyEquipment_Info[].SocketUnique_Id", _ => Sockets, (_, _) => "Lock", longer: _ => Sockets, also: SocketsBut("SocketUnique_Id")),
         .. Id(Owned, "MyEquipment_Info[].SocketUnique_Id[]", at => Unfilled(at)),
-        .. Length(Owned, "MyEquipment_Info[].SocketValue", _ => Sockets, (_, _) => 0, longer: Sockets),
+        .. Length(Owned, "MyEquipment_Info[].SocketValue", _ => Sockets, (_, _) => 0, longer: _ => Sockets, also: SocketsBut("SocketValue")),
         .. Range(Owned, "MyEquipment_Info[].SocketValue[]", Number.Single, _ => 0, _ => MostItemStat),
-        .. Length(Owned, "MyEquipment_Info[].SocketUpgrade", _ => Sockets, (_, _) => 0, longer: Sockets),
+        .. Length(Owned, "MyEquipment_Info[].SocketUpgrade", _ => Sockets, (_, _) => 0, longer: _ => Sockets, also: SocketsBut("SocketUpgrade")),
         .. Range(Owned, "MyEquipment_Info[].SocketUpgrade[]", Number.Whole, _ => 0, _ => JewelUpgrades),
         .. ((string[])["MyLoot_Info", "MyJewel_Info", "MyImportant_Info"]).SelectMany(list => (IEnumerable<Probe>)
         [
@@ -219,7 +232,8 @@ public sealed partial class SaveRuleEndsTests
     ];
 
     /// <summary>A number's ends, and one step past each: a whole one, or the next float or double that its type holds.</summary>
-    private static IEnumerable<Probe> Range(string file, string path, Number kind, Func<Place, double> least, Func<Place, double> most)
+    private static IEnumerable<Probe> Range(string file, string path, Number kind, Func<Place, double> least, Func<Place, double> most,
+        (string, string)[]? also = null)
     {
         double Past(double end, int sign) => kind switch
         {
@@ -231,8 +245,8 @@ public sealed partial class SaveRuleEndsTests
             && number.GetValue<double>() >= least(at) - Math.Abs(least(at)) * 1e-6 && number.GetValue<double>() <= most(at) + Math.Abs(most(at)) * 1e-6;
         yield return new(file, path, Batch.Least, at => least(at), Within, Repairs: false);
         yield return new(file, path, Batch.Most, at => most(at), Within, Repairs: false);
-        yield return new(file, path, Batch.Below, at => Past(least(at), -1), Within, Repairs: true);
-        yield return new(file, path, Batch.Above, at => Past(most(at), 1), Within, Repairs: true);
+        yield return new(file, path, Batch.Below, at => Past(least(at), -1), Within, Repairs: true) { Also = also ?? [] };
+        yield return new(file, path, Batch.Above, at => Past(most(at), 1), Within, Repairs: true) { Also = also ?? [] };
     }
 
     /// <summary>A control is 0 until it is placed, and then one to three times its size.</summary>
@@ -278,7 +292,7 @@ public sealed partial class SaveRuleEndsTests
         // Emptied, though the version is written again at once.
         bool Fits(JsonNode? value) => ((string?)value)?.Length <= most;
         yield return new(file, path, Batch.Above, _ => new string('x', most + 1), (_, value) => Fits(value), Repairs: true);
-        yield return new(file, path, Batch.Unknown, _ => Megabyte, (_, value) => Fits(value), Repairs: true);
+        yield return new(file, path, Batch.Unknown, _ => Megabyte, (_, value) => Fits(value), Repairs: true) { FarPast = true };
     }
 
     /// <summary>
@@ -304,12 +318,14 @@ public sealed partial class SaveRuleEndsTests
             (_, value) => Within(value), Repairs: false);
         yield return new(file, path, Batch.Below, _ => Text("1969-12-31 23:59:59"), Is(Text(FirstMoment)), Repairs: true);
         yield return new(file, path, Batch.Above, _ => Text("9002-01-01 00:00:00"), (_, value) => Within(value), Repairs: true);
-        yield return new(file, path, Batch.Unknown, _ => Text(CalendarEnd), (_, value) => Within(value), Repairs: true);
-        yield return new(file, path, Batch.LeftOut, _ => Text(CalendarStart), Is(Text(FirstMoment)), Repairs: true);
+        yield return new(file, path, Batch.Unknown, _ => Text(CalendarEnd), (_, value) => Within(value), Repairs: true) { FarPast = true };
+        yield return new(file, path, Batch.LeftOut, _ => Text(CalendarStart), Is(Text(FirstMoment)), Repairs: true) { FarPast = true };
     }
 
     /// <summary>A list at its most entries, and one longer, which keeps its first; or, where given, becomes that long.</summary>
-    private static IEnumerable<Probe> Length(string file, string path, Func<Place, int> most, Func<Place, JsonArray, JsonNode> entry, int? longer = null)
+    /// <remarks>An entry that a list of owned things gains is numbered past the others, and so raises the next number.</remarks>
+    private static IEnumerable<Probe> Length(string file, string path, Func<Place, int> most, Func<Place, JsonArray, JsonNode> entry,
+        Func<Place, int>? longer = null, (string, string)[]? also = null)
     {
         JsonNode Grown(Place at, JsonArray list, int count)
         {
@@ -323,11 +339,19 @@ public sealed partial class SaveRuleEndsTests
         bool Counts(JsonNode? value, int count) => value is JsonArray list && list.Count == count;
 
         yield return new(file, path, Batch.Most, at => Grown(at, Of(at), most(at)), (at, value) => Counts(value, most(at)), Repairs: false) { Order = 0 };
-        yield return new(file, path, Batch.Longer, at => Grown(at, Of(at), most(at) + 1), (at, value) => Counts(value, longer ?? most(at)), Repairs: true)
+        yield return new(file, path, Batch.Longer, at => Grown(at, Of(at), most(at) + 1), (at, value) => Counts(value, longer?.Invoke(at) ?? most(at)), Repairs: true)
         {
             Order = 0,
+            Also = [.. also ?? [], .. RaisesTheNextNumber(file, entry)],
         };
     }
+
+    private static (string, string)[] RaisesTheNextNumber(string file, Func<Place, JsonArray, JsonNode> entry) =>
+        file == Owned && entry == Cloned ? [(SaveData, "Unique_idx")] : [];
+
+    /// <summary>The sockets' lists of a piece, which are made again together when one does not match its slots.</summary>
+    private static (string, string)[] SocketsBut(string list) =>
+        [.. ((string[])["SocketUnique_Id", "SocketValue", "SocketUpgrade"]).Where(other => other != list).Select(other => (Owned, $"MyEquipment_Info[].{other}"))];
 
     /// <summary>Another entry of the list like its last, under an id of its own where it is owned.</summary>
     private static JsonNode Cloned(Place at, JsonArray list)
@@ -357,9 +381,9 @@ public sealed partial class SaveRuleEndsTests
         bool Fits(JsonNode? value) => ((string?)value)?.Length <= PaidSpanLength;
         yield return new(Timers, path, Batch.Most, at => PaidSpan(at.Index), Is(at => PaidSpan(at.Index)), Repairs: false);
         yield return new(Timers, path, Batch.Above, _ => new string('x', PaidSpanLength + 1), (_, value) => Fits(value), Repairs: true);
-        yield return new(Timers, path, Batch.Unknown, _ => Megabyte, (_, value) => Fits(value), Repairs: true);
+        yield return new(Timers, path, Batch.Unknown, _ => Megabyte, (_, value) => Fits(value), Repairs: true) { FarPast = true };
         foreach (Batch early in (Batch[])[Batch.Least, Batch.Below, Batch.LeftOut])
-            yield return new(Timers, path, early, at => PaidSpan(at.Index), (_, _) => false, Repairs: true);
+            yield return new(Timers, path, early, at => PaidSpan(at.Index), (_, _) => false, Repairs: true) { WithItsBatch = true };
     }
 
     // The attendance keeps the cells of up to 64 other months, two for each span of paid days, as "yyyy-MM/count".

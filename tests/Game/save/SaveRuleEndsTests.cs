@@ -10,7 +10,8 @@ namespace Tessivar.Tests;
 /// and to one value past it, an unknown id, a megabyte of text and the calendar's ends; each such save is loaded, logs only its
 /// repairs, is loaded again with nothing to repair, and carries the town, every tab of the storage with every hero and pet, the
 /// story, the quests and one room of a dungeon. The ends are written here from the tables and the rules, not read from the saves'
-/// table; each batch sets every member at once, and a failure names the members that it reached.
+/// table; each batch sets every member at once, each member is also taken past its ends alone, and a failure names the members
+/// that it reached.
 /// </summary>
 public sealed partial class SaveRuleEndsTests() : GameTest(start: false)
 {
@@ -47,23 +48,9 @@ public sealed partial class SaveRuleEndsTests() : GameTest(start: false)
         Prepare();
         var probes = Probes.Where(probe => probe.Batch == batch).ToList();
         Assert.NotEmpty(probes);
-        var files = Spoil(probes);
-        Assert.All(probes, probe => Assert.True(Members(files[probe.File], probe.Path).Any(), $"{probe.File}: {probe.Path} reaches nothing"));
-        Game.Warnings.Clear();
 
         // The first load repairs what is past its rule, and only that.
-        var faults = Game.CatchFaults(Game.StartCore);
-        Assert.Empty(faults);
-        var repaired = RepairedMembers();
-        List<string> wrong = [];
-        foreach (var probe in probes)
-        {
-            if (probe.Repairs != repaired.Contains((probe.File, probe.Path)))
-                wrong.Add($"{probe.File}: {probe.Path} was {(probe.Repairs ? "not " : "")}repaired");
-            wrong.AddRange(Check(probe, JsonNode.Parse(File.ReadAllText(Game.DataPath + probe.File))!, files[probe.File]));
-        }
-        wrong.AddRange(repaired.Where(member => !probes.Any(probe => probe.Repairs && (probe.File, probe.Path) == member))
-            .Select(member => $"{member.File}: {member.Path} was repaired unasked"));
+        var wrong = Loaded(probes);
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         Game.World.Quit();
 
@@ -74,6 +61,51 @@ public sealed partial class SaveRuleEndsTests() : GameTest(start: false)
         SaveDrive.Town(Game);
         SaveDrive.StoryGoesOn();
         SaveDrive.DungeonRoom(Game);
+    }
+
+    /// <summary>
+    /// Each member past its ends on its own, every other as play left it: a bound that hangs on another member, as the experience's
+    /// on the level, is probed where that member stands in play and not only at that member's own end.
+    /// </summary>
+    [Fact]
+    public void EachMemberPastItsEndsAloneIsRepairedAndNothingElse()
+    {
+        Prepare();
+        var played = SaveFiles.All.Keys.ToDictionary(file => file, file => File.ReadAllText(Game.DataPath + file));
+        var probes = Probes.Where(probe => probe is { Repairs: true, WithItsBatch: false, FarPast: false }).ToList();
+        List<string> wrong = [];
+        foreach (var probe in probes)
+        {
+            foreach (var (file, text) in played)
+                File.WriteAllText(Game.DataPath + file, text);
+            wrong.AddRange(Loaded([probe]).Select(fault => $"{fault} (alone, {probe.Batch})"));
+            Game.World.Quit();
+        }
+
+        Assert.True(probes.Count > 100, $"only {probes.Count} members were probed alone");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>Writes the probes into the save and loads it once; hands back what the load did that it should not have.</summary>
+    private List<string> Loaded(List<Probe> probes)
+    {
+        var files = Spoil(probes);
+        List<string> wrong = [.. probes.Where(probe => !Members(files[probe.File], probe.Path).Any())
+            .Select(probe => $"{probe.File}: {probe.Path} reaches nothing")];
+        Game.Warnings.Clear();
+
+        var faults = Game.CatchFaults(Game.StartCore);
+        wrong.AddRange(faults.Select(fault => $"the load logged an error: {fault.Message}"));
+        var repaired = RepairedMembers();
+        foreach (var probe in probes)
+        {
+            if (probe.Repairs != repaired.Contains((probe.File, probe.Path)))
+                wrong.Add($"{probe.File}: {probe.Path} was {(probe.Repairs ? "not " : "")}repaired");
+            wrong.AddRange(Check(probe, JsonNode.Parse(File.ReadAllText(Game.DataPath + probe.File))!, files[probe.File]));
+        }
+        wrong.AddRange(repaired.Where(member => !probes.Any(probe => probe.Repairs && ((probe.File, probe.Path) == member || probe.Also.Contains(member))))
+            .Select(member => $"{member.File}: {member.Path} was repaired unasked"));
+        return wrong;
     }
 
     /// <summary>The rules here and in the saves' table name the same members, so that a rule added there gets its ends here.</summary>

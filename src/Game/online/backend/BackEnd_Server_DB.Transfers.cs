@@ -16,14 +16,10 @@ public sealed partial class BackEnd_Server_DB
     /// <summary>Reads the whole save into memory. Nothing is replaced unless both halves arrive and are sound.</summary>
     public void GetData_All_From_Server()
     {
-        List<Action> replacements = [];
+        List<Action<SaveDoor>> replacements = [];
         Transfer(save: false, tables => new BackendCall.ReadAll([.. tables.Select(table => table.Name)]),
             (tables, answer) => TryPrepare(tables, answer, replacements),
-            whenBothAreDone: () =>
-            {
-                replacements.ForEach(replace => replace());
-                All_Data.SettleEveryRecord();
-            });
+            whenBothAreDone: () => SaveDoor.TakeIn("the backend", door => replacements.ForEach(replace => replace(door))));
     }
 
     public void InsertData_All_To_Server() =>
@@ -47,13 +43,13 @@ public sealed partial class BackEnd_Server_DB
         return true;
     }
 
-    private static bool TryPrepare(IReadOnlyList<MirroredTable> tables, BackendAnswer answer, List<Action> replacements)
+    private static bool TryPrepare(IReadOnlyList<MirroredTable> tables, BackendAnswer answer, List<Action<SaveDoor>> replacements)
     {
         try
         {
             var rows = (answer.Flattened?["Responses"] as JsonArray ?? []).OfType<JsonObject>().ToList();
             foreach (var (table, row) in tables.Zip(rows))
-                replacements.AddRange(table.Prepare(row), () => table.SetRowId($"{row[BackendAnswer.RowIdKey]}"));
+                replacements.AddRange(table.Prepare(row), _ => table.SetRowId($"{row[BackendAnswer.RowIdKey]}"));
             return rows.Count == tables.Count;
         }
         catch (JsonException exception)

@@ -5,9 +5,11 @@ namespace Tessivar.Game;
 
 /// <summary>How one record or list of the live game corresponds to its row at the backend.</summary>
 /// <param name="Columns">The whole row, from the live game.</param>
-/// <param name="Prepare">Reads a flattened row, throwing if it is unsound, and gives back the step that puts it into the live game.</param>
+/// <param name="Prepare">
+/// Reads a flattened row, throwing if it is unsound, and gives back the step that puts it into the live game through a door.
+/// </param>
 internal sealed record MirroredTable(
-    Table Type, Func<string> RowId, Action<string> SetRowId, Func<ColumnSet> Columns, Func<JsonNode, Action> Prepare)
+    Table Type, Func<string> RowId, Action<string> SetRowId, Func<ColumnSet> Columns, Func<JsonNode, Action<SaveDoor>> Prepare)
 {
     public static IReadOnlyList<MirroredTable> Parts { get; } =
     [
@@ -54,10 +56,10 @@ internal sealed record MirroredTable(
             return BackEnd_Server_DB.MakeParam(twin);
         }
 
-        Action Prepare(JsonNode row)
+        Action<SaveDoor> Prepare(JsonNode row)
         {
             var twin = SaveFile.FromJson<TTwin>(row.ToJsonString());
-            return () => take(twin);
+            return door => take(twin.Open(door));
         }
     }
 
@@ -70,13 +72,13 @@ internal sealed record MirroredTable(
 
         System.Reflection.PropertyInfo RowIdField() => rowIds().GetType().GetProperty(BackEnd_Server_DB.Get_Table_Name(type))!;
 
-        Action Prepare(JsonNode row)
+        Action<SaveDoor> Prepare(JsonNode row)
         {
-            var twins = SaveFile.FromJson<BackEnd_Server_DB.List_Get_Class<List<TTwin>>>(row.ToJsonString()).Data;
-            return () =>
+            var twins = SaveFile.FromJson<BackEnd_Server_DB.List_Get_Class<List<TTwin>>>(row.ToJsonString());
+            return door =>
             {
                 live().Clear();
-                live().AddRange(RecordCopy.List<TFields, TRecord>(twins.Cast<TFields>()));
+                live().AddRange(RecordCopy.List<TFields, TRecord>(twins.Open(door).Data.Cast<TFields>()));
             };
         }
     }

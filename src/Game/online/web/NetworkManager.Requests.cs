@@ -66,8 +66,10 @@ public sealed partial class NetworkManager
 
         Request(url_Get, new GetData_ID(PlayerId, DataSpecify_Value(specify), $"Unique_Id='{unique_Id}'", "id"), reply =>
         {
-            if (RowsOf<Get_ID>(reply) is [{ id: { } id }, ..])
-                callback(id);
+            string? found = null;
+            SaveDoor.TakeIn(Source, door => found = RowsOf<Get_ID>(reply, door) is [{ id: { } id }, ..] ? id : null);
+            if (found is not null)
+                callback(found);
         });
     }
 
@@ -78,7 +80,10 @@ public sealed partial class NetworkManager
     {
         var call = Start(url_Login, data, token: null);
         yield return Wait.For(call);
-        if (call.Succeeded && TryRead<SetID_T>(call.Text) is { token.Length: > 0 } reply)
+        SetID_T? reply = null;
+        if (call.Succeeded)
+            SaveDoor.TakeIn(Source, door => reply = TryRead<SetID_T>(call.Text)?.Open(door));
+        if (reply is { token.Length: > 0 })
             Load_Set_ID.Copy(reply);
         else
             ErrorManager.Instance.ErrorMessage_Set(ErrorNumber, Texts.WebSignInFailed, null);
@@ -121,7 +126,10 @@ public sealed partial class NetworkManager
         return call;
     }
 
-    private static T? TryRead<T>(string text) where T : class
+    // What the web API sends enters the game through the saves' door, under this name.
+    private const string Source = "the web API";
+
+    private static Arrival<T>? TryRead<T>(string text) where T : class
     {
         try
         {

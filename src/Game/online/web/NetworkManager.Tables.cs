@@ -62,50 +62,49 @@ public sealed partial class NetworkManager
     };
 
     /// <summary>A reply that cannot be read changes nothing; what is put in place is brought into the saves' rules.</summary>
-    private static void PutInPlace(DataSpecify table, string reply)
+    private static void PutInPlace(DataSpecify table, string reply) => SaveDoor.TakeIn(Source, door =>
     {
         switch (table)
         {
-            case DataSpecify.GameData when RowsOf<System.Text.Json.Nodes.JsonObject>(reply) is [var row]:
-                if (TryRead<All_Data.SaveGameData_T>(row.ToJsonString()) is { } twin)
+            case DataSpecify.GameData when RowsOf<System.Text.Json.Nodes.JsonObject>(reply, door) is [var row]:
+                if (TryRead<All_Data.SaveGameData_T>(row.ToJsonString())?.Open(door) is { } twin)
                     All_Data.Instance.m_SaveData.Copy(twin);
                 break;
             case DataSpecify.Item_Equipment:
-                Refill(Owned.MyEquipment_Info, reply);
+                Refill(Owned.MyEquipment_Info, reply, door);
                 break;
             case DataSpecify.Item_Material_Jewel:
-                Refill(Owned.MyJewel_Info, reply, stack => stack.Category == ItemCategory.Jewel);
+                Refill(Owned.MyJewel_Info, reply, door, stack => stack.Category == ItemCategory.Jewel);
                 break;
             case DataSpecify.Item_Material_Loot:
-                Refill(Owned.MyLoot_Info, reply, stack => stack.Category == ItemCategory.Loot);
+                Refill(Owned.MyLoot_Info, reply, door, stack => stack.Category == ItemCategory.Loot);
                 break;
             case DataSpecify.Item_Important:
-                Refill(Owned.MyImportant_Info, reply);
+                Refill(Owned.MyImportant_Info, reply, door);
                 break;
             case DataSpecify.Item_Soul:
-                Refill(Owned.MySoul_Info, reply);
+                Refill(Owned.MySoul_Info, reply, door);
                 break;
             case DataSpecify.Item_Pet:
-                Refill(Owned.MyPet_Info, reply);
+                Refill(Owned.MyPet_Info, reply, door);
                 break;
             case DataSpecify.DailyQuest:
-                Refill(Quests.MyDailyQuest, reply);
+                Refill(Quests.MyDailyQuest, reply, door);
                 break;
         }
-        All_Data.SettleEveryRecord();
-    }
+    });
 
-    private static void Refill<T>(List<T> live, string reply, Func<T, bool>? belongs = null)
+    private static void Refill<T>(List<T> live, string reply, SaveDoor door, Func<T, bool>? belongs = null)
     {
-        if (RowsOf<T>(reply) is not { } rows)
+        if (RowsOf<T>(reply, door) is not { } rows)
             return;
 
         live.Clear();
         live.AddRange(rows.Where(row => belongs?.Invoke(row) ?? true));
     }
 
-    private static List<T>? RowsOf<T>(string reply) =>
-        TryRead<ListClass<T>>($$"""{"Data":{{MarkedKey.Replace(reply, "\"$1\":")}}}""")?.Data;
+    private static List<T>? RowsOf<T>(string reply, SaveDoor door) =>
+        TryRead<ListClass<T>>($$"""{"Data":{{MarkedKey.Replace(reply, "\"$1\":")}}}""")?.Open(door).Data;
 
     // The server marks two column names that its database reserves. Inside a value a quote is escaped, so only keys match.
     [GeneratedRegex("""(?<!\\)"_(Lock|Show)"\s*:""")]
