@@ -1,0 +1,76 @@
+namespace Tessivar.Game;
+
+/// <summary>
+/// Keeps words that stand in the world, such as a character's name, off the panels and controls of the play screen, whose own words
+/// they would cross however faded: at the end of each frame it puts them at their own place or, where a control lies there, one or two
+/// of their widths to either side, the nearest first, and hides them while every one of those is covered.
+/// </summary>
+public sealed class StandsClear : Component
+{
+    // Widths of the words themselves by which they step aside, in the order tried.
+    private static readonly float[] Asides = [0, -1, 1, -2, 2];
+
+    private Label[] labels = [];
+    private Vec3 home;
+
+    /// <summary>The node of the words, below this one, which is moved and hidden; its labels are what is measured.</summary>
+    public required Node Words { get; init; }
+
+    /// <summary>Where the words stand now, from where they were put; null while they are hidden.</summary>
+    public float? Aside { get; private set; } = 0;
+
+    protected override void OnCreate()
+    {
+        home = Words.LocalPosition;
+        labels = [.. Words.AllBelow<Label>(includeInactive: true)];
+    }
+
+    // At the end of the frame, when the camera and the controls stand where they will be drawn, as the controls' own fade looks.
+    protected override void OnLateFrame() => StartRoutine(PlaceAtFrameEnd());
+
+    private IEnumerator<Wait> PlaceAtFrameEnd()
+    {
+        yield return Wait.EndOfFrame;
+        Place();
+    }
+
+    private void Place()
+    {
+        Words.LocalPosition = home;
+        if (Written() is not { } words)
+        {
+            Words.Active = true;
+            Aside = 0;
+            return;
+        }
+
+        Aside = null;
+        foreach (float aside in Asides)
+        {
+            var offset = new Vec2(aside * words.Width, 0);
+            if (!GivesWay.Covers(words.Moved(offset)))
+            {
+                Aside = offset.X;
+                Words.Position += new Vec3(offset.X, 0, 0);
+                break;
+            }
+        }
+        Words.Active = Aside is not null;
+    }
+
+    /// <summary>What the words take up in the world at their own place, as wide as they are laid out; null when none are written.</summary>
+    private Rect? Written()
+    {
+        Rect? all = null;
+        foreach (var label in labels)
+        {
+            if (!label.Node.Active || label.Text.Length == 0)
+                continue;
+
+            var box = label.Box.Rect;
+            var area = Rect.Around(box.Center, Vec2.Min(box.Size, label.TextSize)).Placed(label.Node.Matrix);
+            all = all?.Union(area) ?? area;
+        }
+        return all;
+    }
+}
