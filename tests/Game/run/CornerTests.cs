@@ -89,13 +89,13 @@ public sealed class CornerTests : RunTest
         GameData.Instance.CameraFree_X = GameData.Instance.CameraFree_Y = true;
         var rock = StartRoom.Node.Add(Rocks.Of("RockJewel_1").At(-4, 1)).Get<Stone>();
         var pedlar = StartRoom.Node.Add(DungeonFolk.Pedlar().At(4, 1)).FindBelow<NPC>()!;
-        var librarian = StartRoom.Node.Add(DungeonFolk.Captive().At(9, 1)).FindBelow<NPC>()!;
+        var librarian = StartRoom.Node.Add(DungeonFolk.Captive().At(-1.5f, 1)).FindBelow<NPC>()!;
         Revisit();
         rock.HpbarSpawn_Stone();
         var gift = librarian.EventObject2[0];
         gift.Active = what == "the librarian's gift";
 
-        // The gift falls to the floor and lies there.
+        // The gift falls to the floor, far below its giver, and lies there.
         Game.Frames(Frames * 2);
         Vec2 place = what switch
         {
