@@ -2,19 +2,25 @@ namespace Tessivar.Game;
 
 /// <summary>
 /// Keeps words that stand in the world, such as a character's name, off the panels and controls of the play screen, whose own words
-/// they would cross however faded: at the end of each frame it puts them at their own place or, where a control lies there, one or two
-/// of their widths to either side, the nearest first, and hides them while every one of those is covered.
+/// they would cross however faded: at the end of each frame it puts them at the first of their <see cref="Asides"/> that no control
+/// covers, and hides them while every one is covered.
 /// </summary>
 public sealed class StandsClear : Component
 {
-    // Widths of the words themselves by which they step aside, in the order tried.
-    private static readonly float[] Asides = [0, -1, 1, -2, 2];
+    /// <summary>For a short line such as a name: its own place, then one or two of its widths to either side, the nearest first.</summary>
+    public static readonly float[] Beside = [0, -1, 1, -2, 2];
+
+    /// <summary>For words that belong where they are, such as a bubble over a head or a notice on its board: there or nowhere.</summary>
+    public static readonly float[] InPlace = [0];
 
     private Label[] labels = [];
     private Vec3 home;
 
     /// <summary>The node of the words, below this one, which is moved and hidden; its labels are what is measured.</summary>
     public required Node Words { get; init; }
+
+    /// <summary>Widths of the words themselves by which they may step aside, in the order tried.</summary>
+    public float[] Asides { get; init; } = Beside;
 
     /// <summary>Where the words stand now, from where they were put; null while they are hidden.</summary>
     public float? Aside { get; private set; } = 0;
