@@ -77,10 +77,10 @@ public sealed class CornerTests : RunTest
     }
 
     // A jewel rock's bar lay under the change and artifact buttons, and the pedlar's name under the change button, in a room of the
-    // dungeon; the librarian, his words and the gold that he gives, and the pedlar herself, stood under the first artifact's button in
-    // their rooms. None was looked for there, and the button did not fade.
+    // dungeon; the librarian and the gold that he gives, and the pedlar herself, stood under the first artifact's button in their rooms.
+    // None was looked for there, and the button did not fade.
     public static TheoryData<string> HeldInARoom =>
-        ["a rock's bar", "the pedlar's name", "the pedlar's figure", "the librarian's figure", "the librarian's words", "the librarian's gift"];
+        ["a rock's bar", "the pedlar's name", "the pedlar's figure", "the librarian's figure", "the librarian's gift"];
 
     [Theory]
     [MemberData(nameof(HeldInARoom))]
@@ -103,21 +103,26 @@ public sealed class CornerTests : RunTest
             "the pedlar's name" => pedlar.NameText.Box.WorldRect.Center,
             "the pedlar's figure" => Posed(pedlar),
             "the librarian's figure" => Posed(librarian),
-            "the librarian's words" => librarian.TalkBox_Talk!.Box.WorldRect.Center,
             _ => gift.Get<SpriteRenderer>().Bounds!.Value.Center,
         };
         AssertGivesWay(CornerBox(nameof(ButtonType.ArtifactButton1)), place);
     }
 
-    // Tammy's name, and the librarian's, crossed the cost over the first artifact's button, which shows however faded it is.
-    [Fact]
-    public void ACharactersNameStandsWhereNoControlLies()
+    // Tammy's name, and the librarian's, crossed the cost over the first artifact's button, which shows however faded it is. A name
+    // steps aside; the librarian's plea, over his head, is read where it stands or not at all.
+    [Theory]
+    [InlineData("the pedlar's name")]
+    [InlineData("the librarian's plea")]
+    public void WordsInARoomStandWhereNoControlLies(string what)
     {
         GameData.Instance.CameraFree_X = GameData.Instance.CameraFree_Y = true;
         var pedlar = StartRoom.Node.Add(DungeonFolk.Pedlar().At(4, 1)).FindBelow<NPC>()!;
+        // On the floor, where his plea over his head lies clear of the panels at the top.
+        var librarian = StartRoom.Node.Add(DungeonFolk.Captive().At(-1.5f, Hub.Player!.Position.Y)).FindBelow<NPC>()!;
         Revisit();
-        var name = pedlar.NameText;
-        Rect Written() => Rect.Around(name.Box.Rect.Center, Vec2.Min(name.Box.Rect.Size, name.TextSize)).Placed(name.Node.Matrix);
+        bool isName = what == "the pedlar's name";
+        var words = isName ? pedlar.NameText : librarian.TalkBox_Talk!;
+        Rect Written() => Rect.Around(words.Box.Rect.Center, Vec2.Min(words.Box.Rect.Size, words.TextSize)).Placed(words.Node.Matrix);
         var own = Written();
         Assert.False(GivesWay.Covers(own));
 
@@ -126,12 +131,14 @@ public sealed class CornerTests : RunTest
         var look = UnderControl(CornerBox(nameof(ButtonType.ArtifactButton1)), own.Center);
         camera.Position = new Vec3(look.X, look.Y, away.Z);
         Game.Frames(2);
-        Assert.True(name.IsOn, "The name is hidden, though a place beside the button is clear.");
-        Assert.False(GivesWay.Covers(Written()), $"The name lies under a control at {Written()}.");
-        Assert.NotEqual(own.Center.X, Written().Center.X, 2);
+        Assert.False(words.IsOn && GivesWay.Covers(Written()), $"{what} lies under a control at {Written()}.");
+        Assert.Equal(isName, words.IsOn);
+        if (isName)
+            Assert.NotEqual(own.Center.X, Written().Center.X, 2);
 
         camera.Position = away;
         Game.Frames(2);
+        Assert.True(words.IsOn);
         Assert.Equal(own.Center, Written().Center);
     }
 
