@@ -55,6 +55,7 @@ public static class Furnishings
         var notice = WorldCanvas(Props.Order, Paper(Grid(2, new(270, 52), 6, entries)).Width(Fit));
         notice.Tint = Color.Hex(0xdcc8b4);
         var words = notice.Node.At(0, 2.5f);
-        return Props.Part("help_board", SceneryOrder.Props - 1).With(board, new StandsClear { Words = words, Asides = StandsClear.InPlace }).With(words);
+        var clear = new StandsClear { Words = words, Asides = StandsClear.InPlace };
+        return Props.Part("help_board", SceneryOrder.Props - 1).With(board, clear).With(words);
     }
 }

@@ -187,7 +187,8 @@ public sealed class Sights
             fixtures.Add((pickup, pickup.Node.Name, () => pickup.IsOn ? pickup.MySpriteRenderer.Bounds : null));
 
         // Every other word written in the place: a statue's name and offer, a notice's lines.
-        foreach (var label in place.AllBelow<Label>(includeInactive: true).Where(label => IsInTheWorld(label) && label.Node.FindAbove<NPC>() is null))
+        var written = place.AllBelow<Label>(includeInactive: true).Where(label => IsInTheWorld(label) && label.Node.FindAbove<NPC>() is null);
+        foreach (var label in written)
             fixtures.Add((label, "words", () => Words(label)));
     }
 
@@ -197,18 +198,19 @@ public sealed class Sights
     /// </summary>
     private void AddCharacter(NPC person)
     {
-        foreach (var picture in person.Node.AllBelow<Renderer>(includeInactive: true).Where(picture => picture.Node.FindAbove<Goods>() is null))
+        // A gift that it holds is a pickup of the room's.
+        var carried = person.Node.AllBelow<Renderer>(includeInactive: true)
+            .Where(picture => IsInTheWorld(picture) && picture.Node.Layer != GameLayers.Minimap && picture.Node.FindAbove<Goods>() is null);
+        foreach (var picture in carried)
         {
             if (picture is Label label)
-            {
-                if (IsInTheWorld(label))
-                    fixtures.Add((label, $"{person.Unique_Id}'s words", () => Words(label)));
-            }
-            else if (picture.Node.Layer != GameLayers.Minimap && !(picture is Graphic && !IsInTheWorld(picture)))
+                fixtures.Add((label, $"{person.Unique_Id}'s words", () => Words(label)));
+            else
                 fixtures.Add((picture, person.Unique_Id, () => Covered(picture)));
         }
     }
 
+    /// <summary>Drawn by the world's camera: on no canvas, or on one that stands in the world.</summary>
     private static bool IsInTheWorld(Renderer picture) => picture.Node.FindAbove<Canvas>() is not { InWorld: false };
 
     /// <summary>

@@ -22,9 +22,6 @@ public sealed class StandsClear : Component
     /// <summary>Widths of the words themselves by which they may step aside, in the order tried.</summary>
     public float[] Asides { get; init; } = Beside;
 
-    /// <summary>Where the words stand now, from where they were put; null while they are hidden.</summary>
-    public float? Aside { get; private set; } = 0;
-
     protected override void OnCreate()
     {
         home = Words.LocalPosition;
@@ -46,22 +43,20 @@ public sealed class StandsClear : Component
         if (Written() is not { } words)
         {
             Words.Active = true;
-            Aside = 0;
             return;
         }
 
-        Aside = null;
         foreach (float aside in Asides)
         {
-            var offset = new Vec2(aside * words.Width, 0);
-            if (!GivesWay.Covers(words.Moved(offset)))
+            float offset = aside * words.Width;
+            if (!GivesWay.Covers(words.Moved(new Vec2(offset, 0))))
             {
-                Aside = offset.X;
-                Words.Position += new Vec3(offset.X, 0, 0);
-                break;
+                Words.Position += new Vec3(offset, 0, 0);
+                Words.Active = true;
+                return;
             }
         }
-        Words.Active = Aside is not null;
+        Words.Active = false;
     }
 
     /// <summary>What the words take up in the world at their own place, as wide as they are laid out; null when none are written.</summary>
