@@ -54,6 +54,8 @@ public static class Furnishings
         var entries = Several(lines, i => Row(8, board.RoomImage[i], Column(0, board.RoomName[i], board.RoomTalk[i])));
         var notice = WorldCanvas(Props.Order, Paper(Grid(2, new(270, 52), 6, entries)).Width(Fit));
         notice.Tint = Color.Hex(0xdcc8b4);
-        return Props.Part("help_board", SceneryOrder.Props - 1).With(board).With(notice.Node.At(0, 2.5f));
+        var words = notice.Node.At(0, 2.5f);
+        var clear = new StandsClear { Words = words, Asides = StandsClear.InPlace };
+        return Props.Part("help_board", SceneryOrder.Props - 1).With(board, clear).With(words);
     }
 }

@@ -34,7 +34,9 @@ public static class DungeonFolk
         pim.TalkBox_Talk = Paragraph(Theme.Written).Left();
         var bubble = Column(2, pim.TalkBox_Name, pim.TalkBox_Talk, Spacer(20)).Width(440).Padded(28, 18)
             .Backed("talk_box_left").Anchored(Anchors.Bottom);
-        pim.ExtraObject = node.Add(new Node("Captivity").With(WorldCanvas(BubbleOrder, bubble).Node.At(0, 1.75f), Part("bars")))
+        var talk = WorldCanvas(BubbleOrder, bubble).Node.At(0, 1.75f);
+        var clear = new StandsClear { Words = talk, Asides = StandsClear.InPlace };
+        pim.ExtraObject = node.Add(new Node("Captivity", clear).With(talk, Part("bars")))
             .With(Firecrackers.Select(x => Part("firecrackers").At(x, 0)));
 
         pim.EventEffect = [.. Firecrackers.Select(x => pim.ExtraObject.Add(Fuse().At(x + 0.1f, 0.4f).Hidden()))];

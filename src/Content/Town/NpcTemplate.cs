@@ -29,7 +29,8 @@ public static class NpcTemplate
         var upright = node.Add(new Node("Upright") { LocalScale = new(ahead, 1, 1) });
 
         var name = Text(Theme.Outlined with { Size = 18 }).Size(180, 26);
-        upright.Add(WorldCanvas(MarkOrder, name).Node.At(0, -0.22f));
+        var plate = upright.Add(WorldCanvas(MarkOrder, name).Node.At(0, -0.22f));
+        upright.With(new StandsClear { Words = plate });
         if (id == NpcIds.Blacksmith)
             SetToWork(figure);
         return node.Add(new NPC

@@ -77,25 +77,84 @@ public sealed class CornerTests : RunTest
     }
 
     // A jewel rock's bar lay under the change and artifact buttons, and the pedlar's name under the change button, in a room of the
-    // dungeon: neither was looked for there.
+    // dungeon; the librarian and the gold that he gives, and the pedlar herself, stood under the first artifact's button in their rooms.
+    // None was looked for there, and the button did not fade.
+    public static TheoryData<string> HeldInARoom =>
+        ["a rock's bar", "the pedlar's name", "the pedlar's figure", "the librarian's figure", "the librarian's gift"];
+
     [Theory]
-    [InlineData("a rock's bar")]
-    [InlineData("the pedlar's name")]
+    [MemberData(nameof(HeldInARoom))]
     public void AnArtifactButtonGivesWayToWhatARoomHoldsUnderIt(string what)
     {
         GameData.Instance.CameraFree_X = GameData.Instance.CameraFree_Y = true;
         var rock = StartRoom.Node.Add(Rocks.Of("RockJewel_1").At(-4, 1)).Get<Stone>();
-        var pedlar = NpcTemplate.Build(NpcIds.Tammy, facesRight: true);
-        StartRoom.Node.Add(pedlar.Node.At(4, 1));
-        pedlar.NameInitialize();
+        var pedlar = StartRoom.Node.Add(DungeonFolk.Pedlar().At(4, 1)).FindBelow<NPC>()!;
+        var librarian = StartRoom.Node.Add(DungeonFolk.Captive().At(-1.5f, 1)).FindBelow<NPC>()!;
+        Revisit();
+        rock.HpbarSpawn_Stone();
+        var gift = librarian.EventObject2[0];
+        gift.Active = what == "the librarian's gift";
+
+        // The gift falls to the floor, far below its giver, and lies there.
+        Game.Frames(Frames * 2);
+        Vec2 place = what switch
+        {
+            "a rock's bar" => rock.HpBar!.FindBelow<Box>()!.WorldRect.Center,
+            "the pedlar's name" => pedlar.NameText.Box.WorldRect.Center,
+            "the pedlar's figure" => Posed(pedlar),
+            "the librarian's figure" => Posed(librarian),
+            _ => gift.Get<SpriteRenderer>().Bounds!.Value.Center,
+        };
+        AssertGivesWay(CornerBox(nameof(ButtonType.ArtifactButton1)), place);
+    }
+
+    // Tammy's name, and the librarian's, crossed the cost over the first artifact's button, which shows however faded it is. A name
+    // steps aside; the librarian's plea, over his head, is read where it stands or not at all.
+    [Theory]
+    [InlineData("the pedlar's name")]
+    [InlineData("the librarian's plea")]
+    public void WordsInARoomStandWhereNoControlLies(string what)
+    {
+        GameData.Instance.CameraFree_X = GameData.Instance.CameraFree_Y = true;
+        var pedlar = StartRoom.Node.Add(DungeonFolk.Pedlar().At(4, 1)).FindBelow<NPC>()!;
+        // On the floor, where his plea over his head lies clear of the panels at the top.
+        var librarian = StartRoom.Node.Add(DungeonFolk.Captive().At(-1.5f, Hub.Player!.Position.Y)).FindBelow<NPC>()!;
+        Revisit();
+        bool isName = what == "the pedlar's name";
+        var words = isName ? pedlar.NameText : librarian.TalkBox_Talk!;
+        Rect Written() => Rect.Around(words.Box.Rect.Center, Vec2.Min(words.Box.Rect.Size, words.TextSize)).Placed(words.Node.Matrix);
+        var own = Written();
+        Assert.False(GivesWay.Covers(own));
+
+        var camera = Dungeon.Main_Camera.Node;
+        var away = camera.Position;
+        var look = UnderControl(CornerBox(nameof(ButtonType.ArtifactButton1)), own.Center);
+        camera.Position = new Vec3(look.X, look.Y, away.Z);
+        Game.Frames(2);
+        Assert.False(words.IsOn && GivesWay.Covers(Written()), $"{what} lies under a control at {Written()}.");
+        Assert.Equal(isName, words.IsOn);
+        if (isName)
+            Assert.NotEqual(own.Center.X, Written().Center.X, 2);
+
+        camera.Position = away;
+        Game.Frames(2);
+        Assert.True(words.IsOn);
+        Assert.Equal(own.Center, Written().Center);
+    }
+
+    /// <summary>Leaves the start room and comes back, so that what was put in it is looked for anew.</summary>
+    private void Revisit()
+    {
         StartRoom.Node.Active = false;
         Game.Frames();
         StartRoom.Node.Active = true;
-        rock.HpbarSpawn_Stone();
         Game.Frames();
+    }
 
-        var place = what == "a rock's bar" ? rock.HpBar!.FindBelow<Box>()!.WorldRect.Center : pedlar.NameText.Box.WorldRect.Center;
-        AssertGivesWay(CornerBox(nameof(ButtonType.ArtifactButton1)), place);
+    private static Vec2 Posed(NPC person)
+    {
+        var figure = person.MySkeletonAnimation;
+        return figure.Measure().Placed(figure.Node.Matrix).Center;
     }
 
     // Over a boss in the left corner the numbers rose behind the quest tracker.
@@ -120,8 +179,7 @@ public sealed class CornerTests : RunTest
     {
         var camera = Dungeon.Main_Camera.Node;
         var away = camera.Position;
-        var control = Dungeon.UI_Camera.WorldToScreen(box.WorldRect.Center);
-        var look = place - (control - Dungeon.Main_Camera.ScreenArea.Center) / Screen.PixelsPerUnit;
+        var look = UnderControl(box, place);
         camera.Position = new Vec3(look.X, look.Y, away.Z);
         Game.Frames(Frames);
         Assert.Equal(GivesWay.SeeThrough, box.Tint.A, 3);
@@ -164,6 +222,13 @@ public sealed class CornerTests : RunTest
             yield return Wait.EndOfFrame;
             Node.Position = new Vec3(To.X, To.Y, Node.Position.Z);
         }
+    }
+
+    /// <summary>Where the camera looks from when a place of the world lies under a control's middle.</summary>
+    private static Vec2 UnderControl(Box box, Vec2 place)
+    {
+        var control = Dungeon.UI_Camera.WorldToScreen(box.WorldRect.Center);
+        return place - (control - Dungeon.Main_Camera.ScreenArea.Center) / Screen.PixelsPerUnit;
     }
 
     private static Vec2 InWorld(Vec2 onCanvas) => Dungeon.Main_Camera.ScreenToWorld(Dungeon.UI_Camera.WorldToScreen(onCanvas));

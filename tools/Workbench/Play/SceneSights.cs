@@ -88,14 +88,9 @@ public sealed class SceneSights
             Walk(child, seen, owner);
     }
 
-    private void Add(Node owner, string what, Rect area)
-    {
-        int index = drawn.FindIndex(entry => entry.Owner == owner && entry.What == what);
-        if (index < 0)
-            drawn.Add((owner, what, area));
-        else
-            drawn[index] = (owner, what, drawn[index].Area.Union(area));
-    }
+    // Each picture of a thing stands apart: a rectangle round a captive's bubble and his cage takes in the air between them, which
+    // nothing draws, and no control need give way to it.
+    private void Add(Node owner, string what, Rect area) => drawn.Add((owner, what, area));
 
     private static BoxCollider? BodyOf(Node node) => node.Find<Player>()?.MyBoxCollider ?? node.Find<Enemy>()?.MyBoxCollider.OrNull();
 

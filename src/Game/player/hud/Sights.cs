@@ -148,7 +148,7 @@ public sealed class Sights
             fixtures.Add((town.MarketPortal, "the market's gate", Drawn(town.MarketPortal)));
             fixtures.Add((TownspersonsMenu, "a townsperson's menu", OpenMenu));
             foreach (var person in town.NPC)
-                fixtures.Add((person, $"{person.Unique_Id}'s name", () => Words(person.NameText)));
+                AddCharacter(person);
         }
         else if (World.Find<RestRoom>() is { } rest)
             Furnish(rest.Node);
@@ -174,18 +174,59 @@ public sealed class Sights
         if (place.Find<Arena>() is { } arena)
             fixtures.Add((arena.Sign, "the sign home", Drawn(arena.Sign)));
         foreach (var statue in place.AllBelow<Statue>(includeInactive: true))
-        {
             fixtures.Add((statue, "a statue", Drawn(statue.Node)));
-            fixtures.Add((statue.Name, "a statue's name", () => Words(statue.Name)));
-            fixtures.Add((statue.Effect, "a statue's offer", () => Words(statue.Effect)));
-        }
 
-        // The pedlar and the captives that stand in a room of the dungeon carry their names as in town.
+        // The pedlar and the captives that stand in a room of the dungeon are seen as in town, with all that they carry.
         foreach (var person in place.AllBelow<NPC>(includeInactive: true))
-            fixtures.Add((person, $"{person.Unique_Id}'s name", () => Words(person.NameText)));
+            AddCharacter(person);
         foreach (var rock in place.AllBelow<Breakable>(includeInactive: true))
             fixtures.Add((rock, rock.Node.Name, Whole(rock)));
+
+        // What the room itself holds to be taken, such as a captive's gifts, is on no one's list until it is thrown.
+        foreach (var pickup in place.AllBelow<Goods>(includeInactive: true))
+            fixtures.Add((pickup, pickup.Node.Name, () => pickup.IsOn ? pickup.MySpriteRenderer.Bounds : null));
+
+        // Every other word written in the place: a statue's name and offer, a notice's lines.
+        var written = place.AllBelow<Label>(includeInactive: true).Where(label => IsInTheWorld(label) && label.Node.FindAbove<NPC>() is null);
+        foreach (var label in written)
+            fixtures.Add((label, "words", () => Words(label)));
     }
+
+    /// <summary>
+    /// A character, by each picture that it carries, its figure where it is posed, its bubble and its cage, and by each of its
+    /// words: the pictures of one stand apart, so that the space between them, which nothing fills, is not taken for it.
+    /// </summary>
+    private void AddCharacter(NPC person)
+    {
+        // A gift that it holds is a pickup of the room's.
+        var carried = person.Node.AllBelow<Renderer>(includeInactive: true)
+            .Where(picture => IsInTheWorld(picture) && picture.Node.Layer != GameLayers.Minimap && picture.Node.FindAbove<Goods>() is null);
+        foreach (var picture in carried)
+        {
+            if (picture is Label label)
+                fixtures.Add((label, $"{person.Unique_Id}'s words", () => Words(label)));
+            else
+                fixtures.Add((picture, person.Unique_Id, () => Covered(picture)));
+        }
+    }
+
+    /// <summary>Drawn by the world's camera: on no canvas, or on one that stands in the world.</summary>
+    private static bool IsInTheWorld(Renderer picture) => picture.Node.FindAbove<Canvas>() is not { InWorld: false };
+
+    /// <summary>
+    /// Where a picture covers the world while it is drawn, leaving out lights, which add to what is behind it: a figure where it is
+    /// posed, a picture of a canvas in its box.
+    /// </summary>
+    private static Rect? Covered(Renderer picture) => picture switch
+    {
+        { IsOn: false } or { Additive: true } => null,
+        Skeleton figure => figure is { Visible: true, Data: not null } && figure.Measure().Placed(figure.Node.Matrix) is { IsEmpty: false } posed
+            ? posed : null,
+        Image { FillAmount: > 0 } image when image.Sprite is not null || image.Mode == ImageMode.Plain =>
+            image.Node.Find<Box>() is { } box ? box.Rect.Grown(-image.Inset).Placed(box.Node.Matrix) : null,
+        Graphic => null,
+        _ => picture.Bounds,
+    };
 
     /// <summary>A rock or a chest that is still to be broken, with its bar, which hangs over it on a node of its own.</summary>
     private static Func<Rect?> Whole(Breakable thing)
