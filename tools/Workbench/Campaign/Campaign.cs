@@ -4,7 +4,7 @@ namespace Tessivar.Workbench;
 
 /// <summary>
 /// Follows the main quests as a player does: talks to whoever waits, hands in what was gathered, and plays the dungeon that the quest
-/// names, or the last one cleared when gold, terranite or materials are short.
+/// names, or the last one cleared when gold, terranite or materials are short, or when he is not yet outfitted for a new chapter.
 /// </summary>
 public sealed class Campaign(Driver game)
 {
@@ -16,9 +16,13 @@ public sealed class Campaign(Driver game)
     // That a player should need to go on.
     private const int MostRepeats = 2;
 
+    // That a player plays of his own will to be outfitted for a new chapter.
+    private const int MostOutfittingRuns = 6;
+
     private readonly Townsman townsman = new(game);
     private readonly BalanceSheet sheet = new();
     private readonly Dictionary<string, int> runs = [];
+    private readonly Dictionary<string, int> outfittingRuns = [];
     private readonly List<string> lines = [];
     private Bot bot = null!;
     private string lastCleared = "";
@@ -58,13 +62,18 @@ public sealed class Campaign(Driver game)
         townsman.Settle();
     }
 
-    /// <summary>Prints the balance sheet: one line for every run, and the dungeons that had to be played again to go on.</summary>
+    /// <summary>
+    /// Prints the balance sheet: one line for every run, the dungeons that had to be played again to go on, and those played again to be
+    /// outfitted for a new chapter.
+    /// </summary>
     public void Report()
     {
         Driver.Say(BalanceSheet.Heading);
         lines.ForEach(Driver.Say);
         var repeated = runs.Where(played => played.Value > 1).Select(played => $"{played.Key} {played.Value - 1}");
         Driver.Say($"repeats: {string.Join(", ", repeated.DefaultIfEmpty("none"))}");
+        var outfitting = outfittingRuns.Select(played => $"{played.Key} {played.Value}");
+        Driver.Say($"played again to be outfitted: {string.Join(", ", outfitting.DefaultIfEmpty("none"))}");
         Driver.Say(BalanceSheet.ChapterHeading);
         var chapters = sheet.Chapters().ToList();
         chapters.ForEach(chapter => Driver.Say(chapter.Line));
@@ -100,12 +109,12 @@ public sealed class Campaign(Driver game)
         }
     }
 
-    private void Delve(string stage)
+    private void Delve(string stage, bool toOutfit = false)
     {
-        new Outfitter(game, townsman).Prepare();
-        EarnTicketFor(stage);
-        runs[stage] = runs.GetValueOrDefault(stage) + 1;
-        game.Expect(runs[stage] <= 1 + MostRepeats, $"{stage} to be played again at most {MostRepeats} times");
+        ReadyFor(stage);
+        var count = toOutfit ? outfittingRuns : runs;
+        count[stage] = count.GetValueOrDefault(stage) + 1;
+        game.Expect(runs.GetValueOrDefault(stage) <= 1 + MostRepeats, $"{stage} to be played again at most {MostRepeats} times");
         sheet.Begin(stage);
         townsman.SetOut(stage);
         double terranite = Progress.Terranite;
@@ -154,19 +163,42 @@ public sealed class Campaign(Driver game)
         townsman.Settle();
     }
 
-    private void EarnTicketFor(string stage)
+    /// <summary>
+    /// Outfits the hero, and before a chapter is opened plays the last dungeon cleared again until he has the terranite for its ticket
+    /// and is as hard to kill as the hero that the numbers aim at as he leaves the chapter before.
+    /// </summary>
+    private void ReadyFor(string stage)
     {
+        var outfitter = new Outfitter(game, townsman);
+        outfitter.Prepare();
         int chapter = Txt_Data.Instance.Area.First(row => row.StageName == stage).Chapter;
         if (Progress.OpenChapter[chapter - 1])
             return;
 
-        float price = Townsman.TicketPrice(chapter);
-        for (int run = 0; Progress.Terranite < price; run++)
+        for (int run = 0; Shortfalls(chapter).ToList() is { Count: > 0 } shortfalls; run++)
         {
-            game.Expect(run < MostTurnsAQuest, $"terranite enough for the ticket to chapter {chapter}");
-            Driver.Say($"terranite {Progress.Terranite} of {price} for the ticket to chapter {chapter}");
-            Delve(lastCleared);
+            game.Expect(run < MostOutfittingRuns, $"the hero to be ready for chapter {chapter} in {MostOutfittingRuns} runs");
+            Driver.Say($"{string.Join(", ", shortfalls)} for chapter {chapter}, so plays {lastCleared} again");
+            Delve(lastCleared, toOutfit: Progress.Terranite >= Townsman.TicketPrice(chapter));
+            outfitter.Prepare();
         }
+    }
+
+    /// <summary>What the hero lacks to open a chapter: its ticket's terranite, and the defence and health of the hero leaving the last.</summary>
+    private static IEnumerable<string> Shortfalls(int chapter)
+    {
+        float price = Townsman.TicketPrice(chapter);
+        if (Progress.Terranite < price)
+            yield return FormattableString.Invariant($"terranite {Progress.Terranite:0} of {price:0}");
+        if (chapter == 1)
+            yield break;
+
+        var stats = PlayerData.Instance.Ap;
+        var reference = ReferenceHero.Of(chapter - 1);
+        if (stats.TotalDefence < reference.Defence)
+            yield return $"defence {stats.TotalDefence} of {reference.Defence}";
+        if (stats.TotalMaxHp < reference.Health)
+            yield return $"health {stats.TotalMaxHp} of {reference.Health}";
     }
 
     /// <summary>Talks to a character who waits in a dungeon room for the story.</summary>
