@@ -13,6 +13,8 @@ internal sealed class ClockModel
 
     // Every day up to this one counts as paid: a new game pays the day it is made on, or if no clock was trusted then, the day of
     // the first trusted present.
+    private static readonly int FirstDay = new DateOnly(1970, 1, 1).DayNumber;
+
     private int paidUpTo;
     private bool anyPaid;
     private readonly SortedSet<int> paid = [];
@@ -132,7 +134,8 @@ internal sealed class ClockModel
     private void PayIfDue(DateTime present)
     {
         int today = DayNumber(present);
-        if (today <= paidUpTo || paid.Contains(today) || passed.Contains(today))
+        // No save begins before the first day that its moments may hold, so a clock that reads a day before it pays nothing.
+        if (today < FirstDay || today <= paidUpTo || paid.Contains(today) || passed.Contains(today))
             return;
 
         int? before = paid.GetViewBetween(int.MinValue, today - 1) is { Count: > 0 } earlier ? earlier.Max : null;

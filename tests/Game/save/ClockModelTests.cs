@@ -53,5 +53,17 @@ public sealed class ClockModelTests : IDisposable
     public void AClaimBeforeTheServersFirstAnswerCountsInTheMonthOfThePresent() =>
         run.Play((true, [new(ClockAct.Claim, 0, 0), new(ClockAct.Town, 1, 0), new(ClockAct.Claim, 0, 0), new(ClockAct.Town, 0, 0)]));
 
+    // Found by a run of 100,000: the machine's clock, trusted without an address, read a day of 1966, before the first day that a
+    // save may hold, and the day change paid it as a day never paid.
+    [Fact]
+    public void AMachineClockBeforeTheFirstDayASaveMayHoldPaysNothing() =>
+        run.Play((false, [new(ClockAct.Machine, 4, -14), new(ClockAct.Server, 3, -15), new(ClockAct.Box, 0, 0), new(ClockAct.Advert, 1, 27),
+            new(ClockAct.Machine, 4, -17), new(ClockAct.Machine, 4, -14), new(ClockAct.Machine, 3, 3), new(ClockAct.Server, 4, 8),
+            new(ClockAct.Play, 12, 17), new(ClockAct.Server, 1, 9), new(ClockAct.Ask, 0, 0), new(ClockAct.Play, 1, 13), new(ClockAct.Ask, 0, 0),
+            new(ClockAct.Play, 5, 6), new(ClockAct.Claim, 0, 0), new(ClockAct.Restart, 2, 0), new(ClockAct.Restart, 2, 0), new(ClockAct.Claim, 0, 0),
+            new(ClockAct.Play, 11, 19), new(ClockAct.Advert, 2, 26), new(ClockAct.Server, 0, -16), new(ClockAct.Restart, 3, 0),
+            new(ClockAct.Fail, 2, 16), new(ClockAct.Town, 1, 0), new(ClockAct.Machine, 2, -2), new(ClockAct.Play, 9, 0),
+            new(ClockAct.Machine, 4, -16), new(ClockAct.Server, 0, 0), new(ClockAct.Machine, 3, 10), new(ClockAct.Ask, 0, 0)]));
+
     public void Dispose() => run.Dispose();
 }

@@ -61,8 +61,12 @@ internal sealed class PaidDays
 
     public bool Contains(DateOnly day) => Holds(day, day);
 
-    /// <summary>Whether every day from the first to the last has been paid: spans lie apart, so one holds them all.</summary>
-    public bool Holds(DateOnly first, DateOnly last) => spans.Exists(span => span.From <= first && last <= span.To);
+    /// <summary>
+    /// Whether every day from the first to the last has been paid: spans lie apart, so one holds them all. A day before
+    /// <see cref="FirstDay"/> is taken as paid, for no save can have begun before it, and a clock that reads one is wrong.
+    /// </summary>
+    public bool Holds(DateOnly first, DateOnly last) =>
+        last < FirstDay || spans.Exists(span => span.From <= (first < FirstDay ? FirstDay : first) && last <= span.To);
 
     /// <summary>Counts the day as paid, and says whether it had not been.</summary>
     public bool Add(DateOnly day)
