@@ -14,7 +14,7 @@ public sealed class FramePacer
     private const double ForgivenDrift = 0.004;
 
     private double owed;
-    private long lappedAt = Stopwatch.GetTimestamp();
+    private long lappedAt = Timestamp();
 
     /// <summary>How long the caller may sleep before another frame is due.</summary>
     public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(0, 1 - owed) / Time.FramesPerSecond);
@@ -22,11 +22,18 @@ public sealed class FramePacer
     /// <summary>The real time since the last lap, or since the pacer was made, by the machine's monotonic timer.</summary>
     public TimeSpan Lap()
     {
-        long now = Stopwatch.GetTimestamp();
-        TimeSpan elapsed = Stopwatch.GetElapsedTime(lappedAt, now);
+        long now = Timestamp();
+        TimeSpan elapsed = Elapsed(lappedAt, now);
         lappedAt = now;
         return elapsed;
     }
+
+    // The one clock that the game's frames are paced by.
+#pragma warning disable RS0030
+    private static long Timestamp() => Stopwatch.GetTimestamp();
+
+    private static TimeSpan Elapsed(long from, long to) => Stopwatch.GetElapsedTime(from, to);
+#pragma warning restore RS0030
 
     public int FramesDue(TimeSpan elapsed)
     {

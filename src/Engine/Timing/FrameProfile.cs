@@ -43,7 +43,9 @@ public sealed class FrameProfile(Func<double>? clock = null)
         lastMark = now;
     }
 
+#pragma warning disable RS0030 // A profile measures the real time that a frame's logic takes, and decides nothing.
     private static double WallMilliseconds() => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
+#pragma warning restore RS0030
 
     /// <summary>The phases by name, for a report.</summary>
     public Dictionary<string, double> ToDictionary(Func<string, string> name, int digits = 2) =>

@@ -8,7 +8,9 @@ namespace Tessivar.Engine;
 /// </summary>
 internal readonly struct TimeBudget(double milliseconds)
 {
+#pragma warning disable RS0030 // How much is done in a frame, by real time; never what is done.
     private readonly long start = Stopwatch.GetTimestamp();
 
     public bool IsLeft => Stopwatch.GetElapsedTime(start).TotalMilliseconds < milliseconds;
+#pragma warning restore RS0030
 }

@@ -9,10 +9,6 @@ public sealed class BossFight
     private const float LongestAbsenceSeconds = 15;
     private const float SideSeconds = 5;
 
-    /// <summary>A hero at the end of each chapter.</summary>
-    private static readonly (int Power, int Defence, int Health)[] Heroes =
-        [(55, 28, 330), (110, 58, 480), (190, 100, 680), (310, 160, 900)];
-
     private readonly Driver game;
     private readonly Encounter encounter;
     private readonly Dictionary<Boss_All, (float InPattern, float Outside)> clocks = [];
@@ -63,7 +59,8 @@ public sealed class BossFight
     {
         HeroWasHurt |= PlayerData.Instance.state.Immortal_Damaged;
         WatchStrikers();
-        (Stats.TotalPower, Stats.TotalDefence, Stats.TotalMaxHp) = Heroes[encounter.Chapter.Number - 1];
+        var hero = ReferenceHero.Of(encounter.Chapter.Number);
+        (Stats.TotalPower, Stats.TotalDefence, Stats.TotalMaxHp) = (hero.Attack, hero.Defence, hero.Health);
         foreach (var boss in World.All<Boss_All>())
             Inspect(boss);
 

@@ -58,7 +58,7 @@ public sealed class ApartBake
     {
         this.process = process;
         this.clock = clock;
-        heardAt = clock.GetTimestamp();
+        heardAt = Now();
         given = [.. keys];
         pending = [.. keys];
         total = pending.Count;
@@ -104,7 +104,7 @@ public sealed class ApartBake
             start.ArgumentList.Add(argument);
 
         var process = new Process { StartInfo = start, EnableRaisingEvents = true };
-        var bake = new ApartBake(process, keys, clock ?? TimeProvider.System);
+        var bake = new ApartBake(process, keys, clock ?? MachineClock);
         process.OutputDataReceived += (_, line) => bake.Heard(line.Data);
         process.Exited += (_, _) => bake.Exited();
         process.ErrorDataReceived += (_, line) =>
@@ -154,18 +154,18 @@ public sealed class ApartBake
                 return false;
             if (urgent && pending.Contains(key))
                 Ask(key);
-            long askedAt = clock.GetTimestamp();
+            long askedAt = Now();
             while (pending.Contains(key) && !over)
             {
-                if (clock.GetElapsedTime(heardAt) > MostSilence)
+                if (Since(heardAt) > MostSilence)
                 {
                     GiveUp($"it told of no sheet for {MostSilence.TotalSeconds:0} s");
                     break;
                 }
-                if (urgent && hasSpoken && clock.GetElapsedTime(askedAt) > MostUrgentWait)
+                if (urgent && hasSpoken && Since(askedAt) > MostUrgentWait)
                     break;
                 TimeSpan mostQuiet = !urgent ? MostSilence : hasSpoken ? MostUrgentSilence : MostStartSilence;
-                TimeSpan quiet = clock.GetElapsedTime(Math.Max(spokeAt, askedAt));
+                TimeSpan quiet = Since(Math.Max(spokeAt, askedAt));
                 if (quiet > mostQuiet)
                 {
                     // A child that has spoken and falls silent is stopped or starved, and may yet go on: only one that never spoke is
@@ -181,6 +181,15 @@ public sealed class ApartBake
     }
 
     private static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
+
+    // The bake's waits are timed in real time, by the machine's clock unless a test steps one: a clock is read here alone.
+#pragma warning disable RS0030
+    private static TimeProvider MachineClock => TimeProvider.System;
+
+    private long Now() => clock.GetTimestamp();
+
+    private TimeSpan Since(long timestamp) => clock.GetElapsedTime(timestamp);
+#pragma warning restore RS0030
 
     /// <summary>Has the child bake these sheets next, in this order, ahead of the rest.</summary>
     public void Hurry(IEnumerable<string> keys)
@@ -212,7 +221,7 @@ public sealed class ApartBake
     {
         lock (gate)
         {
-            spokeAt = clock.GetTimestamp();
+            spokeAt = Now();
             if (line is not null)
             {
                 hasSpoken = true;

@@ -14,7 +14,9 @@ public sealed partial class RealTimer
     private static DateTime Reading => Singleton<RealTimer>.Current?.ReadClock() ?? MachineLocal;
 
     // The machine's clock, as the host hands it in, is read here and nowhere else in the game.
+#pragma warning disable RS0030
     private static DateTime MachineLocal => World.Current.Host.Clock.GetLocalNow().DateTime;
 
     private static DateTime MachineUniversal => World.Current.Host.Clock.GetUtcNow().DateTime;
+#pragma warning restore RS0030
 }
